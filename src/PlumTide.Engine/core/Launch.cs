@@ -1,0 +1,16 @@
+using System.Reflection;
+
+namespace PlumTide.Engine;
+
+/// <summary>What one run of the engine starts from.</summary>
+/// <param name="ProfileFolder">The folder that holds everything the player has saved.</param>
+public sealed record Launch(string ProfileFolder)
+{
+    /// <summary>The assemblies whose <see cref="SceneAttribute"/> classes can be loaded by name.</summary>
+    public IReadOnlyList<Assembly> SceneSources { get; init; } = [];
+
+    /// <summary>The seed of <see cref="Dice"/>; none gives a different game each time.</summary>
+    public int? Seed { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+}

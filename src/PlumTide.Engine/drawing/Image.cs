@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace PlumTide.Engine;
+
+/// <summary>Something that can be painted at any density: a picture, a glyph or a bitmap.</summary>
+[Shared]
+public abstract class Image
+{
+    /// <summary>The natural size in layout units.</summary>
+    public abstract Vector2 Size { get; }
+
+    public virtual Borders Slice => default;
+
+    /// <summary>Paints the area from (0, 0) to <see cref="Size"/>, with y down.</summary>
+    public abstract void Paint(SKCanvas canvas);
+}

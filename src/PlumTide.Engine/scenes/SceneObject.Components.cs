@@ -1,0 +1,72 @@
+namespace PlumTide.Engine;
+
+public sealed partial class SceneObject
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    internal List<Component> ComponentList => components;
+
+    /// <summary>Adds a component. In a loaded scene it is created at once, and started before its first update.</summary>
+    public T Attach<T>(T component)
+        where T : Component
+    {
+        components.Add(component);
+        component.AttachTo(this);
+        if (IsLive)
+        {
+            component.Create();
+            component.Sync();
+        }
+        return component;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T match)
+                return match;
+        return null;
+    }
+
+    /// <summary>The first such component here or below, which the layout is known to hold.</summary>
+    public T Require<T>()
+        where T : class =>
+        GetInChildren<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    /// <summary>The first such component here or below, hidden or not.</summary>
+    public T? GetInChildren<T>()
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+        foreach (var child in children)
+            if (child.GetInChildren<T>() is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>The nearest such component here or above.</summary>
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Every such component here or below, hidden or not, in the order of the tree.</summary>
+    public List<T> GetAllInChildren<T>()
+        where T : class
+    {
+        var all = new List<T>();
+        CollectComponents(all);
+        return all;
+    }
+
+    private void CollectComponents<T>(List<T> all)
+    {
+        foreach (var component in components)
+            if (component is T match)
+                all.Add(match);
+        foreach (var child in children)
+            child.CollectComponents(all);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace PlumTide.Engine;
+
+/// <summary>Typed values by key, written at the end of the frame that changed them. A key holds one type at a time.</summary>
+public static partial class Preferences
+{
+    private static Stored stored = new();
+    private static string? path;
+    private static bool changed;
+    private static bool writeFailed;
+
+    /// <summary>Where an unreadable preference file was moved at launch, if there was one.</summary>
+    public static string? KeptAside { get; private set; }
+
+    public static int GetInt(string key, int fallback = 0) => stored.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => stored.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => stored.Texts.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(stored.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(stored.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(stored.Texts, key, value);
+
+    public static bool HasKey(string key) =>
+        stored.Ints.ContainsKey(key) || stored.Floats.ContainsKey(key) || stored.Texts.ContainsKey(key);
+
+    public static void DeleteKey(string key) =>
+        changed |= stored.Ints.Remove(key) | stored.Floats.Remove(key) | stored.Texts.Remove(key);
+
+    public static void DeleteAll()
+    {
+        stored = new Stored();
+        changed = true;
+    }
+
+    /// <summary>Writes the changes now, for a value that must be on disk before the next step is taken.</summary>
+    public static void Save()
+    {
+        if (!changed || path is null)
+            return;
+        try
+        {
+            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored));
+            changed = writeFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Every frame tries again, so say it only once.
+            if (!writeFailed)
+                Log.Error($"The preferences could not be written to {path}: {e.Message}");
+            writeFailed = true;
+        }
+    }
+
+    internal static void Open(string file)
+    {
+        path = file;
+        stored = new Stored();
+        if (!File.Exists(file))
+            return;
+        try
+        {
+            stored =
+                JsonSerializer.Deserialize(File.ReadAllBytes(file), StoredJson.Default.Stored)
+                ?? throw new JsonException("The file holds no values.");
+        }
+        catch (JsonException e)
+        {
+            KeptAside = SafeFile.KeepAside(file);
+            Log.Error($"The preferences could not be read ({e.Message}). The file is kept as {KeptAside}.");
+        }
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        DeleteKey(key);
+        values[key] = value;
+        changed = true;
+    }
+
+    private sealed class Stored
+    {
+        [JsonRequired]
+        public Dictionary<string, int> Ints { get; set; } = [];
+
+        [JsonRequired]
+        public Dictionary<string, float> Floats { get; set; } = [];
+
+        [JsonRequired]
+        public Dictionary<string, string> Texts { get; set; } = [];
+    }
+
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
+    )]
+    [JsonSerializable(typeof(Stored))]
+    private sealed partial class StoredJson : JsonSerializerContext;
+}

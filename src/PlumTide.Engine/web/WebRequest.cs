@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace PlumTide.Engine;
+
+/// <summary>One HTTP request, polled by its sender. The reply appears at the start of a later frame.</summary>
+public sealed class WebRequest
+{
+    private static readonly List<WebRequest> open = [];
+    private static readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly Task<Reply> transfer;
+    private Reply reply = Reply.Failed(null);
+    private bool waitedFor;
+
+    private WebRequest(string url, HttpContent? body)
+    {
+        Url = url;
+        transfer = Task.Run(() => Send(url, body, cancellation.Token));
+        open.Add(this);
+    }
+
+    public static bool AnyOpen => open.Count > 0;
+
+    public string Url { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why the request failed, an error status included; none on success.</summary>
+    public string? Error => reply.Error;
+
+    public byte[] Bytes => reply.Body;
+
+    public string Text => System.Text.Encoding.UTF8.GetString(reply.Body);
+
+    /// <summary>The reply's headers, in any letter case. "STATUS" holds the status line.</summary>
+    public IReadOnlyDictionary<string, string> Headers => reply.Headers;
+
+    public static WebRequest Get(string url) => new(url, null);
+
+    public static WebRequest Post(string url, IEnumerable<KeyValuePair<string, string>> form) =>
+        new(url, new FormUrlEncodedContent(form));
+
+    /// <summary>Blocks until the open requests are answered. A request that outlasts one wait gets no second.</summary>
+    public static void WaitForOpen(TimeSpan patience)
+    {
+        long since = open.Count > 0 ? Stopwatch.GetTimestamp() : 0;
+        foreach (var request in open)
+        {
+            var left = patience - Stopwatch.GetElapsedTime(since);
+            if (!request.waitedFor && left > TimeSpan.Zero)
+                request.transfer.Wait(left);
+            request.waitedFor = true;
+        }
+    }
+
+    /// <summary>Gives the request up; it ends with an error.</summary>
+    public void Abort()
+    {
+        if (IsDone)
+            return;
+        cancellation.Cancel();
+        open.Remove(this);
+        reply = Reply.Failed("Request aborted");
+        IsDone = true;
+    }
+
+    internal static void DeliverReplies()
+    {
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var request = open[i];
+            if (!request.transfer.IsCompleted)
+                continue;
+            request.reply = request.transfer.Result;
+            request.IsDone = true;
+            open.RemoveAt(i);
+        }
+    }
+
+    private static async Task<Reply> Send(string url, HttpContent? body, CancellationToken cancel)
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url)
+            {
+                Content = body,
+            };
+            using var response = await client.Value.SendAsync(message, cancel);
+            string status = $"{(int)response.StatusCode} {response.ReasonPhrase}";
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+                headers[name] = string.Join(", ", values);
+            headers["STATUS"] = $"HTTP/{response.Version} {status}";
+            byte[] bytes = await response.Content.ReadAsByteArrayAsync(cancel);
+            return new Reply(response.IsSuccessStatusCode ? null : status, bytes, headers);
+        }
+        catch (Exception e)
+            when (e
+                    is HttpRequestException
+                        or IOException
+                        or OperationCanceledException
+                        or InvalidOperationException
+                        or UriFormatException
+                        or NotSupportedException
+            )
+        {
+            return Reply.Failed(e.Message);
+        }
+    }
+
+    private sealed record Reply(string? Error, byte[] Body, Dictionary<string, string> Headers)
+    {
+        public static Reply Failed(string? error) => new(error, [], []);
+    }
+}

@@ -1,16 +1,15 @@
-using System.Globalization;
 using CsvHelper;
-using CsvHelper.Configuration;
 
 namespace PlumTide.Engine;
 
 /// <summary>The packaged resources: the files under the checkout's content folder, by relative path.</summary>
 public static class Content
 {
-    private static readonly CsvConfiguration tableFormat = new(CultureInfo.InvariantCulture)
+    private static readonly CsvReaderOptions tableFormat = new()
     {
-        AllowComments = true,
-        PrepareHeaderForMatch = header => header.Header.ToLowerInvariant(),
+        Separator = ",",
+        CommentPrefix = '#',
+        TrackLineNumbers = true,
     };
 
     public static string Root { get; } = FindRoot();
@@ -30,17 +29,20 @@ public static class Content
             ]
             : [];
 
-    /// <summary>Reads a CSV file into records by column name. Lines that start with # are comments.</summary>
+    /// <summary>Opens a CSV file with a header row. Lines that start with # are comments.</summary>
+    public static CsvReader OpenTable(string relativePath) => CsvReader.FromFile(PathOf(relativePath), tableFormat);
+
+    /// <summary>Reads a CSV file into <see cref="CsvRecordAttribute"/> records, by column name.</summary>
     public static List<T> ReadTable<T>(string relativePath)
     {
-        using var csv = new CsvReader(new StreamReader(PathOf(relativePath)), tableFormat);
+        using var csv = OpenTable(relativePath);
         try
         {
             return [.. csv.GetRecords<T>()];
         }
-        catch (CsvHelperException e)
+        catch (CsvFormatException e)
         {
-            throw new InvalidDataException($"{relativePath}, line {csv.Parser.RawRow}: {e.Message}", e);
+            throw new InvalidDataException($"{relativePath}: {e.Message}", e);
         }
     }
 

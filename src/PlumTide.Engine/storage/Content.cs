@@ -7,7 +7,7 @@ public static class Content
 {
     private static readonly CsvReaderOptions tableFormat = new()
     {
-        Separator = ",",
+        Separator = ',',
         CommentPrefix = '#',
         TrackLineNumbers = true,
     };

@@ -1,0 +1,46 @@
+# Shared by ./play, ./test and ./dev: installs what is missing and builds what has changed.
+
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-mplus fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
+tool_packages=(xvfb xdotool)
+
+fail() {
+  echo "$1" >&2
+  exit 1
+}
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own.
+install_missing() {
+  command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
+  command -v dpkg-query >/dev/null || return 0
+
+  local installed package missing=() as_root=()
+  installed="$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)"
+  for package in "$@"; do
+    grep -qxF "installed $package" <<<"$installed" || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >&2 ||
+    fail "Could not install them. As root, run: apt-get install ${missing[*]}"
+}
+
+# Builds a project in Release, unless no source has changed since it was last built here.
+build() {
+  local project="$1" stamp output
+  stamp="$root/artifacts/$(basename "$project").built"
+  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+    return 0
+  fi
+
+  echo "Building $(basename "$project")..." >&2
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next"
+  output="$(dotnet build "$root/$project" -c Release -v quiet 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
+  mv -f "$stamp.next" "$stamp" 2>/dev/null || true
+}

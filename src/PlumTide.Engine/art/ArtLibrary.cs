@@ -1,0 +1,33 @@
+namespace PlumTide.Engine;
+
+/// <summary>Finds the pictures of <c>content/art</c> by atlas and name. Nothing is read before it is asked for.</summary>
+public static class ArtLibrary
+{
+    private static readonly Lock Gate = new();
+    private static ArtFolder? folder;
+
+    private static ArtFolder Folder => folder ??= new ArtFolder(Content.PathOf("art"));
+
+    /// <summary>The sprite of that name in the atlas, or in any atlas when none is given.</summary>
+    public static Image? Find(string? atlas, string name)
+    {
+        lock (Gate)
+            return Folder.Find(atlas, name);
+    }
+
+    public static bool Has(string? atlas, string name) => Find(atlas, name) is not null;
+
+    /// <summary>Every sprite, atlas by atlas, in the order of its files.</summary>
+    public static IReadOnlyList<(string Atlas, string Name)> All()
+    {
+        lock (Gate)
+            return [.. Folder.All()];
+    }
+
+    /// <summary>Adds a family. Registering another of the same type and atlas changes nothing.</summary>
+    public static void Register(IArtFamily family)
+    {
+        lock (Gate)
+            Folder.Register(family);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace PlumTide.Engine;
+
+/// <summary>A sprite drawn from SVG. Its size is known at once; its drawing is only put together when it is painted.</summary>
+internal sealed class SvgImage : Image
+{
+    private readonly string name;
+    private readonly Atlas atlas;
+    private readonly ArtSheet sheet;
+    private readonly XElement picture;
+    private readonly IReadOnlyDictionary<string, string>? values;
+
+    public SvgImage(
+        string name,
+        Atlas atlas,
+        ArtSheet sheet,
+        string? symbol,
+        IReadOnlyDictionary<string, string>? values
+    )
+    {
+        (this.name, this.atlas, this.sheet, this.values) = (name, atlas, sheet, values);
+        picture = symbol is null ? sheet.Root : sheet.Symbol(symbol);
+        if (FourNumbers("viewBox") is not [_, _, > 0 and var width, > 0 and var height])
+            throw NewComposer().Problem("it needs a viewBox with a width and a height");
+        Size = new Vector2(width, height);
+        if (FourNumbers("data-slice") is [var left, var top, var right, var bottom])
+            Slice = new Borders(left, top, right, bottom);
+    }
+
+    public override Vector2 Size { get; }
+
+    public override Borders Slice { get; }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        var composer = NewComposer();
+        string document = composer.Compose(picture, Size);
+        using var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(document);
+        }
+        catch (Exception error)
+        {
+            throw composer.Problem(error.Message, error);
+        }
+        canvas.DrawPicture(svg.Picture ?? throw composer.Problem("it cannot be drawn"));
+    }
+
+    public override string ToString() => name;
+
+    private SvgComposer NewComposer() => new(name, atlas, sheet, values);
+
+    private float[]? FourNumbers(string attribute)
+    {
+        if ((string?)picture.Attribute(attribute) is not { } text)
+            return null;
+        var composer = NewComposer();
+        string[] words = composer.Fill(text).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[words.Length];
+        bool valid = words.Length == 4;
+        for (int i = 0; i < words.Length; i++)
+            valid &= float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]);
+        return valid ? numbers : throw composer.Problem($"{attribute} must be four numbers");
+    }
+}

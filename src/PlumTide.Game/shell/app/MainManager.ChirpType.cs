@@ -1,0 +1,50 @@
+namespace PlumTide.Shell;
+
+public partial class MainManager
+{
+    /// <summary>The calls of the birds. Each has a recipe of its name in <c>content/sound/chirps</c>.</summary>
+    public enum ChirpType
+    {
+        Chirp1,
+        Chirp2,
+        Chirp3,
+        Chirp4,
+        Chirp5,
+        Chirp6,
+        Chirp7,
+        Chirp8,
+        Chirp9,
+        Chirp10,
+        Chirp11,
+        Chirp12,
+        Chirp13,
+        Chirp14,
+        Chirp15,
+        Chirp16,
+        Chirp17,
+        Chirp18,
+        Chirp19,
+        Chirp20,
+        Chirp21,
+        Chirp22,
+        Chirp23,
+        Chirp24,
+        Chirp25,
+        Chirp26,
+        Chirp27,
+        Chirp28,
+        Chirp29,
+        Chirp30,
+        Chirp31,
+        Chirp32,
+        Chirp33,
+        Chirp34,
+        Chirp35,
+        Chirp36,
+        Chirp37,
+        Chirp38,
+        Chirp39,
+        Chirp40,
+        Max,
+    }
+}

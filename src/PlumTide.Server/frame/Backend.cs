@@ -1,8 +1,6 @@
-using System.Globalization;
 using System.Net;
 using System.Reflection;
 using CsvHelper;
-using CsvHelper.Configuration;
 using SQLite;
 
 namespace PlumTide.Server;
@@ -17,10 +15,11 @@ public sealed class Backend : IDisposable
             .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
-    private static readonly CsvConfiguration TableFormat = new(CultureInfo.InvariantCulture)
+    private static readonly CsvReaderOptions TableFormat = new()
     {
-        AllowComments = true,
-        PrepareHeaderForMatch = column => column.Header.ToLowerInvariant(),
+        Separator = ",",
+        CommentPrefix = '#',
+        TrackLineNumbers = true,
     };
 
     private readonly ServerOptions options;
@@ -75,14 +74,14 @@ public sealed class Backend : IDisposable
     public T Get<T>()
         where T : Feature => (T)features[typeof(T)];
 
-    /// <summary>The rows of a CSV file in the content folder, read once. Columns fill the members of the same name.</summary>
+    /// <summary>The rows of a CSV file in the content folder, read once into <see cref="CsvRecordAttribute"/> records.</summary>
     public List<T> Table<T>(string file)
     {
         lock (oneAtATime)
         {
             if (!tables.TryGetValue(file, out var rows))
             {
-                using var csv = new CsvReader(File.OpenText(Path.Combine(options.ContentFolder, file)), TableFormat);
+                using var csv = CsvReader.FromFile(Path.Combine(options.ContentFolder, file), TableFormat);
                 tables[file] = rows = csv.GetRecords<T>().ToList();
             }
             return (List<T>)rows;

@@ -1,6 +1,9 @@
+using CsvHelper;
+
 namespace PlumTide.Server;
 
 /// <summary>One row of <c>dialogs.csv</c>: a version check, a piece of news or an offer, for one country or ("") for all others.</summary>
+[CsvRecord]
 public sealed record DialogRow(
     int Id,
     string Country,

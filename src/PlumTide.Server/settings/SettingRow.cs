@@ -1,6 +1,9 @@
+using CsvHelper;
+
 namespace PlumTide.Server;
 
 /// <summary>One row of <c>settings.csv</c>. Each id gives the general columns its own meaning, which its name tells.</summary>
+[CsvRecord]
 public sealed record SettingRow(
     int Id,
     bool On,

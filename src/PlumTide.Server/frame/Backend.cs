@@ -17,7 +17,7 @@ public sealed class Backend : IDisposable
     ];
     private static readonly CsvReaderOptions TableFormat = new()
     {
-        Separator = ",",
+        Separator = ',',
         CommentPrefix = '#',
         TrackLineNumbers = true,
     };

@@ -4,7 +4,7 @@ namespace PlumTide.Server;
 
 /// <summary>One row of <c>dialogs.csv</c>: a version check, a piece of news or an offer, for one country or ("") for all others.</summary>
 [CsvRecord]
-public sealed record DialogRow(
+public sealed partial record DialogRow(
     int Id,
     string Country,
     int ActiveFlg,

@@ -4,7 +4,7 @@ namespace PlumTide.Server;
 
 /// <summary>One row of <c>settings.csv</c>. Each id gives the general columns its own meaning, which its name tells.</summary>
 [CsvRecord]
-public sealed record SettingRow(
+public sealed partial record SettingRow(
     int Id,
     bool On,
     int Volume,

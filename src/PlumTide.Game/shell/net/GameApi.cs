@@ -1,0 +1,48 @@
+using System.Globalization;
+using Field = (string Key, object? Value);
+
+namespace PlumTide.Shell;
+
+/// <summary>The short way to post this player's request: the device id comes first, and a field whose value is null is left out.</summary>
+public static class GameApi
+{
+    public static JsonOperation? Send(string url, params IEnumerable<Field> fields) => Send(url, null, null, fields);
+
+    public static JsonOperation? Send(
+        string url,
+        Action<JsonOperation>? success,
+        Action<JsonOperation>? failure,
+        params IEnumerable<Field> fields
+    )
+    {
+        var request = JsonManager.Create(
+            url,
+            success,
+            failure,
+            null,
+            Pairs(fields.Prepend((Post.DeviceID, Global.deviceId)))
+        );
+        request?.Start();
+        return request;
+    }
+
+    /// <summary>Posts one line of the player's history, to one of the <c>URL.InsertUserAction</c> paths. Nobody waits for it.</summary>
+    public static void LogAction(string url, int category, params IEnumerable<Field> states) =>
+        Send(url, [.. states, (Post.ActionCategory, category), (Post.AppVerStr, Post.AppVer)]);
+
+    /// <summary>The flat list that the web clients take. Switches become 1 or 0, and enumerations their numbers.</summary>
+    public static List<string> Pairs(params IEnumerable<Field> fields) =>
+        [
+            .. fields
+                .Where(field => field.Value is not null)
+                .SelectMany(field => new[] { field.Key, Print(field.Value) }),
+        ];
+
+    private static string Print(object? value) =>
+        value switch
+        {
+            bool on => on ? "1" : "0",
+            Enum member => member.ToString("D"),
+            _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+        };
+}

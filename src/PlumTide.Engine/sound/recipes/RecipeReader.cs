@@ -101,7 +101,7 @@ public sealed class RecipeReader
         var instrument = Find(instruments, instrumentName);
         string[] head = [.. words.TakeWhile(word => word != "|")];
         staff = With(head, settings => new Staff(sound, meter, instrument, settings));
-        staff.Write(words.Skip(head.Length).SelectMany(Expand));
+        staff.Write(words.Skip(head.Length + 1).SelectMany(Expand));
     }
 
     private IEnumerable<string> Expand(string word)

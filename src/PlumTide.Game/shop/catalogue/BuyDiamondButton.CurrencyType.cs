@@ -1,0 +1,11 @@
+namespace PlumTide.Shop;
+
+public partial class BuyDiamondButton
+{
+    /// <summary>What a catalogue row is paid with.</summary>
+    public enum CurrencyType
+    {
+        Diamond,
+        Coin,
+    }
+}

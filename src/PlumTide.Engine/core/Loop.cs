@@ -36,10 +36,12 @@ public static class Loop
         Scenes.FinishLoads();
         WebRequest.DeliverReplies();
         Lifecycle.StartPending();
+        ReadInput();
         for (fixedStepsDue += Clock.TimeScale; fixedStepsDue >= 1; fixedStepsDue--)
             Lifecycle.Run(Phase.FixedStep);
         Lifecycle.Run(Phase.Update);
         Routine.AdvanceAll();
+        Tween.AdvanceAll();
         Lifecycle.StartPending();
         Lifecycle.Run(Phase.LateUpdate);
         Lifecycle.DestroyPending();
@@ -67,5 +69,20 @@ public static class Loop
         Lifecycle.Run(Phase.Quit);
         Scenes.UnloadAll();
         Preferences.Save();
+    }
+
+    private static void ReadInput()
+    {
+        try
+        {
+            Pointer.BeginFrame();
+            Keyboard.BeginFrame();
+            PointerEvents.Dispatch();
+        }
+        catch (Exception e)
+        {
+            Log.Fault(e);
+        }
+        Lifecycle.StartPending();
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class SceneObject(string name = "")
 
     internal bool IsLive { get; private set; }
 
+    internal List<Tween>? Tweens { get; set; }
+
     internal List<SceneObject> ChildList => children;
 
     public void SetActive(bool active)

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace PlumTide.Engine;
+
+/// <summary>What the screen shows, as quads from back to front. Built only when someone looks.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> quads = [];
+    private readonly List<(Widget Widget, Placement Place)> widgets = [];
+    private readonly List<Stacking> order = [];
+    private readonly DrawContext context;
+    private int objectsSeen;
+
+    public DrawList() => context = new DrawContext(quads);
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Fills the list from the loaded scenes as they stand.</summary>
+    public DrawList Build()
+    {
+        quads.Clear();
+        widgets.Clear();
+        order.Clear();
+        objectsSeen = 0;
+        Gather(Scenes.World, Placement.Top);
+
+        order.Sort();
+        foreach (var entry in order)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(widgets)[entry.Order];
+            context.Begin(item.Place, item.Widget.Additive);
+            item.Widget.DrawInto(context);
+        }
+        return this;
+    }
+
+    private void Gather(SceneObject node, Placement place)
+    {
+        place.Enter(node, ++objectsSeen);
+        if (place.Alpha <= 0)
+            return;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Widget { IsRunning: true, Alpha: > 0 } widget)
+                continue;
+            order.Add(new Stacking(place, widget.Depth, widgets.Count));
+            widgets.Add((widget, place));
+        }
+        foreach (var child in node.ChildList)
+            if (child.ActiveSelf)
+                Gather(child, place);
+    }
+}

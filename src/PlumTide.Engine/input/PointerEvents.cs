@@ -1,0 +1,115 @@
+namespace PlumTide.Engine;
+
+/// <summary>Turns the touch into optional calls by name on the object where it began, and drives the lists.</summary>
+public static class PointerEvents
+{
+    /// <summary>Sent with true when pressed, and with false when let go or taken over by a list.</summary>
+    public const string OnPress = nameof(OnPress);
+
+    /// <summary>Sent when let go on the collider that was pressed, without a drag in between.</summary>
+    public const string OnClick = nameof(OnClick);
+
+    public const string OnDragStart = nameof(OnDragStart);
+
+    /// <summary>Sent with the frame's motion in screen units.</summary>
+    public const string OnDrag = nameof(OnDrag);
+
+    /// <summary>Sent once when the touch leaves the collider.</summary>
+    public const string OnDragOut = nameof(OnDragOut);
+
+    public const string OnDragEnd = nameof(OnDragEnd);
+
+    private const float DragThreshold = 10;
+    private const float ClickSlop = 40;
+
+    private static Collider? pressed;
+    private static ScrollView? list;
+    private static Vector2 pressedAt;
+    private static bool dragging;
+    private static bool left;
+
+    /// <summary>Whether the pointer should be a hand where it now is.</summary>
+    public static bool WantsHand => Picking.At(Pointer.Position) is { ShowsHand: true };
+
+    internal static void Dispatch()
+    {
+        if (Pointer.Wheel != 0 && ListAround(Picking.At(Pointer.Position)) is { } wheeled)
+        {
+            wheeled.Wheel(Pointer.Wheel);
+            Pointer.Wheel = 0;
+        }
+
+        switch (Pointer.Touch)
+        {
+            case { Phase: TouchPhase.Began } touch:
+                Begin(touch);
+                break;
+            case { Phase: TouchPhase.Moved } touch:
+                Move(touch);
+                break;
+            case { Phase: TouchPhase.Ended or TouchPhase.Canceled } touch:
+                End(touch);
+                break;
+        }
+    }
+
+    private static ScrollView? ListAround(Collider? collider) =>
+        collider?.Object.GetInParents<ScrollView>() is { IsRunning: true } found ? found : null;
+
+    private static void Begin(Touch touch)
+    {
+        pressed = Picking.At(touch.Position);
+        (list, pressedAt, dragging, left) = (ListAround(pressed), touch.Position, false, false);
+        list?.Grab();
+        pressed?.Object.SendOptional(OnPress, true);
+    }
+
+    private static void Move(Touch touch)
+    {
+        var delta = touch.Delta;
+        if (!dragging)
+        {
+            if (Vector2.Distance(touch.Position, pressedAt) < DragThreshold)
+                return;
+            (dragging, delta) = (true, touch.Position - pressedAt);
+            if (list is null)
+                pressed?.Object.SendOptional(OnDragStart);
+            else
+                LetGo();
+        }
+
+        if (list is { IsRunning: true })
+            list.Drag(delta);
+        if (pressed is null)
+            return;
+        pressed.Object.SendOptional(OnDrag, delta);
+        if (left || Picking.At(touch.Position) == pressed)
+            return;
+        left = true;
+        pressed.Object.SendOptional(OnDragOut);
+    }
+
+    private static void End(Touch touch)
+    {
+        list?.Release();
+        list = null;
+        if (pressed is not { } target)
+            return;
+        bool click =
+            touch.Phase == TouchPhase.Ended
+            && Vector2.Distance(touch.Position, pressedAt) < ClickSlop
+            && Picking.At(touch.Position) == target;
+        if (dragging)
+            target.Object.SendOptional(OnDragEnd);
+        LetGo();
+        if (click)
+            target.Object.SendOptional(OnClick);
+    }
+
+    private static void LetGo()
+    {
+        var target = pressed;
+        pressed = null;
+        target?.Object.SendOptional(OnPress, false);
+    }
+}

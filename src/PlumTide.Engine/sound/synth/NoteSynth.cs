@@ -1,7 +1,7 @@
 namespace PlumTide.Engine.Synthesis;
 
-/// <summary>Synthesises a single note.</summary>
-internal static class NoteSynth
+/// <summary>Synthesises notes of up to <paramref name="longest"/> seconds, one at a time in the same memory.</summary>
+internal sealed class NoteSynth(float longest)
 {
     private const float SampleTime = 1f / Waveform.SampleRate;
 
@@ -15,10 +15,14 @@ internal static class NoteSynth
     /// <summary>What is left of an overtone when its decay time is over.</summary>
     private const float Inaudible = 0.001f;
 
-    public static float[] Render(Note note)
+    private readonly float[] pitchBuffer = new float[Waveform.Samples(longest)];
+    private readonly float[] sampleBuffer = new float[Waveform.Samples(longest)];
+
+    public ReadOnlySpan<float> Render(Note note)
     {
         var pitch = PitchCurve(note);
-        var samples = new float[pitch.Length];
+        var samples = sampleBuffer.AsSpan(0, pitch.Length);
+        samples.Clear();
         foreach (var overtone in note.Instrument.Overtones)
             AddSine(samples, pitch, overtone);
         if (note.Instrument.Noise.Gain > 0)
@@ -28,13 +32,13 @@ internal static class NoteSynth
         return samples;
     }
 
-    private static float[] PitchCurve(Note note)
+    private Span<float> PitchCurve(Note note)
     {
         var instrument = note.Instrument;
-        var pitch = new float[Waveform.Samples(note.Length)];
+        var pitch = pitchBuffer.AsSpan(0, Waveform.Samples(note.Length));
         if (note.Glide.Length == 1 && instrument is { Bend: 0, Vibrato: 0 })
         {
-            Array.Fill(pitch, note.Glide[0]);
+            pitch.Fill(note.Glide[0]);
             return pitch;
         }
 
@@ -56,7 +60,7 @@ internal static class NoteSynth
         return from >= glide.Length - 1 ? glide[^1] : float.Lerp(glide[from], glide[from + 1], Smooth(place - from));
     }
 
-    private static void AddSine(float[] samples, float[] pitch, Overtone overtone)
+    private static void AddSine(Span<float> samples, ReadOnlySpan<float> pitch, Overtone overtone)
     {
         float phase = 0,
             strength = 1,
@@ -72,7 +76,7 @@ internal static class NoteSynth
     }
 
     /// <summary>White noise through a state-variable band-pass filter that follows the pitch.</summary>
-    private static void AddNoise(float[] samples, float[] pitch, Instrument instrument)
+    private static void AddNoise(Span<float> samples, ReadOnlySpan<float> pitch, Instrument instrument)
     {
         // Seeded, so that a sound is the same every time and the game's dice are left alone.
         var white = new Random((int)pitch[0]);

@@ -12,9 +12,10 @@ public static class Synthesiser
         for (var i = 0; i < channels.Length; i++)
             channels[i] = new float[Waveform.Samples(recipe.Length)];
 
+        var synth = new NoteSynth(recipe.Strikes.Max(strike => strike.Note.Length));
         foreach (var strikes in recipe.Strikes.GroupBy(strike => strike.Note))
         {
-            var note = NoteSynth.Render(strikes.Key);
+            var note = synth.Render(strikes.Key);
             foreach (var strike in strikes)
                 Mix(channels, note, strike);
         }
@@ -28,7 +29,7 @@ public static class Synthesiser
         return waveform;
     }
 
-    private static void Mix(float[][] channels, float[] note, Strike strike)
+    private static void Mix(float[][] channels, ReadOnlySpan<float> note, Strike strike)
     {
         foreach (var (side, channel) in channels.Index())
         {

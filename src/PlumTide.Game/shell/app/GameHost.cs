@@ -5,6 +5,7 @@ public static class GameHost
 {
     public static void Provide(IDevice device, string serverAddress)
     {
+        ArtLibrary.Register(new PetArt());
         Platform.Provide(device);
         Platform.Provide<IPlugin>(new DesktopPlugin());
         Platform.Provide(new ServerAddress(serverAddress.TrimEnd('/')));

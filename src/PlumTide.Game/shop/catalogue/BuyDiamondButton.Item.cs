@@ -3,6 +3,7 @@ namespace PlumTide.Shop;
 public partial class BuyDiamondButton
 {
     /// <summary>One catalogue row. Rows are shared, so a changed price is seen by every later reader.</summary>
+    [CsvHelper.CsvRecord]
     public class Item
     {
         /// <summary>Text key of the name; empty for furniture.</summary>

@@ -4,7 +4,7 @@ public partial class BuyDiamondButton
 {
     /// <summary>One catalogue row. Rows are shared, so a changed price is seen by every later reader.</summary>
     [CsvHelper.CsvRecord]
-    public class Item
+    public partial class Item
     {
         /// <summary>Text key of the name; empty for furniture.</summary>
         public string title { get; set; } = "";

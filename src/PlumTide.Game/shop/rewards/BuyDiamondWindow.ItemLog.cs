@@ -46,9 +46,9 @@ public partial class BuyDiamondWindow
             (Post.CoinUsage, diamondValue),
             (Post.CoinBefore, diamondBefore),
             (Post.CoinAfter, diamondAfter),
-            (Post.UserState01, itemNum),
-            (Post.UserState02, itemBefore),
-            (Post.UserState03, itemAfter),
+            ("user_state01", itemNum),
+            ("user_state02", itemBefore),
+            ("user_state03", itemAfter),
             (Post.AppVerStr, Post.AppVer)
         );
 }

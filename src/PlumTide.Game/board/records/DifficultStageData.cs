@@ -1,0 +1,4 @@
+namespace PlumTide.Board;
+
+/// <summary>The stages of the difficult world.</summary>
+public sealed class DifficultStageData : SideWorldStageData<DifficultStageData>;

@@ -1,0 +1,4 @@
+namespace PlumTide.Board;
+
+/// <summary>The stages of the Thursday world.</summary>
+public sealed class ThursdayEventStageData : SideWorldStageData<ThursdayEventStageData>;

@@ -1,10 +1,11 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.Globalization;
 using PlumTide.Dev;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-var root = new Command("dev", "Tools for working on Plum Tide.") { new System.CommandLine.Help.HelpOption() };
+var root = new Command("dev", "Tools for working on Plum Tide.") { new HelpOption() };
 foreach (var command in Discover.All<IDevCommand>())
     root.Add(command.Build());
 

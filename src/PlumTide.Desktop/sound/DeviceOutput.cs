@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Audio;
-using PlumTide.Engine;
 using PlumTide.Engine.Synthesis;
 
 namespace PlumTide.Desktop;

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Audio;
-using PlumTide.Engine;
 
 namespace PlumTide.Desktop;
 

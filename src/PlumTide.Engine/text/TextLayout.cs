@@ -45,6 +45,9 @@ internal sealed class TextLayout
     /// <summary>How far a line's baseline lies below the top of the block.</summary>
     public float BaselineOf(int line) => FontSize * Baseline + line * Pitch;
 
+    public string TextOf(Line line) =>
+        string.Concat(Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character)));
+
     public void Arrange(string text, TextStyle newStyle)
     {
         style = newStyle;

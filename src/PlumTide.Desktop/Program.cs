@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace PlumTide.Desktop;
+
+/// <summary>The command line of the game.</summary>
+internal static class Program
+{
+    private static string DefaultProfile =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
+            "PlumTide"
+        );
+
+    private static int Main(string[] args)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            Description = "The folder that holds the save.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultProfile,
+        };
+        var server = new Option<string>("--server")
+        {
+            Description = "Play against this game server instead of the profile's own.",
+            HelpName = "URL",
+        };
+        var command = new Command("play", "Plum Tide, a match-block puzzle with pets.")
+        {
+            profile,
+            server,
+            new HelpOption(),
+        };
+        command.SetAction(given => Play(given.GetRequiredValue(profile), given.GetValue(server)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string profile, string? server)
+    {
+        if (
+            server is not null
+            && !(Uri.TryCreate(server, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        )
+            return Refuse($"The server must be an http or https address, and \"{server}\" is not one.");
+        if (string.IsNullOrWhiteSpace(profile))
+            return Refuse("The profile must be a folder.");
+        try
+        {
+            using var held = ProfileLock.TryTake(profile);
+            if (held is null)
+                return Refuse($"Plum Tide is already running on the profile {profile}.");
+            DesktopGame.Play(profile, server, () => new PlayWindow());
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"The profile {profile} cannot be used: {error.Message}");
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            return Refuse($"Plum Tide needs a display with OpenGL, and could not open one: {error.Message}");
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}

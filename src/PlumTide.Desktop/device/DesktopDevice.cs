@@ -1,0 +1,28 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using PlumTide.Shell;
+
+namespace PlumTide.Desktop;
+
+/// <summary>This computer. It has to be made before the engine starts, which makes the culture invariant.</summary>
+internal sealed class DesktopDevice : IDevice
+{
+    public string Country { get; } =
+        RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } code and not "IV" ? code : "US";
+
+    public string Model => RuntimeInformation.OSDescription;
+
+    public void Open(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Error($"Nothing here opens {address.Scheme} links: {error.Message}");
+        }
+    }
+}

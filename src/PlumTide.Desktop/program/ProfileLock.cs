@@ -1,0 +1,20 @@
+namespace PlumTide.Desktop;
+
+/// <summary>Keeps a profile to one process. The system lets go of the lock however that process ends.</summary>
+internal static class ProfileLock
+{
+    /// <summary>The lock to hold while playing, or null when another process has it.</summary>
+    public static IDisposable? TryTake(string profileFolder)
+    {
+        Directory.CreateDirectory(profileFolder);
+        string path = Path.Combine(profileFolder, "lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+}

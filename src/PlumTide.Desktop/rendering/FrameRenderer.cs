@@ -1,0 +1,100 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace PlumTide.Desktop;
+
+/// <summary>Draws the engine's frame. What is at rest is put on whole pixels and is sharp; what moves glides between them.</summary>
+public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+{
+    /// <summary>Letters stand on thirds of a pixel, which keeps their spacing even.</summary>
+    private const float LetterStepsToAPixel = 3;
+    private const float Slack = 0.001f;
+
+    private static readonly Xna.Color Bars = new(0x2B, 0x16, 0x33);
+
+    private readonly DrawList drawList = new();
+    private readonly TextureCache textures = new(device);
+    private readonly QuadBatch batch = new(device);
+    private HashSet<(Vector2, Vector2)> places = [];
+    private HashSet<(Vector2, Vector2)> placesBefore = [];
+
+    /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
+    public bool DrawsStills
+    {
+        get => textures.Unhurried;
+        init => textures.Unhurried = value;
+    }
+
+    public void Draw()
+    {
+        var box = Letterbox.In(device.Viewport.Width, device.Viewport.Height);
+        var toWindow = box.ToWindow;
+        (places, placesBefore) = (placesBefore, places);
+        places.Clear();
+        textures.BeginFrame(box.Density);
+
+        device.Clear(Bars);
+        batch.Begin();
+        foreach (ref readonly var quad in drawList.Build().Quads)
+        {
+            var corners = quad.Screen.Transform(toWindow);
+            var raster = Place(quad, ref corners, new Vector2(quad.Scale * box.Density));
+            batch.Add(raster, corners, quad, quad.Clip.Intersect(Screen.Area).Transform(toWindow));
+        }
+        batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        textures.Dispose();
+    }
+
+    private static Corners Rounded(in Corners corners) =>
+        new(Rounded(corners.A), Rounded(corners.B), Rounded(corners.C), Rounded(corners.D));
+
+    // Edges that meet on a half pixel differ in their last digits, and must still round the same way.
+    private static Vector2 Rounded(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
+
+    /// <summary>Chooses a quad's raster, and moves its corners onto that raster's pixels where it can.</summary>
+    private Raster Place(in Quad quad, ref Corners corners, Vector2 scale)
+    {
+        places.Add((corners.A, corners.C));
+        bool isAtRest = DrawsStills || placesBefore.Contains((corners.A, corners.C));
+        bool isUpright = Math.Abs(corners.A.Y - corners.B.Y) < Slack && Math.Abs(corners.A.X - corners.D.X) < Slack;
+        bool isWhole = Vector2.Abs(quad.Uv.C - quad.Uv.A) == Vector2.One;
+
+        // The slices of a picture are always rounded: one may move while its neighbour rests, and they have to meet.
+        if (isUpright && !isWhole)
+            corners = Rounded(corners);
+        if (!isAtRest)
+            return textures.Near(quad.Image, scale);
+        if (!isUpright || !isWhole)
+            return textures.Exact(quad.Image, scale);
+        return quad.Image is GlyphImage letter
+            ? PlaceLetter(letter, ref corners)
+            : PlacePicture(quad.Image, ref corners);
+    }
+
+    private Raster PlacePicture(Image image, ref Corners corners)
+    {
+        var rounded = Rounded(corners);
+        if (!rounded.Bounds.IsEmpty)
+            corners = rounded;
+        return textures.Exact(image, corners.Bounds.Size / image.Size);
+    }
+
+    private Raster PlaceLetter(GlyphImage letter, ref Corners corners)
+    {
+        var scale = (corners.C - corners.A) / letter.Size;
+        var origin = letter.Origin * scale;
+        float left = MathF.Round(corners.A.X * LetterStepsToAPixel) / LetterStepsToAPixel;
+        float top = Rounded(corners.A + origin).Y - origin.Y;
+        corners = corners.Transform(Matrix3x2.CreateTranslation(new Vector2(left, top) - corners.A));
+        return textures.Exact(
+            letter,
+            Vector2.Abs(scale),
+            new Vector2(left - MathF.Floor(left), top - MathF.Floor(top))
+        );
+    }
+}

@@ -1,0 +1,7 @@
+namespace PlumTide.Desktop;
+
+/// <summary>A picture painted into a page.</summary>
+/// <param name="Scale">Pixels to a unit, across and down.</param>
+/// <param name="Shift">The part of a pixel by which the picture was moved before painting.</param>
+/// <param name="Area">Where the picture lies in the page, in texture coordinates.</param>
+internal sealed record Raster(TexturePage Page, Vector2 Scale, Vector2 Shift, Rect Area);

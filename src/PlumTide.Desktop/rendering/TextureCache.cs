@@ -1,0 +1,191 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace PlumTide.Desktop;
+
+/// <summary>
+/// Paints pictures into shared textures on first use. A picture at rest gets a raster of exactly its size on the screen;
+/// one in motion borrows a near one, so that a tween does not paint on every frame.
+/// </summary>
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 1024;
+    private const int LongestSide = 4096;
+    private const int MostRastersOfAPicture = 24;
+    private const float MostStretch = 1.2f;
+    private const float MostShrink = 2.5f;
+    private const long LeastBudget = 48L << 20;
+    private const int BudgetBytesToAScreenPixel = 96;
+    private static readonly TimeSpan SharpeningTimeInAFrame = TimeSpan.FromMilliseconds(3);
+
+    private readonly Dictionary<Image, List<Raster>> rasters = [];
+    private readonly List<TexturePage> pages = [];
+    private byte[] pixels = [];
+    private float density;
+    private long frame;
+    private TimeSpan paintingTime;
+
+    /// <summary>Paints all that a frame wants, however long it takes, as a screenshot needs.</summary>
+    public bool Unhurried { get; set; }
+
+    private long Budget =>
+        Math.Max(LeastBudget, (long)device.Viewport.Width * device.Viewport.Height * BudgetBytesToAScreenPixel);
+
+    /// <summary>Starts a frame that is drawn with this many pixels to a unit.</summary>
+    public void BeginFrame(float newDensity)
+    {
+        density = newDensity;
+        paintingTime = TimeSpan.Zero;
+        frame++;
+    }
+
+    /// <summary>A raster of just this scale, or a near one until a frame has time to paint it.</summary>
+    public Raster Exact(Image image, Vector2 scale, Vector2 shift = default)
+    {
+        scale = Limit(image, scale);
+        var known = RastersOf(image);
+        foreach (var raster in known)
+        {
+            if (IsSame(raster.Shift, shift) && IsSame(raster.Scale * image.Size, scale * image.Size))
+                return Use(raster);
+        }
+        bool canWait = known.Count >= MostRastersOfAPicture || (!Unhurried && paintingTime > SharpeningTimeInAFrame);
+        return Use((canWait ? Nearest(known, scale) : null) ?? Paint(image, scale, shift));
+    }
+
+    /// <summary>A raster that looks well at about this scale.</summary>
+    public Raster Near(Image image, Vector2 scale)
+    {
+        float wanted = Math.Max(scale.X, scale.Y);
+        // Most things that grow end at the window's own density, so that is painted in preference to anything smaller.
+        float octaves = MathF.Ceiling(MathF.Log2(Math.Max(1, wanted / density / MostStretch)));
+        var ample = Limit(image, new Vector2(density * MathF.Pow(2, octaves)));
+        var known = RastersOf(image);
+        return Use(Nearest(known, Limit(image, scale)) ?? Nearest(known, ample) ?? Paint(image, ample, default));
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private static bool IsSame(Vector2 pixels, Vector2 others) => Vector2.DistanceSquared(pixels, others) < 0.001f;
+
+    private static Vector2 Limit(Image image, Vector2 scale) =>
+        Vector2.Clamp(scale, Vector2.One / image.Size, new Vector2(LongestSide - 3) / image.Size);
+
+    private static Raster? Nearest(List<Raster> known, Vector2 scale)
+    {
+        Raster? best = null;
+        float leastDistance = float.MaxValue;
+        foreach (var raster in known)
+        {
+            var ratio = raster.Scale / scale;
+            float least = Math.Min(ratio.X, ratio.Y);
+            float distance = Vector2.DistanceSquared(ratio, Vector2.One);
+            if (least * MostStretch >= 1 && least <= MostShrink && distance < leastDistance)
+                (best, leastDistance) = (raster, distance);
+        }
+        return best;
+    }
+
+    private List<Raster> RastersOf(Image image) =>
+        rasters.TryGetValue(image, out var known) ? known : rasters[image] = [];
+
+    private Raster Use(Raster raster)
+    {
+        raster.Page.LastUsedFrame = frame;
+        return raster;
+    }
+
+    private Raster Paint(Image image, Vector2 scale, Vector2 shift)
+    {
+        long started = Stopwatch.GetTimestamp();
+        var size = image.Size * scale;
+        int width = WholePixels(size.X + shift.X) + 2;
+        int height = WholePixels(size.Y + shift.Y) + 2;
+        PaintPixels(image, scale, shift, width, height);
+        RepeatEdges(width, height);
+
+        var (page, x, y) = Reserve(width, height);
+        page.Texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * sizeof(uint));
+        var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
+        var corner = new Vector2(x + 1, y + 1) + shift;
+        var raster = new Raster(page, scale, shift, Rect.Between(corner / pageSize, (corner + size) / pageSize));
+        RastersOf(image).Add(raster);
+        paintingTime += Stopwatch.GetElapsedTime(started);
+        return raster;
+
+        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    }
+
+    private unsafe void PaintPixels(Image image, Vector2 scale, Vector2 shift, int width, int height)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (pixels.Length < format.BytesSize)
+            pixels = new byte[format.BytesSize];
+        fixed (byte* start = pixels)
+        {
+            using var surface = SKSurface.Create(format, (nint)start);
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(1 + shift.X, 1 + shift.Y);
+            surface.Canvas.Scale(scale.X, scale.Y);
+            try
+            {
+                image.Paint(surface.Canvas);
+            }
+            catch (ArtException error)
+            {
+                Log.Fault(error.Message);
+            }
+        }
+    }
+
+    /// <summary>Copies the outermost pixels into the one-pixel rim, so that filtering leaves no seam between tiles.</summary>
+    private void RepeatEdges(int width, int height)
+    {
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int y = 1; y < height - 1; y++)
+        {
+            var row = all.Slice(y * width, width);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+        all.Slice(width, width).CopyTo(all);
+        all.Slice((height - 2) * width, width).CopyTo(all[((height - 1) * width)..]);
+    }
+
+    private (TexturePage Page, int X, int Y) Reserve(int width, int height)
+    {
+        bool isLarge = width > PageSide || height > PageSide || width * height > PageSide * PageSide / 4;
+        foreach (var shared in pages)
+        {
+            if (!isLarge && shared.Reserve(width, height) is var (x, y))
+                return (shared, x, y);
+        }
+        MakeRoom();
+        var page = isLarge ? new TexturePage(device, width, height) : new TexturePage(device, PageSide, PageSide);
+        page.Reserve(width, height);
+        pages.Add(page);
+        return (page, 0, 0);
+    }
+
+    /// <summary>Drops the pages unused for longest until the rest are within the budget. This frame's own always stay.</summary>
+    private void MakeRoom()
+    {
+        while (
+            pages.Sum(page => page.Bytes) > Budget
+            && pages.MinBy(page => page.LastUsedFrame) is { } oldest
+            && oldest.LastUsedFrame < frame
+        )
+        {
+            foreach (var (image, known) in rasters)
+            {
+                known.RemoveAll(raster => raster.Page == oldest);
+                if (known.Count == 0)
+                    rasters.Remove(image);
+            }
+            pages.Remove(oldest);
+            oldest.Dispose();
+        }
+    }
+}

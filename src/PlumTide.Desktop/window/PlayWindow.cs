@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+
+namespace PlumTide.Desktop;
+
+/// <summary>The window in which a started engine is played. However it is closed, the game quits once.</summary>
+public class PlayWindow : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Plum Tide";
+
+    private const float ShareOfDisplay = 0.86f;
+    private const int LeastSide = 240;
+
+    private readonly Task<SKBitmap> icon;
+    private readonly Speaker speaker = new(new DeviceOutput());
+    private FrameRenderer renderer = null!;
+    private WindowInput input = null!;
+    private Orientation orientation;
+    private volatile bool wasToldToEnd;
+
+    static PlayWindow()
+    {
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+    }
+
+    /// <param name="height">In pixels; none takes most of the display's.</param>
+    public PlayWindow(int? height = null)
+    {
+        // The first SVG and the first font are slow to load, so that happens while the window opens.
+        icon = Task.Run(WindowIcon.Paint);
+        Task.Run(() => Fonts.Has('A', TextScript.Japanese));
+
+        Graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        AskForSize(Screen.Size * (height / Screen.Height ?? LargestScale(Screen.Size)));
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+        MaxElapsedTime = TargetElapsedTime * 6;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+    }
+
+    protected GraphicsDeviceManager Graphics { get; }
+
+    /// <summary>Plays until the window is closed, the game asks to end, or the process is told to.</summary>
+    public void Play()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAtNextFrame);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAtNextFrame);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAtNextFrame);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            Loop.Quit();
+            speaker.Dispose();
+            input?.Dispose();
+            renderer?.Dispose();
+        }
+    }
+
+    protected override void Initialize()
+    {
+        Window.Title = Title;
+        renderer = new FrameRenderer(GraphicsDevice);
+        input = new WindowInput();
+        Sdl.SetWindowMinimumSize(Window.Handle, LeastSide, LeastSide);
+        using (var painted = icon.GetAwaiter().GetResult())
+            WindowIcon.Set(Window.Handle, painted);
+        base.Initialize();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        input.Feed(Letterbox.In(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        Loop.Step();
+        input.FollowGame();
+        speaker.Update();
+        FollowOrientation();
+        if (Loop.IsPaused)
+            SuppressDraw();
+        if (wasToldToEnd || Loop.QuitRequested)
+            Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime) => renderer.Draw();
+
+    /// <summary>The most by which a window of this size can be scaled and still suit the display.</summary>
+    private static float LargestScale(Vector2 size)
+    {
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return ShareOfDisplay * Math.Min(display.Width / size.X, display.Height / size.Y);
+    }
+
+    private void AskForSize(Vector2 size)
+    {
+        Graphics.PreferredBackBufferWidth = (int)MathF.Round(size.X);
+        Graphics.PreferredBackBufferHeight = (int)MathF.Round(size.Y);
+    }
+
+    private void FollowOrientation()
+    {
+        if (orientation == Screen.Orientation)
+            return;
+        orientation = Screen.Orientation;
+        var turned = new Vector2(Window.ClientBounds.Height, Window.ClientBounds.Width);
+        AskForSize(turned * Math.Min(1, LargestScale(turned)));
+        Graphics.ApplyChanges();
+    }
+
+    private void EndAtNextFrame(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        wasToldToEnd = true;
+    }
+}

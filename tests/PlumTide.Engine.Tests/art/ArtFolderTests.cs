@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace PlumTide.Engine.Tests;
+
+public sealed class ArtFolderTests : IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("plumtide-art-");
+
+    public ArtFolderTests() =>
+        WriteSvg(
+            "palette.svg",
+            """
+            <defs>
+              <style>.dark { fill: #000080 }</style>
+              <linearGradient id="lemon"><stop stop-color="#FFFF00"/></linearGradient>
+            </defs>
+            """
+        );
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public void SpritesAreFoundInTheirAtlasOrInAnyAndUseThePalette()
+    {
+        Write(
+            "sea/buoy.svg",
+            """<svg viewBox="-5 -5 30 20" data-slice="1 2 3 4"><rect class="dark" x="-5" y="-5" width="4" height="4"/></svg>"""
+        );
+        WriteSvg(
+            "fruit/all.svg",
+            """<symbol id="lemon" viewBox="0 0 4 4"><rect width="4" height="4" fill="url(#lemon)"/></symbol>"""
+        );
+        var art = new ArtFolder(root.FullName);
+
+        var buoy = art.Find(null, "buoy")!;
+        Assert.Equal((new Vector2(30, 20), new Borders(1, 2, 3, 4)), (buoy.Size, buoy.Slice));
+        Assert.Equal(SKColors.Navy, FirstPixel(buoy));
+        Assert.Equal(SKColors.Yellow, FirstPixel(art.Find("fruit", "lemon")));
+        Assert.Null(art.Find("fruit", "buoy"));
+    }
+
+    [Fact]
+    public void ATableFillsItsTemplateAndThePartsItUses()
+    {
+        WriteSvg(
+            "pets/birds.svg",
+            """
+            <defs><rect id="hat" width="4" height="4" fill="{{colour}}"/></defs>
+            <symbol id="bird" viewBox="0 0 4 4"><rect width="4" height="4" fill="white"/><use href="#{{extra}}"/></symbol>
+            """
+        );
+        Write("pets/birds.csv", "name,template,extra,colour\nrobin,bird,hat,red\ndove,bird,,\n");
+        var art = new ArtFolder(root.FullName);
+        art.Register(new Hats());
+
+        Assert.Equal(["robin", "dove", "hat_blue"], art.All().Select(sprite => sprite.Name));
+        Assert.Equal(
+            [SKColors.Red, SKColors.White, SKColors.Blue],
+            art.All().Select(sprite => FirstPixel(art.Find(null, sprite.Name)))
+        );
+    }
+
+    [Theory]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4"><g></symbol>""", "Line 1")]
+    [InlineData("""<symbol id="a"/>""", "viewBox")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4" data-slice="1 2"/>""", "data-slice")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4"/><symbol id="a" viewBox="0 0 4 4"/>""", "twice")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4"><use href="#gone"/></symbol>""", "#gone")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4"><rect fill="url(#gone)"/></symbol>""", "#gone")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4"><g id="loop"><use href="#loop"/></g></symbol>""", "itself")]
+    [InlineData("""<symbol id="a" viewBox="0 0 4 4"><text>Hi</text></symbol>""", "<text>")]
+    public void MalformedArtNamesItsFileAndItsFault(string body, string expected)
+    {
+        WriteSvg("sea/broken.svg", body);
+
+        var error = Assert.Throws<ArtException>(() => FirstPixel(new ArtFolder(root.FullName).Find("sea", "a")));
+
+        Assert.Contains("broken.svg", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    private static SKColor FirstPixel(Image? image)
+    {
+        Assert.NotNull(image);
+        using var bitmap = new SKBitmap(4, 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        image.Paint(canvas);
+        return bitmap.GetPixel(1, 1);
+    }
+
+    private void WriteSvg(string path, string body) =>
+        Write(path, $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""");
+
+    private void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(root.FullName, path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+
+    private sealed class Hats : IArtFamily
+    {
+        public string Atlas => "pets";
+
+        public IEnumerable<string> Names => ["hat_blue"];
+
+        public string? Compose(string name) =>
+            Names.Contains(name) ? """<svg viewBox="0 0 4 4"><use href="#hat"/></svg>""" : null;
+
+        public IReadOnlyDictionary<string, string> Values(string name) =>
+            new Dictionary<string, string> { ["colour"] = "blue" };
+    }
+}

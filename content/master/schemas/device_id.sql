@@ -1,0 +1,1 @@
+CREATE TABLE tbl_device_id (id INTEGER PRIMARY KEY ON CONFLICT REPLACE, device_id TEXT);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using CsvHelper;
 using SQLite;
 using SQLitePCL;
@@ -31,23 +30,23 @@ internal static class DatabaseBuilder
 
     private static void Fill(SQLiteConnection database, string table, string path)
     {
-        using var csv = new CsvParser(File.OpenText(path), CultureInfo.InvariantCulture);
+        using var csv = CsvReader.FromFile(path, new CsvReaderOptions { Separator = ',', TrackLineNumbers = true });
         try
         {
-            var columns = csv.Read() ? csv.Record! : throw new FormatException("the file has no header");
-            var insert =
-                $"INSERT INTO {table} ({string.Join(", ", columns)}) VALUES ({string.Join(", ", columns.Select(_ => "?"))})";
             while (csv.Read())
             {
-                if (csv.Count != columns.Length)
-                    throw new FormatException($"{csv.Count} fields under {columns.Length} headings");
-                database.Execute(insert, [.. csv.Record!]);
+                var marks = string.Join(", ", csv.Headers.Select(_ => "?"));
+                object[] values = [.. Enumerable.Range(0, csv.FieldCount).Select(csv.GetString)];
+                if (values.Length != csv.Headers.Count)
+                    throw new InvalidDataException(Problem("the row does not match the header"));
+                database.Execute($"INSERT INTO {table} ({string.Join(", ", csv.Headers)}) VALUES ({marks})", values);
             }
         }
-        catch (Exception error) when (error is SQLiteException or CsvHelperException or FormatException)
+        catch (Exception error) when (error is SQLiteException or CsvFormatException)
         {
-            var reason = error is SQLiteException ? SQLite3.GetErrmsg(database.Handle) : error.Message;
-            throw new InvalidDataException($"{path}({csv.RawRow}): error DB2: {reason}");
+            throw new InvalidDataException(Problem(error.Message));
         }
+
+        string Problem(string reason) => $"{path}({csv.LineNumber}): error DB2: {reason}";
     }
 }

@@ -6,9 +6,6 @@ CREATE TABLE Tbl_Data_Str (Id INTEGER PRIMARY KEY, Data TEXT);
 
 CREATE TABLE Tbl_Stage (Game_Mode INTEGER NOT NULL, Stage_Id INTEGER NOT NULL, Stage_Data INTEGER NOT NULL);
 
--- Star lists are read by position; through this index a world's rows come back in stage order.
-CREATE UNIQUE INDEX stage_of_world ON Tbl_Stage (Game_Mode, Stage_Id);
-
 CREATE TABLE Tbl_Score (Score INTEGER NOT NULL, Name TEXT, CountryCode TEXT, InsertTime TEXT);
 
 CREATE TABLE Tbl_User_Item (

@@ -1,0 +1,20 @@
+namespace PlumTide.Foundation;
+
+/// <summary>What the access components share: their manager, and statements that do nothing without it.</summary>
+public abstract class DatabaseAccess<TSelf> : Keeper<TSelf>
+    where TSelf : DatabaseAccess<TSelf>
+{
+    public DatabaseManager? dbManager;
+
+    /// <summary>The manager, unless it is missing or destroyed.</summary>
+    public DatabaseManager? Database => dbManager.Exists() ? dbManager : null;
+
+    /// <summary>The rows of a query; none without a manager.</summary>
+    protected List<T>? Rows<T>(string sql, params object?[] values)
+        where T : new() => Database?.Query<T>(sql, values);
+
+    protected T? First<T>(string sql, params object?[] values)
+        where T : class, new() => Database?.QueryFirstRecord<T>(sql, values);
+
+    protected void Execute(string sql, params object?[] values) => Database?.Execute(sql, values);
+}

@@ -1,0 +1,50 @@
+namespace PlumTide.Foundation;
+
+/// <summary>Where working copies live, and how one is replaced or put aside together with its journal.</summary>
+public static class DatabaseFiles
+{
+    public const string FileUnit = ".bytes";
+
+    private static readonly string[] journalSuffixes = ["-wal", "-shm", "-journal"];
+
+    /// <summary>The folder "DB" beside the data folder.</summary>
+    public static string Folder => Path.Combine(ProfileFolder.Root, "DB");
+
+    public static string WorkingPath(Asset database) => Path.Combine(Folder, database.name + FileUnit);
+
+    /// <summary>Writes a closed database in one step.</summary>
+    public static void Replace(string path, byte[] bytes)
+    {
+        // A journal left by the old file would be replayed into the new one.
+        foreach (string suffix in journalSuffixes)
+            File.Delete(path + suffix);
+        SafeFile.Write(path, bytes);
+    }
+
+    /// <summary>Replaces a closed database if there is one. False, and logged, when that failed.</summary>
+    public static bool FileCopy(string path, byte[] bytes)
+    {
+        try
+        {
+            if (File.Exists(path))
+                Replace(path, bytes);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(e.Message);
+            Log.Error("データベース読み込み失敗");
+            return false;
+        }
+    }
+
+    /// <summary>Moves an unreadable database out of the way and returns its new path.</summary>
+    public static string KeepAside(string path)
+    {
+        string aside = SafeFile.KeepAside(path);
+        foreach (string suffix in journalSuffixes)
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+        return aside;
+    }
+}

@@ -1,0 +1,43 @@
+namespace PlumTide.Foundation;
+
+public partial class SaveData
+{
+    /// <summary>The file in the app's databases folder from which the older version's game is imported.</summary>
+    public const string OlderDatabaseName = "hamster.db";
+
+    /// <summary>The four databases and the save store, in the order in which they must be created.</summary>
+    public static SceneObject[] Storage(MainManager? mainManager)
+    {
+        var masterFile = Asset.Embedded("master");
+        var master = new DatabaseManager { databaseFile = masterFile };
+        var user = new DatabaseManager { databaseFile = Asset.Embedded("user") };
+        var older = new DatabaseManager
+        {
+            databaseFile = Asset.Embedded("hamster"),
+            legacyStorage = true,
+            legacyDBName = OlderDatabaseName,
+        };
+        var device = new DatabaseManager { databaseFile = Asset.Embedded("device_id") };
+        var store = new SaveData
+        {
+            mainManager = mainManager,
+            oRMAccess = new ORMAccess { dbManager = user },
+            oRMAccessMst = new ORMAccessMst { dbManager = master, database = masterFile },
+            oRMAccessHamster = new ORMAccessHamster { dbManager = older },
+        };
+
+        return
+        [
+            // The master's access comes first: it renews the file before the manager opens it.
+            new SceneObject("Master database").With(store.oRMAccessMst, master, new DBManagerBasicMst()),
+            new SceneObject("User database").With(user, new DBManagerBasic(), store.oRMAccess),
+            new SceneObject("Older database").With(older, new DBManagerBasicHamster(), store.oRMAccessHamster),
+            new SceneObject("Device database").With(
+                device,
+                new DBManagerBasicDeviceId(),
+                new ORMAccessDeviceId { dbManager = device }
+            ),
+            new SceneObject(nameof(SaveData)).With(store),
+        ];
+    }
+}

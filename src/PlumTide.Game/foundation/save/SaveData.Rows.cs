@@ -1,0 +1,109 @@
+namespace PlumTide.Foundation;
+
+// Between the record and its rows in the user database.
+public partial class SaveData
+{
+    public void InitData() => Load();
+
+    /// <summary>Builds a fresh record from the rows, and everything that follows from it.</summary>
+    public void Load()
+    {
+        if (oRMAccess.Database is null)
+            return;
+        data = ReadRecord();
+        if (!string.IsNullOrEmpty(data.deviceId))
+            Global.deviceId = data.deviceId;
+
+        SetLevelFromStar(save: false);
+        skillList = oRMAccessMst.GetMstSkillAll();
+        LoadMix();
+        stageCoinList = oRMAccessMst.GetMstStageCoinAll();
+        trainingList = oRMAccessMst.GetMstTrainingAll();
+        LoadOlderVersion();
+        mst_collectionList = oRMAccessMst.GetMstCollectionAll();
+        LoadCollectionNumList();
+        for (int type = 0; type < DressTypes; type++)
+            LoadDressList(type);
+        LoadStampGetList();
+    }
+
+    /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes now.</summary>
+    public void Save() => Atomically(WriteRecord);
+
+    /// <summary>Saves; the flag changes nothing, since every save is committed.</summary>
+    public void Save(bool commitFlag) => Save();
+
+    /// <summary>Makes several writes and saves reach the disk together, such as a price and the thing it buys.</summary>
+    public void Atomically(Action changes) => oRMAccess.Database?.Atomically(changes);
+
+    private Data ReadRecord()
+    {
+        var record = new Data();
+        foreach (var row in oRMAccess.GetDataInt())
+            StoredField.Numbers.ElementAtOrDefault(row.Id)?.SetNumber(record, row.Data);
+        foreach (var row in oRMAccess.GetDataStr())
+            StoredField.Texts.ElementAtOrDefault(row.Id)?.SetText(record, row.Data);
+
+        // Early versions enlarged the cage without noting the extension.
+        if (record is { cagesize: > 0, cageExtension: 0 })
+            record.cagesize = record.cageExtension = 1;
+        return record;
+    }
+
+    private void WriteRecord()
+    {
+        SaveCollectionNumList();
+        for (int type = 0; type < DressTypes; type++)
+            SaveDressList(type);
+
+        var numbers = oRMAccess.GetDataInt();
+        for (int id = 0; id < (int)tbl_data_int_index.total; id++)
+            InsertAndUpdateInt(numbers, id, StoredField.Numbers[id].GetNumber(data));
+
+        var texts = oRMAccess.GetDataStr();
+        for (int id = 0; id < (int)tbl_data_str_index.total; id++)
+        {
+            bool isLogoutTime = id == (int)tbl_data_str_index.logoutTime;
+            InsertAndUpdateStr(
+                texts,
+                id,
+                isLogoutTime ? Clock.Now.Ticks.ToString() : StoredField.Texts[id].GetText(data)
+            );
+        }
+    }
+
+    private void InsertAndUpdateInt(List<Tbl_Data_Int> rows, int id, int value)
+    {
+        if (rows.Find(row => row.Id == id) is not { } stored)
+            oRMAccess.InsertDataInt2(id, value);
+        else if (stored.Data != value)
+            oRMAccess.UpdateDataInt2(id, value);
+    }
+
+    private void InsertAndUpdateStr(List<Tbl_Data_Str> rows, int id, string? text)
+    {
+        if (rows.Find(row => row.Id == id) is not { } stored)
+            oRMAccess.InsertDataStr2(id, text);
+        else if (stored.Data != text)
+            oRMAccess.UpdateDataStr2(id, text);
+    }
+
+    private void LoadOlderVersion()
+    {
+        if (!oRMAccessHamster.Exists())
+            return;
+        try
+        {
+            (oldUser, oldHamsterList, oldItemList) = (
+                oRMAccessHamster.GetUser(),
+                oRMAccessHamster.GetHamsterList(),
+                oRMAccessHamster.GetItemList()
+            );
+        }
+        catch (SQLite.SQLiteException e)
+        {
+            // A foreign file must not keep the lists that follow from loading: the next save would lose them.
+            Log.Error($"The older version's database could not be imported: {e.Message}");
+        }
+    }
+}

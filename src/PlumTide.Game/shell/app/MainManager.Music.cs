@@ -22,13 +22,15 @@ public partial class MainManager
         set => Preferences.SetFloat(AllBGMVolumeSaveKey, value);
     }
 
+    private static bool MusicMuted => SaveData.instance?.data is { muteFlag: true };
+
     /// <summary>Restores the three volumes and starts the music of the player's home screen.</summary>
     public static void InitBGM()
     {
         SetBGMVolume(BGMVolume);
         SetSEVolume(SEVolume);
         SetChirpVolume(ChirpVolume);
-        SetBGM(BgmType.BgmMap);
+        SetBGM(SaveData.instance?.data is { cageStartFlag: true } ? BgmType.BgmCage : BgmType.BgmMap);
     }
 
     /// <summary>Switches the music. Choosing the one that already runs only restores its volume.</summary>
@@ -40,7 +42,8 @@ public partial class MainManager
         {
             bgm?.Stop();
             bgm = chosen;
-            bgm.Play();
+            if (!MusicMuted)
+                bgm.Play();
         }
         SetNormalVolumeBGM();
     }
@@ -51,7 +54,7 @@ public partial class MainManager
             return;
         if (pause)
             bgm.Pause();
-        else
+        else if (!MusicMuted)
             bgm.Play();
     }
 

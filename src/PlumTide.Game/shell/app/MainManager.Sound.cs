@@ -53,7 +53,11 @@ public partial class MainManager
     public static void PlayChirp(ChirpType chirpType)
     {
         int index = (int)chirpType;
-        if (CheckChirpExist(index) && !chirpList[index].IsPlaying)
+        if (
+            CheckChirpExist(index)
+            && SaveData.instance?.data is not { muteChirpFlag: true }
+            && !chirpList[index].IsPlaying
+        )
             chirpList[index].Play();
     }
 
@@ -74,7 +78,9 @@ public partial class MainManager
     }
 
     private static Voice? AudibleEffect(SoundType soundType) =>
-        CheckSoundExist((int)soundType) ? soundList[(int)soundType] : null;
+        CheckSoundExist((int)soundType) && SaveData.instance?.data is not { muteSEFlag: true }
+            ? soundList[(int)soundType]
+            : null;
 
     private static Voice[] VoicesBelow<T>(T max)
         where T : struct, Enum =>

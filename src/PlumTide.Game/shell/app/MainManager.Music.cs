@@ -22,7 +22,7 @@ public partial class MainManager
         set => Preferences.SetFloat(AllBGMVolumeSaveKey, value);
     }
 
-    private static bool MusicMuted => SaveData.instance?.data is { muteFlag: true };
+    private static bool MusicMuted => SoundSettings is { muteFlag: true };
 
     /// <summary>Restores the three volumes and starts the music of the player's home screen.</summary>
     public static void InitBGM()
@@ -30,7 +30,7 @@ public partial class MainManager
         SetBGMVolume(BGMVolume);
         SetSEVolume(SEVolume);
         SetChirpVolume(ChirpVolume);
-        SetBGM(SaveData.instance?.data is { cageStartFlag: true } ? BgmType.BgmCage : BgmType.BgmMap);
+        SetBGM(SoundSettings is { cageStartFlag: true } ? BgmType.BgmCage : BgmType.BgmMap);
     }
 
     /// <summary>Switches the music. Choosing the one that already runs only restores its volume.</summary>

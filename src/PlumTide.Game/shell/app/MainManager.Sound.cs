@@ -22,6 +22,9 @@ public partial class MainManager
         set => Preferences.SetFloat(AllChirpVolumeSaveKey, value);
     }
 
+    /// <summary>The record that holds the mute switches. Until there is one, nothing is muted.</summary>
+    private static SaveData.Data? SoundSettings => SaveData.instance.Exists() ? SaveData.instance.data : null;
+
     /// <summary>Plays an effect. One that is still playing starts again only when <paramref name="checkIsPlay"/> is false.</summary>
     public static void PlaySound(SoundType soundType, bool checkIsPlay = true)
     {
@@ -53,11 +56,7 @@ public partial class MainManager
     public static void PlayChirp(ChirpType chirpType)
     {
         int index = (int)chirpType;
-        if (
-            CheckChirpExist(index)
-            && SaveData.instance?.data is not { muteChirpFlag: true }
-            && !chirpList[index].IsPlaying
-        )
+        if (CheckChirpExist(index) && SoundSettings is not { muteChirpFlag: true } && !chirpList[index].IsPlaying)
             chirpList[index].Play();
     }
 
@@ -78,9 +77,7 @@ public partial class MainManager
     }
 
     private static Voice? AudibleEffect(SoundType soundType) =>
-        CheckSoundExist((int)soundType) && SaveData.instance?.data is not { muteSEFlag: true }
-            ? soundList[(int)soundType]
-            : null;
+        CheckSoundExist((int)soundType) && SoundSettings is not { muteSEFlag: true } ? soundList[(int)soundType] : null;
 
     private static Voice[] VoicesBelow<T>(T max)
         where T : struct, Enum =>

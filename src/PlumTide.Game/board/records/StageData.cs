@@ -54,6 +54,8 @@ public static partial class StageData
         {
             endlessEventFlag = value;
             NotUpdateFlag = value || WorldManager.worldMode == WorldManager.Mode.Difficult;
+            if (value)
+                WorldManager.SetStageNumber(1);
         }
     }
 

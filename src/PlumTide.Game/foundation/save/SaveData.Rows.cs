@@ -11,6 +11,8 @@ public partial class SaveData
         if (oRMAccess.Database is null)
             return;
         data = ReadRecord();
+        WorldManager.LoadStageData();
+        WorldManager.InitDebugDevice();
         if (!string.IsNullOrEmpty(data.deviceId))
             Global.deviceId = data.deviceId;
 

@@ -36,7 +36,7 @@ internal sealed class WindowInput : IDisposable
     /// <summary>Shows the hand over a button, and lets an input method compose only while an input has the focus.</summary>
     public void FollowGame()
     {
-        bool wantsHand = Picking.At(Pointer.Position) is { ShowsHand: true };
+        bool wantsHand = PointerEvents.WantsHand;
         if (wantsHand != showsHand)
             Mouse.SetCursor(wantsHand ? MouseCursor.Hand : MouseCursor.Arrow);
         showsHand = wantsHand;

@@ -54,6 +54,18 @@ public sealed class WebRequest
         }
     }
 
+    /// <summary>Blocks until the reply is there, and gives the request up when that takes too long.</summary>
+    public void Finish(TimeSpan patience)
+    {
+        if (IsDone || !transfer.Wait(patience))
+        {
+            Abort();
+            return;
+        }
+        open.Remove(this);
+        (reply, IsDone) = (transfer.Result, true);
+    }
+
     /// <summary>Gives the request up; it ends with an error.</summary>
     public void Abort()
     {

@@ -20,7 +20,7 @@ public partial class SaveData
             (Post.ActionState01, category),
             (Post.ActionState02, catNo),
             (Post.ActionState03, identityNo),
-            ("user_state01", scale),
+            (Post.UserState1, scale),
             (Post.ActionCategory, ObtainedAction),
             (Post.AppVerStr, Post.AppVer)
         );

@@ -3,7 +3,9 @@ namespace PlumTide.Engine;
 /// <summary>A clipped window onto <see cref="Content"/>, which is dragged, flung, wheeled or sprung along one axis.</summary>
 public sealed class ScrollView : Component
 {
-    private const float WheelStep = 70;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 70;
+
     private const float WheelSpring = 16;
     private const float Friction = 0.94f;
     private const float ReturnRate = 0.2f;

@@ -1,0 +1,30 @@
+using System.Runtime.Loader;
+
+namespace PlumTide.Harness;
+
+/// <summary>One player's saves in a world.</summary>
+public sealed record PlayProfile(PlayWorld World, string Folder)
+{
+    /// <summary>
+    /// Launches the game with fresh statics, plays the script and quits. The script runs on copies of what it captured;
+    /// what it assigns to captured variables comes back.
+    /// </summary>
+    /// <param name="firstScene">None leaves the stage empty, for a script that builds its own objects.</param>
+    public void Play(Action<GameRun> script, string? firstScene = GameRun.StartScene)
+    {
+        int seed = World.NextRunSeed();
+        Action run = () => GameRun.Host(this, seed, firstScene, script);
+
+        var context = new RunContext();
+        var ferry = new Ferry(context);
+        try
+        {
+            ((Action)ferry.Carry(run)!)();
+            ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+using PlumTide.Server;
+
+namespace PlumTide.Harness;
+
+/// <summary>What outlasts a run: the wall clock, the server, and the players' profiles in a temporary folder.</summary>
+public sealed partial class PlayWorld : IDisposable
+{
+    // A Wednesday noon, so that a short play crosses neither a day nor a week.
+    private static readonly DateTimeOffset firstDay = new(2027, 2, 3, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly GameServer? server;
+    private readonly ConcurrentQueue<Exception> serverFaults = [];
+    private int runs;
+
+    /// <param name="online">False starts no server: every request fails.</param>
+    public PlayWorld(int seed = 1, bool online = true)
+    {
+        Seed = seed;
+        if (!online)
+            return;
+        server = new GameServer(
+            new ServerOptions(Path.Combine(Folder, "server"), Content.PathOf("server"))
+            {
+                Time = Time,
+                Seed = seed,
+                OnFault = serverFaults.Enqueue,
+            }
+        );
+    }
+
+    public int Seed { get; }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("plumtide-").FullName;
+
+    /// <summary>The wall clock of the games and the server. It moves with the frames.</summary>
+    public FakeTimeProvider Time { get; } = new(firstDay);
+
+    public GameServer Server => server ?? throw new InvalidOperationException("This world is offline.");
+
+    /// <summary>The country of the players' devices, which picks their language.</summary>
+    public string Country { get; set; } = "US";
+
+    /// <summary>Runs inside each run before its first scene, to provide services or watch frames.</summary>
+    public Action<GameRun>? OnLaunch { get; set; }
+
+    internal string ServerAddress => server?.Address ?? "http://127.0.0.1:9";
+
+    /// <summary>The profile of this name, empty until it has been played.</summary>
+    public PlayProfile Profile(string name = "player") => new(this, Path.Combine(Folder, name));
+
+    /// <summary>Launches the game on the first player's profile. Each further call is a restart.</summary>
+    public void Play(Action<GameRun> script, string? firstScene = GameRun.StartScene) =>
+        Profile().Play(script, firstScene);
+
+    /// <summary>Moves the wall clock, backwards too.</summary>
+    public void Pass(TimeSpan time) => Time.AdjustTime(Time.GetUtcNow() + time);
+
+    public void Dispose()
+    {
+        server?.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    internal int NextRunSeed() => Seed + 7919 * runs++;
+
+    internal void ThrowServerFault()
+    {
+        if (serverFaults.TryDequeue(out var fault))
+            throw new PlayException($"The server failed: {fault}");
+    }
+}

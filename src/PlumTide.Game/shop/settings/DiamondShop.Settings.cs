@@ -40,8 +40,8 @@ public partial class DiamondShop
     public static int FeelingTime { get => Int(3600); set => Store(value); }
     public static int DiseaseTime { get => Int(432000); set => Store(value); }
     public static int FeelingRandomTime { get => Int(600); set => Store(value); }
-    public static string FeelingExpAndCoinString { get => Text("1_1"); set => Store(value); }
-    public static string MixTime { get => Text("8_100&4_50&2_20&1_10"); set => Store(value); }
+    public static string FeelingExpAndCoinString { get => Words("1_1"); set => Store(value); }
+    public static string MixTime { get => Words("8_100&4_50&2_20&1_10"); set => Store(value); }
     public static float MixTimeMagni { get => Float(1); set => Store(value); }
     public static int CageSizePrice { get => Int(15); set => Store(value); }
 
@@ -60,14 +60,14 @@ public partial class DiamondShop
 
     // Prizes and the race.
     public static int CollectionGachaTime { get => Int(0); set => Store(value); }
-    public static string LoginBonusItemString { get => Text(DefaultLoginBonus); set => Store(value); }
+    public static string LoginBonusItemString { get => Words(DefaultLoginBonus); set => Store(value); }
     public static int RouletTimer1 { get => Int(3600); set => Store(value); }
     public static int RouletTimer2 { get => Int(3600); set => Store(value); }
     public static int RouletTimer3 { get => Int(10800); set => Store(value); }
     public static int RaceDaily { get => Int(3); set => Store(value); }
-    public static string RacePointEasy { get => Text("15&8&3&1"); set => Store(value); }
-    public static string RacePointNormal { get => Text("30&16&6&1"); set => Store(value); }
-    public static string RacePointHard { get => Text("45&24&9&1"); set => Store(value); }
+    public static string RacePointEasy { get => Words("15&8&3&1"); set => Store(value); }
+    public static string RacePointNormal { get => Words("30&16&6&1"); set => Store(value); }
+    public static string RacePointHard { get => Words("45&24&9&1"); set => Store(value); }
 
     // Adverts and the offer wall. The two interstitial settings are chances in percent.
     public static int AdDispStage { get => Int(99999); set => Store(value); }
@@ -76,8 +76,8 @@ public partial class DiamondShop
     public static int InterStitialMove { get => Int(15); set => Store(value); }
     public static bool ShopOfferWall { get => Switch(); set => Store(value); }
     public static bool ShopOfferWallTop { get => Inverted(); set => Store(!value); }
-    public static string ShopOfferWallJP { get => Text("FREE"); set => Store(value); }
-    public static string ShopOfferWallEN { get => Text("FREE"); set => Store(value); }
+    public static string ShopOfferWallJP { get => Words("FREE"); set => Store(value); }
+    public static string ShopOfferWallEN { get => Words("FREE"); set => Store(value); }
 
     // The starter pack, and the variants of its test.
     public static int FirstSaleTimer { get => Int(86400); set => Store(value); }
@@ -93,14 +93,14 @@ public partial class DiamondShop
     public static int VideoRewardBonusInterest { get => Int(10); set => Store(value); }
     public static bool VideoRewardBonusParcentOn { get => Switch(); set => Store(value); }
     public static int VideoRewardBonusCount { get => Int(0); set => Store(value); }
-    public static string VideoRewardBonusDescription { get => Text(); set => Store(value); }
-    public static string VideoRewardBonusDescriptionJp { get => Text(); set => Store(value); }
+    public static string VideoRewardBonusDescription { get => Words(); set => Store(value); }
+    public static string VideoRewardBonusDescriptionJp { get => Words(); set => Store(value); }
 
     // The prompt for a review: its campaign, and the training levels at which it comes.
     public static int ReviewOpenID { get => Int(1); set => Store(value); }
     public static int ReviewOpenFirsttimes { get => Int(3); set => Store(value); }
     public static int ReviewOpenEverytimes { get => Int(3); set => Store(value); }
-    public static string ReviewOpenURL { get => Text(); set => Store(value); }
+    public static string ReviewOpenURL { get => Words(); set => Store(value); }
     public static int ReviewEndID { get => Int(0); set => Store(value); }
     // csharpier-ignore-end
 }

@@ -41,7 +41,7 @@ internal static class StoredSetting
     public static float Float(float fallback, [CallerMemberName] string name = "") =>
         Preferences.GetFloat(Key(name), fallback);
 
-    public static string Text(string fallback = "", [CallerMemberName] string name = "") =>
+    public static string Words(string fallback = "", [CallerMemberName] string name = "") =>
         Preferences.GetString(Key(name), fallback);
 
     /// <summary>A switch that is off until 1 is stored.</summary>

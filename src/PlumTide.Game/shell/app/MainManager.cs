@@ -33,17 +33,4 @@ public partial class MainManager : Component
             3 => 80,
             _ => 75,
         };
-
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-        {
-            Object.SetActive(false);
-            Object.Destroy();
-            return;
-        }
-        instance = this;
-    }
-
-    protected override void OnUpdate() => UpdateDisplayFillter(Clock.DeltaTime);
 }

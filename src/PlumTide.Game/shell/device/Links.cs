@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Mail;
 
 namespace PlumTide.Shell;
@@ -7,7 +8,7 @@ public static class Links
 {
     public static bool IsWebAddress(string? url) => WebAddress(url) is not null;
 
-    public static bool IsMailAddress(string? address) =>
+    public static bool IsMailAddress([NotNullWhen(true)] string? address) =>
         MailAddress.TryCreate(address, out var parsed)
         && parsed.Address == address
         && address.All(letter => char.IsAsciiLetterOrDigit(letter) || "@.-_+".Contains(letter));

@@ -68,6 +68,7 @@ public sealed class JsonOperation(
         Log.Info(closed ? "メンテ中" : "メンテ中ではない");
         if (closed)
             MainManager.maintenanceTime = web.Text;
+        MainManager.instance?.MaintenanceDialog(closed);
         return closed;
     }
 }

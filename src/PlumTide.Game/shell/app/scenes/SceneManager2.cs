@@ -1,0 +1,107 @@
+namespace PlumTide.Shell;
+
+/// <summary>The one way from scene to scene: covers the screen, switches, and uncovers it.</summary>
+public sealed partial class SceneManager2 : Component
+{
+    private const float fadeTime = 0.2f;
+    private const float fadeInLateTime = 0.45f;
+
+    /// <summary>How long the way home waits under the cover for a slow server.</summary>
+    private const float StartUpPatience = 4;
+
+    private Fade fade = Fade.In;
+    private float fadeTimer = fadeTime;
+    private float lateTimer = fadeInLateTime;
+
+    private enum Fade { None, Out, In }
+
+    public static SceneManager2 instance { get; private set; } = null!;
+
+    /// <summary>The scene in which the player chose to start.</summary>
+    public static string HomeScene => SaveData.instance.data.cageStartFlag ? SceneName.Cage : SceneName.StageSelect;
+
+    /// <summary>A change has been accepted and its scene is not there yet. Further ones are dropped meanwhile.</summary>
+    public bool IsPending { get; private set; }
+
+    /// <summary>A change is pending or still fading in.</summary>
+    public bool IsChanging => IsPending || fade != Fade.None;
+
+    public void Load(string sceneName) => Load(sceneName, 0);
+
+    /// <param name="time">Seconds for which the present scene stays uncovered.</param>
+    public void Load(string sceneName, float time) => Begin(time, Switch(sceneName));
+
+    /// <summary>Goes to the home scene once the start-up replies are in: they bring a new player's pet and switch features on.</summary>
+    public void LoadHome() => Begin(0, SwitchToHome());
+
+    protected override void OnCreate()
+    {
+        if (instance.Exists())
+        {
+            Remove();
+            return;
+        }
+        instance = this;
+        Object.Persist();
+    }
+
+    // Unscaled, so that a scene which stops time as it opens is still uncovered.
+    protected override void OnUpdate()
+    {
+        if (fade == Fade.None || (lateTimer -= Clock.UnscaledDeltaTime) > 0) return;
+        fadeTimer = Math.Clamp(fadeTimer + Clock.UnscaledDeltaTime * (fade == Fade.Out ? 1 : -1), 0, fadeTime);
+        fadeSprite.Alpha = fadeTimer / fadeTime;
+        touchGuard.Enabled = fadeTimer > 0;
+        if (fade == Fade.Out && fadeTimer == fadeTime) fade = Fade.None;
+        else if (fade == Fade.In && fadeTimer == 0)
+        {
+            fade = Fade.None;
+            loading.SetActive(false);
+            MainManager.instance.DisplayFillter = false;
+        }
+    }
+
+    private void Begin(float delay, IEnumerable<Wait> steps)
+    {
+        if (IsPending) return;
+        Screen.Orientation = Orientation.Portrait;
+        Clock.TimeScale = 1;
+        (IsPending, fade, lateTimer) = (true, Fade.Out, delay);
+        loading.SetActive(true);
+        MainManager.instance.DisplayFillter = true;
+        HelpChange();
+        Run(Change(steps));
+    }
+
+    private IEnumerable<Wait> Change(IEnumerable<Wait> steps)
+    {
+        try
+        {
+            yield return Wait.Until(() => fade == Fade.None);
+            foreach (var step in steps) yield return step;
+        }
+        finally
+        {
+            (IsPending, fade, lateTimer) = (false, Fade.In, fadeInLateTime);
+        }
+    }
+
+    private static IEnumerable<Wait> Switch(string sceneName)
+    {
+        var load = Scenes.Load(sceneName);
+        yield return Wait.Until(() => load.IsDone);
+    }
+
+    private static IEnumerable<Wait> SwitchToHome()
+    {
+        float giveUpAt = Clock.UnscaledTime + StartUpPatience;
+        yield return Wait.Until(() => MainManager.instance.StartUpSettled || Clock.UnscaledTime >= giveUpAt);
+        foreach (var step in Switch(Scenes.Names.Contains(HomeScene) ? HomeScene : SceneName.StageSelect)) yield return step;
+    }
+
+    private void HelpChange()
+    {
+        var shown = Dice.Pick(helpList);
+        foreach (var tip in helpList) tip.SetActive(tip == shown);
+    }
+}

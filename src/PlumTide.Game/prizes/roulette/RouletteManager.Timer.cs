@@ -9,5 +9,9 @@ public partial class RouletteManager
     public static float RouletteTimer;
 
     /// <summary>The spins left today.</summary>
-    public static int RouletteBonusCount { get => Preferences.GetInt(RouletteBonusCountKey); set => Preferences.SetInt(RouletteBonusCountKey, value); }
+    public static int RouletteBonusCount
+    {
+        get => Preferences.GetInt(RouletteBonusCountKey);
+        set => Preferences.SetInt(RouletteBonusCountKey, value);
+    }
 }

@@ -19,6 +19,18 @@ public partial class MainManager
     {
         public Ad?[]? adList;
 
-        public sealed record Ad(int id, int appearanceId, int percentage, int state01, int state02, int state03, int state04, int state05, int state06, string? string01, string? string02);
+        public sealed record Ad(
+            int id,
+            int appearanceId,
+            int percentage,
+            int state01,
+            int state02,
+            int state03,
+            int state04,
+            int state05,
+            int state06,
+            string? string01,
+            string? string02
+        );
     }
 }

@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.ORMAccess;
+
 namespace PlumTide.Shell;
 
 // New pets and furniture: granted here, or left with the server for the present box.
@@ -28,7 +29,15 @@ public partial class MainManager
     /// <summary>The pets that have not reached the present box yet, oldest first.</summary>
     private static List<int> UndeliveredPets
     {
-        get => [.. Preferences.GetString(LaterEventGetKey).Split('_').Select(NumberOrZero).Prepend(Preferences.GetInt(EventGetKey, -1)).Where(kind => kind > 0)];
+        get =>
+            [
+                .. Preferences
+                    .GetString(LaterEventGetKey)
+                    .Split('_')
+                    .Select(NumberOrZero)
+                    .Prepend(Preferences.GetInt(EventGetKey, -1))
+                    .Where(kind => kind > 0),
+            ];
         set
         {
             Preferences.SetInt(EventGetKey, value.FirstOrDefault(-1));
@@ -40,7 +49,8 @@ public partial class MainManager
     /// <summary>Adds one pet or piece of furniture to the inventory and reports it.</summary>
     public void GetCatGift(CategoryType category, int itemNo, int scale)
     {
-        if (!IsKnownItem(category, itemNo)) return;
+        if (!IsKnownItem(category, itemNo))
+            return;
         int identityNo = GetIdentityNo(category, itemNo);
         var state = category == CategoryType.Cat ? UseFlagType.Waiting : UseFlagType.Get;
         Items.InsertDataItem(category, itemNo, 0, 0, identityNo, scale, 0, 0, 0, 0, 0, 0, state);
@@ -49,7 +59,9 @@ public partial class MainManager
 
     /// <summary>The next number that tells a new copy of the item from the others.</summary>
     public int GetIdentityNo(CategoryType category, int itemNo) =>
-        IsKnownItem(category, itemNo) ? Items.GetDataItemList(category, itemNo)?.Max(row => (int?)row.state03) + 1 ?? 0 : 0;
+        IsKnownItem(category, itemNo)
+            ? Items.GetDataItemList(category, itemNo)?.Max(row => (int?)row.state03) + 1 ?? 0
+            : 0;
 
     /// <summary>Sends a pet to the present box. It is remembered, and sent again at each start, until the server has it.</summary>
     public void SendPresentBoxByCat(int catno)
@@ -67,21 +79,27 @@ public partial class MainManager
         void Delivered(JsonOperation reply)
         {
             var left = UndeliveredPets;
-            if (reply.GetJson<Receipt>() is { status: true } && left.Remove(catno)) UndeliveredPets = left;
+            if (reply.GetJson<Receipt>() is { status: true } && left.Remove(catno))
+                UndeliveredPets = left;
         }
     }
 
     private static bool IsKnownItem(CategoryType category, int itemNo) =>
-        category == CategoryType.Cat ? Store.oRMAccessMst.GetMstCat(itemNo) is not null : itemNo >= 1 && itemNo <= CatalogueSize(category);
+        category == CategoryType.Cat
+            ? Store.oRMAccessMst.GetMstCat(itemNo) is not null
+            : itemNo >= 1 && itemNo <= CatalogueSize(category);
 
-    private static int CatalogueSize(CategoryType category) => BuyDiamondWindow.GetItemNum((BuyDiamondWindow.Category)(category + RewardCategoryOffset));
+    private static int CatalogueSize(CategoryType category) =>
+        BuyDiamondWindow.GetItemNum((BuyDiamondWindow.Category)(category + RewardCategoryOffset));
 
     /// <summary>A new player gets a first pet, in whatever scene the news arrives, and starts in its room.</summary>
     private void UpdateFirstUser()
     {
-        if (!FirstPetPending) return;
+        if (!FirstPetPending)
+            return;
         FirstUserFlag = FirstHamsterGetFlag = Data.cageStartFlag = true;
-        if (!Store.CheckHaveCat(FirstPet)) GetCatGift(CategoryType.Cat, FirstPet, scale: 0);
+        if (!Store.CheckHaveCat(FirstPet))
+            GetCatGift(CategoryType.Cat, FirstPet, scale: 0);
         Store.LoadUserCat();
         Store.Save();
         FirstPetPending = false;

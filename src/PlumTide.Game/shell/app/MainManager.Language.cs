@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.LocalizationCustom;
+
 namespace PlumTide.Shell;
 
 // The languages of the very first start. Later starts keep what the player chose.
@@ -14,8 +15,10 @@ public partial class MainManager
         get => Preferences.HasKey(settingInitLanguageFlagKey);
         set
         {
-            if (value) Preferences.SetInt(settingInitLanguageFlagKey, 1);
-            else Preferences.DeleteKey(settingInitLanguageFlagKey);
+            if (value)
+                Preferences.SetInt(settingInitLanguageFlagKey, 1);
+            else
+                Preferences.DeleteKey(settingInitLanguageFlagKey);
         }
     }
 
@@ -37,7 +40,8 @@ public partial class MainManager
 
     private static void InitLanguage()
     {
-        if (SettingInitLanguageFlag) return;
+        if (SettingInitLanguageFlag)
+            return;
         SettingInitLanguageFlag = true;
         SetLanguage(LocalizeType.Normal, settingLanguageKey);
         SetLanguage(LocalizeType.Button, settingButtonLanguageKey);

@@ -18,18 +18,23 @@ public partial class MainManager
     public void ApplicationPause(bool pause)
     {
         paused = pause;
-        if (pause) SaveAndReport();
-        else Resume();
+        if (pause)
+            SaveAndReport();
+        else
+            Resume();
     }
 
     /// <summary>Saves, reports and ends the program.</summary>
     public void ApplicationQuit()
     {
-        if (appEnd) return;
+        if (appEnd)
+            return;
         appEnd = true;
         // Saving stamps the logout time, so time spent minimised has to be counted first.
-        if (paused) CatchUp();
-        if (initChancePoint) SaveAndReport();
+        if (paused)
+            CatchUp();
+        if (initChancePoint)
+            SaveAndReport();
         Loop.RequestQuit();
     }
 
@@ -40,12 +45,19 @@ public partial class MainManager
         int played = (int)Clock.UnscaledTime - startTime;
         startTime += played;
         Data.playTime += played;
-        if (initChancePoint) Data.logoutTime = Clock.Now.Ticks;
+        if (initChancePoint)
+            Data.logoutTime = Clock.Now.Ticks;
         Store.SaveCouplingCat();
         Store.SaveSkillCoolTimeCat();
         Store.SaveFeelingTimeCat();
         Store.Save();
-        GameApi.Send(URL.InsertUserLogin, (Post.TotalPlaytime, played), (Post.UserValue1, Store.loginStrokeNum), (Post.UserValue2, Store.loginEatNum), (Post.AppVerStr, Post.AppVer));
+        GameApi.Send(
+            URL.InsertUserLogin,
+            (Post.TotalPlaytime, played),
+            (Post.UserValue1, Store.loginStrokeNum),
+            (Post.UserValue2, Store.loginEatNum),
+            (Post.AppVerStr, Post.AppVer)
+        );
         Store.loginStrokeNum = Store.loginEatNum = 0;
     }
 
@@ -81,7 +93,8 @@ public partial class MainManager
         UpdateDisplayFillter(Clock.DeltaTime);
         UpdateRewardAdManager();
         UpdateFirstUser();
-        if (!Store.Enabled) Store.Enabled = true;
+        if (!Store.Enabled)
+            Store.Enabled = true;
     }
 
     protected override void OnPause(bool paused) => ApplicationPause(paused);
@@ -117,6 +130,10 @@ public partial class MainManager
 
     private void UpdateRewardAdManager()
     {
-        if (_video is { ActiveSelf: false } && (RouletteManager.RouletteBonusCount > 0 || DiamondShop.GetRewardAdActiveAll())) _video.SetActive(true);
+        if (
+            _video is { ActiveSelf: false }
+            && (RouletteManager.RouletteBonusCount > 0 || DiamondShop.GetRewardAdActiveAll())
+        )
+            _video.SetActive(true);
     }
 }

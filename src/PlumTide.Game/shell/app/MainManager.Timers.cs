@@ -71,13 +71,16 @@ public partial class MainManager
             Store.InitSkillCoolTimeCat(away, false);
             Store.InitFeelingTimeCat(away, false);
         }
-        for (; Data.addChanceTimer < 0 && !LivesAreFull; Data.addChanceTimer += SaveData.addChanceTime) Data.chancePoint++;
-        if (Data.addChanceTimer < 0) Data.addChanceTimer = SaveData.addChanceTime;
+        for (; Data.addChanceTimer < 0 && !LivesAreFull; Data.addChanceTimer += SaveData.addChanceTime)
+            Data.chancePoint++;
+        if (Data.addChanceTimer < 0)
+            Data.addChanceTimer = SaveData.addChanceTime;
     }
 
     private static void UpdateChancePoint(float seconds)
     {
-        if (LivesAreFull) Data.addChanceTimer = SaveData.addChanceTime;
+        if (LivesAreFull)
+            Data.addChanceTimer = SaveData.addChanceTime;
         else if ((Data.addChanceTimer -= seconds) < 0)
         {
             Data.chancePoint++;
@@ -93,24 +96,32 @@ public partial class MainManager
         CountDown(ref Data.dustTimer, seconds);
         CountDown(ref Data.collectionGachaTimer, seconds);
         CountDown(ref Data.packageTimer, seconds);
-        if (Data.playLockTimer > 0) CountDown(ref Data.playLockTimer, seconds);
+        if (Data.playLockTimer > 0)
+            CountDown(ref Data.playLockTimer, seconds);
         CountDown(ref Data.firstPlayTimer, seconds);
-        if (Data is { firstPlayTimer: 0, itemPack: StarterPack.Running }) Data.itemPack = StarterPack.RanOut;
+        if (Data is { firstPlayTimer: 0, itemPack: StarterPack.Running })
+            Data.itemPack = StarterPack.RanOut;
         if (Store.trainingList.ElementAtOrDefault(TrainingLevelManager.ChangeLevelNum() - 1) is { } training)
-            Data.trainingStaminaTimer = Math.Max(0, Math.Min(Data.trainingStaminaTimer + seconds, training.stamina * (float)SaveData.StaminaTime));
+            Data.trainingStaminaTimer = Math.Max(
+                0,
+                Math.Min(Data.trainingStaminaTimer + seconds, training.stamina * (float)SaveData.StaminaTime)
+            );
     }
 
     private static void AdvanceWaits(float seconds)
     {
         CountDown(ref RewardAdButton.VideoPlayTimer, seconds);
-        if (RouletteIsWaiting) CountDown(ref RouletteManager.RouletteTimer, seconds);
+        if (RouletteIsWaiting)
+            CountDown(ref RouletteManager.RouletteTimer, seconds);
     }
 
     private static void InitSaleTimer(float away)
     {
-        if (RunsOut(ref Data.saleTimer, away)) Data.saleid++;
+        if (RunsOut(ref Data.saleTimer, away))
+            Data.saleid++;
         // The next sale starts from the main loop, so that the player has all of it.
-        if (RunsOut(ref Data.saleBrankTimer, away)) Data.saleBrankTimer = 1;
+        if (RunsOut(ref Data.saleBrankTimer, away))
+            Data.saleBrankTimer = 1;
     }
 
     /// <summary>Sales and the pauses between them take turns, beginning once the starter pack is over.</summary>
@@ -118,21 +129,27 @@ public partial class MainManager
     {
         if (Data.saleTimer > 0)
         {
-            if (!RunsOut(ref Data.saleTimer, seconds)) return;
+            if (!RunsOut(ref Data.saleTimer, seconds))
+                return;
             Data.saleid++;
             BeginSalePause();
         }
         else if (Data.saleBrankTimer > 0)
         {
-            if (!RunsOut(ref Data.saleBrankTimer, seconds)) return;
-            if (DiamondShop.saleList is { Count: > 0 }) Data.saleTimer = DiamondShop.GetNextSaleTime(Data.saleid + 1);
-            else Data.saleBrankTimer = 1;
+            if (!RunsOut(ref Data.saleBrankTimer, seconds))
+                return;
+            if (DiamondShop.saleList is { Count: > 0 })
+                Data.saleTimer = DiamondShop.GetNextSaleTime(Data.saleid + 1);
+            else
+                Data.saleBrankTimer = 1;
         }
-        else if (Data.saleid == 0 && StarterPack.IsOver(Data)) BeginSalePause();
+        else if (Data.saleid == 0 && StarterPack.IsOver(Data))
+            BeginSalePause();
     }
 
     private static void BeginSalePause()
     {
-        if (DiamondShop.GetNextSaleBrankTime() is > 0 and int pause) Data.saleBrankTimer = pause;
+        if (DiamondShop.GetNextSaleBrankTime() is > 0 and int pause)
+            Data.saleBrankTimer = pause;
     }
 }

@@ -1,4 +1,5 @@
 using static PlumTide.Shop.BuyDiamondButton;
+
 namespace PlumTide.Shop;
 
 // Fetching the settings and the sale groups.
@@ -18,7 +19,8 @@ public partial class DiamondShop
         if (firstLoad)
         {
             InitFlag();
-            foreach (var heart in HeartTypes) SetRewardAdStart(heart, true);
+            foreach (var heart in HeartTypes)
+                SetRewardAdStart(heart, true);
             firstLoad = false;
         }
         GameApi.Send(URL.LoadProductInfo, SuccessLoadProductInfo, FailureLoadProductInfo);
@@ -48,12 +50,15 @@ public partial class DiamondShop
     /// <summary>Seconds of pause before the next group; 0 when there is none, or the store lacks one of its products.</summary>
     public static int GetNextSaleBrankTime()
     {
-        if (saleList is null) return 0;
+        if (saleList is null)
+            return 0;
         int pause = 0;
         foreach (var row in saleList)
         {
-            if (row.groupId != SaveData.instance.data.saleid + 1) continue;
-            if (!StoreProducts.Contains(row.productId)) return 0;
+            if (row.groupId != SaveData.instance.data.saleid + 1)
+                continue;
+            if (!StoreProducts.Contains(row.productId))
+                return 0;
             pause = row.brankTime;
         }
         return pause;
@@ -63,13 +68,15 @@ public partial class DiamondShop
     {
         SettingsAnswered = true;
         InitFlag();
-        if (request.GetJson<ProductInfo>() is not { } info) return;
+        if (request.GetJson<ProductInfo>() is not { } info)
+            return;
         ReplaceCoinPacks(info.coinList ?? []);
         foreach (var row in info.othersList ?? [])
         {
             try
             {
-                if (row is not null) ApplyRow(row);
+                if (row is not null)
+                    ApplyRow(row);
             }
             catch (FormatException error)
             {
@@ -83,18 +90,38 @@ public partial class DiamondShop
     private static void ReplaceCoinPacks(List<ProductInfo.ProductData?> rows)
     {
         CoinSaleFlag = rows.Exists(row => row is { OnSale: true });
-        if (rows.Count == 0) return;
+        if (rows.Count == 0)
+            return;
         CoinShop.coinInfoList.Clear();
         foreach (var (index, row) in rows.Index())
             if (row is not null)
-                CoinShop.coinInfoList.Add(new DiamondInfo(row.productId ?? "", row.priceJp, row.price ?? "", row.volume, row.descriptionJp ?? "", row.description ?? "", row.spriteName ?? "", index, successMethodName: "", row.OnSale, mstProductId: 0));
+                CoinShop.coinInfoList.Add(
+                    new DiamondInfo(
+                        row.productId ?? "",
+                        row.priceJp,
+                        row.price ?? "",
+                        row.volume,
+                        row.descriptionJp ?? "",
+                        row.description ?? "",
+                        row.spriteName ?? "",
+                        index,
+                        successMethodName: "",
+                        row.OnSale,
+                        mstProductId: 0
+                    )
+                );
     }
 
     private static void SuccessLoadSaleProductInfo(JsonOperation request)
     {
-        if (request.GetJson<SaleProductInfo>() is not { } info) return;
+        if (request.GetJson<SaleProductInfo>() is not { } info)
+            return;
         saleList = info.saleList?.FindAll(row => row is not null);
-        if (SaveData.instance.data is { saleBrankTimer: <= 0, saleTimer: <= 0 } data && StarterPack.IsOver(data) && GetNextSaleBrankTime() is > 0 and int pause)
+        if (
+            SaveData.instance.data is { saleBrankTimer: <= 0, saleTimer: <= 0 } data
+            && StarterPack.IsOver(data)
+            && GetNextSaleBrankTime() is > 0 and int pause
+        )
             data.saleBrankTimer = pause;
     }
 }

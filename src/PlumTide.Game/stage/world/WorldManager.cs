@@ -20,7 +20,7 @@ public static partial class WorldManager
         StageData.OldMapEventFlag = mode == Mode.Event1;
         prevWorldMode = worldMode;
         worldMode = mode;
-        Scenes.Load(StageSelectManager.SceneName);
+        SceneManager2.instance.Load(StageSelectManager.SceneName);
     }
 
     public static void SetPrevWorld() => SetWorld(prevWorldMode);

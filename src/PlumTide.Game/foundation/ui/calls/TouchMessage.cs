@@ -30,7 +30,7 @@ public sealed class TouchMessage : Component
 
         string scene = nextSceneSame ? Scenes.ActiveName : nextSceneName;
         if (scene.Length > 0)
-            Scenes.Load(scene);
+            SceneManager2.instance.Load(scene);
         if (playSound)
             MainManager.PlaySound(MainManager.SoundType.TouchSound);
     }

@@ -3,7 +3,17 @@ namespace PlumTide.Shell;
 public partial class MainManager
 {
     /// <summary>The points of play at which the server may have something to say.</summary>
-    public enum IncentiveParamsType { TitleRate, StageStartRate, StageResultRate, TitleVerCheck, TitleNews_NotUse, TrainingLevelUp, TitleNews, Max }
+    public enum IncentiveParamsType
+    {
+        TitleRate,
+        StageStartRate,
+        StageResultRate,
+        TitleVerCheck,
+        TitleNews_NotUse,
+        TrainingLevelUp,
+        TitleNews,
+        Max,
+    }
 
     /// <summary>The server's dialogs for one point of play.</summary>
     public sealed class IncentiveFlag
@@ -29,7 +39,11 @@ public partial class MainManager
             public int isOneTimeOnly;
             public int incentiveType;
             public int incentiveVolume;
-            public string? title, message, textOk, textNg, url;
+            public string? title,
+                message,
+                textOk,
+                textNg,
+                url;
 
             internal bool IsOnce => isOneTimeOnly == -1;
             internal bool HasPositive => !string.IsNullOrEmpty(textOk) && textCode != 2;

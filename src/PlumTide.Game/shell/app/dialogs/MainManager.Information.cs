@@ -1,5 +1,6 @@
 using static PlumTide.Shell.MainManager.IncentiveParamsType;
 using Entry = PlumTide.Shell.MainManager.IncentiveFlag.Attribute;
+
 namespace PlumTide.Shell;
 
 // Version checks, news and offers that the server words and times.
@@ -24,33 +25,47 @@ public partial class MainManager
     /// <summary>The news on the screen is not to be shown again.</summary>
     private bool newsLater;
 
-    public static int NewsLaterDay { get => Preferences.GetInt(NewsLaterDayKey); set => Preferences.SetInt(NewsLaterDayKey, value); }
+    public static int NewsLaterDay
+    {
+        get => Preferences.GetInt(NewsLaterDayKey);
+        set => Preferences.SetInt(NewsLaterDayKey, value);
+    }
 
     /// <summary>Asks the server for its dialogs at this point of play, once in a run.</summary>
     public void OpenInformationDialog(IncentiveParamsType dispType)
     {
         Log.Info("OpenInformationDialog");
         if (askedFor.Add(dispType))
-            GameApi.Send(URL.LoadIncentiveFlgResource, reply => LoadIncentiveFlagSuccess(reply, dispType), LoadIncentiveFlagFailure, (Post.CountryCode, Global.country.ToLowerInvariant()), (Post.DispType, dispType));
+            GameApi.Send(
+                URL.LoadIncentiveFlgResource,
+                reply => LoadIncentiveFlagSuccess(reply, dispType),
+                LoadIncentiveFlagFailure,
+                (Post.CountryCode, Global.country.ToLowerInvariant()),
+                (Post.DispType, dispType)
+            );
     }
 
     public bool CheckLatestVersion(bool verCheck, bool newsCheck)
     {
-        if (verCheck || newsCheck) OpenInformationDialog(verCheck ? TitleNews : TitleRate);
+        if (verCheck || newsCheck)
+            OpenInformationDialog(verCheck ? TitleNews : TitleRate);
         return !verCheck && !newsCheck;
     }
 
     public void InformationDialogPositive()
     {
-        if (TakeAnswer() is not { } entry) return;
+        if (TakeAnswer() is not { } entry)
+            return;
         // A version check only leads to the update: it grants nothing, and comes again until that is done.
-        if (entry.dispType != TitleVerCheck) Accept(entry);
+        if (entry.dispType != TitleVerCheck)
+            Accept(entry);
         Links.Open(entry.url);
     }
 
     public void InformationDialogNegative()
     {
-        if (TakeAnswer() is { IsOnce: true } entry) Store.SaveDialogNoIdList(entry.id);
+        if (TakeAnswer() is { IsOnce: true } entry)
+            Store.SaveDialogNoIdList(entry.id);
     }
 
     private void CheckNewsLater() => newsLater = informationCheck.Value;
@@ -59,16 +74,19 @@ public partial class MainManager
     {
         Log.Info("LoadIncentiveFlagSuccess");
         var entries = reply.GetJson<IncentiveFlag>()?.incentive_list ?? [];
-        if (entries.Length == 0) AskForWhatFollows(asked);
+        if (entries.Length == 0)
+            AskForWhatFollows(asked);
         foreach (var entry in entries)
         {
-            if (entry is not { activeFlg: 1 }) continue;
+            if (entry is not { activeFlg: 1 })
+                continue;
             if (IsDue(entry))
             {
                 Show(entry);
                 return;
             }
-            if (AskForWhatFollows(entry.dispType)) return;
+            if (AskForWhatFollows(entry.dispType))
+                return;
         }
     }
 
@@ -79,16 +97,20 @@ public partial class MainManager
     }
 
     /// <summary>At start-up the version check gives way to the news, and the news to the title's offers.</summary>
-    private bool AskForWhatFollows(IncentiveParamsType dispType) => !CheckLatestVersion(dispType == TitleVerCheck, dispType == TitleNews);
+    private bool AskForWhatFollows(IncentiveParamsType dispType) =>
+        !CheckLatestVersion(dispType == TitleVerCheck, dispType == TitleNews);
 
     private static bool IsDue(Entry entry)
     {
-        if (entry.intervalVolume > 0 && Data.loginTotal % entry.intervalVolume != 0) return false;
-        if (entry.IsOnce && (Store.GetDialogOkIdList(entry.id) || Store.GetDialogNoIdList(entry.id))) return false;
+        if (entry.intervalVolume > 0 && Data.loginTotal % entry.intervalVolume != 0)
+            return false;
+        if (entry.IsOnce && (Store.GetDialogOkIdList(entry.id) || Store.GetDialogNoIdList(entry.id)))
+            return false;
         return entry.dispType switch
         {
             TitleVerCheck => AndroidVersion.GetVersionCode() < entry.intervalType,
-            TitleNews => AndroidVersion.GetVersionCode() == entry.intervalType && Preferences.GetInt(NewsLaterDayKey + entry.id) == 0,
+            TitleNews => AndroidVersion.GetVersionCode() == entry.intervalType
+                && Preferences.GetInt(NewsLaterDayKey + entry.id) == 0,
             _ when entry.IsOnce && Data.incentiveParam / entry.Digit % 10 == 1 => false,
             TrainingLevelUp => entry.intervalType < TrainingLevelManager.ChangeLevelNum(),
             _ => entry.intervalType < Data.stageStars.Count,
@@ -98,13 +120,31 @@ public partial class MainManager
     private void Show(Entry entry)
     {
         var dialog = entry.dispType == TitleNews ? newsDialog : informationDialog;
-        if (shownEntry is not null || dialog.window.ActiveSelf || !(entry.HasPositive || entry.HasNegative)) return;
+        if (shownEntry is not null || dialog.window.ActiveSelf || !(entry.HasPositive || entry.HasNegative))
+            return;
         shownEntry = entry;
-        informationPicture.Name = entry.incentiveType switch { 1 => "continue", 2 => "sword", 3 => "ui_heart", 21 => "ui_diamond", _ => "bird_1_1" };
+        informationPicture.Name = entry.incentiveType switch
+        {
+            1 => "continue",
+            2 => "sword",
+            3 => "ui_heart",
+            21 => "ui_diamond",
+            _ => "bird_1_1",
+        };
         informationCheck.Value = newsLater = true;
         informationCheckLabel.Text = LocalizationCustom.Get("642") + NewsLaterDayDefault;
-        PlaceButton(informationDialogPositiveObject, entry.HasPositive, entry.textOk, entry.HasNegative ? ButtonSpread : 0);
-        PlaceButton(informationDialogNegativeObject, entry.HasNegative, entry.textNg, entry.HasPositive ? -ButtonSpread : 0);
+        PlaceButton(
+            informationDialogPositiveObject,
+            entry.HasPositive,
+            entry.textOk,
+            entry.HasNegative ? ButtonSpread : 0
+        );
+        PlaceButton(
+            informationDialogNegativeObject,
+            entry.HasNegative,
+            entry.textNg,
+            entry.HasPositive ? -ButtonSpread : 0
+        );
         dialog.titleLabel?.Text = entry.title ?? "";
         dialog.text = entry.message?.Replace("\\n", "\n") ?? "";
         dialog.Open();
@@ -122,21 +162,32 @@ public partial class MainManager
         var entry = shownEntry;
         shownEntry = null;
         (entry?.dispType == TitleNews ? newsDialog : informationDialog).Close();
-        if (entry?.dispType == TitleNews && newsLater) Preferences.SetInt(NewsLaterDayKey + entry.id, 1);
+        if (entry?.dispType == TitleNews && newsLater)
+            Preferences.SetInt(NewsLaterDayKey + entry.id, 1);
         return entry;
     }
 
     private static void Accept(Entry entry)
     {
-        if (entry.IsOnce) Store.SaveDialogOkIdList(entry.id, 1);
-        if (entry.Digit is int weight && Data.incentiveParam / weight % 10 == 0) Data.incentiveParam += weight;
+        if (entry.IsOnce)
+            Store.SaveDialogOkIdList(entry.id, 1);
+        if (entry.Digit is int weight && Data.incentiveParam / weight % 10 == 0)
+            Data.incentiveParam += weight;
         int amount = Math.Max(0, entry.incentiveVolume);
         switch (entry.incentiveType)
         {
-            case 1: Data.continuePoint += amount; break;
-            case 2: Data.hammerPoint += amount; break;
-            case 3: Data.chancePoint += amount; break;
-            case 21: Data.diamondPoint += amount; break;
+            case 1:
+                Data.continuePoint += amount;
+                break;
+            case 2:
+                Data.hammerPoint += amount;
+                break;
+            case 3:
+                Data.chancePoint += amount;
+                break;
+            case 21:
+                Data.diamondPoint += amount;
+                break;
         }
         Store.Save();
     }

@@ -13,16 +13,19 @@ public partial class MainManager
     public void MaintenanceDialog(bool open)
     {
         bool hasEnded = maintenanceDialog.ActiveSelf && !open;
-        if (open && Scenes.ActiveName != SceneName.Title) SceneManager2.instance.Load(SceneName.Title);
+        if (open && Scenes.ActiveName != SceneName.Title)
+            SceneManager2.instance.Load(SceneName.Title);
         maintenanceDialog.SetActive(open);
         maintenanceText.Text = open ? maintenanceTime : "";
         // What start-up asked for was refused, and would otherwise be missing until the next launch.
-        if (hasEnded) FetchFromServer();
+        if (hasEnded)
+            FetchFromServer();
     }
 
     public void OnClickReload()
     {
-        if (Clock.UnscaledTime - lastReloadTime < ReloadInterval) return;
+        if (Clock.UnscaledTime - lastReloadTime < ReloadInterval)
+            return;
         lastReloadTime = Clock.UnscaledTime;
         reloadButton.SetActive(false);
         Run(ReactivateReloadButton());

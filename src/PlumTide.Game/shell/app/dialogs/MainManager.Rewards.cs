@@ -27,7 +27,9 @@ public partial class MainManager
     public void OpenOfferWallMessage(int points)
     {
         offerWallMessageObject.SetActive(true);
-        offerWallMessageWindow.titleLabel?.Text = LocalizationCustom.Get("407") + LocalizationCustom.Get("49") + LocalizationCustom.Get("408");
+        offerWallMessageWindow
+            .titleLabel
+            ?.Text = LocalizationCustom.Get("407") + LocalizationCustom.Get("49") + LocalizationCustom.Get("408");
         offerWallMessageWindow.text = $"x{points}";
         offerWallMessageWindow.Open();
     }
@@ -37,7 +39,8 @@ public partial class MainManager
     /// <summary>Runs on coming back from the browser, and when the prompt has closed, since a browser need not pause the game.</summary>
     private void OpenReviewReward()
     {
-        if (!getWindowOpenFlag) return;
+        if (!getWindowOpenFlag)
+            return;
         getWindowOpenFlag = false;
         getWindow.text = $"x{ReviewReward}";
         getWindow.Open();

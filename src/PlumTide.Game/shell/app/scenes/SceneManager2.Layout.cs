@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.Kit;
+
 namespace PlumTide.Shell;
 
 public sealed partial class SceneManager2
@@ -7,8 +8,14 @@ public sealed partial class SceneManager2
 
     private static readonly (string Key, string Picture)[] Tips =
     [
-        ("tip.moves", "move_plus"), ("tip.lives", "ui_heart"), ("tip.first_clear", "add_life"), ("tip.combo", "block_5_1"),
-        ("tip.hammer", "sword"), ("tip.stars", "ui_star"), ("tip.stroke", "bird_3_1"), ("tip.login", "ui_coin"),
+        ("tip.moves", "move_plus"),
+        ("tip.lives", "ui_heart"),
+        ("tip.first_clear", "add_life"),
+        ("tip.combo", "block_5_1"),
+        ("tip.hammer", "sword"),
+        ("tip.stars", "ui_star"),
+        ("tip.stroke", "bird_3_1"),
+        ("tip.login", "ui_coin"),
     ];
 
     private readonly List<SceneObject> helpList = [];
@@ -18,19 +25,61 @@ public sealed partial class SceneManager2
 
     protected override void Compose()
     {
-        helpList.AddRange(Tips.Select(tip => Node(tip.Key, Icon(tip.Picture, 72).At(-140, 3), Label(tip.Key, 21, 264, lines: 3).At(48, 3)).Hidden()));
+        helpList.AddRange(
+            Tips.Select(tip =>
+                Node(tip.Key, Icon(tip.Picture, 72).At(-140, 3), Label(tip.Key, 21, 264, lines: 3).At(48, 3)).Hidden()
+            )
+        );
         Object.Add(
-            Layer("Cover", Layers.Cover,
-                Blocker().Keep(out touchGuard),
-                Picture("loading_sea"),
-                Boat().At(0, -30),
-                Picture("loading_wave").With(new PositionTween { From = new(0, -52, 0), To = new(WaveLength, -52, 0), Duration = 1.4f, Repeat = Repeat.Loop, IgnoreTimeScale = true }),
-                Picture("loading_card").Add(helpList).At(0, -190),
-                Row(Icon("loading_helm", 44).With(new RotateLoadingEffect { angle = -12 }), Label("app.loading", 24, 130).Outlined().AlignedLeft()).At(0, -310)
-            ).Keep(out loading).Keep(out fadeSprite));
+            Layer(
+                    "Cover",
+                    Layers.Cover,
+                    Blocker().Keep(out touchGuard),
+                    Picture("loading_sea"),
+                    Boat().At(0, -30),
+                    Picture("loading_wave")
+                        .With(
+                            new PositionTween
+                            {
+                                From = new(0, -52, 0),
+                                To = new(WaveLength, -52, 0),
+                                Duration = 1.4f,
+                                Repeat = Repeat.Loop,
+                                IgnoreTimeScale = true,
+                            }
+                        ),
+                    Picture("loading_card").Add(helpList).At(0, -190),
+                    Row(
+                            Icon("loading_helm", 44).With(new RotateLoadingEffect { angle = -12 }),
+                            Label("app.loading", 24, 130).Outlined().AlignedLeft()
+                        )
+                        .At(0, -310)
+                )
+                .Keep(out loading)
+                .Keep(out fadeSprite)
+        );
     }
 
     private static SceneObject Boat() =>
-        Node("Boat", Node("Deck", Picture("loading_rigging"), Picture("bird_1_1", 88, 88).Scaled(-1, 1).At(-62, -42), Picture("loading_hull")).At(0, 108))
-            .With(new RotationTween { From = -3, To = 4, Duration = 0.9f, Ease = Ease.InOutSine, Repeat = Repeat.PingPong, IgnoreTimeScale = true });
+        Node(
+                "Boat",
+                Node(
+                        "Deck",
+                        Picture("loading_rigging"),
+                        Picture("bird_1_1", 88, 88).Scaled(-1, 1).At(-62, -42),
+                        Picture("loading_hull")
+                    )
+                    .At(0, 108)
+            )
+            .With(
+                new RotationTween
+                {
+                    From = -3,
+                    To = 4,
+                    Duration = 0.9f,
+                    Ease = Ease.InOutSine,
+                    Repeat = Repeat.PingPong,
+                    IgnoreTimeScale = true,
+                }
+            );
 }

@@ -13,7 +13,12 @@ public sealed partial class SceneManager2 : Component
     private float fadeTimer = fadeTime;
     private float lateTimer = fadeInLateTime;
 
-    private enum Fade { None, Out, In }
+    private enum Fade
+    {
+        None,
+        Out,
+        In,
+    }
 
     public static SceneManager2 instance { get; private set; } = null!;
 
@@ -48,11 +53,13 @@ public sealed partial class SceneManager2 : Component
     // Unscaled, so that a scene which stops time as it opens is still uncovered.
     protected override void OnUpdate()
     {
-        if (fade == Fade.None || (lateTimer -= Clock.UnscaledDeltaTime) > 0) return;
+        if (fade == Fade.None || (lateTimer -= Clock.UnscaledDeltaTime) > 0)
+            return;
         fadeTimer = Math.Clamp(fadeTimer + Clock.UnscaledDeltaTime * (fade == Fade.Out ? 1 : -1), 0, fadeTime);
         fadeSprite.Alpha = fadeTimer / fadeTime;
         touchGuard.Enabled = fadeTimer > 0;
-        if (fade == Fade.Out && fadeTimer == fadeTime) fade = Fade.None;
+        if (fade == Fade.Out && fadeTimer == fadeTime)
+            fade = Fade.None;
         else if (fade == Fade.In && fadeTimer == 0)
         {
             fade = Fade.None;
@@ -63,7 +70,8 @@ public sealed partial class SceneManager2 : Component
 
     private void Begin(float delay, IEnumerable<Wait> steps)
     {
-        if (IsPending) return;
+        if (IsPending)
+            return;
         Screen.Orientation = Orientation.Portrait;
         Clock.TimeScale = 1;
         (IsPending, fade, lateTimer) = (true, Fade.Out, delay);
@@ -78,7 +86,8 @@ public sealed partial class SceneManager2 : Component
         try
         {
             yield return Wait.Until(() => fade == Fade.None);
-            foreach (var step in steps) yield return step;
+            foreach (var step in steps)
+                yield return step;
         }
         finally
         {
@@ -96,12 +105,14 @@ public sealed partial class SceneManager2 : Component
     {
         float giveUpAt = Clock.UnscaledTime + StartUpPatience;
         yield return Wait.Until(() => MainManager.instance.StartUpSettled || Clock.UnscaledTime >= giveUpAt);
-        foreach (var step in Switch(Scenes.Names.Contains(HomeScene) ? HomeScene : SceneName.StageSelect)) yield return step;
+        foreach (var step in Switch(Scenes.Names.Contains(HomeScene) ? HomeScene : SceneName.StageSelect))
+            yield return step;
     }
 
     private void HelpChange()
     {
         var shown = Dice.Pick(helpList);
-        foreach (var tip in helpList) tip.SetActive(tip == shown);
+        foreach (var tip in helpList)
+            tip.SetActive(tip == shown);
     }
 }

@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.Kit;
+
 namespace PlumTide.Shell;
 
 /// <summary>The first scene. It makes everything that lasts for the whole run, and leaves for the title.</summary>
@@ -10,16 +11,19 @@ public sealed class StartManager : Component
     protected override void Compose()
     {
         var app = new MainManager();
-        Object.Add(Node(nameof(JsonManager), new JsonManager()))
+        Object
+            .Add(Node(nameof(JsonManager), new JsonManager()))
             .Add(SaveData.Storage(app))
             .Add(
                 Node(nameof(MainManager), app, Node(nameof(LoadingManager), new LoadingManager())),
-                Node(nameof(SceneManager2), new SceneManager2()));
+                Node(nameof(SceneManager2), new SceneManager2())
+            );
     }
 
     protected override void OnUpdate()
     {
         // The second frame, by which everything here has started.
-        if (frame++ == 1) SceneManager2.instance.Load(SceneName.Title);
+        if (frame++ == 1)
+            SceneManager2.instance.Load(SceneName.Title);
     }
 }

@@ -1,10 +1,10 @@
 using Lumaris.Singleton;
+
 namespace Lumaris.Web.Json;
 
 /// <summary>Makes the requests to the game server and hosts their polling. Pairs are a flat list: key, value, key, value.</summary>
 public sealed class JsonManager : DontDestroySingleton<JsonManager>
 {
-
     /// <summary>A request that is not yet started, or null when there is no manager or no address.</summary>
     public static JsonOperation? Create(
         string url,

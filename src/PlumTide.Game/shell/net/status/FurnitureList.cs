@@ -1,8 +1,14 @@
 using static PlumTide.Foundation.ORMAccess;
+
 namespace PlumTide.Shell;
 
 /// <summary>One category of furniture as it travels: its form key, and whether its list begins with x, y and a position flag.</summary>
-internal sealed record FurnitureList(string Key, CategoryType Category, bool HasPosition, Func<MainManager.UserStatusItems, string?> InReply)
+internal sealed record FurnitureList(
+    string Key,
+    CategoryType Category,
+    bool HasPosition,
+    Func<MainManager.UserStatusItems, string?> InReply
+)
 {
     public static readonly FurnitureList[] All =
     [

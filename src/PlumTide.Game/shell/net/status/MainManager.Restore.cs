@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.ORMAccess;
+
 namespace PlumTide.Shell;
 
 // Taking the player back from the server.
@@ -20,7 +21,8 @@ public partial class MainManager
         LoadUserStatusFirst = overwrite = true;
         Preferences.Save();
         LoadUserStatus();
-        if (Scenes.ActiveName is not (SceneName.Title or SceneName.Start)) SceneManager2.instance.Load(SceneName.Title);
+        if (Scenes.ActiveName is not (SceneName.Title or SceneName.Start))
+            SceneManager2.instance.Load(SceneName.Title);
     }
 
     private void LoadUserStatus()
@@ -32,15 +34,19 @@ public partial class MainManager
     private void LoadUserStatusSuccess(JsonOperation request)
     {
         // A second request may have been sent before the first was answered.
-        if (!LoadUserStatusFirst) return;
+        if (!LoadUserStatusFirst)
+            return;
         if (request.GetJson<UserStatusItems>() is not { eof: true } reply || (reply.status && !IsSound(reply)))
         {
             LoadUserStatusFailure(request);
             return;
         }
-        if (reply.status) Restore(reply);
-        if (overwrite) InitDeleteFlg();
-        else InitData();
+        if (reply.status)
+            Restore(reply);
+        if (overwrite)
+            InitDeleteFlg();
+        else
+            InitData();
     }
 
     private void LoadUserStatusFailure(JsonOperation request)
@@ -57,7 +63,8 @@ public partial class MainManager
 
         void Confirmed(JsonOperation reply)
         {
-            if (ReadUserStatus(reply) is { } status) SaveUserData(status);
+            if (ReadUserStatus(reply) is { } status)
+                SaveUserData(status);
             SaveUserStatus();
         }
     }
@@ -68,7 +75,9 @@ public partial class MainManager
         && AreNumbers(Parts(reply.userItems))
         && !(overwrite && string.IsNullOrEmpty(reply.userItems))
         && FurnitureList.All.All(list => AreNumbers(Position(Parts(list.InReply(reply)), list.HasPosition)))
-        && new object?[]?[] { reply.userCats, reply.userDecos, reply.userEffects }.All(rows => rows?.Contains(null) != true);
+        && new object?[]?[] { reply.userCats, reply.userDecos, reply.userEffects }.All(rows =>
+            rows?.Contains(null) != true
+        );
 
     private void Restore(UserStatusItems reply)
     {
@@ -88,11 +97,13 @@ public partial class MainManager
 
     private void Apply(UserStatusItems reply)
     {
-        if (overwrite) DeleteProgress();
+        if (overwrite)
+            DeleteProgress();
         MergeStars(Data.stageStars, reply.userAchieve, WorldManager.Mode.Normal);
         MergeStars(Store.stageStarsData.eventStage1, reply.userEvent, WorldManager.Mode.Event1);
         MergeStars(Store.stageStarsData.difficult, reply.userDifficult, WorldManager.Mode.Difficult);
-        foreach (var (index, value) in Parts(reply.userItems).Index()) Store.SetUserItems(index, int.Parse(value));
+        foreach (var (index, value) in Parts(reply.userItems).Index())
+            Store.SetUserItems(index, int.Parse(value));
         playTimeTotal = Data.playTime;
         if (catFlag)
         {
@@ -105,7 +116,8 @@ public partial class MainManager
     private void DeleteProgress()
     {
         Items.DeleteStage();
-        if (catFlag) Items.DeleteUserItem();
+        if (catFlag)
+            Items.DeleteUserItem();
         Data.stageStars.Clear();
         Store.stageStarsData.eventStage1.Clear();
         Store.stageStarsData.difficult.Clear();
@@ -116,9 +128,12 @@ public partial class MainManager
         foreach (var (index, digit) in (digits ?? "").Index())
         {
             int earned = digit - '0';
-            if (index >= stars.Count) stars.Add(earned);
-            else if (stars[index] < earned) stars[index] = earned;
-            else continue;
+            if (index >= stars.Count)
+                stars.Add(earned);
+            else if (stars[index] < earned)
+                stars[index] = earned;
+            else
+                continue;
             Store.StageSave((int)mode, index + 1, earned);
         }
     }
@@ -126,14 +141,55 @@ public partial class MainManager
     private void RestoreOwnedRows(UserStatusItems reply)
     {
         foreach (var pet in reply.userCats ?? [])
-            LoadCatAsServer(pet.name, pet.st01, pet.st02, pet.st03, pet.st04, pet.st05, pet.st06, pet.st07, pet.st08, pet.st09, pet.st10, pet.no, pet.useFlag, oldHamster: false);
+            LoadCatAsServer(
+                pet.name,
+                pet.st01,
+                pet.st02,
+                pet.st03,
+                pet.st04,
+                pet.st05,
+                pet.st06,
+                pet.st07,
+                pet.st08,
+                pet.st09,
+                pet.st10,
+                pet.no,
+                pet.useFlag,
+                oldHamster: false
+            );
         ReloadPets();
-        foreach (var list in FurnitureList.All) SplitItemAsServer(list.Category, list.InReply(reply), list.HasPosition);
-        foreach (var item in reply.userDecos ?? []) LoadItemAsServer(item.itemId, item.useFlag, CategoryType.Decoration, item.x, item.y, item.f, item.identityNo);
+        foreach (var list in FurnitureList.All)
+            SplitItemAsServer(list.Category, list.InReply(reply), list.HasPosition);
+        foreach (var item in reply.userDecos ?? [])
+            LoadItemAsServer(
+                item.itemId,
+                item.useFlag,
+                CategoryType.Decoration,
+                item.x,
+                item.y,
+                item.f,
+                item.identityNo
+            );
         foreach (var (effect, identityNo, useFlag) in reply.userEffects ?? [])
         {
-            if (Items.GetDataItem(CategoryType.Effect, effect, identityNo) is null) Items.InsertDataItem(CategoryType.Effect, effect, 0, 0, identityNo, 0, 0, 0, 0, 0, 0, 0, (UseFlagType)useFlag);
-            else Items.UpdateDataItem(CategoryType.Effect, effect, identityNo, (UseFlagType)useFlag);
+            if (Items.GetDataItem(CategoryType.Effect, effect, identityNo) is null)
+                Items.InsertDataItem(
+                    CategoryType.Effect,
+                    effect,
+                    0,
+                    0,
+                    identityNo,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    (UseFlagType)useFlag
+                );
+            else
+                Items.UpdateDataItem(CategoryType.Effect, effect, identityNo, (UseFlagType)useFlag);
         }
     }
 
@@ -144,10 +200,12 @@ public partial class MainManager
         {
             Store.collectionNumList.Clear();
             Store.collectionNumList.AddRange(counts.Select(NumberOrZero));
-            while (Store.collectionNumList.Count < CollectionManager.Collection_Type_Num) Store.collectionNumList.Add(0);
+            while (Store.collectionNumList.Count < CollectionManager.Collection_Type_Num)
+                Store.collectionNumList.Add(0);
         }
         if (reply.dress is { } dress)
-            foreach (var (type, list) in new[] { dress.h, dress.c, dress.f }.Index()) Store.RestoreDressList(type, list ?? "");
+            foreach (var (type, list) in new[] { dress.h, dress.c, dress.f }.Index())
+                Store.RestoreDressList(type, list ?? "");
         Store.LoadStampGetList();
     }
 
@@ -165,11 +223,16 @@ public partial class MainManager
         int[] position = [.. Position(parts, xyf).Select(int.Parse)];
         var (x, y, f) = position is [] ? (0, 0, 0) : (position[0], position[1], position[2]);
         foreach (var (index, state) in parts[position.Length..].Index())
-            if (state != "") LoadItemAsServer(index + 1, NumberOrZero(state), categoryType, x, y, f);
+            if (state != "")
+                LoadItemAsServer(index + 1, NumberOrZero(state), categoryType, x, y, f);
     }
 
     private static string[] Parts(string? list) => string.IsNullOrEmpty(list) ? [] : list.Split('_');
-    private static string[] Position(string[] parts, bool hasPosition) => hasPosition && parts.Length >= PositionValues ? parts[..PositionValues] : [];
+
+    private static string[] Position(string[] parts, bool hasPosition) =>
+        hasPosition && parts.Length >= PositionValues ? parts[..PositionValues] : [];
+
     private static bool AreNumbers(string[] parts) => parts.All(part => int.TryParse(part, out _));
+
     private static int NumberOrZero(string text) => int.TryParse(text, out int value) ? value : 0;
 }

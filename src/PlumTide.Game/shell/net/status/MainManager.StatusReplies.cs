@@ -25,7 +25,9 @@ public partial class MainManager
         /// <summary>The server holds data for this player.</summary>
         public bool status;
         public bool eof;
-        public string? userAchieve, userEvent, userDifficult;
+        public string? userAchieve,
+            userEvent,
+            userDifficult;
         public string? userItems;
         public CatState[]? userCats;
         public DecorationState[]? userDecos;
@@ -33,9 +35,34 @@ public partial class MainManager
         public Dress? dress;
         public string? collection;
         public string? stamp;
-        public string? bowl, dangle, floor, food, house, mat, slider, trimmer, wall, wheel, window, swings;
+        public string? bowl,
+            dangle,
+            floor,
+            food,
+            house,
+            mat,
+            slider,
+            trimmer,
+            wall,
+            wheel,
+            window,
+            swings;
 
-        public sealed record CatState(string? name, int st01, int st02, int st03, int st04, int st05, int st06, int st07, int st08, int st09, int st10, int no, int useFlag);
+        public sealed record CatState(
+            string? name,
+            int st01,
+            int st02,
+            int st03,
+            int st04,
+            int st05,
+            int st06,
+            int st07,
+            int st08,
+            int st09,
+            int st10,
+            int no,
+            int useFlag
+        );
 
         public sealed record DecorationState(int itemId, int useFlag, int x, int y, int f, int identityNo);
 

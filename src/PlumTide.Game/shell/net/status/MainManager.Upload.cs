@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.ORMAccess;
+
 namespace PlumTide.Shell;
 
 // Backing the player up on the server.
@@ -21,8 +22,10 @@ public partial class MainManager
 
     public void InitUserStatus()
     {
-        if (LoadUserStatusFirst) LoadUserStatus();
-        else SaveUserStatus();
+        if (LoadUserStatusFirst)
+            LoadUserStatus();
+        else
+            SaveUserStatus();
     }
 
     public void InitData()
@@ -36,14 +39,34 @@ public partial class MainManager
     /// <summary>Neither handler runs while <see cref="LoadUserStatusFirst"/> holds.</summary>
     public void SaveUserStatus(Action<JsonOperation> success, Action<JsonOperation> failure)
     {
-        if (LoadUserStatusFirst) return;
-        Service.UpdateUserStatus(success, failure, null, Global.deviceId, Global.country, Data.userName,
-            stage: Data.stageStars.Count, star: WorldManager.DebugUser ? 0 : WorldManager.getStageStarsNumAll(), Data.level, EventRankingManager.EventId, Data.diamondPoint, Data.coinNum,
-            Store.JoinNormalStageStars(), Store.JoinEventStageStars(), Store.JoinDifficultStageStars(), Store.JoinUserItems(), Data.pushNotificationFlag,
+        if (LoadUserStatusFirst)
+            return;
+        Service.UpdateUserStatus(
+            success,
+            failure,
+            null,
+            Global.deviceId,
+            Global.country,
+            Data.userName,
+            stage: Data.stageStars.Count,
+            star: WorldManager.DebugUser ? 0 : WorldManager.getStageStarsNumAll(),
+            Data.level,
+            EventRankingManager.EventId,
+            Data.diamondPoint,
+            Data.coinNum,
+            Store.JoinNormalStageStars(),
+            Store.JoinEventStageStars(),
+            Store.JoinDifficultStageStars(),
+            Store.JoinUserItems(),
+            Data.pushNotificationFlag,
             catId: updateUserOuchiInfo ? Items.GetDataItemRandomOneId(CategoryType.Cat, UseFlagType.Cage1) : -1,
             bedId: updateUserOuchiInfo ? Items.GetDataItemOneId(CategoryType.Fence, UseFlagType.Cage1) : -1,
-            TrainingLevelManager.ChangeLevelNum(), CatManager.StrokeNum, CatManager.EatNum);
-        if (!catFlag) return;
+            TrainingLevelManager.ChangeLevelNum(),
+            CatManager.StrokeNum,
+            CatManager.EatNum
+        );
+        if (!catFlag)
+            return;
         UpdateCatStatus();
         UpdateUserOuchiInfo();
     }
@@ -51,38 +74,53 @@ public partial class MainManager
     public void SaveUserStatusFinish(JsonOperation reply)
     {
         statusAnswered = true;
-        if (appEnd || ReadUserStatus(reply) is not { } status) return;
+        if (appEnd || ReadUserStatus(reply) is not { } status)
+            return;
         Data.badgeNum = status.user_state09;
-        if (status.isFirst == 1) WelcomeNewPlayer(status);
-        if (Data.deviceId != status.deviceId || Data.user_id != status.user_id || status.delete_flg == 1) SaveUserData(status);
-        if (status.delete_flg == 1) LoadDataForcing();
+        if (status.isFirst == 1)
+            WelcomeNewPlayer(status);
+        if (Data.deviceId != status.deviceId || Data.user_id != status.user_id || status.delete_flg == 1)
+            SaveUserData(status);
+        if (status.delete_flg == 1)
+            LoadDataForcing();
     }
 
     /// <summary>Sends the room as visitors will see it, if it has changed.</summary>
     public void UpdateUserOuchiInfo()
     {
-        if (!updateUserOuchiInfo) return;
+        if (!updateUserOuchiInfo)
+            return;
         updateUserOuchiInfo = false;
         Store.LoadUserCat();
         var pets = Store.tbl_user_catList.Where(IsPlaced).Select(pet => Join(pet.item_id, pet.state04));
         string backdrop = SetUseFurnitureData(CategoryType.BackGround, false, 1);
-        GameApi.Send(URL.UpdateUserOuchiInfo, null, _ => updateUserOuchiInfo = true,
-        [
-            (Post.Cats, Slots(pets, "-1_-1", VisitPetSlots)), (Post.Curtain, backdrop), (Post.Toy, backdrop),
-            (Post.Decoration, SetUseFurnitureData(CategoryType.Decoration, true, VisitDecorationSlots)),
-            .. FurnitureList.All.Select(list => (list.Key, SetUseFurnitureData(list.Category, list.HasPosition, 1))),
-        ]);
+        GameApi.Send(
+            URL.UpdateUserOuchiInfo,
+            null,
+            _ => updateUserOuchiInfo = true,
+            [
+                (Post.Cats, Slots(pets, "-1_-1", VisitPetSlots)),
+                (Post.Curtain, backdrop),
+                (Post.Toy, backdrop),
+                (Post.Decoration, SetUseFurnitureData(CategoryType.Decoration, true, VisitDecorationSlots)),
+                .. FurnitureList.All.Select(list =>
+                    (list.Key, SetUseFurnitureData(list.Category, list.HasPosition, 1))
+                ),
+            ]
+        );
     }
 
     private void SaveUserStatusFailure(JsonOperation reply) => statusAnswered = true;
 
     /// <summary>A reply without an id is not one: taking it would cut this device off from its account.</summary>
-    private static UserStatus? ReadUserStatus(JsonOperation reply) => reply.GetJson<UserStatus>() is { deviceId: not "" } status ? status : null;
+    private static UserStatus? ReadUserStatus(JsonOperation reply) =>
+        reply.GetJson<UserStatus>() is { deviceId: not "" } status ? status : null;
 
     private static void WelcomeNewPlayer(UserStatus status)
     {
         Data.newUser = 1;
-        if (status.isSpAd > 0) Data.adUser = status.isSpAd;
+        if (status.isSpAd > 0)
+            Data.adUser = status.isSpAd;
         FirstUserFlag = FirstPetPending = true;
     }
 
@@ -92,21 +130,45 @@ public partial class MainManager
         Data.deviceId = Global.deviceId = status.deviceId;
         Data.user_id = status.user_id;
         // A name typed while the request was under way is not the server's to blank.
-        if (!string.IsNullOrEmpty(status.user_name)) Data.userName = status.user_name;
+        if (!string.IsNullOrEmpty(status.user_name))
+            Data.userName = status.user_name;
         Store.Save();
     }
 
     private static void UpdateCatStatus()
     {
         Store.SaveCollectionNumList();
-        var pairs = GameApi.Pairs(
-        [
+        var pairs = GameApi.Pairs([
             (Post.DeviceID, Global.deviceId),
             (Post.CatState, PackRows(CategoryType.Cat, PackPet)),
             .. FurnitureList.All.Select(list => (list.Key, PackFurniture(list))),
-            (Post.Effect, PackRows(CategoryType.Effect, row => Join(row.item_id, row.state03, row.use_flag, row.state01, row.state02, row.state08, row.state06, row.state07, row.state09, row.state10))),
+            (
+                Post.Effect,
+                PackRows(
+                    CategoryType.Effect,
+                    row =>
+                        Join(
+                            row.item_id,
+                            row.state03,
+                            row.use_flag,
+                            row.state01,
+                            row.state02,
+                            row.state08,
+                            row.state06,
+                            row.state07,
+                            row.state09,
+                            row.state10
+                        )
+                )
+            ),
             (Post.Stamp, Data.stampGetBirdNum),
-            ("deco_state", PackRows(CategoryType.Decoration, row => Join(row.item_id, row.use_flag + 1, row.state01, row.state02, row.state05, row.state03))),
+            (
+                "deco_state",
+                PackRows(
+                    CategoryType.Decoration,
+                    row => Join(row.item_id, row.use_flag + 1, row.state01, row.state02, row.state05, row.state03)
+                )
+            ),
             (Post.CollState, Data.collectionNum),
         ]);
         Store.SaveServerDressList(pairs);
@@ -114,8 +176,22 @@ public partial class MainManager
     }
 
     private static string PackPet(Tbl_User_Item pet) =>
-        UIInputCheckIllegal.CheckIllegalReflect(pet.name) + "_"
-        + Join(pet.state01, pet.state02, pet.state03, pet.state04, pet.state05, pet.state06, pet.state07, pet.item_id, pet.use_flag, pet.state08, pet.state09, pet.state10);
+        pet.name.Replace("&", "").Replace("_", "")
+        + "_"
+        + Join(
+            pet.state01,
+            pet.state02,
+            pet.state03,
+            pet.state04,
+            pet.state05,
+            pet.state06,
+            pet.state07,
+            pet.item_id,
+            pet.use_flag,
+            pet.state08,
+            pet.state09,
+            pet.state10
+        );
 
     private static string? PackRows(CategoryType category, Func<Tbl_User_Item, string> pack) =>
         Items.GetDataItemList(category) is { Count: > 0 } rows ? string.Join('&', rows.Select(pack)) : null;
@@ -123,10 +199,15 @@ public partial class MainManager
     /// <summary>One value for each catalogue item: its use flag plus 1, or -1 when it is not owned.</summary>
     private static string? PackFurniture(FurnitureList list)
     {
-        if (Items.GetDataItemList(list.Category) is not { Count: > 0 } rows) return null;
-        var states = Enumerable.Range(1, CatalogueSize(list.Category)).Select(item => rows.Find(row => row.item_id == item && row.state03 == 0)?.use_flag + 1 ?? -1);
-        if (!list.HasPosition) return Join(states);
-        var anchor = rows.Find(IsPlaced) ?? rows.Find(row => row.state05 == (int)State05Type.LastUse) ?? new Tbl_User_Item();
+        if (Items.GetDataItemList(list.Category) is not { Count: > 0 } rows)
+            return null;
+        var states = Enumerable
+            .Range(1, CatalogueSize(list.Category))
+            .Select(item => rows.Find(row => row.item_id == item && row.state03 == 0)?.use_flag + 1 ?? -1);
+        if (!list.HasPosition)
+            return Join(states);
+        var anchor =
+            rows.Find(IsPlaced) ?? rows.Find(row => row.state05 == (int)State05Type.LastUse) ?? new Tbl_User_Item();
         return Join([anchor.state01, anchor.state02, anchor.state05, .. states]);
     }
 
@@ -134,13 +215,20 @@ public partial class MainManager
     {
         var placed = Items.GetDataItemList(category, UseFlagType.Cage1);
         return posSave
-            ? Slots(placed.Select(row => $"{row.item_id}_{(row.state05 == 0 ? NoPosition : Join(row.state01, row.state02))}"), $"-1_{NoPosition}", itemNum)
+            ? Slots(
+                placed.Select(row =>
+                    $"{row.item_id}_{(row.state05 == 0 ? NoPosition : Join(row.state01, row.state02))}"
+                ),
+                $"-1_{NoPosition}",
+                itemNum
+            )
             : Slots(placed.Select(row => $"{row.item_id}"), "-1", itemNum);
     }
 
     private static bool IsPlaced(Tbl_User_Item row) => row.use_flag == (int)UseFlagType.Cage1;
 
-    private static string Slots(IEnumerable<string> filled, string empty, int count) => string.Join('_', filled.Concat(Enumerable.Repeat(empty, count)).Take(count));
+    private static string Slots(IEnumerable<string> filled, string empty, int count) =>
+        string.Join('_', filled.Concat(Enumerable.Repeat(empty, count)).Take(count));
 
     private static string Join(params IEnumerable<int> values) => string.Join('_', values);
 }

@@ -12,7 +12,8 @@ public sealed class RotateLoadingEffect : Component
 
     protected override void OnUpdate()
     {
-        if ((rotateTimer -= Clock.UnscaledDeltaTime) >= 0) return;
+        if ((rotateTimer -= Clock.UnscaledDeltaTime) >= 0)
+            return;
         rotateTimer = StepTime;
         (loadingImage ?? Object).LocalAngle += angle;
     }

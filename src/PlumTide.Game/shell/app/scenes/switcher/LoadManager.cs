@@ -10,7 +10,16 @@ public sealed class LoadManager : Component
     public SceneManager? scene;
     private Fade? fade;
 
-    public enum Mode { None, FadeInSet, FadeIn, FinishFadeIn, FadeOutSet, FadeOut, FinishFadeOut }
+    public enum Mode
+    {
+        None,
+        FadeInSet,
+        FadeIn,
+        FinishFadeIn,
+        FadeOutSet,
+        FadeOut,
+        FinishFadeOut,
+    }
 
     public void StartFadeOut() => mode = Mode.FadeOutSet;
 
@@ -20,16 +29,26 @@ public sealed class LoadManager : Component
     {
         switch (mode)
         {
-            case Mode.FadeInSet: BeginFade(Color.Black, Color.Clear, Mode.FadeIn); break;
-            case Mode.FadeOutSet: BeginFade(Color.Clear, Color.Black, Mode.FadeOut); break;
-            case Mode.FadeIn when fade?.Advance() == true: mode = Mode.FinishFadeIn; break;
-            case Mode.FadeOut when fade?.Advance() == true: mode = Mode.FinishFadeOut; break;
+            case Mode.FadeInSet:
+                BeginFade(Color.Black, Color.Clear, Mode.FadeIn);
+                break;
+            case Mode.FadeOutSet:
+                BeginFade(Color.Clear, Color.Black, Mode.FadeOut);
+                break;
+            case Mode.FadeIn when fade?.Advance() == true:
+                mode = Mode.FinishFadeIn;
+                break;
+            case Mode.FadeOut when fade?.Advance() == true:
+                mode = Mode.FinishFadeOut;
+                break;
             case Mode.FinishFadeIn:
                 background.Enabled = false;
                 scene?.FinishFadeIn();
                 mode = Mode.None;
                 break;
-            case Mode.FinishFadeOut: scene?.FinishFadeOut(); break;
+            case Mode.FinishFadeOut:
+                scene?.FinishFadeOut();
+                break;
         }
     }
 

@@ -12,11 +12,19 @@ public sealed class SceneManager : Component
     public LoadManager? load;
     private Engine.SceneObject? current;
 
-    public enum Scene { None, Main, Title, Game, Ranking }
+    public enum Scene
+    {
+        None,
+        Main,
+        Title,
+        Game,
+        Ranking,
+    }
 
     public void SceneChange(Scene next)
     {
-        if (load is null) return;
+        if (load is null)
+            return;
         load.Object.SetActive(true);
         load.StartFadeOut();
         scene = next;
@@ -24,7 +32,8 @@ public sealed class SceneManager : Component
 
     public void FinishFadeOut()
     {
-        if (sceneObject?.Select(root => root?.IsChange(scene)).FirstOrDefault(root => root is not null) is { } next) ChangeSceneObject(next);
+        if (sceneObject?.Select(root => root?.IsChange(scene)).FirstOrDefault(root => root is not null) is { } next)
+            ChangeSceneObject(next);
         load?.StartFadeIn();
     }
 
@@ -34,11 +43,15 @@ public sealed class SceneManager : Component
 
     protected override void OnStart()
     {
-        if (sceneObject is null) return;
-        foreach (var root in sceneObject) root?.sceneObject?.Hidden().SetParent(Object);
-        if (develop is null) return;
+        if (sceneObject is null)
+            return;
+        foreach (var root in sceneObject)
+            root?.sceneObject?.Hidden().SetParent(Object);
+        if (develop is null)
+            return;
         ref var first = ref develop.isDevelop ? ref develop.scene : ref scene;
-        if (first == Scene.None) first = INIT_SCENE;
+        if (first == Scene.None)
+            first = INIT_SCENE;
         SceneChange(first);
     }
 

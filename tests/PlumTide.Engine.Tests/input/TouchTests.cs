@@ -1,0 +1,92 @@
+namespace PlumTide.Engine.Tests;
+
+public sealed class TouchTests : EmptyStage
+{
+    private static readonly Vector2 middle = new(240, 400);
+
+    [Fact]
+    public void TwoClicksWithinOneFrameEachBeginAndEnd()
+    {
+        var button = Stage(Target()).Require<Clicks>();
+        for (int i = 0; i < 2; i++)
+        {
+            Pointer.Press(middle);
+            Pointer.Release(middle);
+        }
+        var phases = Enumerable
+            .Range(0, 5)
+            .Select(_ =>
+            {
+                Step();
+                return Pointer.Touch?.Phase;
+            })
+            .ToList();
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended, null], phases);
+        Assert.Equal(2, button.Count);
+    }
+
+    [Fact]
+    public void PickingTakesTheFrontPanelThenTheLeastZ()
+    {
+        var (layered, near, far, last) = (
+            Target().With(new Panel { Depth = 1 }).At(0, 0, 50),
+            Target().At(0, 0, -1),
+            Target(),
+            Target()
+        );
+        Stage(
+            new SceneObject().Add(
+                layered,
+                near,
+                far,
+                last,
+                Target().Scaled(0),
+                Target().With(new Panel { Depth = 9, Clip = new(20, 20, 5, 5) })
+            )
+        );
+        foreach (var expected in new[] { layered, near, last, far })
+        {
+            Assert.Same(expected, Picking.At(middle)?.Object);
+            expected.SetActive(false);
+        }
+        Assert.Null(Picking.At(middle));
+    }
+
+    [Fact]
+    public void ACameraMovesAndZoomsWhatItsPanelShows()
+    {
+        var camera = Stage(new SceneObject().At(500, 0))
+            .Attach(new Camera { Size = 2, Viewport = new(0, 0.5f, 1, 0.5f) });
+        var target = Target().At(900, 0);
+        Stage(new SceneObject().With(new Panel { Camera = camera }).Add(target));
+        Assert.Same(target, Picking.At(new(340, 600))?.Object);
+        Assert.Equal(new(2.25f, 0, 0), camera.ScreenToWorld(new(340, 600)));
+    }
+
+    [Fact]
+    public void ADragFromAButtonScrollsItsListAndClicksNothing()
+    {
+        var button = Target();
+        var list = Stage(new SceneObject()).Attach(new ScrollView { ViewSize = new(200), Limits = (0, 25) });
+        list.Content.Add(button);
+        Pointer.Press(middle);
+        Pointer.Release(middle + new Vector2(0, 20));
+        Step(2);
+        Assert.Equal(20, list.Offset);
+        Step(120);
+        Assert.Equal((0, 25f, false), (button.Require<Clicks>().Count, list.Offset, list.IsMoving));
+
+        Pointer.Scroll(1);
+        Step(120);
+        Assert.Equal(0, list.Offset);
+    }
+
+    private static SceneObject Target() => new SceneObject().With(new Collider { Size = new(60) }, new Clicks());
+
+    private sealed class Clicks : Component
+    {
+        public int Count { get; private set; }
+
+        private void OnClick() => Count++;
+    }
+}

@@ -77,9 +77,10 @@ public sealed class LifecycleTests : EmptyStage
     [Fact]
     public void OneFailingComponentDoesNotStopTheFrame()
     {
-        Stage(new SceneObject("bad").With(new Probe { Fails = true }));
+        var bad = Stage(new SceneObject("bad").With(new Probe { Fails = true }));
         Stage(new SceneObject("good").With(new Probe()));
         Step();
+        bad.SetActive(false);
         Assert.Contains("good update", steps);
         Assert.Contains("Update of Probe", Assert.Single(Log.TakeFaults()));
     }

@@ -1,0 +1,55 @@
+using System.CommandLine;
+
+namespace PlumTide.Dev;
+
+/// <summary>Works the real window from outside, as a player's mouse and keyboard do, on a screen of its own.</summary>
+internal sealed class PointerCommand : IDevCommand
+{
+    public Command Build()
+    {
+        var here = new Option<string>("--here")
+        {
+            Description = "Open the probe's window on this profile.",
+            Hidden = true,
+        };
+        var command = new Command("pointer", "Click, type, resize and close the real window with xdotool.") { here };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(here) is { } profile)
+                InputProbe.Open(profile);
+            else
+                Drive();
+        });
+        return command;
+    }
+
+    private static void Drive()
+    {
+        using var screen = VirtualScreen.Start();
+        using var profile = new ScratchFolder();
+        using var window = new ProbedWindow(screen, profile.Path);
+
+        window.Click(InputProbe.ButtonPlace);
+        window.Expect("A click shorter than a frame presses a button", "clicked");
+        window.Resize(1100, 600);
+        window.Click(InputProbe.ButtonPlace);
+        window.Expect("So it does in a resized window, between bars", "clicked");
+        window.Do("click", "5");
+        window.Expect("The wheel turns", "wheel -1");
+        window.Do("key", "Escape");
+        window.Expect("Escape is the back key", "back");
+
+        window.Click(InputProbe.InputPlace);
+        window.Expect("A click gives an input the keyboard", "focused");
+        window.Do("type", "Plumz");
+        window.Do("key", "BackSpace", "Return");
+        window.Expect("Typed text reaches the input", "typed Plum");
+
+        window.Do("windowunmap", window.Id);
+        window.Expect("Minimising pauses", "paused");
+        window.Do("windowmap", window.Id);
+        window.Expect("Restoring resumes", "resumed");
+        window.Terminate();
+        window.Expect("SIGTERM quits the game once", "quit", "ended");
+    }
+}

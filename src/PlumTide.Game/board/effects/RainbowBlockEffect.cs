@@ -1,0 +1,8 @@
+namespace PlumTide.Board;
+
+/// <summary>A block that a rainbow pearl takes, or a treasure that is collected.</summary>
+public sealed class RainbowBlockEffect : TumbleEffect<RainbowBlockEffect>
+{
+    public void Create(Block block) =>
+        Tumble(block.Object, block.sprite.Name, "board_star", MainManager.SoundType.Rainbow);
+}

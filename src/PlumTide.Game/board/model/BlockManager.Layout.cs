@@ -1,0 +1,123 @@
+using static PlumTide.Board.BoardArt;
+
+namespace PlumTide.Board;
+
+public partial class BlockManager
+{
+    public Sprite hintMark = null!;
+
+    /// <summary>The first boss gauge sits here and the others to its right. A scene may move it.</summary>
+    public SceneObject bossGaugeRow = null!;
+
+    /// <summary>The parent of the cells, which is scaled to fit an endless board.</summary>
+    public SceneObject blockScale = null!;
+
+    internal ReleaseEffect releaseEffect = null!;
+    internal TypeChangeEffect typeChangeEffect = null!;
+    internal EnemyExplosion enemyExplosion = null!;
+    internal DamageEffect damageEffect = null!;
+    internal LineReleaseEffect lineXReleaseEffect = null!;
+    internal LineReleaseEffect lineYReleaseEffect = null!;
+    internal NineReleaseEffect nineReleaseEffect = null!;
+    internal RainbowBlockEffect rainbowBlockEffect = null!;
+    internal TimeBombBlockEffect timeBombBlockEffect = null!;
+    internal FireEffect fireEffect = null!;
+
+    private Block blockBase = null!;
+    private BlackHole blackHoleSpriteBase = null!;
+    private SceneObject Moves5Left = null!;
+    private SceneObject slowUI = null!;
+    private Sprite slowTimeLogo = null!;
+    private Sprite slowGauge = null!;
+    private float[] columnTops = [];
+
+    /// <summary>The whole board, centred on its own origin, for a scene to place. It deals the current stage when it starts.</summary>
+    public static SceneObject Build(out BlockManager board) =>
+        new SceneObject("Board").With(board = new BlockManager());
+
+    /// <summary>The height of the highest cell of a column that is not a wall.</summary>
+    internal float ColumnTop(int x) => columnTops[x];
+
+    protected override void Compose() =>
+        Object.Add(
+            new SceneObject("Cells")
+                .Keep(out blockScale)
+                .Add(
+                    new SceneObject("Block").With(blockBase = new Block()).At(-208, 260).Hidden(),
+                    new SceneObject("Black hole").With(blackHoleSpriteBase = new BlackHole()).Hidden(),
+                    Piece("Hint", "board_hint", BoardDepth.Gauge).At(0, 0, -10).Hidden().Keep(out hintMark),
+                    Effects()
+                ),
+            new SceneObject("Boss gauges").At(-188, 258).Keep(out bossGaugeRow),
+            Piece("Slow", "board_boss_back", BoardDepth.Cover)
+                .At(188, 258)
+                .Hidden()
+                .Keep(out slowUI)
+                .Add(
+                    Piece("Time", "board_boss_life", BoardDepth.Gauge).At(11, 0).Keep(out slowGauge),
+                    Piece("Logo", "block_21_1", BoardDepth.Gauge).At(-29, 2).Scaled(0.6f).Keep(out slowTimeLogo)
+                ),
+            Piece("Five moves", "board_banner", BoardDepth.Effect)
+                .At(0, 0, -50)
+                .Hidden()
+                .Keep(out Moves5Left)
+                .Add(Caption(LocalizationCustom.Get("board.five_moves"), size: 34).At(0, 7))
+        );
+
+    private static SceneObject Template<T>(T effect, out T kept)
+        where T : Component => new SceneObject(typeof(T).Name).With(kept = effect).Hidden();
+
+    private SceneObject Effects() =>
+        new SceneObject("Effects")
+            .With(new BlockEffectManager { blockManager = this })
+            .Add(
+                Template(new ReleaseEffect(), out releaseEffect),
+                Template(new TypeChangeEffect(), out typeChangeEffect),
+                Template(new EnemyExplosion(), out enemyExplosion),
+                Template(new DamageEffect(), out damageEffect),
+                Template(new LineReleaseEffect(), out lineXReleaseEffect),
+                Template(new LineReleaseEffect(), out lineYReleaseEffect).Turned(90),
+                Template(new NineReleaseEffect(), out nineReleaseEffect),
+                Template(new RainbowBlockEffect(), out rainbowBlockEffect),
+                Template(new TimeBombBlockEffect(), out timeBombBlockEffect),
+                Template(new FireEffect(), out fireEffect)
+            );
+
+    /// <summary>Lays two rounded rims under every unbroken row and column of floor; together they outline any shape.</summary>
+    private void DrawFrame()
+    {
+        columnTops =
+        [
+            .. CellsByColumn
+                .Chunk(blockTotalY)
+                .Select(column => (column.FirstOrDefault(IsFloor) ?? column[0]).Object.Y),
+        ];
+        var frame = new SceneObject("Frame");
+        foreach (var (dx, dy) in ((int, int)[])[(1, 0), (0, 1)])
+        foreach (var first in CellsByRow.Where(cell => IsFloor(cell) && !IsFloor(cell.Neighbor(-dx, -dy))))
+        {
+            var last = first;
+            while (last.Neighbor(dx, dy) is { } next && IsFloor(next))
+                last = next;
+            frame.Add(
+                Rim(first, last, width: 6, Theme.Ink, BoardDepth.Frame),
+                Rim(first, last, width: 3.5f, Theme.Cream, BoardDepth.Frame + 1)
+            );
+        }
+        blockScale.Add(frame);
+
+        static bool IsFloor(Block? cell) => cell is { Kind.backgroundUse: true };
+    }
+
+    private SceneObject Rim(Block first, Block last, float width, Color color, int depth)
+    {
+        var middle = (first.Object.XY + last.Object.XY) / 2;
+        var size =
+            Vector2.Abs(first.Object.XY - last.Object.XY)
+            + new Vector2(blockOffsetX, blockOffsetY)
+            + new Vector2(2 * width);
+        return Piece("Rim", "board_rim", depth)
+            .At(middle.X, middle.Y)
+            .Set<Sprite>(rim => (rim.Size, rim.Color) = (size, color));
+    }
+}

@@ -99,8 +99,7 @@ public partial class MainManager
             return;
         FirstUserFlag = FirstHamsterGetFlag = Data.cageStartFlag = true;
         if (!Store.CheckHaveCat(FirstPet))
-            GetCatGift(CategoryType.Cat, FirstPet, scale: 0);
-        Store.LoadUserCat();
+            BuyDiamondWindow.GetItem(BuyDiamondWindow.Category.Cat, FirstPet, 1, scale: 0, reloadScene: false);
         Store.Save();
         FirstPetPending = false;
     }

@@ -46,9 +46,9 @@ public partial class BuyDiamondWindow
             (Post.CoinUsage, diamondValue),
             (Post.CoinBefore, diamondBefore),
             (Post.CoinAfter, diamondAfter),
-            ("user_state01", itemNum),
-            ("user_state02", itemBefore),
-            ("user_state03", itemAfter),
+            (Post.UserState1, itemNum),
+            (Post.UserState2, itemBefore),
+            (Post.UserState3, itemAfter),
             (Post.AppVerStr, Post.AppVer)
         );
 }

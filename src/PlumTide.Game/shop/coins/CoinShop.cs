@@ -1,0 +1,102 @@
+using static PlumTide.Shop.BuyDiamondButton;
+using static PlumTide.Shop.BuyDiamondWindow;
+
+namespace PlumTide.Shop;
+
+/// <summary>Exchanges diamonds for packs of coins.</summary>
+public partial class CoinShop : Component
+{
+    public const float DistanceX = 205;
+    public const float DistanceY = -173;
+    private const int Columns = 2;
+
+    public MessageWindow window = null!;
+    public DiamondShopItem CoinShopItemBase = null!;
+    public MessageWindow buySuccessWindow = null!;
+    public BuyCheckWindow? buyCheckWindow;
+    public SceneObject? offerWallObject;
+
+    private bool tilesBuilt;
+
+    public void Open() => window.Open();
+
+    public void BuyCoin(DiamondShop.DiamondInfo diamondInfo)
+    {
+        var (price, coins) = (diamondInfo.valueJP, diamondInfo.num);
+        if (price < 0 || coins <= 0)
+        {
+            Log.Error($"A pack of {coins} coins for {price} diamonds is not sold.");
+            return;
+        }
+        if (!Wallet.CanPay(CurrencyType.Diamond, price))
+        {
+            buyCheckWindow?.Open(CurrencyType.Diamond);
+            return;
+        }
+
+        var data = SaveData.instance.data;
+        Wallet.Pay(CurrencyType.Diamond, price);
+        data.coinNum += coins;
+        SaveData.instance.Save();
+        buySuccessWindow.text = LocalizationCustom.Get("638");
+        buySuccessWindow.Open();
+        SendUserItemsData(
+            Category.Coin,
+            ItemId.Buy,
+            coinType: 0,
+            coins,
+            data.coinNum - coins,
+            data.coinNum,
+            price,
+            data.diamondPoint + price,
+            data.diamondPoint
+        );
+        MainManager.PlaySound(MainManager.SoundType.CashExchange);
+    }
+
+    protected override void Compose() =>
+        Object.Add(
+            Node(nameof(BuyCoinCheckWindow), new BuyCoinCheckWindow()).Keep(out BuyCoinCheckWindow confirmation),
+            Dialog(
+                    "coins.title",
+                    Scroll(
+                        Columns * DistanceX,
+                        -3 * DistanceY,
+                        Node(
+                            "Packs",
+                            DiamondShopItem
+                                .CoinTile(this, confirmation)
+                                .At(-DistanceX / 2, DistanceY / 2)
+                                .Hidden()
+                                .Keep(out CoinShopItemBase)
+                        )
+                    )
+                )
+                .Keep(out window),
+            ShopKit.SuccessDialog("goods_coins_2").Keep(out buySuccessWindow)
+        );
+
+    // The tiles wait for the first opening, by when the server's packs have usually arrived.
+    protected override void OnUpdate()
+    {
+        if (!tilesBuilt && window.window.ActiveSelf)
+            BuildTiles();
+    }
+
+    private void BuildTiles()
+    {
+        tilesBuilt = true;
+        var template = CoinShopItemBase.Object;
+        for (int i = 0; i < coinInfoList.Count; i++)
+        {
+            var tile = template.Clone().Named($"CoinShopItem_{i + 1}");
+            tile.XY = template.XY + new Vector2(DistanceX * (i % Columns), DistanceY * (i / Columns));
+            tile.SetActive(true);
+            tile.Require<DiamondShopItem>().ShowCoinPack(coinInfoList[i]);
+        }
+        window.window.Require<ScrollView>().ScrollToStart();
+        offerWallObject?.SetActive(
+            DiamondShop.OfferWallAndRewardWallList[(int)DiamondShop.OfferWallPlace.CoinShop].show
+        );
+    }
+}

@@ -1,0 +1,42 @@
+using static PlumTide.Shop.BuyDiamondWindow;
+
+namespace PlumTide.Shop;
+
+/// <summary>Shows a reward of any kind: its picture, with the amount at its foot.</summary>
+public sealed class RewardIcon(float size) : Component
+{
+    private const int SecondsPerMinute = 60;
+
+    public Sprite sprite = null!;
+    public Label amountLabel = null!;
+
+    public void Show(Category category, int itemId, int itemNum, bool hide = false)
+    {
+        if (SetSpriteName(sprite, category, itemId, hide) == "")
+            sprite.Name = RewardLook.Of(category).spareIcon;
+        amountLabel.Text = AmountText(category, itemNum);
+    }
+
+    protected override void Compose() =>
+        Object.Add(
+            Icon("", size).Keep(out sprite),
+            Text(size: Math.Max(14, size * 0.28f), width: 0)
+                .Outlined()
+                .AlignedRight()
+                .At(size * 0.55f, -size * 0.4f)
+                .Keep(out amountLabel)
+                .Set<Label>(label => label.Depth = 1)
+        );
+
+    private static string AmountText(Category category, int itemNum) =>
+        category switch
+        {
+            Category.StageFree or Category.StrokeFree => itemNum / SecondsPerMinute + LocalizationCustom.Get("269"),
+            // These come one at a time, whatever the number says.
+            (>= Category.Cat and <= Category.Swing)
+            or Category.Collection
+            or Category.DressUpGacha
+            or Category.CageSize => "",
+            _ => itemNum > 0 ? $"x{itemNum}" : "",
+        };
+}

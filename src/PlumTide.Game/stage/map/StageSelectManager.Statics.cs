@@ -3,8 +3,6 @@ namespace PlumTide.Stage;
 // What the map remembers between its visits, and what other scenes ask of it.
 public partial class StageSelectManager
 {
-    public const string SceneName = "StageSelect000";
-
     // The stage of the normal world from which each thing is open. Those of six digits and more are never reached.
     public const int UNLOCK_CAGE = 2;
     public const int UNLOCK_BOMB_BLOCK = 7;

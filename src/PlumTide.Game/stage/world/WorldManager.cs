@@ -20,7 +20,7 @@ public static partial class WorldManager
         StageData.OldMapEventFlag = mode == Mode.Event1;
         prevWorldMode = worldMode;
         worldMode = mode;
-        SceneManager2.instance.Load(StageSelectManager.SceneName);
+        SceneManager2.instance.Load(SceneName.StageSelect);
     }
 
     public static void SetPrevWorld() => SetWorld(prevWorldMode);

@@ -1,0 +1,105 @@
+namespace PlumTide.Tests.Stage;
+
+public sealed class MapTests
+{
+    private static readonly Vector2 middle = new(240, 400);
+
+    [Fact]
+    public void OnlyStagesAfterAClearedOneOpenAndADragIsNoTap() =>
+        GameRun.Play(game =>
+        {
+            game.ClearStages(2);
+            game.OpenMap();
+            game.Tap("Stage 4");
+            game.Drag("Stage 3", new(0, 40));
+            game.Wait(1);
+            Assert.False(StageSelectManager.ReadyActive);
+            game.Tap("Stage 2");
+            game.WaitFor("Stage:2");
+            Assert.Equal(2, WorldManager.GetStageNumber());
+        });
+
+    [Fact]
+    public void ScrollingEndToEndMakesEveryIconButShowsOnlyAFewPages() =>
+        GameRun.Play(game =>
+        {
+            GameRun.LengthenWorld(500);
+            game.ClearStages(500);
+            game.OpenMap();
+            var map = game.Find<IslandMap>();
+            var icons = map.stageIconManager.stageIconList;
+            Assert.True(game.CanTap("Stage 500"));
+            Assert.Null(icons[0]);
+
+            foreach (int notches in (int[])[-6, 6])
+                for (int turn = 0; turn < 42; turn++)
+                {
+                    game.Wheel(middle, notches);
+                    game.Wait(0.7f);
+                    int page = Math.Clamp((int)MathF.Round(map.CameraY / 800), 0, 19);
+                    Assert.All(icons.Skip(page * 25).Take(25), icon => Assert.True(icon?.IsRunning));
+                    Assert.InRange(icons.Count(icon => icon is { IsRunning: true }), 25, 100);
+                }
+            Assert.DoesNotContain(null, icons);
+            Assert.True(game.CanTap("Stage 500"));
+        });
+
+    [Fact]
+    public void CloudsHideAllButTheNextIsland() =>
+        GameRun.Play(game =>
+        {
+            GameRun.LengthenWorld(500);
+            game.OpenMap();
+            game.Wheel(middle, 100);
+            game.Wait(3);
+            Assert.True(game.Sees("Stage 50"));
+            Assert.False(game.Sees("Stage 51"));
+        });
+
+    [Fact]
+    public void ANewBoosterIsGivenOnceTickedAndKept()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.ClearStages(6);
+            SaveData.instance.data.bombPoint = 0;
+            StageMapManager.SetNextStageMotion();
+            game.OpenMap();
+            Assert.False(game.CanTap("Stage 6"));
+            game.Tap("kit.ok");
+            game.WaitFor("Stage:7");
+            Assert.Equal([BlockManager.Type.Bomb], BlockManager.startCreateBlocks);
+
+            // Coming back is no first clear, and a tick does not outlive its map.
+            StageSelectManager.ReadyWindowStartOpen = true;
+            game.OpenMap();
+            game.WaitFor("Stage:7");
+            Assert.Empty(BlockManager.startCreateBlocks);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal((1, 7), (SaveData.instance.data.bombPoint, WorldManager.GetStageNumber()));
+        });
+    }
+
+    [Fact]
+    public void TheDogComesToRestAtTheChosenStage() =>
+        GameRun.Play(game =>
+        {
+            game.ClearStages(8);
+            game.OpenMap();
+            game.Tap("Stage 3");
+            game.Step(2);
+            var dog = game.Find<Dog>();
+            Assert.Equal(Dog.ActionType.Walk, dog.actionType);
+            game.WaitUntil(() => dog.actionType == Dog.ActionType.StageSelectNeutral);
+            Assert.InRange(
+                Vector2.Distance(game.ScreenPosition(dog.Object), game.ScreenPosition(game.Find("Stage 3"))),
+                0,
+                50
+            );
+        });
+}

@@ -1,0 +1,112 @@
+namespace PlumTide.Tests.Stage;
+
+public sealed class ReadyWindowTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    private static int BombPrice => BuyDiamondButton.GetPrice(BuyDiamondButton.ItemType.BombOne);
+
+    [Fact]
+    public void ABoosterIsSetAsideWhenTickedAndBoughtAtPlay() =>
+        GameRun.Play(game =>
+        {
+            var select = OpenStage(game, 16);
+            (Data.bombPoint, Data.crossPoint, Data.rainbowPoint, Data.diamondPoint) = (0, 0, 1, BombPrice);
+            game.Tap("Booster SameColorRelease");
+            game.Tap("Booster Bomb");
+            game.Tap("Booster CrossRelease");
+            game.Tap("buy.no");
+            Assert.Equal([BlockManager.Type.Bomb], BlockManager.startCreateBlocks);
+            Assert.Equal((BombPrice, BombPrice), (select.ReservedDiamonds, Data.diamondPoint));
+
+            game.Tap("Booster Bomb");
+            Assert.Equal(0, select.ReservedDiamonds);
+            game.Tap("Booster Bomb");
+            game.Tap("map.play");
+            Assert.Equal((0, 1, 0), (Data.diamondPoint, Data.bombPoint, select.ReservedDiamonds));
+            Assert.False(game.CanTap("map.play"));
+        });
+
+    [Fact]
+    public void DiamondsSpentAfterTheTickStopThePlay() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 8);
+            (Data.bombPoint, Data.diamondPoint) = (0, BombPrice);
+            game.Tap("Booster Bomb");
+            Data.diamondPoint = 1;
+            game.Tap("map.play");
+            game.Wait(3);
+            Assert.True(game.CanTap("buy.toShop"));
+            Assert.Equal((1, 0), (Data.diamondPoint, Data.bombPoint));
+        });
+
+    [Fact]
+    public void WithoutALifeOnlyFreePlayStarts() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 3);
+            Data.chancePoint = 0;
+            game.Tap("map.play");
+            game.Wait(3);
+            Assert.False(game.CanTap("map.play"));
+            game.Tap("Close");
+
+            Data.stageFreeTimer = 600;
+            game.Tap("map.play");
+            Assert.True(SaveData.StageFreePlay);
+            game.WaitUntil(() => Audio.Heard.Contains("HeatSound"));
+        });
+
+    [Fact]
+    public void TheLockOpensOnlyByAWayThatIsEarned() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 35, stars: 2);
+            Data.diamondPoint = DiamondShop.StageUnlockDiamondNum - 1;
+            Assert.False(game.Sees("map.play"));
+            game.Tap("map.unlock");
+            foreach (
+                var (way, answer) in ((string, string)[])
+                    [("Stars", "kit.ok"), ("Strokes", "kit.ok"), ("Time", "kit.ok"), ("Diamonds", "buy.no")]
+            )
+            {
+                game.Tap($"Unlock By {way}");
+                game.Tap(answer);
+                Assert.Equal(35, Data.playLockStage);
+            }
+
+            game.Leave(TimeSpan.FromHours(25));
+            game.Tap("Unlock By Time");
+            game.Tap("kit.ok");
+            game.WaitUntil(() => game.CanTap("map.play"));
+            Assert.Equal(60, Data.playLockStage);
+        });
+
+    [Fact]
+    public void ADamagedPostedStageIsRefused() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            game.Find<StageSelectManager>().OpenReadyWindow(null, new UserStage { data = "5,x" });
+            game.Tap("kit.ok");
+            Assert.False(StageModeManager.CreateFlag || StageSelectManager.ReadyActive);
+        });
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(8, 100000)]
+    [InlineData(30, 1200000)]
+    [InlineData(32, 1300000)]
+    public void EachStrokeUnlockAsksForMore(int used, int strokes) =>
+        Assert.Equal(strokes, StageSelectManager.StrokeTarget(used));
+
+    private static StageSelectManager OpenStage(GameRun game, int stage, int stars = 3)
+    {
+        GameRun.LengthenWorld(stage);
+        game.ClearStages(stage - 1, _ => stars);
+        game.OpenMap();
+        game.Tap($"Stage {stage}");
+        return game.Find<StageSelectManager>();
+    }
+}

@@ -1,0 +1,102 @@
+namespace PlumTide.Dev;
+
+/// <summary>The map from the harbour to the last island, with its windows.</summary>
+public sealed class MapJourney : Journey
+{
+    public override string Name => "map";
+
+    public override void Play(PlayWorld world) =>
+        world.Play(game =>
+        {
+            GameRun.LengthenWorld(500);
+            FirstStage(game);
+            NewBooster(game);
+            NoLives(game);
+            PlayLock(game);
+            Islands(game);
+            EventMap(game);
+        });
+
+    private static void Show(GameRun game, string name)
+    {
+        game.Wait(0.6f);
+        game.Shot(name);
+    }
+
+    private static void Advance(GameRun game, int cleared)
+    {
+        game.ClearStages(cleared, stage => 3 - stage * 7 % 5 / 2);
+        game.OpenMap();
+    }
+
+    private static void FirstStage(GameRun game)
+    {
+        game.OpenMap();
+        Show(game, "harbour");
+        game.Tap("Stage 1");
+        Show(game, "ready");
+        game.Tap("Close");
+    }
+
+    private static void NewBooster(GameRun game)
+    {
+        StageMapManager.SetNextStageMotion();
+        Advance(game, 11);
+        game.Wait(0.6f);
+        Show(game, "stage-opens");
+        game.WaitFor("kit.ok");
+        Show(game, "new-booster");
+        game.Tap("kit.ok");
+        Show(game, "boosters-and-pet");
+        game.Tap("Close");
+        Show(game, "orchard");
+    }
+
+    private static void NoLives(GameRun game)
+    {
+        (SaveData.instance.data.chancePoint, SaveData.instance.data.diamondPoint) = (0, 60);
+        game.Tap("Stage 10");
+        game.Tap("map.play");
+        Show(game, "no-lives");
+        game.Tap("Close");
+        game.Tap("Close");
+    }
+
+    private static void PlayLock(GameRun game)
+    {
+        Advance(game, 34);
+        Show(game, "cove");
+        game.Tap("Stage 35");
+        Show(game, "locked");
+        game.Tap("map.unlock");
+        Show(game, "ways-to-unlock");
+        game.Tap("Unlock By Stars");
+        Show(game, "too-few-stars");
+        game.Tap("kit.ok");
+        game.Tap("Unlock By Diamonds");
+        game.WaitFor("map.play");
+        game.Tap("Close");
+    }
+
+    private static void Islands(GameRun game)
+    {
+        foreach (var (cleared, name) in ((int, string)[])[(62, "grove"), (87, "frost"), (100, "bridge")])
+        {
+            Advance(game, cleared);
+            Show(game, name);
+        }
+        game.Wheel(new(240, 400), 40);
+        game.Wait(1);
+        Show(game, "clouds");
+        Advance(game, 499);
+        Show(game, "last-stage");
+    }
+
+    private static void EventMap(GameRun game)
+    {
+        game.Find<StageSelectManager>().SetEventMap();
+        game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+        Advance(game, 3);
+        Show(game, "event-map");
+    }
+}

@@ -1,0 +1,45 @@
+namespace PlumTide.Harness;
+
+// Short cuts to a player who is some way along the map.
+public sealed partial class GameRun
+{
+    /// <summary>Stores the first stages of the current world as cleared, as if they had been played.</summary>
+    public void ClearStages(int count, Func<int, int>? starsOfStage = null)
+    {
+        WaitUntil(() => Scene != StartScene && Scene.Length > 0);
+        SaveData.instance.Atomically(() =>
+        {
+            for (int stage = WorldManager.GetStageStarsCount() + 1; stage <= count; stage++)
+            {
+                int stars = starsOfStage?.Invoke(stage) ?? 3;
+                WorldManager.SaveStarData([.. WorldManager.GetStageStars()!, stars], stage, stars);
+            }
+        });
+        WorldManager.SetStageNumber(count + 1);
+    }
+
+    /// <summary>Goes to the map from wherever the game is, once the start-up replies are in.</summary>
+    public void OpenMap()
+    {
+        WaitUntil(() =>
+            Scene != StartScene
+            && Scene.Length > 0
+            && MainManager.instance.StartUpSettled
+            && !SceneManager2.instance.IsChanging
+        );
+        SceneManager2.instance.Load(SceneName.StageSelect);
+        WaitUntil(() => !SceneManager2.instance.IsChanging);
+    }
+
+    /// <summary>Makes the normal world at least this long, by repeating its stages.</summary>
+    public static void LengthenWorld(int stages)
+    {
+        string[] table = StageData.data;
+        StageData.data =
+        [
+            .. Enumerable
+                .Range(0, Math.Max(table.Length, stages * StageData.RecordLength))
+                .Select(i => table[i % table.Length]),
+        ];
+    }
+}

@@ -18,7 +18,7 @@ public sealed partial class DatabaseManager : Component
 
     /// <summary>One new record for each row, filled by column name.</summary>
     public List<T> Query<T>(string sql, params object?[] values)
-        where T : new() => Connection.CreateCommand(sql, values).ExecuteQuery<T>(Record<T>.Mapping);
+        where T : new() => Connection.CreateCommand(sql, values).ExecuteQuery<T>();
 
     public T? QueryFirstRecord<T>(string sql, params object?[] values)
         where T : class, new() => Query<T>(sql, values).FirstOrDefault();
@@ -74,10 +74,4 @@ public sealed partial class DatabaseManager : Component
 
     // Not at the quit step, in which others still save: everything is destroyed right after it.
     protected override void OnDestroy() => Close();
-
-    // The library caches mappings by type name, which confuses two copies of the game in one process.
-    private static class Record<T>
-    {
-        public static readonly TableMapping Mapping = new(typeof(T));
-    }
 }

@@ -38,6 +38,7 @@ public partial class SaveData
                 new ORMAccessDeviceId { dbManager = device }
             ),
             new SceneObject(nameof(SaveData)).With(store),
+            new SceneObject(nameof(DamagedFileNotice)).With(new DamagedFileNotice()),
         ];
     }
 }

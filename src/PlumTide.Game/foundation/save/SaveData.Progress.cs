@@ -27,7 +27,7 @@ public partial class SaveData
 
     public void SetLevelFromStar(bool save)
     {
-        int stars = data.stageStars.Sum();
+        int stars = WorldManager.getStageStarsNumAll();
         data.level = oRMAccessMst.GetMstLevelAll().TakeWhile(level => level.star <= stars).LastOrDefault()?.id ?? 1;
         LoadLevel();
         if (save)

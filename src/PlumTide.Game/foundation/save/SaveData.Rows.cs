@@ -3,6 +3,8 @@ namespace PlumTide.Foundation;
 // Between the record and its rows in the user database.
 public partial class SaveData
 {
+    private bool recordLoaded;
+
     public void InitData() => Load();
 
     /// <summary>Builds a fresh record from the rows, and everything that follows from it.</summary>
@@ -11,6 +13,7 @@ public partial class SaveData
         if (oRMAccess.Database is null)
             return;
         data = ReadRecord();
+        recordLoaded = true;
         WorldManager.LoadStageData();
         WorldManager.InitDebugDevice();
         if (!string.IsNullOrEmpty(data.deviceId))
@@ -30,7 +33,14 @@ public partial class SaveData
     }
 
     /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes now.</summary>
-    public void Save() => Atomically(WriteRecord);
+    public void Save()
+    {
+        // After a failed load the record holds a new player's values, which must not replace the real ones.
+        if (recordLoaded)
+            Atomically(WriteRecord);
+        else
+            Log.Error("The game is not saved, because its saved state could not be loaded.");
+    }
 
     /// <summary>Saves; the flag changes nothing, since every save is committed.</summary>
     public void Save(bool commitFlag) => Save();

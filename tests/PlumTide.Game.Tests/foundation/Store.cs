@@ -1,0 +1,41 @@
+namespace PlumTide.Tests.Foundation;
+
+/// <summary>Runs of the save store alone, without the app manager and its catch-up.</summary>
+internal static class Store
+{
+    public static SaveData Saved => SaveData.instance;
+    public static ORMAccess Owned => Saved.oRMAccess;
+
+    public static void PlayStore(this PlayWorld world, Action<GameRun> script) => world.Profile().PlayStore(script);
+
+    public static void PlayStore(this PlayProfile profile, Action<GameRun> script) =>
+        profile.Play(
+            game =>
+            {
+                game.Show(new SceneObject().With(new JsonManager()).Add(SaveData.Storage(null)));
+                script(game);
+            },
+            firstScene: null
+        );
+
+    public static void Play(Action<GameRun> script)
+    {
+        using var world = new PlayWorld(online: false);
+        world.PlayStore(script);
+    }
+
+    public static string FileOf(this PlayProfile profile, string database) =>
+        Path.Combine(profile.Folder, "DB", database + ".bytes");
+
+    public static void AddPet(
+        int kind,
+        ORMAccess.UseFlagType state = ORMAccess.UseFlagType.Cage1,
+        int couplingSeconds = 0
+    )
+    {
+        Owned.InsertDataItem(ORMAccess.CategoryType.Cat, kind, state05: couplingSeconds, useFlagType: state);
+        Saved.LoadCat();
+    }
+
+    public static Tbl_User_Item Pet(int kind) => Owned.GetDataItem(ORMAccess.CategoryType.Cat, kind, 0)!;
+}

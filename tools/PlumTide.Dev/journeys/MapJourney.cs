@@ -26,6 +26,9 @@ public sealed class MapJourney : Journey
     private static void Advance(GameRun game, int cleared)
     {
         game.ClearStages(cleared, stage => 3 - stage * 7 % 5 / 2);
+        foreach (var kind in SaveData.instance.mst_catList.Where(kind => kind.stage_no > 0 && kind.stage_no <= cleared))
+            if (!SaveData.instance.CheckHaveCat(kind.image_id))
+                MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.image_id, 100);
         game.OpenMap();
     }
 
@@ -98,5 +101,10 @@ public sealed class MapJourney : Journey
         game.WaitUntil(() => !SceneManager2.instance.IsChanging);
         Advance(game, 3);
         Show(game, "event-map");
+        SaveData.instance.data.chancePoint = 3;
+        game.Tap("Stage 2");
+        game.Tap("map.play");
+        game.Wait(0.4f);
+        Show(game, "heart-flies");
     }
 }

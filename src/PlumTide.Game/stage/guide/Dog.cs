@@ -124,9 +124,9 @@ public sealed class Dog : Component
 
     private void UpdateStageSelect()
     {
-        if (currentStage != WorldManager.GetStageNumber())
+        if (currentStage != StageMapManager.ShownStage)
         {
-            currentStage = WorldManager.GetStageNumber();
+            currentStage = StageMapManager.ShownStage;
             currentStageIcon = Scenes.Find(MarkName(currentStage));
         }
         if (!currentStageIcon.Exists())

@@ -46,8 +46,7 @@ public abstract partial class StageMapManager : Component
     public float CameraY => -scroller.Offset;
 
     /// <summary>The chosen stage, or the last one once the whole world is cleared.</summary>
-    protected static int ShownStage =>
-        Math.Max(1, Math.Min(WorldManager.GetStageNumber(), WorldManager.GetStageTotal()));
+    public static int ShownStage => Math.Max(1, Math.Min(WorldManager.GetStageNumber(), WorldManager.GetStageTotal()));
 
     /// <summary>The lowest and the highest <see cref="CameraY"/>.</summary>
     protected abstract (float Bottom, float Top) ScrollRange { get; }

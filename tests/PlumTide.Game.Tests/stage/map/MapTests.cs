@@ -72,6 +72,8 @@ public sealed class MapTests
             Assert.Equal([BlockManager.Type.Bomb], BlockManager.startCreateBlocks);
 
             // Coming back is no first clear, and a tick does not outlive its map.
+            SceneManager2.instance.Load(SceneName.Title);
+            game.WaitForScene(SceneName.Title);
             StageSelectManager.ReadyWindowStartOpen = true;
             game.OpenMap();
             game.WaitFor("Stage:7");

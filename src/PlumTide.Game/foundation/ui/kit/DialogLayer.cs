@@ -24,7 +24,11 @@ public sealed class DialogLayer : Component
     /// <summary>Presses the back button, if a player could press it now.</summary>
     public void Back()
     {
-        if (BackButton is { ActiveInHierarchy: true } && !Tween.IsRunning(Object))
+        if (
+            BackButton is { ActiveInHierarchy: true }
+            && !Tween.IsRunning(Object)
+            && Dialog.endMyFillter is not { ActiveSelf: true }
+        )
             BackButton.Send(PointerEvents.OnClick);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class StageIcon
                         .Keep(out face),
                     Picture(IsGate ? "map_lock_gate" : "map_lock").Keep(out lockIcon)
                 )
+                .Scaled(0.92f)
                 .Pressable($"Stage {stageIndex}", Call(this, nameof(LoadStage)))
                 .Keep(out touch),
             Node(Dog.MarkName(stageIndex)).At(dogMark.X, dogMark.Y)

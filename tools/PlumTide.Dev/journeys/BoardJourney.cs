@@ -29,9 +29,9 @@ internal sealed class BoardJourney : Journey
         ("pearl-and-bomb", "R...OS/.R....R/...R....R", 0.6f),
         ("pearl-and-pearl", "....SS", 0.6f),
         ("crates-and-boxes", ".3RR.R/.dhj3d", 0.3f),
-        ("nets-and-ice", "..62.R/1122211/.1111", 0.3f),
+        ("nets-and-ice", "..6R.R/1122211/.1111.7.8", 0.3f),
         ("stones", "石.HR.R.岩/石石", 0.9f),
-        ("ribbons-and-tiles", "..りリ回R/.回回障堅鎖", 0.9f),
+        ("ribbons-and-tiles", "..りリ回R/.回回障堅.鎖", 0.9f),
         ("plants", "..RR.R/.色種芽花色/.色花色", 0.9f),
         ("clovers", "一.HR.R四/.二..三", 0.9f),
         ("treasure", "a.HR.R/g/g/g/g/g/g", 0.5f),
@@ -45,7 +45,7 @@ internal sealed class BoardJourney : Journey
         ("lines", "..RR.R//←//→....↑..↓", 2),
         ("rings", "..RR.R///..■...□", 2),
         ("whirlpools", "①③RR.R⑥⑧", 1.6f),
-        ("doors", "...し扉鍵//ク..す.シ/.扉....扉", 0.1f),
+        ("doors", "...し扉鍵///ク.....す/.扉", 0.1f),
     ];
 
     public override string Name => "board";
@@ -55,6 +55,7 @@ internal sealed class BoardJourney : Journey
             game =>
             {
                 ShowAStage(game);
+                ShowEveryPiece(game);
                 foreach (var (name, sketch, shotAfter) in scenes)
                 {
                     PlayScene(game, sketch, () => game.SwapByTaps(from, to));
@@ -82,6 +83,36 @@ internal sealed class BoardJourney : Journey
         board.SetMoves5Left();
         game.Wait(0.5f);
         game.Shot("five-moves");
+    }
+
+    private static void ShowEveryPiece(GameRun game)
+    {
+        const string everyPiece =
+            "000000a&k/3d6石h.jlm/i.n.o.p.*/q.r.s.t.u/v.w.z%!.#/種芽花色一二四鍵$/1212回障=x(/りリ←....../し扉.す....y/.....■③/.";
+        var board = BareBoard
+            .Open(
+                game,
+                new StageRecord
+                {
+                    Stage = 1,
+                    Colors = 5,
+                    Layout = [.. everyPiece.Split('/').Select(row => row.PadRight(StageData.Columns, '0'))],
+                }
+            )
+            .Board;
+        BlockManager.Type[] marked =
+        [
+            BlockManager.Type.LineXRelease,
+            BlockManager.Type.LineYRelease,
+            BlockManager.Type.CrossRelease,
+            BlockManager.Type.Bomb,
+            BlockManager.Type.AddTime,
+            BlockManager.Type.SameColorRelease,
+        ];
+        foreach (var (cell, kind) in board.CellsByRow.Zip(marked))
+            cell.SetType(kind);
+        game.Wait(0.5f);
+        game.Shot("every-piece");
     }
 
     private static void PlayScene(GameRun game, string sketch, Action swap)

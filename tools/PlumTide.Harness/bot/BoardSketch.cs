@@ -4,7 +4,7 @@ namespace PlumTide.Harness;
 /// Sets up an exact position from a few rows, which fill the board from its top left corner.
 /// A layout character means what it does in a stage, and is red if it has a colour. Beyond those:
 /// R Y G B P are plain blocks of the five colours; H V X O U are a red row line, column line, cross, bomb and plus;
-/// S is a rainbow pearl; and a dot, like every cell not given, is part of a pattern without red and without a move.
+/// S is a rainbow pearl; and a dot, like bare ice and every cell not given, is part of a pattern without red and without a move.
 /// </summary>
 public static class BoardSketch
 {
@@ -45,11 +45,17 @@ public static class BoardSketch
         return scene;
     }
 
+    private static bool IsFloorOnly(char character) =>
+        character == '.'
+        || LayoutSymbol.Alphabet.GetValueOrDefault(character) is { Kind: null, RebornLock: false, RailsX: null };
+
     private static void Paint(Block cell, char character)
     {
         if (cell.TakesAnyColor)
             cell.ChangeBlockColor(
-                character == '.' ? 1 + (cell.indexX + 2 * cell.indexY) % 4 : Math.Max(0, Colors.IndexOf(character))
+                IsFloorOnly(character)
+                    ? 1 + (cell.indexX + 2 * cell.indexY) % 4
+                    : Math.Max(0, Colors.IndexOf(character))
             );
         if (specials.TryGetValue(character, out var special))
             cell.SetType(special);

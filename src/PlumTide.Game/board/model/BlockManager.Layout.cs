@@ -6,7 +6,7 @@ public partial class BlockManager
 {
     public Sprite hintMark = null!;
 
-    /// <summary>The first boss gauge sits here and the others to its right. A scene may move it.</summary>
+    /// <summary>Holds the boss gauges, just above the frame. A scene may move it once the board is built.</summary>
     public SceneObject bossGaugeRow = null!;
 
     /// <summary>The parent of the cells, which is scaled to fit an endless board.</summary>
@@ -48,7 +48,7 @@ public partial class BlockManager
                     Piece("Hint", "board_hint", BoardDepth.Gauge).At(0, 0, -10).Hidden().Keep(out hintMark),
                     Effects()
                 ),
-            new SceneObject("Boss gauges").At(-188, 258).Keep(out bossGaugeRow),
+            new SceneObject("Boss gauges").At(-188, 0).Keep(out bossGaugeRow),
             Piece("Slow", "board_boss_back", BoardDepth.Cover)
                 .At(188, 258)
                 .Hidden()
@@ -105,6 +105,7 @@ public partial class BlockManager
             );
         }
         blockScale.Add(frame);
+        bossGaugeRow.Y = columnTops.Max() + blockOffsetY - 4;
 
         static bool IsFloor(Block? cell) => cell is { Kind.backgroundUse: true };
     }

@@ -32,7 +32,7 @@ public sealed class BlackHole : Component
             BoardArt
                 .Piece("Swirl", "block_33_1", BoardDepth.Gauge)
                 .Keep(out sprite)
-                .Set<Sprite>(swirl => swirl.Alpha = 0.85f)
+                .Set<Sprite>(swirl => swirl.Alpha = 0.7f)
         );
 
     private static float DriftAlong(float position, ref float speed, ref float timer, float swing, float wall)

@@ -34,7 +34,7 @@ public partial class Block
 
     private void SetLineSprite() => lineMarks?.SetActive(lineDispFlag = !BlockManager.CheckNotLineMoveType(this));
 
-    private void UpdateArrows() => lineMarks?.Opacity = float.Lerp(0.6f, 1, Beat(ArrowBeatsPerSecond));
+    private void UpdateArrows() => lineMarks?.Opacity = float.Lerp(0.75f, 1, Beat(ArrowBeatsPerSecond));
 
     private void UpdateBomb()
     {

@@ -5,6 +5,7 @@ public partial class BlockManager
 {
     private const float bossGaugeSpanX = 90;
     private const float GaugeLeaveTime = 2;
+    private const int GaugesAcross = 5;
 
     public readonly List<BossGauge> bossGauges = [];
 
@@ -29,6 +30,7 @@ public partial class BlockManager
         );
         gauge.face.Name = faceSpriteName;
         bossGauges.Add(gauge);
+        bossGaugeRow.Scaled(Math.Min(1, (float)GaugesAcross / bossGauges.Count));
         return gauge;
     }
 }

@@ -50,9 +50,7 @@ public partial class BlockManager
     private void SendFire(List<Block> exploded)
     {
         damageCount = exploded.Count;
-        foreach (var cell in exploded)
-            fireEffect.Fly(cell.Object, restTouch ?? cell.Object);
-        After(FireEffect.FlightTime, BombReleaseAnimationEnd);
+        fireEffect.Volley(exploded.Select(cell => (cell.Object, restTouch ?? cell.Object)), BombReleaseAnimationEnd);
     }
 
     private void BombReleaseAnimationEnd()

@@ -72,6 +72,7 @@ public partial class Block
         blockManager.rainbowBlockEffect.Create(this);
         blockManager.CountClearBlockOut(blockColor);
         blockManager.BlockReleaseAndCreate(indexX, indexY);
+        blockManager.judgeFlag = true;
         MainManager.PlaySound(MainManager.SoundType.ClearBlock);
     }
 

@@ -51,7 +51,7 @@ public partial class BlockManager
         if (swapTotal < 0)
             Log.Fault($"swapTotal = {swapTotal}");
         changeTime = fallWaitTime = fallTotal = swapTotal = 0;
-        changeFlag = false;
+        changeFlag = judgeFlag = false;
         Judge();
         Send(judgeTimingCallMethodList);
     }
@@ -88,7 +88,6 @@ public partial class BlockManager
         foreach (var cell in CellsByRow)
             if (cell.Kind.clearBlockFlag)
                 cell.ClearBlockTweenStart();
-        judgeFlag = false;
     }
 
     private void ScanRuns(Block first, bool inRow)

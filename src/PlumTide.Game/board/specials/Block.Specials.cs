@@ -115,9 +115,10 @@ public partial class Block
             return;
 
         blockManager.HoldForFire();
-        foreach (var target in targets)
-            blockManager.fireEffect.Fly(Object, target.Object);
-        After(FireEffect.FlightTime, () => RandomReleaseAnimationEnd(targets));
+        blockManager.fireEffect.Volley(
+            targets.Select(target => (Object, target.Object)),
+            () => RandomReleaseAnimationEnd(targets)
+        );
     }
 
     private void RandomReleaseAnimationEnd(List<Block> targets)

@@ -1,0 +1,118 @@
+namespace PlumTide.PetRoom;
+
+// What is drawn: the frame, the facing and the size.
+public partial class CatManager
+{
+    public const string ImageName = "bird_";
+
+    private static readonly Dictionary<(int Kind, string Suffix), string> frameNames = [];
+
+    /// <summary>Carries the pet's own size, so that flying and perching can scale the actor on top of it.</summary>
+    public SceneObject? catScale;
+
+    /// <summary>For a pet drawn by animators: mirrored when the pet faces right.</summary>
+    public SceneObject? animationScaleObject;
+
+    /// <summary>A child of that object which always reads the right way round.</summary>
+    public SceneObject? animationNormalObject;
+
+    /// <summary>The size factor. Set <see cref="scale"/> to apply it too.</summary>
+    public float Scale = 1;
+    public float catScaleHalf;
+
+    private float catDefaultScaleX;
+    private int spriteIndex;
+    private float changeTimer;
+    private bool animeFlag = true;
+
+    public float scale
+    {
+        get => Scale;
+        set
+        {
+            Scale = value;
+            SetDefaultScale();
+        }
+    }
+
+    public SceneObject CatScale => catScale ??= Object;
+
+    private bool FacesRight =>
+        animationFlag ? animationScaleObject is { LocalScale.X: < 0 } : catSprite.Flip == Flip.Horizontal;
+
+    public static string GetImageName(int catNo, int imageNo) => $"{ImageName}{catNo}_{imageNo}";
+
+    /// <summary>Becomes another pet.</summary>
+    public void ChangeAtlas(int catNo, int identityNo)
+    {
+        (this.catNo, this.identityNo) = (catNo, identityNo);
+        catSprite.Atlas = MainManager.instance?.catAtlasList.GetAtlas(catNo);
+        DrawFrame();
+    }
+
+    public void SetDefaultScale()
+    {
+        if (catDefaultScaleX == 0)
+            catDefaultScaleX = catSprite.Width;
+        CatScale.LocalScale = new Vector3(Scale);
+        catScaleHalf = catDefaultScaleX * Scale / 2;
+        // A small pet's icon is as easy to press as a large one's.
+        if (iconFlag && boxCollider is not null)
+            boxCollider.Size = new Vector2(catDefaultScaleX / (CatScale == Object ? Scale : 1));
+    }
+
+    /// <summary>How far a smaller pet's edge lies inside that of a full-sized one.</summary>
+    public float GetScaleGap() => catDefaultScaleX * (1 - CatScale.LocalScale.X) / 2;
+
+    /// <summary>Faces right for a positive speed, otherwise left as the frames are drawn.</summary>
+    public void SetDirection(float velX)
+    {
+        if (!animationFlag)
+            catSprite.Flip = velX > 0 ? Flip.Horizontal : Flip.None;
+        else if (animationScaleObject is { LocalScale: var size })
+            animationScaleObject.LocalScale = size with { X = Math.Abs(size.X) * (velX > 0 ? -1 : 1) };
+    }
+
+    public void SetDirection(bool flip) => SetDirection(flip ? 1 : -1);
+
+    /// <summary>Runs after every change of motion, for pets that are drawn by animators.</summary>
+    protected virtual void ChangeAnimator() { }
+
+    private void KeepNormalObjectUnmirrored()
+    {
+        if (animationFlag && animationScaleObject is not null)
+            animationNormalObject?.LocalScale = new Vector3(FacesRight ? -1 : 1, 1, 1);
+    }
+
+    private void UpdateMotion()
+    {
+        var motion = Current;
+        if (animeFlag && changeTimer < motion.changeTime && (changeTimer += Clock.DeltaTime) >= motion.changeTime)
+            AdvanceFrame(motion);
+    }
+
+    private void AdvanceFrame(Motion motion)
+    {
+        if (motionType == MotionType.Wheel && spriteIndex == 0)
+            MainManager.PlaySound(MainManager.SoundType.Wheel);
+        bool stays = !motion.loop && spriteIndex + 1 >= motion.spriteNameList.Count;
+        changeTimer = stays ? motion.changeTime : 0;
+        if (!stays)
+            spriteIndex = (spriteIndex + 1) % motion.spriteNameList.Count;
+        DrawFrame();
+    }
+
+    // Owners may set the motion's field directly, so the index can be one of a longer motion.
+    private void DrawFrame() => DrawFrame(Current.spriteNameList[spriteIndex % Current.spriteNameList.Count]);
+
+    private void DrawFrame(string suffix)
+    {
+        if (!frameNames.TryGetValue((catNo, suffix), out string? name))
+        {
+            // Another player's pet may be of a kind that this version has no pictures of.
+            name = $"{ImageName}{catNo}{suffix}";
+            frameNames[(catNo, suffix)] = name = ArtLibrary.Has(PetArt.AtlasName, name) ? name : "";
+        }
+        catSprite.Name = name;
+    }
+}

@@ -1,0 +1,68 @@
+namespace PlumTide.PetRoom;
+
+/// <summary>Turns the care of pets into coins and training points, at the cost of stamina.</summary>
+public partial class TrainingLevelManager : Component
+{
+    public const float CoinNumDispTime = 2.5f;
+
+    private const int DiamondReward = 1,
+        CoinReward = 2;
+
+    /// <summary>For how much longer the coin counter shows.</summary>
+    public float coinNumDispTimer;
+
+    /// <summary>The stamina timer's value when it is full at the present level.</summary>
+    public static float FullStaminaSeconds =>
+        SaveData.instance.trainingList[ChangeLevelNum() - 1].stamina * SaveData.StaminaTime;
+
+    private static bool EarnsNothing => VisitManager.VisitMode || ZoomOutButton.zoomeOutFlag;
+
+    private static bool IsExhausted => SaveData.instance.TrainingStamina <= 0;
+
+    private static bool StrokesAreFree => SaveData.instance.data.strokeFreeTimer > 0;
+
+    public static void AddTrainingLife(float seconds)
+    {
+        var data = SaveData.instance.data;
+        data.trainingStaminaTimer = Math.Clamp(data.trainingStaminaTimer + seconds, 0, FullStaminaSeconds);
+    }
+
+    public void GiveCoin(int coinNum, Vector3 pos, Vector3 scale, bool staminaDown)
+    {
+        if (EarnsNothing || !DiamondShop.StrokeCoinFlag || (staminaDown && IsExhausted && !StrokesAreFree))
+            return;
+        SaveData.instance.data.coinNum += coinNum;
+        CreateEffect(TrainingEffect.EffectType.Coin, coinNum, pos, scale);
+        PlayCoinNum();
+    }
+
+    public void AddLevelPoint(int num, bool staminaDown, Vector3 pos, Vector3 scale)
+    {
+        if (EarnsNothing || (staminaDown && IsExhausted))
+            return;
+        var data = SaveData.instance.data;
+        int most = SaveData.instance.trainingList[^1].exp;
+        if (data.trainingExp < most)
+            CreateEffect(TrainingEffect.EffectType.Exp, num, pos, scale);
+        if (staminaDown && !StrokesAreFree)
+            AddTrainingLife(-SaveData.StaminaTime);
+
+        int oldLevel = ChangeLevelNum();
+        data.trainingExp = data.trainingExp < most ? data.trainingExp + num : most;
+        if (ChangeLevelNum() > oldLevel)
+            LevelUp(SaveData.instance.trainingList[oldLevel - 1]);
+    }
+
+    public void PlayCoinNum() => coinNumDispTimer = CoinNumDispTime;
+
+    private static void LevelUp(Mst_Training passed)
+    {
+        var data = SaveData.instance.data;
+        if (passed.item_type == CoinReward)
+            data.coinNum += passed.item_num;
+        else if (passed.item_type == DiamondReward)
+            data.diamondPoint += passed.item_num;
+        AddTrainingLife(FullStaminaSeconds);
+        SaveData.instance.Save();
+    }
+}

@@ -33,6 +33,7 @@ internal static class Program
         {
             profile,
             server,
+            ServerCommand.Create(profile),
             new HelpOption(),
         };
         command.SetAction(given => Play(given.GetRequiredValue(profile), given.GetValue(server)));
@@ -66,7 +67,7 @@ internal static class Program
         }
     }
 
-    private static int Refuse(string reason)
+    internal static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
         return 1;

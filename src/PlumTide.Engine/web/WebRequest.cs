@@ -6,11 +6,12 @@ namespace PlumTide.Engine;
 public sealed class WebRequest
 {
     private static readonly List<WebRequest> open = [];
-    private static readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> client = new(() => new HttpClient(Platform.Find<HttpMessageHandler>() ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan });
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<Reply> transfer;
     private Reply reply = Reply.Failed(null);
+    private readonly long sentInFrame = Clock.Frame;
     private bool waitedFor;
 
     private WebRequest(string url, HttpContent? body)
@@ -19,6 +20,9 @@ public sealed class WebRequest
         transfer = Task.Run(() => Send(url, body, cancellation.Token));
         open.Add(this);
     }
+
+    /// <summary>Seconds of play for which replies are held back, to see the game as it is on a slow line.</summary>
+    public static float Latency { get; set; }
 
     public static bool AnyOpen => open.Count > 0;
 
@@ -82,7 +86,7 @@ public sealed class WebRequest
         for (int i = open.Count - 1; i >= 0; i--)
         {
             var request = open[i];
-            if (!request.transfer.IsCompleted)
+            if (!request.transfer.IsCompleted || (Clock.Frame - request.sentInFrame) * Clock.Step < Latency)
                 continue;
             request.reply = request.transfer.Result;
             request.IsDone = true;

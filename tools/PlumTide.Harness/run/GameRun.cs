@@ -30,6 +30,7 @@ public sealed partial class GameRun
     public PlayWorld World => Profile.World;
 
     public TestDevice Device { get; }
+    public TestNetwork Network => World.Network;
 
     /// <summary>Every line of the developer log so far.</summary>
     public List<string> LogLines { get; } = [];
@@ -58,6 +59,7 @@ public sealed partial class GameRun
         for (int i = 0; i < frames; i++)
         {
             WebRequest.WaitForOpen(Patience);
+            WebRequest.Latency = Network.Latency;
             World.Pass(frameLength);
             Loop.Step();
             if (Loop.QuitRequested)
@@ -168,6 +170,9 @@ public sealed partial class GameRun
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],
             }
         );
+        var line = Network.Connect();
+        Ended += line.Dispose;
+        Platform.Provide(line);
         GameHost.Provide(Device, World.ServerAddress);
         World.OnLaunch?.Invoke(this);
         if (firstScene is null)

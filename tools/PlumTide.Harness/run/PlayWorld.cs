@@ -39,6 +39,8 @@ public sealed partial class PlayWorld : IDisposable
 
     public GameServer Server => server ?? throw new InvalidOperationException("This world is offline.");
 
+    public TestNetwork Network { get; } = new();
+
     /// <summary>The country of the players' devices, which picks their language.</summary>
     public string Country { get; set; } = "US";
 

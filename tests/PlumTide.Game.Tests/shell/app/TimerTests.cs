@@ -1,0 +1,76 @@
+namespace PlumTide.Tests.Shell;
+
+public class TimerTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    [Theory]
+    [InlineData(20, 1, 1200)]
+    [InlineData(4 * 60, 5, 1800)]
+    [InlineData(80 * 365 * 24 * 60, 5, 1800)]
+    [InlineData(-600, 0, 600)]
+    public void LivesRefillOverTimeAway(int minutes, int lives, float nextLife)
+    {
+        using var world = new PlayWorld(online: false);
+        world.Play(_ => (Data.chancePoint, Data.addChanceTimer) = (0, 600));
+        world.Pass(TimeSpan.FromMinutes(minutes));
+        world.Play(_ =>
+        {
+            Assert.Equal(lives, Data.chancePoint);
+            Assert.Equal(nextLife, Data.addChanceTimer, tolerance: 0.1);
+        });
+    }
+
+    [Fact]
+    public void QuittingWhileMinimisedKeepsTheWaitsAndCountsTheTimeOnce()
+    {
+        using var world = new PlayWorld(online: false);
+        world.Play(game =>
+        {
+            game.Wait(10);
+            (RewardAdButton.VideoPlayTimer, RouletteManager.RouletteTimer, RouletteManager.RouletteBonusCount) = (1000, 2000, 2);
+            Data.stageFreeTimer = 3000;
+            game.Minimise();
+            game.World.Pass(TimeSpan.FromSeconds(100));
+        });
+        world.Pass(TimeSpan.FromSeconds(50));
+        world.Play(_ => Assert.Equal((850f, 1850f, 2850f, 10.0), (RewardAdButton.VideoPlayTimer, RouletteManager.RouletteTimer, Data.stageFreeTimer, Data.playTime)));
+    }
+
+    [Fact]
+    public void TimersThatLandExactlyOnZeroEnd() =>
+        GameRun.Play(game =>
+        {
+            (Data.itemPack, Data.firstPlayTimer, Data.saleTimer, Data.playLockTimer) = (StarterPack.Running, 60, 60, 60);
+            game.Leave(TimeSpan.FromSeconds(60));
+            Assert.Equal((StarterPack.RanOut, 1, 0f), (Data.itemPack, Data.saleid, Data.playLockTimer));
+        });
+
+    [Fact]
+    public void ATimerOfDaysKeepsPaceWithTheFrames() =>
+        GameRun.Play(game =>
+        {
+            Data.packageTimer = 600_000;
+            game.Wait(30);
+            Assert.Equal(599_970, Data.packageTimer, tolerance: 0.2);
+            Assert.Equal(-1, Data.playLockTimer);
+        });
+
+    [Fact]
+    public void SalesAndPausesTakeTurnsAfterTheStarterPack() =>
+        GameRun.Play(game =>
+        {
+            DiamondShop.saleList =
+            [
+                new() { groupId = 1, productId = "coinpack1", brankTime = 2, saleTime = 3 },
+                new() { groupId = 2, productId = "unknown", brankTime = 2, saleTime = 3 },
+            ];
+            game.Wait(3);
+            Assert.Equal((0f, 0f), (Data.saleBrankTimer, Data.saleTimer));
+            Data.itemPack = StarterPack.Bought;
+            game.Wait(3);
+            Assert.Equal(2, Data.saleTimer, tolerance: 0.2);
+            game.Wait(3);
+            Assert.Equal((1, 0f, 0f), (Data.saleid, Data.saleBrankTimer, Data.saleTimer));
+        });
+}

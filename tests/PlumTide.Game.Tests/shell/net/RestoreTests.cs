@@ -1,0 +1,159 @@
+using static PlumTide.Foundation.ORMAccess;
+namespace PlumTide.Tests.Shell;
+
+public class RestoreTests
+{
+    private static SaveData Store => SaveData.instance;
+
+    [Fact]
+    public void AStatusRestoresWholeIntoAnEmptyDatabase()
+    {
+        using var world = new PlayWorld();
+        var (id, expected) = PlayAndBackUp(world);
+        var fresh = world.Profile("fresh");
+        world.Network.Down = true;
+        fresh.Play(_ => Store.data.deviceId = id);
+        world.Network.Down = false;
+        fresh.Play(game => game.WaitForScene("Title"));
+        fresh.Play(_ => Assert.Equal(expected, Describe()));
+    }
+
+    [Fact]
+    public void AForcedReloadCutOffByARestartStillReplacesTheOtherPlayer()
+    {
+        using var world = new PlayWorld();
+        var (id, expected) = PlayAndBackUp(world);
+        var other = world.Profile("other");
+        other.Play(game =>
+        {
+            game.WaitForScene("Title");
+            EarnStars(3, 3, 3, 3, 3, 3);
+            MainManager.instance.GetCatGift(CategoryType.Cat, 20, 0);
+            game.Step(5);
+            game.Network.Down = true;
+            Store.data.deviceId = Global.deviceId = id;
+            MainManager.instance.LoadDataForcing();
+        });
+        world.Network.Down = false;
+        other.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal(expected, Describe());
+        });
+    }
+
+    [Fact]
+    public void AnOrdinaryRestoreKeepsWhateverIsFurtherAlong() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene("Title");
+            EarnStars(3, 1);
+            Store.collectionNumList[0] = 4;
+            Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Stroke, 5);
+            Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 3);
+            game.Network.Mutate = (_, _) => """{"status":true,"eof":true,"userAchieve":"120","userCats":[{"no":1,"st01":4,"st02":6,"st04":100}]}""";
+            MainManager.instance.LoadUserStatusFirst = true;
+            MainManager.instance.InitUserStatus();
+            game.Step(5);
+            Assert.Equal(("320", 4), (Store.JoinNormalStageStars(), Store.collectionNumList[0]));
+            Assert.Equal((5, 6), (Store.tbl_user_catList[0].state01, Store.tbl_user_catList[0].state02));
+        });
+
+    [Theory]
+    [InlineData("\"userAchieve\":\"3", "\"userAchieve\":\"x")]
+    [InlineData("\"userItems\":\"", "\"userItems\":\"x")]
+    [InlineData("\"userItems\":", "\"lost\":")]
+    [InlineData("\"house\":\"", "\"house\":\"x")]
+    [InlineData("\"userCats\":[", "\"userCats\":[null,")]
+    [InlineData("\"eof\":true", "\"eof\":false")]
+    public void AForcedReloadWithABadReplyDeletesNothing(string good, string bad)
+    {
+        using var world = new PlayWorld();
+        var (_, expected) = PlayAndBackUp(world);
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            game.Network.Mutate = (_, reply) => reply.Replace(good, bad);
+            MainManager.instance.LoadDataForcing();
+            game.Step(10);
+            Assert.True(MainManager.instance.LoadUserStatusFirst);
+            Assert.Equal(expected, Describe());
+        });
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("slow")]
+    [InlineData("maintenance")]
+    [InlineData("<html>")]
+    [InlineData("{}")]
+    [InlineData("{]}")]
+    [InlineData("""{"deviceId":null,"delete_flg":1,"othersList":[null],"incentive_list":[null]}""")]
+    public void ABadServerLosesNothing(string trouble)
+    {
+        using var world = new PlayWorld();
+        var (id, expected) = PlayAndBackUp(world);
+        world.Network.Down = trouble == "down";
+        world.Network.Latency = trouble == "slow" ? 100 : 0;
+        world.Network.Mutate = char.IsLetter(trouble[0]) ? null : (_, _) => trouble;
+        world.Server.Backend.Maintenance = trouble == "maintenance" ? "Closed" : null;
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            game.Leave(TimeSpan.FromSeconds(61));
+            if (trouble == "maintenance") return;
+            SceneManager2.instance.LoadHome();
+            game.WaitUntil(() => game.Scene != "Title", seconds: 5);
+        });
+        world.Play(_ => Assert.Equal((id, expected), (Global.deviceId, Describe())));
+    }
+
+    private static (string DeviceId, string State) PlayAndBackUp(PlayWorld world)
+    {
+        string id = "", state = "";
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            var (data, items) = (Store.data, Store.oRMAccess);
+            (data.userName, data.diamondPoint, data.coinNum, data.hammerPoint, data.muteFlag, data.cageStartFlag) = ("Plum", 12, 340, 2, true, false);
+            EarnStars(3, 1, 2);
+            MainManager.instance.GetCatGift(CategoryType.Cat, 1, 75);
+            MainManager.instance.GetCatGift(CategoryType.Bed, 3, 0);
+            game.Step(5);
+            items.UpdateName(CategoryType.Cat, 1, 1, "ピヨ");
+            items.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 8);
+            items.UpdateDataItem(CategoryType.Bed, 3, 0, UseFlagType.Cage1, 10, -20, 1);
+            items.InsertDataItem(CategoryType.Decoration, 2, 30, 40, 1, 0, 1, 0, 0, 0, 0, 0, UseFlagType.Cage1);
+            items.InsertDataItem(CategoryType.Effect, 4, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0, UseFlagType.Get);
+            Store.GetDressItem(1, 2);
+            Store.collectionNumList[5] = 3;
+            Store.StampGetList[2] = 1;
+            Store.SaveStampGetList();
+            (id, state) = (Global.deviceId, Describe());
+        });
+        return (id, state);
+    }
+
+    private static void EarnStars(params int[] stages)
+    {
+        foreach (int stars in stages)
+        {
+            Store.data.stageStars.Add(stars);
+            Store.StageSave(0, Store.data.stageStars.Count, stars);
+        }
+    }
+
+    /// <summary>All that a player would miss, but for the timers, which run on.</summary>
+    private static string Describe()
+    {
+        var data = Store.data;
+        var rows = Enum.GetValues<CategoryType>().SelectMany(category => Store.oRMAccess.GetDataItemList(category))
+            .Select(row => $"{(row.category_id, row.item_id, row.use_flag, row.name, row.state01, row.state02, row.state03, row.state04, row.state05)}");
+        return string.Join('\n',
+        [
+            $"{(data.user_id, data.userName, data.diamondPoint, data.coinNum, data.hammerPoint, data.muteFlag, Store.JoinNormalStageStars())}",
+            string.Join('_', [.. Store.collectionNumList, .. Store.StampGetList, .. Store.clothesDressList]),
+            .. rows,
+        ]);
+    }
+}

@@ -1,0 +1,28 @@
+namespace PlumTide.Harness;
+
+/// <summary>The line between a game and its server. Set it on the world before a launch, or on the run during one.</summary>
+public sealed class TestNetwork
+{
+    /// <summary>No request gets through.</summary>
+    public bool Down { get; set; }
+
+    /// <summary>Seconds of play that each reply takes.</summary>
+    public float Latency { get; set; }
+
+    /// <summary>Turns a path and the server's reply into what the game receives.</summary>
+    public Func<string, string, string>? Mutate { get; set; }
+
+    internal HttpMessageHandler Connect() => new Line(this) { InnerHandler = new SocketsHttpHandler { UseProxy = false } };
+
+    private sealed class Line(TestNetwork network) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (network.Down) throw new HttpRequestException("The network is down.");
+            var response = await base.SendAsync(request, cancel);
+            if (network.Mutate is { } mutate)
+                response.Content = new StringContent(mutate(request.RequestUri!.AbsolutePath, await response.Content.ReadAsStringAsync(cancel)));
+            return response;
+        }
+    }
+}

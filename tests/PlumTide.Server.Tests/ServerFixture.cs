@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+
 namespace PlumTide.Server.Tests;
 
 /// <summary>A real server on a folder of its own, spoken to over HTTP.</summary>
@@ -14,22 +15,37 @@ public sealed class ServerFixture : IDisposable
     /// <summary>A whole status form; the pairs given replace its fields.</summary>
     public static Dictionary<string, string> Status(string deviceId, params (string Key, string Value)[] changes)
     {
-        var form = Form(("device_id", deviceId), ("app_ver", "74"), ("country_code", "US"), ("user_achieve", "321"), ("user_event", ""), ("user_difficult", "1"), ("user_items", "4_0_-1"), ("push_flag", "1"));
-        foreach (string state in new[] { "01", "04", "05", "10", "11", "12", "15" }) form["user_state" + state] = "1";
-        foreach (var (key, value) in changes) form[key] = value;
+        var form = Form(
+            ("device_id", deviceId),
+            ("app_ver", "74"),
+            ("country_code", "US"),
+            ("user_achieve", "321"),
+            ("user_event", ""),
+            ("user_difficult", "1"),
+            ("user_items", "4_0_-1"),
+            ("push_flag", "1")
+        );
+        foreach (string state in new[] { "01", "04", "05", "10", "11", "12", "15" })
+            form["user_state" + state] = "1";
+        foreach (var (key, value) in changes)
+            form[key] = value;
         return form;
     }
 
     public static Dictionary<string, string> Form(params (string Key, string Value)[] fields) => fields.ToDictionary();
 
-    public Task<HttpResponseMessage> Send(string path, Dictionary<string, string> form) => Http.PostAsync(Server.Address + path, new FormUrlEncodedContent(form));
+    public Task<HttpResponseMessage> Send(string path, Dictionary<string, string> form) =>
+        Http.PostAsync(Server.Address + path, new FormUrlEncodedContent(form));
 
     /// <summary>Posts a form that must succeed, with a reply of the shape that the game accepts.</summary>
     public async Task<JsonNode> Ask(string path, Dictionary<string, string> form)
     {
         using var response = await Send(path, form);
         string body = await response.Content.ReadAsStringAsync();
-        Assert.True(response.IsSuccessStatusCode && body.StartsWith('{') && body.EndsWith('}'), $"{response.StatusCode} {body}");
+        Assert.True(
+            response.IsSuccessStatusCode && body.StartsWith('{') && body.EndsWith('}'),
+            $"{response.StatusCode} {body}"
+        );
         return JsonNode.Parse(body)!;
     }
 
@@ -52,7 +68,8 @@ public sealed class ServerFixture : IDisposable
     private GameServer Start()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(root.FullName, "content", "server"))) root = root.Parent!;
+        while (!Directory.Exists(Path.Combine(root.FullName, "content", "server")))
+            root = root.Parent!;
         return new GameServer(new ServerOptions(folder, Path.Combine(root.FullName, "content", "server")));
     }
 }

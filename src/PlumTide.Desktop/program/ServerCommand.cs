@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using PlumTide.Server;
 using SQLite;
+
 namespace PlumTide.Desktop;
 
 /// <summary>Runs the game server alone, for several players to share.</summary>
@@ -14,19 +15,33 @@ internal static class ServerCommand
 
     public static Command Create(Option<string> profile)
     {
-        var port = new Option<ushort>("--port") { Description = "The port to listen on; 0 takes a free one.", HelpName = "N", DefaultValueFactory = _ => DefaultPort };
-        var listen = new Option<string>("--listen") { Description = "The address to listen on; 0.0.0.0 lets other machines in.", HelpName = "IP", DefaultValueFactory = _ => $"{IPAddress.Loopback}" };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The port to listen on; 0 takes a free one.",
+            HelpName = "N",
+            DefaultValueFactory = _ => DefaultPort,
+        };
+        var listen = new Option<string>("--listen")
+        {
+            Description = "The address to listen on; 0.0.0.0 lets other machines in.",
+            HelpName = "IP",
+            DefaultValueFactory = _ => $"{IPAddress.Loopback}",
+        };
         var command = new Command("server", "Run the game server alone.") { profile, port, listen, new HelpOption() };
-        command.SetAction(given => Run(given.GetRequiredValue(profile), given.GetRequiredValue(listen), given.GetValue(port)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(profile), given.GetRequiredValue(listen), given.GetValue(port))
+        );
         return command;
     }
 
     /// <summary>The options of the server that belongs to a profile.</summary>
-    public static ServerOptions OptionsFor(string profile) => new(Path.Combine(profile, "server"), Content.PathOf("server"));
+    public static ServerOptions OptionsFor(string profile) =>
+        new(Path.Combine(profile, "server"), Content.PathOf("server"));
 
     private static int Run(string profile, string listen, int port)
     {
-        if (!IPAddress.TryParse(listen, out var address)) return Program.Refuse($"\"{listen}\" is not an IP address.");
+        if (!IPAddress.TryParse(listen, out var address))
+            return Program.Refuse($"\"{listen}\" is not an IP address.");
         try
         {
             using var server = new GameServer(OptionsFor(profile) with { Address = address, Port = port });

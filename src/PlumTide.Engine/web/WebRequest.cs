@@ -6,7 +6,12 @@ namespace PlumTide.Engine;
 public sealed class WebRequest
 {
     private static readonly List<WebRequest> open = [];
-    private static readonly Lazy<HttpClient> client = new(() => new HttpClient(Platform.Find<HttpMessageHandler>() ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> client = new(() =>
+        new HttpClient(Platform.Find<HttpMessageHandler>() ?? new SocketsHttpHandler())
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        }
+    );
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<Reply> transfer;

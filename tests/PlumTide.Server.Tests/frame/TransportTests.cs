@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using static PlumTide.Server.Tests.ServerFixture;
+
 namespace PlumTide.Server.Tests;
 
 public sealed class TransportTests : IDisposable
@@ -16,10 +17,25 @@ public sealed class TransportTests : IDisposable
     [InlineData("/user/loadProductInfo", "application/json", "{}", 1, HttpStatusCode.BadRequest)]
     [InlineData("/user/loadProductInfo", FormType, "a=1&", 2, HttpStatusCode.BadRequest)]
     [InlineData("/user/loadProductInfo", FormType, "a=1&", 100, HttpStatusCode.BadRequest)]
-    [InlineData("/user/loadProductInfo", FormType, "x", GameServer.MaxFormBytes + 1, HttpStatusCode.RequestEntityTooLarge)]
-    public async Task ABadRequestGetsAnErrorStatus(string path, string type, string body, int repeats, HttpStatusCode expected)
+    [InlineData(
+        "/user/loadProductInfo",
+        FormType,
+        "x",
+        GameServer.MaxFormBytes + 1,
+        HttpStatusCode.RequestEntityTooLarge
+    )]
+    public async Task ABadRequestGetsAnErrorStatus(
+        string path,
+        string type,
+        string body,
+        int repeats,
+        HttpStatusCode expected
+    )
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, server.Server.Address + path) { Content = new StringContent(string.Concat(Enumerable.Repeat(body, repeats)), Encoding.UTF8, type) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, server.Server.Address + path)
+        {
+            Content = new StringContent(string.Concat(Enumerable.Repeat(body, repeats)), Encoding.UTF8, type),
+        };
         request.Headers.ExpectContinue = true;
         Assert.Equal(expected, (await server.Http.SendAsync(request)).StatusCode);
     }

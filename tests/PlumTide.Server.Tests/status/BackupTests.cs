@@ -1,5 +1,6 @@
 using System.Net;
 using static PlumTide.Server.Tests.ServerFixture;
+
 namespace PlumTide.Server.Tests;
 
 public sealed class BackupTests : IDisposable
@@ -38,7 +39,15 @@ public sealed class BackupTests : IDisposable
     public async Task ABackupOutlastsTheServerAndAReloadConfirmation()
     {
         string id = await server.Join();
-        await server.Ask(Belongings, Form(("device_id", id), ("stamp", "1_0"), ("swing", "5_6_1_1"), ("cat_state", "ピヨ_1_2_3_4_5_6_7_8_9_10_11_12")));
+        await server.Ask(
+            Belongings,
+            Form(
+                ("device_id", id),
+                ("stamp", "1_0"),
+                ("swing", "5_6_1_1"),
+                ("cat_state", "ピヨ_1_2_3_4_5_6_7_8_9_10_11_12")
+            )
+        );
         string before = await Restore(id);
         await server.Ask(Upload, Form(("device_id", id), ("delete_flg", "0")));
         server.Restart();
@@ -60,7 +69,10 @@ public sealed class BackupTests : IDisposable
         string id = await server.Join();
         string before = await Restore(id);
 
-        var response = await server.Send(path, Status(id, ("user_name", "Changed"), ("user_achieve", "3333"), ("stamp", "1"), (key, value)));
+        var response = await server.Send(
+            path,
+            Status(id, ("user_name", "Changed"), ("user_achieve", "3333"), ("stamp", "1"), (key, value))
+        );
 
         Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
         Assert.Equal(before, await Restore(id));
@@ -81,5 +93,6 @@ public sealed class BackupTests : IDisposable
         Assert.Equal(before, await Restore(id));
     }
 
-    private async Task<string> Restore(string id) => (await server.Ask("/user/loadUserStatusJoin", Form(("device_id", id)))).ToJsonString();
+    private async Task<string> Restore(string id) =>
+        (await server.Ask("/user/loadUserStatusJoin", Form(("device_id", id)))).ToJsonString();
 }

@@ -12,16 +12,23 @@ public sealed class TestNetwork
     /// <summary>Turns a path and the server's reply into what the game receives.</summary>
     public Func<string, string, string>? Mutate { get; set; }
 
-    internal HttpMessageHandler Connect() => new Line(this) { InnerHandler = new SocketsHttpHandler { UseProxy = false } };
+    internal HttpMessageHandler Connect() =>
+        new Line(this) { InnerHandler = new SocketsHttpHandler { UseProxy = false } };
 
     private sealed class Line(TestNetwork network) : DelegatingHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancel
+        )
         {
-            if (network.Down) throw new HttpRequestException("The network is down.");
+            if (network.Down)
+                throw new HttpRequestException("The network is down.");
             var response = await base.SendAsync(request, cancel);
             if (network.Mutate is { } mutate)
-                response.Content = new StringContent(mutate(request.RequestUri!.AbsolutePath, await response.Content.ReadAsStringAsync(cancel)));
+                response.Content = new StringContent(
+                    mutate(request.RequestUri!.AbsolutePath, await response.Content.ReadAsStringAsync(cancel))
+                );
             return response;
         }
     }

@@ -90,6 +90,7 @@ public partial class MainManager
     protected override void OnUpdate()
     {
         UpdateTimers(Clock.DeltaTime);
+        UpdateDialogDelay(Clock.DeltaTime);
         UpdateDisplayFillter(Clock.DeltaTime);
         UpdateRewardAdManager();
         UpdateFirstUser();

@@ -1,10 +1,27 @@
 using PlumTide.Server;
 using static PlumTide.Shell.MainManager.IncentiveParamsType;
+
 namespace PlumTide.Tests.Shell;
 
 public class ServerDialogTests
 {
-    private static readonly DialogRow Offer = new(3, "", 1, (int)TitleRate, -1, 0, 0, IsOneTimeOnly: -1, IncentiveType: 21, IncentiveVolume: 5, "Gift", "For you", "Take", "Later", "https://example.org/gift");
+    private static readonly DialogRow Offer = new(
+        3,
+        "",
+        1,
+        (int)TitleRate,
+        -1,
+        0,
+        0,
+        IsOneTimeOnly: -1,
+        IncentiveType: 21,
+        IncentiveVolume: 5,
+        "Gift",
+        "For you",
+        "Take",
+        "Later",
+        "https://example.org/gift"
+    );
 
     [Theory]
     [InlineData(3, "https://example.org/gift", 100, 1)]
@@ -29,7 +46,15 @@ public class ServerDialogTests
     [Fact]
     public void ALaterReplyDoesNotChangeWhatTheOpenDialogGrants()
     {
-        using var world = WorldWith(Offer, Offer with { Id = 4, DispType = (int)StageResultRate, IncentiveVolume = 500 });
+        using var world = WorldWith(
+            Offer,
+            Offer with
+            {
+                Id = 4,
+                DispType = (int)StageResultRate,
+                IncentiveVolume = 500,
+            }
+        );
         world.Play(game =>
         {
             game.WaitFor("Accept");
@@ -43,7 +68,16 @@ public class ServerDialogTests
     [Fact]
     public void NewsOfThisVersionReturnsUntilHiddenAndThenGivesWayToOffers()
     {
-        using var world = WorldWith(Offer, Offer with { Id = 5, DispType = (int)TitleNews, IntervalType = 74, IsOneTimeOnly = 0 });
+        using var world = WorldWith(
+            Offer,
+            Offer with
+            {
+                Id = 5,
+                DispType = (int)TitleNews,
+                IntervalType = 74,
+                IsOneTimeOnly = 0,
+            }
+        );
         world.Play(game =>
         {
             game.Tap("Hide news");
@@ -89,7 +123,15 @@ public class ServerDialogTests
         });
         world.Play(game => game.WaitForScene("Title"));
         world.Play(game => game.WaitForScene("Title"));
-        Assert.Equal([7, 9], world.Server.Backend.Db.Table<Present>().ToList().Where(present => present.Category == Presents.PetCategory).Select(present => present.ItemId).Order());
+        Assert.Equal(
+            [7, 9],
+            world
+                .Server.Backend.Db.Table<Present>()
+                .ToList()
+                .Where(present => present.Category == Presents.PetCategory)
+                .Select(present => present.ItemId)
+                .Order()
+        );
     }
 
     private static PlayWorld WorldWith(params DialogRow[] rows)

@@ -28,20 +28,34 @@ public class TimerTests
         world.Play(game =>
         {
             game.Wait(10);
-            (RewardAdButton.VideoPlayTimer, RouletteManager.RouletteTimer, RouletteManager.RouletteBonusCount) = (1000, 2000, 2);
+            (RewardAdButton.VideoPlayTimer, RouletteManager.RouletteTimer, RouletteManager.RouletteBonusCount) = (
+                1000,
+                2000,
+                2
+            );
             Data.stageFreeTimer = 3000;
             game.Minimise();
             game.World.Pass(TimeSpan.FromSeconds(100));
         });
         world.Pass(TimeSpan.FromSeconds(50));
-        world.Play(_ => Assert.Equal((850f, 1850f, 2850f, 10.0), (RewardAdButton.VideoPlayTimer, RouletteManager.RouletteTimer, Data.stageFreeTimer, Data.playTime)));
+        world.Play(_ =>
+            Assert.Equal(
+                (850f, 1850f, 2850f, 10.0),
+                (RewardAdButton.VideoPlayTimer, RouletteManager.RouletteTimer, Data.stageFreeTimer, Data.playTime)
+            )
+        );
     }
 
     [Fact]
     public void TimersThatLandExactlyOnZeroEnd() =>
         GameRun.Play(game =>
         {
-            (Data.itemPack, Data.firstPlayTimer, Data.saleTimer, Data.playLockTimer) = (StarterPack.Running, 60, 60, 60);
+            (Data.itemPack, Data.firstPlayTimer, Data.saleTimer, Data.playLockTimer) = (
+                StarterPack.Running,
+                60,
+                60,
+                60
+            );
             game.Leave(TimeSpan.FromSeconds(60));
             Assert.Equal((StarterPack.RanOut, 1, 0f), (Data.itemPack, Data.saleid, Data.playLockTimer));
         });
@@ -62,8 +76,20 @@ public class TimerTests
         {
             DiamondShop.saleList =
             [
-                new() { groupId = 1, productId = "coinpack1", brankTime = 2, saleTime = 3 },
-                new() { groupId = 2, productId = "unknown", brankTime = 2, saleTime = 3 },
+                new()
+                {
+                    groupId = 1,
+                    productId = "coinpack1",
+                    brankTime = 2,
+                    saleTime = 3,
+                },
+                new()
+                {
+                    groupId = 2,
+                    productId = "unknown",
+                    brankTime = 2,
+                    saleTime = 3,
+                },
             ];
             game.Wait(3);
             Assert.Equal((0f, 0f), (Data.saleBrankTimer, Data.saleTimer));

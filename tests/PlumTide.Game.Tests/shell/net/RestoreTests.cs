@@ -1,4 +1,5 @@
 using static PlumTide.Foundation.ORMAccess;
+
 namespace PlumTide.Tests.Shell;
 
 public class RestoreTests
@@ -51,7 +52,8 @@ public class RestoreTests
             Store.collectionNumList[0] = 4;
             Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Stroke, 5);
             Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 3);
-            game.Network.Mutate = (_, _) => """{"status":true,"eof":true,"userAchieve":"120","userCats":[{"no":1,"st01":4,"st02":6,"st04":100}]}""";
+            game.Network.Mutate = (_, _) =>
+                """{"status":true,"eof":true,"userAchieve":"120","userCats":[{"no":1,"st01":4,"st02":6,"st04":100}]}""";
             MainManager.instance.LoadUserStatusFirst = true;
             MainManager.instance.InitUserStatus();
             game.Step(5);
@@ -101,7 +103,8 @@ public class RestoreTests
         {
             game.WaitForScene("Title");
             game.Leave(TimeSpan.FromSeconds(61));
-            if (trouble == "maintenance") return;
+            if (trouble == "maintenance")
+                return;
             SceneManager2.instance.LoadHome();
             game.WaitUntil(() => game.Scene != "Title", seconds: 5);
         });
@@ -110,12 +113,20 @@ public class RestoreTests
 
     private static (string DeviceId, string State) PlayAndBackUp(PlayWorld world)
     {
-        string id = "", state = "";
+        string id = "",
+            state = "";
         world.Play(game =>
         {
             game.WaitForScene("Title");
             var (data, items) = (Store.data, Store.oRMAccess);
-            (data.userName, data.diamondPoint, data.coinNum, data.hammerPoint, data.muteFlag, data.cageStartFlag) = ("Plum", 12, 340, 2, true, false);
+            (data.userName, data.diamondPoint, data.coinNum, data.hammerPoint, data.muteFlag, data.cageStartFlag) = (
+                "Plum",
+                12,
+                340,
+                2,
+                true,
+                false
+            );
             EarnStars(3, 1, 2);
             MainManager.instance.GetCatGift(CategoryType.Cat, 1, 75);
             MainManager.instance.GetCatGift(CategoryType.Bed, 3, 0);
@@ -147,13 +158,18 @@ public class RestoreTests
     private static string Describe()
     {
         var data = Store.data;
-        var rows = Enum.GetValues<CategoryType>().SelectMany(category => Store.oRMAccess.GetDataItemList(category))
-            .Select(row => $"{(row.category_id, row.item_id, row.use_flag, row.name, row.state01, row.state02, row.state03, row.state04, row.state05)}");
-        return string.Join('\n',
-        [
-            $"{(data.user_id, data.userName, data.diamondPoint, data.coinNum, data.hammerPoint, data.muteFlag, Store.JoinNormalStageStars())}",
-            string.Join('_', [.. Store.collectionNumList, .. Store.StampGetList, .. Store.clothesDressList]),
-            .. rows,
-        ]);
+        var rows = Enum.GetValues<CategoryType>()
+            .SelectMany(category => Store.oRMAccess.GetDataItemList(category))
+            .Select(row =>
+                $"{(row.category_id, row.item_id, row.use_flag, row.name, row.state01, row.state02, row.state03, row.state04, row.state05)}"
+            );
+        return string.Join(
+            '\n',
+            [
+                $"{(data.user_id, data.userName, data.diamondPoint, data.coinNum, data.hammerPoint, data.muteFlag, Store.JoinNormalStageStars())}",
+                string.Join('_', [.. Store.collectionNumList, .. Store.StampGetList, .. Store.clothesDressList]),
+                .. rows,
+            ]
+        );
     }
 }

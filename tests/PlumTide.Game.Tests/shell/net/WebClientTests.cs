@@ -14,9 +14,14 @@ public class WebClientTests
             game.WaitForScene("Title");
             (game.Network.Latency, game.Network.Mutate) = (latency, (_, _) => body);
             List<string> steps = [];
-            JsonManager.Create(URL.LoadProductInfo,
-                reply => steps.Add(reply.GetJson<MainManager.UserStatus>() is null ? "unreadable" : "success"),
-                reply => steps.Add($"{reply.CurrentStatus}"), _ => steps.Add("finally"))!.Start();
+            JsonManager
+                .Create(
+                    URL.LoadProductInfo,
+                    reply => steps.Add(reply.GetJson<MainManager.UserStatus>() is null ? "unreadable" : "success"),
+                    reply => steps.Add($"{reply.CurrentStatus}"),
+                    _ => steps.Add("finally")
+                )!
+                .Start();
             game.Wait(latency + 1);
             Assert.Equal(expected, string.Join(' ', steps));
         });
@@ -32,5 +37,6 @@ public class WebClientTests
     [InlineData("help@example.org?bcc=spy@example.org", false)]
     [InlineData("Help <help@example.org>", false)]
     [InlineData("", false)]
-    public void OnlyAPlainMailAddressPasses(string address, bool passes) => Assert.Equal(passes, Links.IsMailAddress(address));
+    public void OnlyAPlainMailAddressPasses(string address, bool passes) =>
+        Assert.Equal(passes, Links.IsMailAddress(address));
 }

@@ -1,4 +1,5 @@
 using static PlumTide.Shop.DiamondShop;
+
 namespace PlumTide.Tests.Shop;
 
 public class TunedSettingsTests
@@ -8,7 +9,8 @@ public class TunedSettingsTests
     {
         using var world = new PlayWorld();
         var rows = world.Server.Backend.Get<Server.Settings>().Rows;
-        for (int i = 0; i < rows.Count; i++) rows[i] = rows[i] with { On = true };
+        for (int i = 0; i < rows.Count; i++)
+            rows[i] = rows[i] with { On = true };
         world.Play(game =>
         {
             game.WaitUntil(() => SettingsAnswered);
@@ -21,8 +23,20 @@ public class TunedSettingsTests
     public void ABadRowIsSkippedAloneAndDivisorsStayAboveZero() =>
         GameRun.Play(game =>
         {
-            Receive(game, """{"id":129,"volume":1,"price":"soon"},null,{"id":127,"price":"600,"},{"id":123,"priceJp":0},{"id":118,"volume":3,"descriptionJp":"0"},{"id":155,"price":"0"},{"id":137,"volume":4}""");
-            Assert.Equal((10800, 180, 3, 3, 4), (RouletTimer3, SaveData.StaminaTime, GetRewardAdHeartMaxNum(HeartType.Life), ReviewOpenEverytimes, DressUpUnlockLevel));
+            Receive(
+                game,
+                """{"id":129,"volume":1,"price":"soon"},null,{"id":127,"price":"600,"},{"id":123,"priceJp":0},{"id":118,"volume":3,"descriptionJp":"0"},{"id":155,"price":"0"},{"id":137,"volume":4}"""
+            );
+            Assert.Equal(
+                (10800, 180, 3, 3, 4),
+                (
+                    RouletTimer3,
+                    SaveData.StaminaTime,
+                    GetRewardAdHeartMaxNum(HeartType.Life),
+                    ReviewOpenEverytimes,
+                    DressUpUnlockLevel
+                )
+            );
             Assert.Equal(RewardAdType.AnyTime, GetRewardAdType(HeartType.Life));
         });
 

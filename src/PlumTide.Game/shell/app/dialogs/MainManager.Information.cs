@@ -12,6 +12,9 @@ public partial class MainManager
 
     public MessageWindow informationDialog = null!;
     public MessageWindow newsDialog = null!;
+
+    /// <summary>Above 0: seconds until the information dialog opens by itself.</summary>
+    public float dialogOpenTimer;
     private readonly HashSet<IncentiveParamsType> askedFor = [];
     private SceneObject informationDialogPositiveObject = null!;
     private SceneObject informationDialogNegativeObject = null!;
@@ -66,6 +69,12 @@ public partial class MainManager
     {
         if (TakeAnswer() is { IsOnce: true } entry)
             Store.SaveDialogNoIdList(entry.id);
+    }
+
+    private void UpdateDialogDelay(float seconds)
+    {
+        if (RunsOut(ref dialogOpenTimer, seconds))
+            informationDialog.Open();
     }
 
     private void CheckNewsLater() => newsLater = informationCheck.Value;

@@ -176,7 +176,7 @@ public partial class MainManager
     }
 
     private static string PackPet(Tbl_User_Item pet) =>
-        pet.name.Replace("&", "").Replace("_", "")
+        UIInputCheckIllegal.CheckIllegalReflect(pet.name)
         + "_"
         + Join(
             pet.state01,

@@ -176,7 +176,7 @@ public partial class MainManager
     }
 
     private static string PackPet(Tbl_User_Item pet) =>
-        UIInputCheckIllegal.CheckIllegalReflect(pet.name)
+        UIInputCheckIllegal.Clean(pet.name)
         + "_"
         + Join(
             pet.state01,

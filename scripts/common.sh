@@ -34,7 +34,7 @@ install_missing() {
 build() {
   local project="$1" stamp output
   stamp="$root/artifacts/$(basename "$project").built"
-  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,content/master} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
 

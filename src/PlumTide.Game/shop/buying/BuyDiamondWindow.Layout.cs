@@ -64,7 +64,7 @@ public partial class BuyDiamondWindow
                 164,
                 Radiance(200),
                 Icon("", 136).Keep(out itemSprite),
-                Text(size: 28, width: 120).Outlined().At(116, -56).Keep(out catCapacityLabel),
+                Text(size: 28, width: 110).Tinted(Theme.Violet).At(122, -56).Keep(out catCapacityLabel),
                 ShopKit.SaleMark().At(112, 46).Hidden().Keep(out saleAnime)
             )
             .Add(saleAnimeList);

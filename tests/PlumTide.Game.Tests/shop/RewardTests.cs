@@ -1,0 +1,131 @@
+using static PlumTide.Shop.BuyDiamondWindow;
+using static PlumTide.Tests.Shop.Shopper;
+
+namespace PlumTide.Tests.Shop;
+
+public class RewardTests
+{
+    private static readonly (Category Kind, string Counter)[] counted =
+    [
+        (Category.Coin, "coinNum"), (Category.Diamond, "diamondPoint"), (Category.ContinueTicket, "continuePoint"), (Category.EventContinueTicket, "eventContinueTicket"),
+        (Category.LifeLimitPlus, "addChance"), (Category.LifeUp, "chancePoint"), (Category.Hammer, "hammerPoint"), (Category.ColorHammer, "colorhammerPoint"),
+        (Category.Rainbow, "rainbowPoint"), (Category.Bomb, "bombPoint"), (Category.Cross, "crossPoint"), (Category.MovePlus, "movePlus"), (Category.Shuffle, "shuffleNum"),
+        (Category.WheelGameReStartOne, "wheelGameReStartOne"), (Category.WheelGameSlow, "wheelGameSlow"), (Category.DressCapacity, "dressCapacity"),
+        (Category.DressGachaTicket, "dressGachaTicket"), (Category.ticket_1, "collectionTicket"), (Category.ticket_6, "collectionTicket"),
+    ];
+
+    private static IEnumerable<Category> Belongings => Enum.GetValues<Category>().Where(kind => kind is >= Category.Cat and <= Category.Swing);
+
+    [Fact]
+    public void EveryKindIsGrantedLoggedAndKeptThroughACrash()
+    {
+        using var world = new PlayWorld();
+        int[] granted = [];
+        world.Play(game =>
+        {
+            game.Arrive();
+            foreach (var (kind, counter) in counted)
+            {
+                int before = Count(counter);
+                int after = GetItem(kind, 0, 7, 0, false);
+                Assert.Equal((kind, before + 7, before + 7), (kind, after, Count(counter)));
+                SendUserItemsData(kind, ItemId.Get, 0, 7, before, after, 0, 0, 0);
+                Assert.Equal([$"2 0 0 0 0 7 {before} {after}"], game.ItemLog(kind));
+            }
+            granted = [.. counted.Select(entry => Count(entry.Counter))];
+            foreach (var kind in Belongings)
+                GetItem(kind, 4, 9, 0, false);
+            Assert.Equal(1, GetItem(Category.DressUpGacha, 1, 3, 0, false));
+            GetItem(Category.CageSize, 0, 1, 0, false);
+            GetItem(Category.StageFree, 0, 900, 0, false);
+            GetItem(Category.StrokeFree, 0, 300, 0, false);
+            GetItem(Category.Collection, 44, 9, 0, false);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal(granted, counted.Select(entry => Count(entry.Counter)));
+            Assert.All(Belongings, kind => Assert.Single(Owned(kind, 4)));
+            Assert.Equal((1, 1, 1), (SaveData.instance.GetDress(1, 3), SaveData.instance.collectionNumList[43], Data.cagesize));
+            Assert.InRange(Data.stageFreeTimer, 850, 900);
+            Assert.InRange(Data.strokeFreeTimer, 250, 300);
+        });
+    }
+
+    [Fact]
+    public void IgnoredKindsAndUnknownItemsGiveNothing() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+            string State() => System.Text.Json.JsonSerializer.Serialize(new object[] { Data, SaveData.instance.collectionNumList }, options);
+            SaveData.instance.Save();
+            string before = State();
+            (Category, int, int)[] rewards =
+            [
+                (Category.Slow, 0, 3), (Category.CatCapacity, 0, 1), (Category.BabyCatCapacity, 0, 1), (Category.Badge, 0, 1), (Category.CollectionGachaTicket, 0, 1),
+                (Category.CatTypeCapacity, 0, 1), (Category.Effect, 5, 1), (Category.Collection, 0, 1), (Category.Collection, 45, 1), (Category.DressUpGacha, 0, 0), (Category.Wheel, 11, 1),
+            ];
+            foreach (var (kind, item, amount) in rewards)
+                Assert.Equal((kind, 0, before), (kind, GetItem(kind, item, amount, 0, false), State()));
+            Assert.Empty(Owned(Category.Wheel, 11));
+        });
+
+    [Fact]
+    public void StageUnlocksOnlyRaiseStarsAndStopAtTheLastStage()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.Arrive();
+            GetItem(Category.StageUnlock, 3, 2, 0, false);
+            GetItem(Category.StageUnlock, 1, 3, 0, false);
+            GetItem(Category.StageUnlock, 2, 5, 0, false);
+            GetItem(Category.DifficultStageUnlock, 1, 100_000, 0, false);
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal([3, 3, 2, 2, 2], Data.stageStars);
+            Assert.True(Data.level > 1);
+            WorldManager.SetWorld(WorldManager.Mode.Difficult);
+            Assert.Equal(Enumerable.Repeat(1, WorldManager.GetStageTotal()), WorldManager.GetStageStars());
+        });
+    }
+
+    [Fact]
+    public void EveryKindHasAPictureAndAName() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            var icon = game.Show(ShopKit.Reward()).Require<RewardIcon>();
+            Category[] others = [Category.StageUnlock, Category.DifficultStageUnlock, Category.StageFree, Category.StrokeFree, Category.DressUpGacha, Category.CageSize];
+            // Decorations bring their own pictures.
+            var belongings = Belongings.Where(kind => kind != Category.Decoration).SelectMany(kind => Enumerable.Range(1, GetItemNum(kind)).Select(item => (kind, item)));
+            foreach (var (kind, item) in counted.Select(entry => entry.Kind).Concat(others).Select(kind => (kind, 0)).Concat(belongings))
+            {
+                icon.Show(kind, item, 1);
+                Assert.True(icon.sprite.Image is not null && GetRewardName(kind, item) != "", $"{kind} {item} shows a blank.");
+                if (kind is >= Category.Bed and <= Category.Swing)
+                    Assert.True(ArtLibrary.Has(null, GetItemSpriteName(kind, item)), $"{kind} {item} cannot be placed.");
+            }
+        });
+
+    [Fact]
+    public void ASpriteCanShowOneRewardAfterAnother() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            var sprite = Kit.Icon("", 60).At(0, 0, 3).Require<Sprite>();
+            (string, float, Color) Show(Category kind, int item, bool hide = false) => (SetSpriteName(sprite, kind, item, hide), sprite.Object.Z, sprite.Color);
+
+            Assert.Equal(("bird_15_1", -7f, Color.Black), Show(Category.Cat, 15, hide: true));
+            Assert.Equal(("bird_15_1", -7f, Color.Black), Show(Category.Cat, 15, hide: true));
+            Assert.Equal(("shop_icon_wheel_3_1", -7f, Color.White), Show(Category.Wheel, 3));
+            Assert.Equal(("", 3f, Color.White), Show(Category.Wheel, 11));
+            Assert.Equal(("c_2_4", 3f, Color.White), Show(Category.Collection, 8));
+            Assert.Equal(("c_roulette_icon", 3f, Color.White), Show(Category.Collection, 8, hide: true));
+            Assert.Equal(("", 3f, Color.White), Show(Category.Cat, 999));
+        });
+}

@@ -9,10 +9,28 @@ public class BuyingTests
     /// <summary>What buying the whole catalogue once adds to each counter.</summary>
     private static readonly (string Counter, int Gain)[] wholeCatalogue =
     [
-        ("continuePoint", 1), ("eventContinueTicket", 1), ("chancePoint", 8), ("addChance", 3), ("hammerPoint", 4), ("colorhammerPoint", 1),
-        ("rainbowPoint", 4), ("slowPoint", 4), ("bombPoint", 4), ("crossPoint", 4), ("movePlus", 1), ("shuffleNum", 1), ("playLockStage", 25),
-        ("wheelGameReStartOne", 1), ("wheelGameSlow", 1), ("dressCapacity", 1), ("cagesize", 1), ("cageExtension", 1),
-        ("catTypecapacityCurrent", 10), ("catCapacityCurrent", 11), ("babyCatCapacityCurrent", 5), ("couplingFree", 1),
+        ("continuePoint", 1),
+        ("eventContinueTicket", 1),
+        ("chancePoint", 8),
+        ("addChance", 3),
+        ("hammerPoint", 4),
+        ("colorhammerPoint", 1),
+        ("rainbowPoint", 4),
+        ("slowPoint", 4),
+        ("bombPoint", 4),
+        ("crossPoint", 4),
+        ("movePlus", 1),
+        ("shuffleNum", 1),
+        ("playLockStage", 25),
+        ("wheelGameReStartOne", 1),
+        ("wheelGameSlow", 1),
+        ("dressCapacity", 1),
+        ("cagesize", 1),
+        ("cageExtension", 1),
+        ("catTypecapacityCurrent", 10),
+        ("catCapacityCurrent", 11),
+        ("babyCatCapacityCurrent", 5),
+        ("couplingFree", 1),
     ];
 
     private static IEnumerable<ItemType> Rows => Enum.GetValues<ItemType>().Where(row => row != ItemType.Max);
@@ -22,10 +40,12 @@ public class BuyingTests
     {
         using var world = new PlayWorld();
         int[] before = [];
+        int[] copiesBefore = [];
         world.Play(game =>
         {
             game.Arrive();
             before = [.. wholeCatalogue.Select(entry => Count(entry.Counter))];
+            copiesBefore = CopiesOwned();
             var button = game.ShowButton(ItemType.Max);
             button.immediateFlag = true;
             foreach (var row in Rows)
@@ -51,19 +71,30 @@ public class BuyingTests
         world.Play(game =>
         {
             game.WaitForScene("Title");
-            Assert.Equal(wholeCatalogue, wholeCatalogue.Select((entry, i) => (entry.Counter, Count(entry.Counter) - before[i])));
+            Assert.Equal(
+                wholeCatalogue,
+                wholeCatalogue.Select((entry, i) => (entry.Counter, Count(entry.Counter) - before[i]))
+            );
             Assert.InRange(Data.stageFreeTimer, 3500, 3600);
             Assert.InRange(Data.strokeFreeTimer, 60, 120);
-            foreach (var row in Rows.Select(Row).Where(row => row.category is >= Category.Cat and <= Category.Swing))
-                Assert.Single(Owned(row.category, row.addNum));
+            Assert.Equal(copiesBefore.Select(copies => copies + 1), CopiesOwned());
         });
     }
 
-    [Fact]
-    public void EveryRowLinesUpWithItsTypeAndShowsInTheWindow() =>
-        GameRun.Play(game =>
+    [Theory]
+    [InlineData("US")]
+    [InlineData("JP")]
+    [InlineData("CN")]
+    [InlineData("TW")]
+    public void EveryRowLinesUpWithItsTypeAndFitsInTheWindow(string country)
+    {
+        using var world = new PlayWorld { Country = country };
+        world.Play(game =>
         {
-            Assert.Equal(Enum.GetNames<ItemType>(), File.ReadLines(Content.PathOf("shop/catalogue.csv")).Skip(1).Select(line => line.Split(',')[0]));
+            Assert.Equal(
+                Enum.GetNames<ItemType>(),
+                File.ReadLines(Content.PathOf("shop/catalogue.csv")).Skip(1).Select(line => line.Split(',')[0])
+            );
             game.Arrive();
             var button = game.ShowButton(ItemType.Max);
             var window = button.buyDiamondWindow;
@@ -73,9 +104,13 @@ public class BuyingTests
                 button.itemType = row;
                 button.OpenBuyWindow();
                 game.Shot(row.ToString());
-                Assert.True(window.itemSprite.Image is not null && window.title.Text != "" && window.text.Text != "", $"{row} shows a blank.");
+                Assert.True(
+                    window.itemSprite.Image is not null && window.title.Text != "" && window.text.Text != "",
+                    $"{row} shows a blank."
+                );
             }
         });
+    }
 
     [Fact]
     public void APurchaseIsHandedOverOnceAndLoggedEvenWhenItsButtonHasGone() =>
@@ -107,9 +142,14 @@ public class BuyingTests
             game.ShowButton(ItemType.Bed2);
             foreach (string button in new[] { "Bed2", "buy.yes", "buy.toShop", "CoinShopItem_2", "coins.exchange" })
                 game.Tap(button);
-            Assert.Equal((CurrencyType.Diamond, 49, 0), (ShopDialogs.Current.checkWindow.currencyType, Data.diamondPoint, Data.coinNum));
+            Assert.Equal(
+                (CurrencyType.Diamond, 49, 0),
+                (ShopDialogs.Current.checkWindow.currencyType, Data.diamondPoint, Data.coinNum)
+            );
 
-            foreach (string button in new[] { "buy.no", "CoinShopItem_1", "coins.exchange", "kit.ok", "Close", "buy.yes" })
+            foreach (
+                string button in new[] { "buy.no", "CoinShopItem_1", "coins.exchange", "kit.ok", "Close", "buy.yes" }
+            )
                 game.Tap(button);
             Assert.Equal(["0 0 10 49 39 1000 0 1000"], game.ItemLog(Category.Coin));
             Assert.Equal(["4 0 300 1000 700 2 0 2"], game.ItemLog(Category.Bed));
@@ -128,7 +168,12 @@ public class BuyingTests
         GameRun.Play(game =>
         {
             game.Arrive(coins: 70);
-            (DiamondShop.FreeStage, DiamondShop.FreeStageTime, DiamondShop.FreeStagePrice, DiamondShop.FreeStagePriceTypeDiamond) = (true, 600, 70, false);
+            (
+                DiamondShop.FreeStage,
+                DiamondShop.FreeStageTime,
+                DiamondShop.FreeStagePrice,
+                DiamondShop.FreeStagePriceTypeDiamond
+            ) = (true, 600, 70, false);
             Data.chancePoint = 0;
             game.ShowButton(ItemType.LifeUp).stageFreeFlag = true;
             game.Tap("LifeUp");
@@ -164,7 +209,10 @@ public class BuyingTests
 
             DiamondShop.SetHeartTypeItemGetFlag(DiamondShop.HeartType.Stamina, true);
             Buy(ItemType.TrainingStamina, Category.TrainingStamina);
-            Assert.Equal(["0 1 10 70 60 0 -1 -1", "0 0 10 60 50 0 -1 -1"], Buy(ItemType.TrainingStamina, Category.TrainingStamina));
+            Assert.Equal(
+                ["0 1 10 70 60 0 -1 -1", "0 0 10 60 50 0 -1 -1"],
+                Buy(ItemType.TrainingStamina, Category.TrainingStamina)
+            );
         });
 
     [Fact]
@@ -199,4 +247,11 @@ public class BuyingTests
             ShopDialogs.Current.coinShop.BuyCoin(CoinShop.coinInfoList[0]);
             Assert.Equal((20, 0, 0, hammers), (Data.diamondPoint, Data.coinNum, Data.stampPoint, Data.hammerPoint));
         });
+
+    private static int[] CopiesOwned() =>
+        [
+            .. itemList
+                .Where(row => row.category is >= Category.Cat and <= Category.Swing)
+                .Select(row => Owned(row.category, row.addNum).Count),
+        ];
 }

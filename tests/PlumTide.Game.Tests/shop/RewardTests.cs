@@ -7,14 +7,29 @@ public class RewardTests
 {
     private static readonly (Category Kind, string Counter)[] counted =
     [
-        (Category.Coin, "coinNum"), (Category.Diamond, "diamondPoint"), (Category.ContinueTicket, "continuePoint"), (Category.EventContinueTicket, "eventContinueTicket"),
-        (Category.LifeLimitPlus, "addChance"), (Category.LifeUp, "chancePoint"), (Category.Hammer, "hammerPoint"), (Category.ColorHammer, "colorhammerPoint"),
-        (Category.Rainbow, "rainbowPoint"), (Category.Bomb, "bombPoint"), (Category.Cross, "crossPoint"), (Category.MovePlus, "movePlus"), (Category.Shuffle, "shuffleNum"),
-        (Category.WheelGameReStartOne, "wheelGameReStartOne"), (Category.WheelGameSlow, "wheelGameSlow"), (Category.DressCapacity, "dressCapacity"),
-        (Category.DressGachaTicket, "dressGachaTicket"), (Category.ticket_1, "collectionTicket"), (Category.ticket_6, "collectionTicket"),
+        (Category.Coin, "coinNum"),
+        (Category.Diamond, "diamondPoint"),
+        (Category.ContinueTicket, "continuePoint"),
+        (Category.EventContinueTicket, "eventContinueTicket"),
+        (Category.LifeLimitPlus, "addChance"),
+        (Category.LifeUp, "chancePoint"),
+        (Category.Hammer, "hammerPoint"),
+        (Category.ColorHammer, "colorhammerPoint"),
+        (Category.Rainbow, "rainbowPoint"),
+        (Category.Bomb, "bombPoint"),
+        (Category.Cross, "crossPoint"),
+        (Category.MovePlus, "movePlus"),
+        (Category.Shuffle, "shuffleNum"),
+        (Category.WheelGameReStartOne, "wheelGameReStartOne"),
+        (Category.WheelGameSlow, "wheelGameSlow"),
+        (Category.DressCapacity, "dressCapacity"),
+        (Category.DressGachaTicket, "dressGachaTicket"),
+        (Category.ticket_1, "collectionTicket"),
+        (Category.ticket_6, "collectionTicket"),
     ];
 
-    private static IEnumerable<Category> Belongings => Enum.GetValues<Category>().Where(kind => kind is >= Category.Cat and <= Category.Swing);
+    private static IEnumerable<Category> Belongings =>
+        Enum.GetValues<Category>().Where(kind => kind is >= Category.Cat and <= Category.Swing);
 
     [Fact]
     public void EveryKindIsGrantedLoggedAndKeptThroughACrash()
@@ -47,7 +62,10 @@ public class RewardTests
             game.WaitForScene("Title");
             Assert.Equal(granted, counted.Select(entry => Count(entry.Counter)));
             Assert.All(Belongings, kind => Assert.Single(Owned(kind, 4)));
-            Assert.Equal((1, 1, 1), (SaveData.instance.GetDress(1, 3), SaveData.instance.collectionNumList[43], Data.cagesize));
+            Assert.Equal(
+                (1, 1, 1),
+                (SaveData.instance.GetDress(1, 3), SaveData.instance.collectionNumList[43], Data.cagesize)
+            );
             Assert.InRange(Data.stageFreeTimer, 850, 900);
             Assert.InRange(Data.strokeFreeTimer, 250, 300);
         });
@@ -59,13 +77,26 @@ public class RewardTests
         {
             game.Arrive();
             var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
-            string State() => System.Text.Json.JsonSerializer.Serialize(new object[] { Data, SaveData.instance.collectionNumList }, options);
+            string State() =>
+                System.Text.Json.JsonSerializer.Serialize(
+                    new object[] { Data, SaveData.instance.collectionNumList },
+                    options
+                );
             SaveData.instance.Save();
             string before = State();
             (Category, int, int)[] rewards =
             [
-                (Category.Slow, 0, 3), (Category.CatCapacity, 0, 1), (Category.BabyCatCapacity, 0, 1), (Category.Badge, 0, 1), (Category.CollectionGachaTicket, 0, 1),
-                (Category.CatTypeCapacity, 0, 1), (Category.Effect, 5, 1), (Category.Collection, 0, 1), (Category.Collection, 45, 1), (Category.DressUpGacha, 0, 0), (Category.Wheel, 11, 1),
+                (Category.Slow, 0, 3),
+                (Category.CatCapacity, 0, 1),
+                (Category.BabyCatCapacity, 0, 1),
+                (Category.Badge, 0, 1),
+                (Category.CollectionGachaTicket, 0, 1),
+                (Category.CatTypeCapacity, 0, 1),
+                (Category.Effect, 5, 1),
+                (Category.Collection, 0, 1),
+                (Category.Collection, 45, 1),
+                (Category.DressUpGacha, 0, 0),
+                (Category.Wheel, 11, 1),
             ];
             foreach (var (kind, item, amount) in rewards)
                 Assert.Equal((kind, 0, before), (kind, GetItem(kind, item, amount, 0, false), State()));
@@ -100,15 +131,37 @@ public class RewardTests
         {
             game.Arrive();
             var icon = game.Show(ShopKit.Reward()).Require<RewardIcon>();
-            Category[] others = [Category.StageUnlock, Category.DifficultStageUnlock, Category.StageFree, Category.StrokeFree, Category.DressUpGacha, Category.CageSize];
+            Category[] others =
+            [
+                Category.StageUnlock,
+                Category.DifficultStageUnlock,
+                Category.StageFree,
+                Category.StrokeFree,
+                Category.DressUpGacha,
+                Category.CageSize,
+            ];
             // Decorations bring their own pictures.
-            var belongings = Belongings.Where(kind => kind != Category.Decoration).SelectMany(kind => Enumerable.Range(1, GetItemNum(kind)).Select(item => (kind, item)));
-            foreach (var (kind, item) in counted.Select(entry => entry.Kind).Concat(others).Select(kind => (kind, 0)).Concat(belongings))
+            var belongings = Belongings
+                .Where(kind => kind != Category.Decoration)
+                .SelectMany(kind => Enumerable.Range(1, GetItemNum(kind)).Select(item => (kind, item)));
+            foreach (
+                var (kind, item) in counted
+                    .Select(entry => entry.Kind)
+                    .Concat(others)
+                    .Select(kind => (kind, 0))
+                    .Concat(belongings)
+            )
             {
                 icon.Show(kind, item, 1);
-                Assert.True(icon.sprite.Image is not null && GetRewardName(kind, item) != "", $"{kind} {item} shows a blank.");
+                Assert.True(
+                    icon.sprite.Image is not null && GetRewardName(kind, item) != "",
+                    $"{kind} {item} shows a blank."
+                );
                 if (kind is >= Category.Bed and <= Category.Swing)
-                    Assert.True(ArtLibrary.Has(null, GetItemSpriteName(kind, item)), $"{kind} {item} cannot be placed.");
+                    Assert.True(
+                        ArtLibrary.Has(null, GetItemSpriteName(kind, item)),
+                        $"{kind} {item} cannot be placed."
+                    );
             }
         });
 
@@ -118,7 +171,8 @@ public class RewardTests
         {
             game.Arrive();
             var sprite = Kit.Icon("", 60).At(0, 0, 3).Require<Sprite>();
-            (string, float, Color) Show(Category kind, int item, bool hide = false) => (SetSpriteName(sprite, kind, item, hide), sprite.Object.Z, sprite.Color);
+            (string, float, Color) Show(Category kind, int item, bool hide = false) =>
+                (SetSpriteName(sprite, kind, item, hide), sprite.Object.Z, sprite.Color);
 
             Assert.Equal(("bird_15_1", -7f, Color.Black), Show(Category.Cat, 15, hide: true));
             Assert.Equal(("bird_15_1", -7f, Color.Black), Show(Category.Cat, 15, hide: true));

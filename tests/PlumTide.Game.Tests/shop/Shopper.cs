@@ -30,10 +30,26 @@ internal static class Shopper
     /// <summary>The lines of a category that have reached the server, each as its numbers in the order sent.</summary>
     public static List<string> ItemLog(this GameRun game, BuyDiamondWindow.Category category)
     {
-        string[] columns = ["item_id", "coin_type", "coin_usage", "coin_before", "coin_after", "user_state01", "user_state02", "user_state03"];
+        string[] columns =
+        [
+            "item_id",
+            "coin_type",
+            "coin_usage",
+            "coin_before",
+            "coin_after",
+            "user_state01",
+            "user_state02",
+            "user_state03",
+        ];
         game.Step(2);
         var server = game.World.Server.Backend;
         var player = server.Get<Players>().ByDevice(Global.deviceId)!;
-        return [.. server.Get<History>().Of(player, "/history/insertUserItems", (int)category).Select(line => string.Join(' ', columns.Select(line.Field)))];
+        return
+        [
+            .. server
+                .Get<History>()
+                .Of(player, "/history/insertUserItems", (int)category)
+                .Select(line => string.Join(' ', columns.Select(line.Field))),
+        ];
     }
 }

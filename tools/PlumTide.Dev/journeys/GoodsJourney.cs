@@ -42,11 +42,37 @@ internal sealed class GoodsJourney : Journey
 
     private static SceneObject Counter()
     {
-        ItemType[] rows = [ItemType.LifeUp, ItemType.CatCapacity2, ItemType.Bowl1, ItemType.Cat1, ItemType.Bomb, ItemType.EventContinueTicket, ItemType.Bed5];
+        ItemType[] rows =
+        [
+            ItemType.LifeUp,
+            ItemType.CatCapacity2,
+            ItemType.Bowl1,
+            ItemType.Cat1,
+            ItemType.Bomb,
+            ItemType.EventContinueTicket,
+            ItemType.Bed5,
+        ];
         var rewards = Enum.GetValues<Category>()
             .Where(kind => kind is not (Category.Decoration or Category.Collection) && GetRewardName(kind, 1) != "")
             .Select(kind => ShopKit.Reward(kind, 1, kind is Category.StageFree or Category.StrokeFree ? 1800 : 3, 52));
-        return Layer("Counter", Layers.Dialog - 1, Dimmer(), Paper(470, 780),
-            Column(Grid(7, 61, 68, rewards), Grid(3, 140, 58, rows.Select(row => ShopKit.BuyButton(row, 132, 50).Set<BuyDiamondButton>(button => button.stageFreeFlag = row == ItemType.LifeUp)))));
+        return Layer(
+            "Counter",
+            Layers.Dialog - 1,
+            Dimmer(),
+            Paper(470, 780),
+            Column(
+                Grid(7, 61, 68, rewards),
+                Grid(
+                    3,
+                    140,
+                    58,
+                    rows.Select(row =>
+                        ShopKit
+                            .BuyButton(row, 132, 50)
+                            .Set<BuyDiamondButton>(button => button.stageFreeFlag = row == ItemType.LifeUp)
+                    )
+                )
+            )
+        );
     }
 }

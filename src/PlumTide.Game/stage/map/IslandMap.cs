@@ -66,7 +66,7 @@ public sealed class IslandMap : StageMapManager
             "Clouds",
             Node("Mist", new Solid { Size = new(Width, PageHeight), Color = Color.Hex(0xF2FAFF) })
                 .At(0, CloudHeight + PageHeight / 2),
-            Picture("map_cloud_bank").At(0, 118)
+            Picture("map_cloud_bank").At(0, 94)
         );
 
     private static SceneObject Finger(Vector3 icon) =>

@@ -12,20 +12,21 @@ public abstract partial class StageMapManager
 
     private ScrollView scroller = null!;
     private ParticleEffect stageParticle = null!;
+    private CatManager catIcon = null!;
 
     protected override void Compose()
     {
         Object.Add(
-            Layer("Sea", Layers.Backdrop - 1).With(new Solid { Size = WholeScreen, Color = Color.Hex(0x3DB3DA) }),
+            Layer("Sea", Layers.Backdrop - 3).With(new Solid { Size = WholeScreen, Color = Color.Hex(0x3DB3DA) }),
             Node("Map", scroller = new ScrollView { ViewSize = new(Width, PageHeight) })
                 .Set<Panel>(panel => panel.Depth = Layers.Backdrop)
         );
         scroller.Content.Add(
-            Node("Ground").At(0, 0, 10).Keep(out ground),
-            Node("Icons", stageIconManager = new StageIconManager()),
+            Layer("Ground", Layers.Backdrop - 2).Keep(out ground),
+            Node("Icons", stageIconManager = new StageIconManager(), Pet().Keep(out catIcon)),
             Layer(
                     "Sky",
-                    Layers.Backdrop + 2,
+                    Layers.Backdrop + 1,
                     Node("Dog", new Dog()).Scaled(0.5f),
                     OpeningBurst().Keep(out stageParticle)
                 )
@@ -47,6 +48,10 @@ public abstract partial class StageMapManager
         stageIconManager.Object.Add(pack);
         return pack;
     }
+
+    // It walks behind the icons, so that it never hides a number.
+    private static SceneObject Pet() =>
+        Layer("Pet", Layers.Backdrop - 1, CatManager.PetActor()).Set<CatManager>(pet => pet.nonWall = false);
 
     private static SceneObject OpeningBurst() =>
         Node(

@@ -65,6 +65,7 @@ public abstract partial class StageMapManager : Component
         );
         InitTouchMovePos(target);
         InitNextStageMotion(target);
+        InitCatIcon(target);
     }
 
     private void InitTouchMovePos(StageIcon? target)

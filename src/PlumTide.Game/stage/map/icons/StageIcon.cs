@@ -48,6 +48,7 @@ public sealed partial class StageIcon : Component
     public void SetStageData()
     {
         WorldManager.SetStageNumber(stageIndex);
+        stageMapManager.MoveCatIconPoint(MapPosition);
     }
 
     private void InitStageIndex()

@@ -101,7 +101,9 @@ public sealed partial class GameRun
         for (int frame = 0; frame < TapPatience * Clock.FramesPerSecond; frame++)
         {
             // A button wins over a title with the same words.
-            var things = candidates().OrderByDescending(thing => ColliderOf(thing)?.ShowsHand).ToList();
+            var things = candidates()
+                .OrderByDescending(thing => (ColliderOf(thing)?.ShowsHand, thing.Name == name))
+                .ToList();
             var open = things.Find(thing => OpenPoint(thing) is not null);
             if (open is not null && open.GetInParents<ScrollView>() is not { IsMoving: true })
                 return OpenPoint(open)!.Value;

@@ -17,16 +17,16 @@ public abstract partial class StageMapManager
     protected override void Compose()
     {
         Object.Add(
-            Layer("Sea", Layers.Backdrop - 3).With(new Solid { Size = WholeScreen, Color = Color.Hex(0x3DB3DA) }),
+            Layer("Sea", Layers.Backdrop - 2).With(new Solid { Size = WholeScreen, Color = Color.Hex(0x3DB3DA) }),
             Node("Map", scroller = new ScrollView { ViewSize = new(Width, PageHeight) })
                 .Set<Panel>(panel => panel.Depth = Layers.Backdrop)
         );
         scroller.Content.Add(
-            Layer("Ground", Layers.Backdrop - 2).Keep(out ground),
+            Layer("Ground", Layers.Backdrop - 1).Keep(out ground),
             Node("Icons", stageIconManager = new StageIconManager(), Pet().Keep(out catIcon)),
             Layer(
                     "Sky",
-                    Layers.Backdrop + 1,
+                    Layers.Backdrop + 2,
                     Node("Dog", new Dog()).Scaled(0.5f),
                     OpeningBurst().Keep(out stageParticle)
                 )
@@ -49,9 +49,8 @@ public abstract partial class StageMapManager
         return pack;
     }
 
-    // It walks behind the icons, so that it never hides a number.
     private static SceneObject Pet() =>
-        Layer("Pet", Layers.Backdrop - 1, CatManager.PetActor()).Set<CatManager>(pet => pet.nonWall = false);
+        Layer("Pet", Layers.Backdrop + 1, CatManager.PetActor()).Set<CatManager>(pet => pet.nonWall = false);
 
     private static SceneObject OpeningBurst() =>
         Node(

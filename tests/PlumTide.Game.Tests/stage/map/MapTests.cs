@@ -88,6 +88,24 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void TheDifficultWorldOpensEmptyAndWithStagesOffersEveryBooster() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            WorldManager.SetWorld(WorldManager.Mode.Difficult);
+            game.OpenMap();
+            Assert.False(game.Sees("Stage 1"));
+
+            DifficultStageData.data = StageData.data;
+            SaveData.instance.data.rainbowPoint = 1;
+            game.OpenMap();
+            game.Tap("Stage 1");
+            game.Tap("Booster SameColorRelease");
+            game.Shot("difficult");
+            Assert.Equal([BlockManager.Type.SameColorRelease], BlockManager.startCreateBlocks);
+        });
+
+    [Fact]
     public void TheDogComesToRestAtTheChosenStage() =>
         GameRun.Play(game =>
         {

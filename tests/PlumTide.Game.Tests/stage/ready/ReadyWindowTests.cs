@@ -59,6 +59,19 @@ public sealed class ReadyWindowTests
         });
 
     [Fact]
+    public void BoughtLivesLandOneByOne() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            (Data.chancePoint, Data.diamondPoint) = (0, 50);
+            game.Tap("Lives");
+            game.Tap("Buy");
+            for (int flying = 5; flying >= 0; flying--)
+                game.WaitUntil(() => Heart.HeartAnimeNum == flying);
+            Assert.Equal(5, Data.chancePoint);
+        });
+
+    [Fact]
     public void TheLockOpensOnlyByAWayThatIsEarned() =>
         GameRun.Play(game =>
         {

@@ -58,6 +58,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             return;
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        // Making a texture binds it behind the device's back, so the device must not think ours is still bound.
+        device.Textures[0] = null;
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
         count = 0;

@@ -164,7 +164,7 @@ public static partial class Kit
         view.Content.Add(content);
         var scroll = Node("Scroll", view)
             .Sized(width, height)
-            .Add(Picture("ui_round", 6, 40).Tinted(Theme.SoftInk.WithAlpha(0.55f)).With(new ScrollThumb()));
+            .Add(Picture("ui_thumb", 6, 40).Tinted(Theme.SoftInk.WithAlpha(0.55f)).With(new ScrollThumb()));
         view.ScrollToStart();
         return scroll;
     }

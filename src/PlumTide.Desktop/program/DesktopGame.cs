@@ -15,13 +15,28 @@ public static class DesktopGame
         using var log = new LogFile(profileFolder);
         using var server = serverAddress is null ? StartServer(profileFolder) : null;
         var device = new DesktopDevice();
-        using var window = openWindow();
+        // Opening the save takes about as long as opening the window, so the two happen side by side.
+        var starting = Task.Run(() => StartGame(profileFolder, device, serverAddress ?? server!.Address));
+        try
+        {
+            using var window = openWindow();
+            window.Play(starting);
+        }
+        finally
+        {
+            starting.GetAwaiter().GetResult();
+            Loop.Quit();
+            WebRequest.WaitForOpen(LastUploadPatience);
+        }
+    }
 
+    private static void StartGame(string profileFolder, IDevice device, string serverAddress)
+    {
         Loop.Start(new Launch(profileFolder) { SceneSources = [typeof(GameHost).Assembly] });
-        GameHost.Provide(device, serverAddress ?? server!.Address);
-        Scenes.Load("Start");
-        window.Play();
-        WebRequest.WaitForOpen(LastUploadPatience);
+        GameHost.Provide(device, serverAddress);
+        Task.Run(ArtLibrary.Preload);
+        Scenes.Load(SceneName.Start);
+        Loop.Step();
     }
 
     private static GameServer StartServer(string profileFolder) =>

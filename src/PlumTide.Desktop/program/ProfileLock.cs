@@ -1,7 +1,7 @@
 namespace PlumTide.Desktop;
 
 /// <summary>Keeps a profile to one process. The system lets go of the lock however that process ends.</summary>
-internal static class ProfileLock
+public static class ProfileLock
 {
     /// <summary>The lock to hold while playing, or null when another process has it.</summary>
     public static IDisposable? TryTake(string profileFolder)

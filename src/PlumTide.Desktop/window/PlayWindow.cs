@@ -14,8 +14,12 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     private const float ShareOfDisplay = 0.86f;
     private const int LeastSide = 240;
 
-    private readonly Task<SKBitmap> icon;
+    // The first SVG and the first font are slow to load, so that is begun before the window opens.
+    private static readonly Task<SKBitmap> icon = Task.Run(WindowIcon.Paint);
+
     private readonly Speaker speaker = new(new DeviceOutput());
+    private Task? starting;
+    private bool hasIcon;
     private FrameRenderer renderer = null!;
     private WindowInput input = null!;
     private Orientation orientation;
@@ -23,6 +27,10 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
 
     static PlayWindow()
     {
+        Task.Run(() => Fonts.Has('A', TextScript.Japanese));
+        // Without a display SDL would go on to a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
@@ -32,10 +40,6 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     /// <param name="height">In pixels; none takes most of the display's.</param>
     public PlayWindow(int? height = null)
     {
-        // The first SVG and the first font are slow to load, so that happens while the window opens.
-        icon = Task.Run(WindowIcon.Paint);
-        Task.Run(() => Fonts.Has('A', TextScript.Japanese));
-
         Graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.None,
@@ -52,18 +56,20 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     protected GraphicsDeviceManager Graphics { get; }
 
     /// <summary>Plays until the window is closed, the game asks to end, or the process is told to.</summary>
-    public void Play()
+    /// <param name="engineStart">Work on another thread that has the engine to itself until it is done.</param>
+    public void Play(Task? engineStart = null)
     {
+        starting = engineStart;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAtNextFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAtNextFrame);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAtNextFrame);
         try
         {
             Run();
+            Loop.Quit();
         }
         finally
         {
-            Loop.Quit();
             speaker.Dispose();
             input?.Dispose();
             renderer?.Dispose();
@@ -76,9 +82,8 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         renderer = new FrameRenderer(GraphicsDevice);
         input = new WindowInput();
         Sdl.SetWindowMinimumSize(Window.Handle, LeastSide, LeastSide);
-        using (var painted = icon.GetAwaiter().GetResult())
-            WindowIcon.Set(Window.Handle, painted);
         base.Initialize();
+        starting?.GetAwaiter().GetResult();
     }
 
     protected override void Update(GameTime gameTime)
@@ -88,6 +93,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         input.FollowGame();
         speaker.Update();
         FollowOrientation();
+        ShowIconOncePainted();
         if (Loop.IsPaused)
             SuppressDraw();
         if (wasToldToEnd || Loop.QuitRequested)
@@ -118,6 +124,14 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         var turned = new Vector2(Window.ClientBounds.Height, Window.ClientBounds.Width);
         AskForSize(turned * Math.Min(1, LargestScale(turned)));
         Graphics.ApplyChanges();
+    }
+
+    private void ShowIconOncePainted()
+    {
+        if (hasIcon || !icon.IsCompletedSuccessfully)
+            return;
+        WindowIcon.Set(Window.Handle, icon.Result);
+        hasIcon = true;
     }
 
     private void EndAtNextFrame(PosixSignalContext signal)

@@ -24,6 +24,9 @@ public static class ArtLibrary
             return [.. Folder.All()];
     }
 
+    /// <summary>Reads the sheets now, so that no frame has to.</summary>
+    public static void Preload() => Find(atlas: null, name: "");
+
     /// <summary>Adds a family. Registering another of the same type and atlas changes nothing.</summary>
     public static void Register(IArtFamily family)
     {

@@ -15,6 +15,8 @@ internal static class LineBreaks
             return false;
         if (IsSpace(before) || (before == '-' && !IsDigit(after)))
             return true;
+        if (IsKatakana(before) && IsKatakana(after))
+            return false;
         // A number keeps the counter word that follows it.
         return !IsDigit(before) && (IsEastAsian(before) || IsEastAsian(after));
     }
@@ -22,6 +24,8 @@ internal static class LineBreaks
     private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 
     private static bool IsDigit(int character) => character is (>= '0' and <= '9') or (>= '０' and <= '９');
+
+    private static bool IsKatakana(int character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsEastAsian(int character) =>
         character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;

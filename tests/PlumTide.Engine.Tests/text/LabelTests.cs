@@ -8,6 +8,7 @@ public sealed class LabelTests
     [InlineData("あいうえお。かき", "あいうえ|お。かき")]
     [InlineData("あいうえ「お」か", "あいうえ|「お」か")]
     [InlineData("あいうえちょこ", "あいうえ|ちょこ")]
+    [InlineData("つぎのステージへ", "つぎの|ステージへ")]
     [InlineData("你获得了12个金币", "你获得了|12个金币")]
     [InlineData("Feed the budgie", "Feed the|budgie")]
     [InlineData("One\n\nTwo", "One||Two")]

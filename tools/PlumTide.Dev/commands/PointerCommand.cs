@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PlumTide.Desktop;
 
 namespace PlumTide.Dev;
 
@@ -49,7 +50,23 @@ internal sealed class PointerCommand : IDevCommand
         window.Expect("Minimising pauses", "paused");
         window.Do("windowmap", window.Id);
         window.Expect("Restoring resumes", "resumed");
+        ExpectASecondGameToBeRefused(screen, profile.Path);
         window.Terminate();
         window.Expect("SIGTERM quits the game once", "quit", "ended");
+    }
+
+    private static void ExpectASecondGameToBeRefused(VirtualScreen screen, string profile)
+    {
+        var second = Child.Run(
+            screen,
+            TimeSpan.FromSeconds(30),
+            "dotnet",
+            typeof(PlayWindow).Assembly.Location,
+            "--profile",
+            profile
+        );
+        if (second.Succeeded || !second.Errors.Contains("already running"))
+            throw new DevException($"FAILED A second game was not refused the profile. {second.Errors}");
+        Console.WriteLine("ok A second game is refused the profile");
     }
 }

@@ -15,6 +15,7 @@ internal sealed class InputProbe : Component
 
     public static void Open(string profile)
     {
+        using var held = ProfileLock.TryTake(profile);
         using var window = new PlayWindow((int)Screen.Height);
         Log.Sink = Console.Error.WriteLine;
         Loop.Start(new Launch(profile));

@@ -60,9 +60,9 @@ public sealed partial class SceneObject(string name = "")
         bool joins = !IsLive && parent.IsLive;
         Inherit();
         if (joins)
-            foreach (var component in GetAllInChildren<Component>())
-                component.Create();
-        SyncComponents();
+            Join();
+        else
+            SyncComponents();
     }
 
     /// <summary>Moves the object among its siblings, which decides the drawing order where depth and z are equal.</summary>
@@ -135,6 +135,16 @@ public sealed partial class SceneObject(string name = "")
         foreach (var node in Tree())
             node.IsDestroyed = true;
         Parent?.children.Remove(this);
+    }
+
+    // From one list: a creation step may move its object out of this tree, and its children must still be enabled.
+    private void Join()
+    {
+        var arrivals = GetAllInChildren<Component>();
+        foreach (var component in arrivals)
+            component.Create();
+        foreach (var component in arrivals)
+            component.Sync();
     }
 
     private void Inherit()

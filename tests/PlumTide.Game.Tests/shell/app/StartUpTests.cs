@@ -66,6 +66,7 @@ public class StartUpTests
             SceneManager2.instance.Load("Start");
             game.Wait(2);
             Assert.Same(first, Scenes.ActiveRoot);
+            Assert.True(game.Find("loading_hull").Require<Sprite>().IsRunning);
             game.WaitUntil(() => !SceneManager2.instance.IsChanging, seconds: 2);
             Assert.Equal(("Title", 0, false), (game.Scene, Clock.TimeScale, first.Exists()));
         });

@@ -36,7 +36,7 @@ public sealed partial class SceneManager2
                     Layers.Cover,
                     Blocker().Keep(out touchGuard),
                     Picture("loading_sea"),
-                    Boat().At(0, -30),
+                    Boat().At(0, -18),
                     Picture("loading_wave")
                         .With(
                             new PositionTween

@@ -15,7 +15,8 @@ public sealed record BotPlay(string Table, int Stage, int Seed)
     public static void RunAll(BotPlay[] plays)
     {
         (int? Stars, string? Fault)[] results = [];
-        GameRun.PlayBare(game => results = [.. plays.Select(play => play.Attempt(game))]);
+        using var world = new PlayWorld(online: false) { UnloadsRuns = false };
+        world.Play(game => results = [.. plays.Select(play => play.Attempt(game))], firstScene: null);
         foreach (var (play, result) in plays.Zip(results))
             (play.Stars, play.Fault) = result;
     }

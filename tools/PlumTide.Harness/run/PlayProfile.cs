@@ -15,7 +15,7 @@ public sealed record PlayProfile(PlayWorld World, string Folder)
         int seed = World.NextRunSeed();
         Action run = () => GameRun.Host(this, seed, firstScene, script);
 
-        var context = new RunContext();
+        var context = new RunContext(World.UnloadsRuns);
         var ferry = new Ferry(context);
         try
         {
@@ -24,7 +24,8 @@ public sealed record PlayProfile(PlayWorld World, string Folder)
         }
         finally
         {
-            context.Unload();
+            if (context.IsCollectible)
+                context.Unload();
         }
     }
 }

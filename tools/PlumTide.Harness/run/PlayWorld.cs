@@ -44,6 +44,12 @@ public sealed partial class PlayWorld : IDisposable
     /// <summary>The country of the players' devices, which picks their language.</summary>
     public string Country { get; set; } = "US";
 
+    /// <summary>
+    /// Frees each run's copy of the code when it ends. Switch this off for a few long runs side by side: the process has
+    /// been seen to crash inside one of them while others were being freed.
+    /// </summary>
+    public bool UnloadsRuns { get; init; } = true;
+
     /// <summary>Runs inside each run before its first scene, to provide services or watch frames.</summary>
     public Action<GameRun>? OnLaunch { get; set; }
 

@@ -4,7 +4,7 @@ using System.Runtime.Loader;
 namespace PlumTide.Harness;
 
 /// <summary>Holds one run's own copy of the game's assemblies, so that every static starts fresh.</summary>
-internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun), isCollectible: true)
+internal sealed class RunContext(bool collectible) : AssemblyLoadContext(nameof(GameRun), collectible)
 {
     // The SQL mapper caches tables by type name, which would hand one run the types of another.
     public static bool IsOwnCopy(AssemblyName assembly) =>

@@ -37,6 +37,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Starts a frame that is drawn with this many pixels to a unit.</summary>
     public void BeginFrame(float newDensity)
     {
+        if (newDensity != density)
+            DropAll();
         density = newDensity;
         paintingTime = TimeSpan.Zero;
         frame++;
@@ -67,7 +69,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return Use(Nearest(known, Limit(image, scale)) ?? Nearest(known, ample) ?? Paint(image, ample, default));
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose() => DropAll();
 
     private static bool IsSame(Vector2 pixels, Vector2 others) => Vector2.DistanceSquared(pixels, others) < 0.001f;
 
@@ -87,6 +89,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 (best, leastDistance) = (raster, distance);
         }
         return best;
+    }
+
+    private void DropAll()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        rasters.Clear();
     }
 
     private List<Raster> RastersOf(Image image) =>

@@ -121,7 +121,8 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         if (orientation == Screen.Orientation)
             return;
         orientation = Screen.Orientation;
-        var turned = new Vector2(Window.ClientBounds.Height, Window.ClientBounds.Width);
+        // The picture keeps its size and turns. Any bars that the player had round it are left behind.
+        var turned = Letterbox.In(Window.ClientBounds.Height, Window.ClientBounds.Width).Pixels.Size;
         AskForSize(turned * Math.Min(1, LargestScale(turned)));
         Graphics.ApplyChanges();
     }

@@ -45,6 +45,7 @@ internal sealed class PointerCommand : IDevCommand
         window.Do("type", "Plumz");
         window.Do("key", "BackSpace", "Return");
         window.Expect("Typed text reaches the input", "typed Plum");
+        window.ExpectSize("A landscape screen swaps the picture's sides", 600, 360);
 
         window.Do("windowunmap", window.Id);
         window.Expect("Minimising pauses", "paused");

@@ -2,7 +2,7 @@ using PlumTide.Desktop;
 
 namespace PlumTide.Dev;
 
-/// <summary>A button and an input from the kit, which print a line for everything that reaches them.</summary>
+/// <summary>A button and an input from the kit, which print a line for everything that reaches them. Enter turns the screen.</summary>
 internal sealed class InputProbe : Component
 {
     // Far from the middle, so that a click is only right when scale and bars are both allowed for.
@@ -32,7 +32,11 @@ internal sealed class InputProbe : Component
 
     protected override void OnStart()
     {
-        input.Submitted = typed => Report($"typed {typed.Value}");
+        input.Submitted = typed =>
+        {
+            Report($"typed {typed.Value}");
+            Screen.Orientation = Orientation.Landscape;
+        };
         Report("ready");
     }
 

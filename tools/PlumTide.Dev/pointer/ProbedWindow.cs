@@ -64,6 +64,13 @@ internal sealed class ProbedWindow : IDisposable
         Console.WriteLine($"ok {claim}");
     }
 
+    public void ExpectSize(string claim, int width, int height)
+    {
+        if (!SpinWait.SpinUntil(() => Do("getwindowgeometry", Id).Contains($" {width}x{height}"), Patience))
+            throw new DevException($"FAILED {claim}: {Do("getwindowgeometry", Id)}");
+        Console.WriteLine($"ok {claim}");
+    }
+
     public void Dispose()
     {
         probe.Kill();

@@ -151,6 +151,25 @@ public class MatchTests
         });
 
     [Fact]
+    public void A_stalemate_is_announced_once() =>
+        GameRun.PlayBare(game =>
+        {
+            var board = game.Sketch(BoardPlay.SpareMove).Board;
+            game.Show(Notice(null).Keep(out MessageWindow window));
+            board.stalemateTextWindow = window;
+            foreach (var cell in board.CellsByRow)
+                cell.SetType(Stone);
+            board.InitHint();
+            game.Wait(1);
+            Assert.Equal((true, "There are no moves left to make."), (window.openFlag, window.text));
+
+            window.Close();
+            game.Wait(1);
+            Assert.False(board.SetReach());
+            Assert.False(window.openFlag);
+        });
+
+    [Fact]
     public void Random_layouts_play_without_a_fault()
     {
         BotPlay[] plays = [.. Enumerable.Range(1, 25).Select(seed => new BotPlay(BotPlay.RandomTable, 1, seed))];

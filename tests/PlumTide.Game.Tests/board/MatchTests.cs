@@ -161,7 +161,7 @@ public class MatchTests
                 cell.SetType(Stone);
             board.InitHint();
             game.Wait(1);
-            Assert.Equal((true, "There are no moves left to make."), (window.openFlag, window.text));
+            Assert.Equal((true, LocalizationCustom.Get("288")), (window.openFlag, window.text));
 
             window.Close();
             game.Wait(1);

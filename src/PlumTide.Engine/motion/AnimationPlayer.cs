@@ -36,15 +36,18 @@ public sealed class AnimationPlayer : Component
     public bool Has(string state) => States.Exists(known => known.Name == state);
 
     /// <summary>Starts a state from its beginning.</summary>
-    public void Play(string state)
+    public void Play(string state) => Play(state, 0);
+
+    /// <summary>Starts a state at a time from 0 to 1.</summary>
+    public void Play(string state, float time)
     {
         Current = States.Find(known => known.Name == state);
-        (NormalizedTime, eventsUpTo) = (0, -float.Epsilon);
+        (NormalizedTime, eventsUpTo) = (time, MathF.BitDecrement(time));
         plays++;
         if (Current is null)
             Log.Fault($"{Object.Path} has no animation state {state}.");
         else
-            Current.Pose(Object, 0);
+            Current.Pose(Object, time);
     }
 
     public void Stop()
@@ -68,7 +71,7 @@ public sealed class AnimationPlayer : Component
         if (wasOver)
             return;
 
-        state.Pose(Object, state.Loop ? NormalizedTime % 1 : Math.Min(NormalizedTime, 1));
+        state.Pose(Object, state.Loop ? NormalizedTime % 1 : Math.Clamp(NormalizedTime, 0, 1));
         int play = plays;
         (float from, eventsUpTo) = (eventsUpTo, NormalizedTime);
         foreach (var (time, method) in state.Events)

@@ -174,6 +174,8 @@ public sealed partial class GameRun
         Ended += line.Dispose;
         Platform.Provide(line);
         GameHost.Provide(Device, World.ServerAddress);
+        if (!World.NewsIsUnread)
+            Preferences.SetInt(InformationManager.SeenKey, 1);
         World.OnLaunch?.Invoke(this);
         if (firstScene is null)
             return;

@@ -44,6 +44,9 @@ public sealed partial class PlayWorld : IDisposable
     /// <summary>The country of the players' devices, which picks their language.</summary>
     public string Country { get; set; } = "US";
 
+    /// <summary>Lets the news open over the title by itself. Otherwise every player has read it already.</summary>
+    public bool NewsIsUnread { get; set; }
+
     /// <summary>
     /// Frees each run's copy of the code when it ends. Switch this off for a few long runs side by side: the process has
     /// been seen to crash inside one of them while others were being freed.

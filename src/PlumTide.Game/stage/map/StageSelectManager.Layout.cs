@@ -9,6 +9,7 @@ public partial class StageSelectManager
     private SceneObject prevWorldButton = null!;
     private Label stageStarNum = null!;
     private Sprite rankingStarSprite = null!;
+    private Header header = null!;
     private Heart heart = null!;
     private BuyDiamondButton lifePointBuyButton = null!;
     private NoLifeWindow noLifeWindow = null!;
@@ -24,8 +25,15 @@ public partial class StageSelectManager
             PlayLockDialogs(),
             Node("No Life", noLifeWindow = new NoLifeWindow { lifePointBuyButton = lifePointBuyButton }),
             Node("Announcements", unlockManager = new UnlockManager()),
+            MapHeader(),
             Layer("Transition", Layers.Popup, Blocker()).Hidden().Keep(out animeFilter)
         );
+
+    private SceneObject MapHeader() =>
+        Header
+            .Build(SceneName.StageSelect)
+            .Keep(out header)
+            .Set<Header>(bar => (bar.stageSelectManager, bar.noLifeWindow) = (this, noLifeWindow));
 
     private SceneObject StarTotal() =>
         Picture("map_tag", 92, 30)
@@ -52,8 +60,6 @@ public partial class StageSelectManager
     private SceneObject Footer() =>
         Node(
                 "Footer",
-                Button("map.pets", Tone.Shop, width: 136).Loads(SceneName.Cage).At(-164, 0),
-                Button("map.shop", Tone.Go, width: 136).OnClick(() => ShopDialogs.Current.coinShop.Open()).At(164, 0),
                 Node("Hearts", heart = new Heart())
                     .Pressable("Lives")
                     .With(

@@ -1,0 +1,62 @@
+namespace PlumTide.Shell;
+
+// The numbers and marks that follow the player's state from frame to frame.
+public partial class Header
+{
+    /// <summary>The part of <see cref="diamondDummy"/> that has been counted off the display so far.</summary>
+    public int diamondDummyNow;
+
+    public StageSelectManager? stageSelectManager;
+
+    /// <summary>Diamonds set aside for the boosters ticked in the ready window.</summary>
+    public int diamondDummy => stageSelectManager?.ReservedDiamonds ?? 0;
+
+    private void UpdateFigures()
+    {
+        UpdateLife();
+        UpdateDiamond();
+        UpdateSales();
+        UpdateCatNum();
+        UpdateDressUpNum();
+    }
+
+    private void UpdateLife()
+    {
+        bool freePlay = Data.stageFreeTimer > 0;
+        freePlayMark.SetActive(freePlay);
+        if (freePlay)
+        {
+            timerLabel.Show(Readout.Minutes, (long)Data.stageFreeTimer);
+            heartLabel.Text = "";
+            return;
+        }
+        heartLabel.Show(Math.Max(0, Data.chancePoint - Heart.HeartAnimeNum));
+        if (Data.chancePoint >= SaveData.chanceMax)
+            timerLabel.Text = "FULL";
+        else
+            timerLabel.Show(Readout.Minutes, (long)Data.addChanceTimer);
+    }
+
+    private void UpdateDiamond()
+    {
+        bool reserving = diamondDummy != 0 || diamondDummyNow != 0;
+        diamondNumDummy.Object.SetActive(reserving);
+        diamondNum.Object.SetActive(!reserving);
+        diamondDummyNow += Math.Sign(diamondDummy - diamondDummyNow);
+        (reserving ? diamondNumDummy : diamondNum).Show(Amount, Data.diamondPoint - diamondDummyNow);
+        coinNum.Show(Amount, Data.coinNum);
+        shopCoinNum.Show(Amount, Data.coinNum);
+    }
+
+    /// <summary>From a million up, the bar has room only for a rounded figure.</summary>
+    private static string Amount(long value, long _) =>
+        value < 1_000_000 ? value.ToString("N0") : $"{value / 100_000 / 10m:0.#}M";
+
+    private void UpdateCatNum() => catNum.Show(Readout.Fraction, CageManager.catNum, Data.catCapacityCurrent);
+
+    private void UpdateDressUpNum()
+    {
+        if (dressUpNum is { IsRunning: true })
+            dressUpNum.Show(Readout.Fraction, SaveData.instance.GetDressUseNum(), Data.dressCapacity);
+    }
+}

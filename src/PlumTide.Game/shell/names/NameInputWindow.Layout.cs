@@ -1,0 +1,61 @@
+namespace PlumTide.Shell;
+
+public partial class NameInputWindow
+{
+    private const int LongestName = 12;
+
+    public MessageWindow window = null!;
+
+    private TextInput inputName = null!;
+    private Label titleText = null!;
+    private SceneObject nameRandomButtom = null!;
+    private SceneObject decideButton = null!;
+    private SceneObject? closeButton;
+
+    /// <summary>Opens by itself while the player has no name and has read the help.</summary>
+    public static SceneObject ForPlayer(HelpManager? help) =>
+        Node("Player Name", new NameInputWindow { catHelpManager = help, asksAtStart = true });
+
+    /// <summary>Changes the player's name, and opens only when told to.</summary>
+    public static SceneObject ForRenaming() => Node("Rename", new NameInputWindow());
+
+    /// <param name="newborn">The scene is loaded again afterwards, on the pet list.</param>
+    public static SceneObject ForPet(bool newborn = false) =>
+        Node("Pet Name", new NameInputWindow { catNameFlag = true, babyCatNameFlag = newborn });
+
+    /// <param name="found">Founds the guild under the name entered.</param>
+    public static SceneObject ForGuild(Action<string> found) =>
+        Node("Guild Name", new NameInputWindow { guildGen = found });
+
+    protected override void Compose()
+    {
+        var body = Column(
+            14,
+            Row(
+                Icon(
+                    catNameFlag ? "cat_face"
+                        : guildNameFlag ? "goods_guild"
+                        : "header_house",
+                    72
+                ),
+                Text(width: 260, lines: 3).Keep(out titleText)
+            ),
+            Input("Name Field", maxLength: LongestName).With(new UIInputCheckIllegal()).Keep(out inputName),
+            Box(
+                BodyWidth,
+                58,
+                Button("name.random", Tone.Quiet, Call(this, nameof(Random))).At(-90, 0).Keep(out nameRandomButtom),
+                Button("kit.ok", Tone.Go, Call(this, nameof(SaveUserName))).Keep(out decideButton)
+            )
+        );
+        inputName.Submitted = _ => decideButton.Send(PointerEvents.OnClick);
+        Object.Add(
+            Dialog("name.title", body, closable: !babyCatNameFlag)
+                .OnOpened(Call(this, nameof(FocusField)))
+                .Keep(out window)
+        );
+        closeButton = window.window.Find("Close");
+    }
+
+    private void FocusField() => inputName.Focus();
+}

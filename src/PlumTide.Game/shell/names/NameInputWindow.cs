@@ -1,0 +1,171 @@
+namespace PlumTide.Shell;
+
+/// <summary>Asks for the name of the player, of a pet or of a new guild.</summary>
+public sealed partial class NameInputWindow : Component
+{
+    public const string AlreadyNameInputFlag_SaveKey = "AlreadyNameInputFlag";
+
+    private static readonly string[] nameList_jp =
+    [
+        "バード",
+        "ばーど",
+        "ことり",
+        "とり",
+        "もふもふ",
+        "インコ",
+        "ピーちゃん",
+        "ぴよ",
+        "ピヨピヨ",
+        "ハッピー",
+    ];
+    private static readonly string[] nameList_en =
+    [
+        "bird",
+        "Bird",
+        "Birdy",
+        "Sky",
+        "love",
+        "pio",
+        "blue",
+        "birds",
+        "pio",
+        "sky",
+    ];
+    private static readonly string[] name2List_jp =
+    [
+        "のお家",
+        "のおうち",
+        "小屋",
+        "家",
+        "のおへや",
+        "ランド",
+        "ハウス",
+        "のかご",
+        "ライフ",
+        "らいふ",
+    ];
+    private static readonly string[] name2List_en =
+    [
+        "life",
+        "casa",
+        "room",
+        "world",
+        "house",
+        "love",
+        "home",
+        "land",
+        "park",
+        "cage",
+    ];
+
+    /// <summary>The player is asked for a name only after reading this help.</summary>
+    public HelpManager? catHelpManager;
+
+    private bool catNameFlag;
+    private bool babyCatNameFlag;
+    private bool asksAtStart;
+    private Action<string>? guildGen;
+    private int catNo = -1;
+    private int identityNo = -1;
+
+    /// <summary>The name with which the window opened.</summary>
+    private string nameWork = "";
+
+    /// <summary>The player has, or once had, a name.</summary>
+    public static bool AlreadyNameInputFlag
+    {
+        get
+        {
+            if (SaveData.instance.Exists() && SaveData.instance.data.userName != "")
+                Preferences.SetInt(AlreadyNameInputFlag_SaveKey, 1);
+            return Preferences.GetInt(AlreadyNameInputFlag_SaveKey) == 1;
+        }
+    }
+
+    private bool guildNameFlag => guildGen is not null;
+
+    /// <summary>Asks a player without a name for one, if the time has come.</summary>
+    public void Start()
+    {
+        bool tooEarly =
+            MainManager.instance.catFlag
+            && (Scenes.ActiveName != SceneName.Cage || catHelpManager is { HelpFlag: false });
+        if (!catNameFlag && !guildNameFlag && !AlreadyNameInputFlag && !tooEarly)
+            Ask("", firstName: true);
+    }
+
+    public void Open() => Ask(SaveData.instance.data.userName);
+
+    public void OpenCatName(string name, int catNo, int identityNo)
+    {
+        (this.catNo, this.identityNo) = (catNo, identityNo);
+        Ask(name);
+    }
+
+    public void OpenGuildName() => Ask("");
+
+    public void Random() =>
+        inputName.Value = LocalizationCustom.Japanese()
+            ? Dice.Pick(nameList_jp) + Dice.Pick(name2List_jp)
+            : Dice.Pick(nameList_en) + Dice.Pick(name2List_en);
+
+    public void SaveUserName()
+    {
+        string name = inputName.Value.Trim();
+        if (name == "" && !catNameFlag)
+            return;
+        inputName.Blur();
+        window.Close();
+        if (name != nameWork)
+            Store(name);
+        if (!babyCatNameFlag)
+            return;
+        CatSelectWindow.CatSelectOpenFlag = true;
+        SceneManager2.instance.Load(Scenes.ActiveName);
+    }
+
+    protected override void OnStart()
+    {
+        if (asksAtStart)
+            Start();
+    }
+
+    private void Ask(string name, bool firstName = false)
+    {
+        inputName.Value = nameWork = name;
+        nameRandomButtom.SetActive(firstName);
+        decideButton.X = firstName ? -nameRandomButtom.X : 0;
+        closeButton?.SetActive(!firstName);
+        InitText();
+        window.Open();
+    }
+
+    private void InitText()
+    {
+        string title =
+            catNameFlag ? (babyCatNameFlag ? "476" : "477")
+            : guildNameFlag || !MainManager.instance.catFlag ? "474"
+            : "473";
+        titleText.Text = LocalizationCustom.Get(title);
+        inputName.Placeholder = LocalizationCustom.Get(catNameFlag ? "475" : "472");
+    }
+
+    private void Store(string name)
+    {
+        if (guildGen is not null)
+        {
+            guildGen(name);
+            return;
+        }
+        var store = SaveData.instance;
+        if (catNameFlag)
+            store.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, catNo, identityNo, name);
+        else
+        {
+            store.data.userName = name;
+            MainManager.instance.InitUserStatus();
+            Preferences.SetInt(AlreadyNameInputFlag_SaveKey, 1);
+        }
+        store.Save();
+    }
+}

@@ -23,6 +23,10 @@ public partial class StageSelectManager : Component
         animeFilter.SetActive(false);
         unlockManager.CheckUnlockItem();
         OpenReadyWindow(stageIcon, null);
+
+        // The dialog opened last is in front.
+        if (header.saleWindowOpenFlag)
+            header.saleWindow?.Open();
     }
 
     public void ClosePlayerStage() => StageModeManager.TryFlag = StageModeManager.CreateFlag = false;

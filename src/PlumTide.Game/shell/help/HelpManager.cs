@@ -9,7 +9,7 @@ public sealed partial class HelpManager : Component
     public List<HelpStatus> helpStatusList = [];
     public int statusIndex;
     public Color tabColorOn = Color.White;
-    public Color tabColorOff = Color.White.WithAlpha(0.5f);
+    public Color tabColorOff = new(0.62f, 0.66f, 0.62f);
 
     /// <summary>This is the help with which the pet room begins.</summary>
     public bool tutorialFlag;

@@ -1,17 +1,38 @@
-using static PlumTide.Foundation.Kit;
-
 namespace PlumTide.Shell;
 
 /// <summary>The title screen, from which a touch leads to the player's home scene.</summary>
 [Scene(SceneName.Title)]
 public sealed partial class TitleManager : Component
 {
-    public void TouchToStart() => SceneManager2.instance.LoadHome();
+    /// <summary>The title has been left in this run.</summary>
+    public static bool SceneChangeFlag { get; private set; }
 
-    protected override void Compose() =>
-        Object.Add(
-            Picture("loading_sea"),
-            Text("Plum Tide", 64, 440).Outlined().At(0, 180),
-            Button("app.start", Tone.Go, Call(this, nameof(TouchToStart)), 240).Named("Start").At(0, -220)
-        );
+    public void TouchToStart()
+    {
+        MainManager.PlaySound(MainManager.SoundType.TouchToStart);
+        SceneManager2.instance.LoadHome();
+        SceneChangeFlag = true;
+    }
+
+    public void Positive() => MainManager.instance.Finish();
+
+    protected override void OnCreate()
+    {
+        if (!EventRankingManager.CheckChangeSprite)
+            return;
+        int design = EventRankingManager.EventDesignNo;
+        eventHidenObj.SetActive(false);
+        titleBackgroundSprite.Name = $"title_event_{design}";
+        titleBirdSprite.Name = $"bird_event_{design}";
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Keyboard.BackPressed || SceneManager2.instance.IsPending)
+            return;
+        if (DialogLayer.Front is { } dialog)
+            dialog.Back();
+        else
+            exitDialog.Show();
+    }
 }

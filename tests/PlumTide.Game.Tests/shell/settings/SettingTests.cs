@@ -1,0 +1,80 @@
+namespace PlumTide.Tests.Shell;
+
+public class SettingTests
+{
+    [Fact]
+    public void ChoicesApplyAtOnceAndOutliveARestart()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            OpenSettings(game);
+            Assert.False(game.Sees("Sprite48") || game.Sees("settings.room_size"));
+            game.Tap("settings.music Switch");
+            game.Tap("settings.effects Volume");
+            game.Tap("Button Japanese");
+            Assert.Equal("変更", game.Find("Sprite43 Button").Require<Label>().Text);
+            Assert.Equal("Your name", game.Find("Sprite43").Require<Label>().Text);
+
+            game.Tap("Sprite43 Button");
+            game.Tap("kit.ok");
+            game.Tap("Name Field");
+            game.Type("Plum_&Cove");
+            game.Tap("kit.ok");
+        });
+        world.Play(game =>
+        {
+            OpenSettings(game);
+            Assert.False(game.Find("settings.music Switch").Require<Toggle>().Value);
+            Assert.Equal(0.5f, game.Find("settings.effects Volume").Require<Slider>().Value, 0.02f);
+            Assert.Equal(
+                (false, true),
+                (LocalizationCustom.Japanese(), LocalizationCustom.Japanese(LocalizationCustom.LocalizeType.Button))
+            );
+            Assert.Equal("PlumCove", SaveData.instance.data.userName);
+        });
+    }
+
+    [Theory]
+    [InlineData("ann", true)]
+    [InlineData("ann@elsewhere.example", true)]
+    [InlineData("", false)]
+    [InlineData("@ann", false)]
+    [InlineData("ann&bcc=eve", false)]
+    public void TheContactFormMailsOnlyForASoundAccount(string typed, bool mails) =>
+        GameRun.Play(game =>
+        {
+            OpenSettings(game);
+            game.Tap("81");
+            game.Tap("Topic");
+            game.Tap("606");
+            game.Tap("Mail Field");
+            game.Type(typed);
+            game.Tap("contact.send");
+            Assert.Equal((mails ? 1 : 0, !mails), (game.Device.Opened.Count, game.Sees("272")));
+            if (!mails)
+                return;
+            string link = Uri.UnescapeDataString(game.Device.Opened[0].AbsoluteUri);
+            Assert.StartsWith("mailto:support@plumtide.example?subject=Plum Tide 【A purchase】&body=", link);
+            Assert.Contains("\nGmail    : ann@gmail.com\n", link);
+        });
+
+    [Fact]
+    public void ASupportAddressThatSmugglesFieldsIsNotOffered() =>
+        GameRun.Play(game =>
+        {
+            OpenSettings(game);
+            Assert.True(game.Sees("81"));
+            ContactManager.MAIL_ADRESS = "a@b.example?attach=/etc/passwd";
+            game.Step();
+            Assert.False(game.Sees("81"));
+        });
+
+    private static void OpenSettings(GameRun game)
+    {
+        game.OpenMap();
+        game.Tap("Menu");
+        game.Tap("header.settings");
+        game.Wait(0.5f);
+    }
+}

@@ -1,0 +1,44 @@
+namespace PlumTide.Tests.Shell;
+
+public class TitleTests
+{
+    [Fact]
+    public void TheNewsOpensByItselfOnlyOnce()
+    {
+        using var world = new PlayWorld { NewsIsUnread = true };
+        foreach (bool first in (bool[])[true, false])
+            world.Play(game =>
+            {
+                game.WaitForScene(SceneName.Title);
+                Assert.Equal(first, DialogLayer.AnyShown);
+                Assert.Equal(!first, game.CanTap("news.title"));
+            });
+    }
+
+    [Fact]
+    public void TheBackKeyClosesWhatIsInFrontBeforeItLeaves() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            SaveData.instance.data.cageStartFlag = false;
+            game.Tap("Menu");
+            Back();
+            Assert.False(game.Sees("header.settings"));
+            game.Tap("Buy Coins");
+            Back();
+            Assert.Equal((SceneName.StageSelect, false), (game.Scene, DialogLayer.AnyShown));
+            Back();
+            Assert.Equal((SceneName.Title, false), (game.Scene, DialogLayer.AnyShown));
+            Back();
+            Assert.True(game.Sees("quit.question"));
+            Back();
+            Assert.False(DialogLayer.AnyShown);
+
+            void Back()
+            {
+                game.Wait(0.5f);
+                game.Back();
+                game.Wait(1.5f);
+            }
+        });
+}

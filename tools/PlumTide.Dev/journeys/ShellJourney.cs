@@ -1,0 +1,123 @@
+namespace PlumTide.Dev;
+
+/// <summary>From launch through the title, news, header, help, settings and name entry to the quit dialog; then the title's event designs.</summary>
+public sealed class ShellJourney : Journey
+{
+    public override string Name => "shell";
+
+    public override void Play(PlayWorld world)
+    {
+        world.NewsIsUnread = true;
+        world.Play(game =>
+        {
+            Title(game);
+            Map(game);
+            Help(game);
+            Settings(game);
+            NameAndContact(game);
+            Quit(game);
+        });
+        world.Play(EventTitles);
+    }
+
+    private static void Title(GameRun game)
+    {
+        game.WaitForScene(SceneName.Title);
+        Settled(game, "news");
+        game.Tap("kit.ok");
+        Settled(game, "title");
+    }
+
+    private static void Map(GameRun game)
+    {
+        game.ClearStages(6);
+        var data = SaveData.instance.data;
+        (data.cageStartFlag, data.chancePoint, data.diamondPoint, data.coinNum) = (false, 4, 120, 8450);
+        game.Tap("Start");
+        game.WaitForScene(SceneName.StageSelect);
+        game.Wait(2);
+        Settled(game, "header");
+        game.Tap("Menu");
+        Settled(game, "menu");
+        game.Tap("Menu");
+    }
+
+    private static void Help(GameRun game)
+    {
+        game.Tap("header.help");
+        foreach (string topic in (string[])["help.puzzle", "help.pets"])
+        {
+            game.Tap(topic);
+            for (int page = 1; ; page++)
+            {
+                Settled(game, $"{topic.Replace('.', '-')}-{page}");
+                if (!game.Sees("Next Page"))
+                    break;
+                game.Tap("Next Page");
+            }
+        }
+        game.Tap("15");
+    }
+
+    private static void Settings(GameRun game)
+    {
+        string language = LocalizationCustom.GetLanguage();
+        game.Tap("Menu");
+        game.Tap("header.settings");
+        game.Drag("settings.music Volume", new(30, 0));
+        game.Tap("settings.chirps Switch");
+        Settled(game, "settings");
+        game.Tap("Normal Chinese");
+        game.Tap("Button Japanese");
+        Settled(game, "settings-two-languages");
+        game.Tap($"Normal {language}");
+        game.Tap($"Button {language}");
+    }
+
+    private static void NameAndContact(GameRun game)
+    {
+        game.Tap("Sprite43 Button");
+        game.Tap("Name Field");
+        game.Type("Plum ことり");
+        Settled(game, "name");
+        game.Tap("kit.ok");
+        game.Tap("81");
+        Settled(game, "contact");
+        game.Tap("contact.send");
+        Settled(game, "contact-refused");
+        game.Tap("Close");
+        Settled(game, "settings-support");
+        game.Tap("Close");
+    }
+
+    private static void Quit(GameRun game)
+    {
+        game.Wait(1);
+        game.Back();
+        game.WaitForScene(SceneName.Title);
+        game.Back();
+        Settled(game, "quit");
+        game.Tap("kit.yes");
+    }
+
+    private static void EventTitles(GameRun game)
+    {
+        game.WaitForScene(SceneName.Title);
+        for (int design = 1; design <= EventRankingManager.haveEventSprite; design++)
+        {
+            EventRankingManager.EventDesignNo = design;
+            SceneManager2.instance.Load(SceneName.Title);
+            game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+            Settled(game, $"title-event-{design}");
+        }
+        SceneManager2.instance.Load(SceneName.ModeSelect);
+        game.WaitForScene(SceneName.ModeSelect);
+        Settled(game, "mode-select");
+    }
+
+    private static void Settled(GameRun game, string shot)
+    {
+        game.Wait(0.5f);
+        game.Shot(shot);
+    }
+}

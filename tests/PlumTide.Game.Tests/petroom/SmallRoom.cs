@@ -33,11 +33,6 @@ internal sealed class SmallRoom
             )
             .With(training, new TouchEventCamera());
         Cage.catBase = template;
-        Cage.messageWindowList =
-        [
-            Cage.achiveUnlockManager.unlockWindow,
-            ShopDialogs.Current.buyWindow.Object.Require<MessageWindow>(),
-        ];
         game.Show(floor);
         Pet = AddPet();
     }

@@ -72,6 +72,7 @@ public partial class CatManager
         Log.Info($"猫ちゃんの撫で総数{StrokeNum}");
         CheckLove();
         cageManager?.PlayStrokeNum();
+        cageManager?.HamsterStrokeTutorial();
         PayForCare();
     }
 

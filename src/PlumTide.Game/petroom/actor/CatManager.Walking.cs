@@ -35,7 +35,12 @@ public partial class CatManager
     public void InitWall()
     {
         if (Scenes.ActiveName == SceneName.Cage)
-            InitWall(WallX, WallY, WallYTopGap, WallYUnderGap);
+            InitWall(
+                WallX,
+                WallY,
+                cageManager?.PetTopGap ?? WallYTopGap,
+                WallYUnderGap + (cageManager?.FloorShift ?? 0)
+            );
     }
 
     /// <summary>Keeps the pet within a box of this half width and half height, less the gaps.</summary>

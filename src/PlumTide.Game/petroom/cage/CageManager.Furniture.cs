@@ -15,6 +15,13 @@ public partial class CageManager
     public FurnitureManager? slide;
     public WheelManager? wheel;
     public SwingManager? swing;
+    public PerchManager? perch;
+    public WarehouseCrate? warehouse;
+
+    // One piece for each half of the enlarged cage.
+    public List<FurnitureManager> ground = [];
+    public List<FurnitureManager> backGround = [];
+    public List<FurnitureManager> fence = [];
 
     /// <summary>Holds the jump that pets copy; without it they jump <see cref="CatManager.HurdleJump"/>.</summary>
     public AnimationPlayer? hurdleAnimator;
@@ -33,6 +40,15 @@ public partial class CageManager
         swing?.stationaryMove?.catchAction = CatchSwing;
         toy?.stationaryMove?.throwAction = ThrowToy;
         toy?.stationaryMove?.stopAction = StopToy;
+    }
+
+    /// <summary>Shows another item of a category, or none for -1.</summary>
+    public void ChangeFurnitureSprite(BuyDiamondWindow.Category category, int itemId, int oldItemId)
+    {
+        if (category == BuyDiamondWindow.Category.Food)
+            bowl?.ChangeFoodSprite(itemId);
+        foreach (var piece in PiecesOf(category))
+            piece?.ChangeSprite(itemId);
     }
 
     public void CatchBed(Vector3 movePos) => MovePets(static pet => pet.bedSleepFlag, movePos);
@@ -73,6 +89,23 @@ public partial class CageManager
         swing?.itemSprite.Alpha = alpha;
         swing?.roof?.Alpha = alpha;
     }
+
+    private IEnumerable<FurnitureManager?> PiecesOf(BuyDiamondWindow.Category category) =>
+        category switch
+        {
+            BuyDiamondWindow.Category.Bed => [bed],
+            BuyDiamondWindow.Category.Bowl => [bowl],
+            BuyDiamondWindow.Category.Pool => [pool],
+            BuyDiamondWindow.Category.Ground => ground,
+            BuyDiamondWindow.Category.Toy => [toy],
+            BuyDiamondWindow.Category.BackGround => backGround,
+            BuyDiamondWindow.Category.Fence => fence,
+            BuyDiamondWindow.Category.Hurdle => [hurdle],
+            BuyDiamondWindow.Category.Wheel => [wheel],
+            BuyDiamondWindow.Category.Slide => [slide],
+            BuyDiamondWindow.Category.Swing => [swing],
+            _ => [],
+        };
 
     private void MovePets(Func<CatManager, bool> match, Vector3 movePos)
     {

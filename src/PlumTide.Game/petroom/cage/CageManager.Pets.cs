@@ -18,6 +18,13 @@ public partial class CageManager
     public static List<Tbl_User_Item> GetCageCats(int cageNo) =>
         [.. SaveData.instance.tbl_user_catList.Where(row => row.use_flag == cageNo).Take(CreateCatMax)];
 
+    public static List<Tbl_User_Item> GetCageCatsShuffle(int cageNo)
+    {
+        var rows = GetCageCats(cageNo);
+        Dice.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rows));
+        return rows;
+    }
+
     /// <summary>Notes a pet's new effect in the loaded rows, without writing to the database.</summary>
     public static void CageCatsEffectUpdate(int catNo, int identityNo, int effectNo) =>
         SaveData
@@ -32,9 +39,11 @@ public partial class CageManager
     public CatManager? FindPet(Predicate<CatManager> match)
     {
         foreach (var pet in catList)
-            if (pet.Object.ActiveSelf && match(pet))
+            if (pet.Object.ActiveInHierarchy && match(pet))
                 return pet;
-        return hamsterAnimation is { Object.ActiveSelf: true } && match(hamsterAnimation) ? hamsterAnimation : null;
+        return hamsterAnimation is { Object.ActiveInHierarchy: true } && match(hamsterAnimation)
+            ? hamsterAnimation
+            : null;
     }
 
     public bool AnyPet(Predicate<CatManager> match) => FindPet(match) is not null;
@@ -49,5 +58,13 @@ public partial class CageManager
 
     public bool CheckCatsCatch() => AnyPet(static pet => pet.catchFlag);
 
-    private IEnumerable<CatManager> ShownPets() => GetCatManagerList().Where(pet => pet.Object.ActiveSelf);
+    /// <summary>Calls one willing pet to a point of the room.</summary>
+    public void DoubleTouch(Vector3 touchPos)
+    {
+        var willing = ShownPets().Where(pet => pet.CheckDoubleTouchCome()).ToList();
+        if (willing.Count > 0)
+            Dice.Pick(willing).SetTouchVelocity(touchPos, checkLoveMax: true);
+    }
+
+    private IEnumerable<CatManager> ShownPets() => GetCatManagerList().Where(pet => pet.Object.ActiveInHierarchy);
 }

@@ -5,37 +5,102 @@ public partial class CageManager : Component
 {
     /// <summary>How much lower the floor lies when no banner is shown.</summary>
     public const float WallYUnderCap = -80;
-    public const float StrokeNumDispTime = 2.5f;
+
+    /// <summary>The width of one screen of the room.</summary>
+    public const int ScaleX = 480;
 
     /// <summary>The room is the hamster's playground.</summary>
     public static bool DressUpScene;
 
+    /// <summary>The mode to return to after a visit.</summary>
+    public static bool DressUpScenePrev;
+
+    public Camera catCamera = null!;
+    public TrainingLevelManager trainingLevelManager = new();
     public EmptyCollision? emptyCollision;
     public AchiveUnlockManage? achiveUnlockManager;
 
     /// <summary>Lets the player drag the view of an enlarged cage.</summary>
-    public Component? dragcollider;
-
-    /// <summary>Every dialog of the scene, closed ones too.</summary>
-    public MessageWindow[] messageWindowList = [];
+    public DragCamera? dragcollider;
 
     /// <summary>Played when stroking the hamster gives stamina back.</summary>
     public List<ParticleEffect> addParticleList = [];
 
-    /// <summary>For how much longer the stroke counter shows.</summary>
-    public float strokeNumDispTimer;
+    public List<SceneObject> dressUpSceneObjectList = [];
+    public List<SceneObject> nomalCageObjectList = [];
 
-    /// <summary>Whether the cage on show, the player's or a host's, is three screens wide.</summary>
+    /// <summary>Whether the cage on show, the player's or a host's, is wider than the screen.</summary>
     public bool IsEnlarged =>
         VisitManager.VisitMode ? dragcollider is { Enabled: true } : SaveData.instance.data.cagesize == 1;
 
-    public bool CheckWindowOpen() =>
-        Array.Exists(messageWindowList, static window => window.Exists() && window.GetWindowActiveInHierarchy());
+    /// <summary>How far the front edge of the floor has moved down into the place of a banner.</summary>
+    public float FloorShift { get; private set; }
+
+    private static SaveData.Data Data => SaveData.instance.data;
 
     public bool CheckEmptyCollisionCatch() => emptyCollision is { catchFlag: true };
 
     /// <summary>Ends a drag of the floor.</summary>
     public void InitStationaryNotCat() => emptyCollision?.InitStationary();
 
-    public void PlayStrokeNum() => strokeNumDispTimer = StrokeNumDispTime;
+    /// <summary>Changes between the cage and the playground.</summary>
+    public void SetDressUpScene()
+    {
+        // A dropped change of scene must not leave the mode changed.
+        if (SceneManager2.instance.IsPending)
+            return;
+        DressUpScene = !DressUpScene;
+        SceneManager2.instance.Load(SceneName.Cage);
+    }
+
+    protected override void OnCreate()
+    {
+        MainManager.SetBGM(MainManager.BgmType.BgmCage);
+        dragcollider?.Enabled = VisitManager.VisitMode ? HostUsesWideCage() : Data.cagesize > 0;
+        ZoomOutButton.zoomeOutFlag = false;
+    }
+
+    protected override void OnStart()
+    {
+        // First of all, or furniture left at the very front would be pushed back and stored there.
+        InitBannerAdBalance();
+        CreateCat();
+        InitTutorial();
+        InitItem();
+        InitDust();
+        MainManager.instance.OpenInformationDialog(MainManager.IncentiveParamsType.TrainingLevelUp);
+        InitDressUpScene();
+        SetDressLock();
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateCatDepth();
+        UpdateTutorial();
+        UpdateStrokeNumLabel();
+        UpdateFirstWallPaper();
+    }
+
+    // The size of a host's cage is not sent, but furniture beyond the small one's wall gives it away.
+    private static bool HostUsesWideCage() =>
+        VisitManager.userOuchiInfo
+            is { bowl.x: > 185 }
+                or { swing.x: > 110 }
+                or { trimmer.x: > 110 }
+                or { wheel.x: > 170 };
+
+    private void InitDressUpScene()
+    {
+        dressUpSceneObjectList.ForEach(part => part.SetActive(DressUpScene));
+        nomalCageObjectList.ForEach(part => part.SetActive(!DressUpScene));
+    }
+
+    private void InitBannerAdBalance()
+    {
+        FloorShift = DiamondShop.BannerDisp ? 0 : WallYUnderCap;
+        perch?.Object.Y += FloorShift;
+        StationaryMove.WereHousePosition = DiamondShop.BannerDisp
+            ? StationaryMove.WereHouseAboveBanner
+            : StationaryMove.WereHouseWithoutBanner;
+    }
 }

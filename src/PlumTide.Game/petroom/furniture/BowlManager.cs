@@ -56,5 +56,6 @@ public partial class BowlManager : FurnitureManager
             MainManager.PlaySound(MainManager.SoundType.SetFood);
         foodCount += PortionsPerTouch;
         ChangeFoodSprite(foodNo);
+        cageManager?.ClickBowl();
     }
 }

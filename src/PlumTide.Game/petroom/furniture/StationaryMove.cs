@@ -7,6 +7,7 @@ public partial class StationaryMove : Component
         WallY = CatManager.WallY;
 
     public CageManager? cageManager;
+    public FurnitureManager? furnitureManager;
     public Collider? boxCollider;
     public bool catchFlag;
 
@@ -53,7 +54,7 @@ public partial class StationaryMove : Component
             scaleHalf = Math.Max(size.X, size.Y) / 2;
     }
 
-    public void InitWallReset() => InitWall(WallX, WallY, WallYTopGap, WallYUnderGap);
+    public void InitWallReset() => InitWall(WallX, WallY, WallYTopGap, WallYUnderGap + (cageManager?.FloorShift ?? 0));
 
     public void TakeMarginsOf(Mst_Decoration decoration)
     {
@@ -98,7 +99,15 @@ public partial class StationaryMove : Component
         cageManager?.moveItemList.Add(this);
     }
 
-    protected override void OnUpdate() => UpdateThrow();
+    protected override void OnUpdate()
+    {
+        // An empty place must not keep touches from the floor.
+        if (furnitureManager is not null)
+            boxCollider?.Enabled = furnitureManager.IsShown;
+        doubleTouch.Update();
+        UpdateTouch();
+        UpdateThrow();
+    }
 
     private static CollisionType Confine(
         ref float value,

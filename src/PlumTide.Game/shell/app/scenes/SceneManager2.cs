@@ -105,7 +105,7 @@ public sealed partial class SceneManager2 : Component
     {
         float giveUpAt = Clock.UnscaledTime + StartUpPatience;
         yield return Wait.Until(() => MainManager.instance.StartUpSettled || Clock.UnscaledTime >= giveUpAt);
-        foreach (var step in Switch(Scenes.Names.Contains(HomeScene) ? HomeScene : SceneName.StageSelect))
+        foreach (var step in Switch(HomeScene))
             yield return step;
     }
 

@@ -1,0 +1,101 @@
+namespace PlumTide.PetRoom;
+
+/// <summary>A tutorial's finger with its message, in a pool of light. It takes no touches.</summary>
+public sealed class TutorialFinger : Component
+{
+    private const float MessageY = 200;
+    private const float FingerGap = 64;
+    private const float SpotSize = 260;
+
+    private SceneObject shown = null!;
+    private SceneObject finger = null!;
+    private SceneObject fillter = null!;
+    private SceneObject message = null!;
+    private Label label = null!;
+
+    /// <summary>What the finger points at, while it is shown.</summary>
+    public SceneObject? Target { get; private set; }
+
+    /// <summary>The words on show; empty when there are none.</summary>
+    public string Message => message.ActiveInHierarchy ? label.Text : "";
+
+    /// <summary>Points at a control for this frame. Without one, only the words are shown.</summary>
+    /// <param name="messageY">Where the words stand; none puts them in the other half of the screen.</param>
+    public void Point(SceneObject? target, string messageKey, bool dim = true, float? messageY = null)
+    {
+        Target = target is { ActiveInHierarchy: true } ? target : null;
+        shown.SetActive(true);
+        finger.SetActive(Target is not null);
+        fillter.SetActive(Target is not null && dim);
+        if (Target is not null)
+            Aim(Camera.Of(Target).SceneToScreen(Target.ScenePosition) - Screen.Size / 2);
+
+        message.SetActive(messageKey.Length > 0);
+        message.Y = messageY ?? MessagePlace();
+        if (messageKey.Length > 0)
+            label.Text = LocalizationCustom.Get(messageKey);
+    }
+
+    public void Hide()
+    {
+        Target = null;
+        shown.SetActive(false);
+    }
+
+    protected override void Compose() =>
+        Object.Add(
+            shown = Layer(
+                    "Pointer",
+                    Layers.Lesson - 1,
+                    fillter = Spotlight(),
+                    message = Paper(420, 112)
+                        .Add(
+                            Node("Guide", Icon("hamster_1", 92)).At(-156, 6),
+                            Text("", 20, 296, lines: 3).At(44, 2).Keep(out label)
+                        ),
+                    finger = Node(
+                        "Finger",
+                        Picture("ui_finger")
+                            .With(
+                                new PositionTween
+                                {
+                                    From = new(0, -FingerGap, 0),
+                                    To = new(0, 14 - FingerGap, 0),
+                                    Duration = 0.45f,
+                                    Ease = Ease.InOutSine,
+                                    Repeat = Repeat.PingPong,
+                                }
+                            )
+                    )
+                )
+                .Hidden()
+        );
+
+    private static SceneObject Spotlight()
+    {
+        const float Far = 1000,
+            Out = (SpotSize + Far) / 2;
+        return Node(
+            "Spotlight",
+            Picture("room_spot", SpotSize, SpotSize).Tinted(Shade),
+            Side(0, Out, SpotSize + 2 * Far, Far),
+            Side(0, -Out, SpotSize + 2 * Far, Far),
+            Side(Out, 0, Far, SpotSize),
+            Side(-Out, 0, Far, SpotSize)
+        );
+
+        static SceneObject Side(float x, float y, float width, float height) =>
+            Node("Shade", new Solid { Size = new(width, height), Color = Shade }).At(x, y);
+    }
+
+    private static Color Shade => Theme.Dimmer.WithAlpha(0.4f);
+
+    private void Aim(Vector2 point)
+    {
+        // Whole units keep the edges of the shade from showing.
+        finger.XY = fillter.XY = Vector2.Round(point);
+        finger.LocalAngle = point.Y > MessageY ? 0 : 180;
+    }
+
+    private float MessagePlace() => Target is not null && finger.Y >= 0 ? -MessageY : MessageY;
+}

@@ -1,0 +1,56 @@
+namespace PlumTide.PetRoom;
+
+public partial class ZoomOutButton
+{
+    private static readonly Vector2 PortraitPlace = new(204, -212),
+        LandscapePlace = new(-362, -200);
+
+    private Camera interfaceCamera = null!;
+    private SceneObject positionObj = null!;
+    private Sprite buttonSprite = null!;
+    private BuyDiamondButton seller = null!;
+    private MessageWindow noticeWindow = null!;
+    private MessageWindow helpWindow = null!;
+    private MessageWindow firstnoticeWindow = null!;
+    private SceneObject screenShotPortlateObj = null!;
+    private SceneObject screenShotlandScapeObj = null!;
+
+    protected override void Compose() =>
+        Object.Add(
+            Node("Interface camera", interfaceCamera = new Camera()),
+            Node(
+                "Frame",
+                new Panel { Depth = Layers.Hud, Camera = interfaceCamera },
+                screenShotPortlateObj = PortraitFrame().Hidden(),
+                screenShotlandScapeObj = LandscapeFrame().Hidden(),
+                positionObj = Picture("ui_disc", 58, 58)
+                    .Add(Icon("panorama", 46).At(0, 2).Keep(out buttonSprite))
+                    .Pressable("Zoom", Call(this, nameof(OnClick)))
+            ),
+            Node("Extension")
+                .Sells(BuyDiamondButton.ItemType.CageSize)
+                .OnBought(Call(this, nameof(BuyStart)))
+                .Keep(out seller),
+            Explanation("room.zoom.off", "extension").Keep(out noticeWindow),
+            Explanation("room.zoom.help", "panorama").Keep(out helpWindow),
+            Explanation("room.zoom.first", "extension").Keep(out firstnoticeWindow)
+        );
+
+    // The panorama is framed as a picture postcard, since the room fills only part of the screen.
+    private static SceneObject PortraitFrame() =>
+        Node("Postcard", Picture("room_postcard"), Ribbon("room.panorama").At(0, 290));
+
+    private static SceneObject LandscapeFrame() =>
+        Node("Curtains", Picture("room_curtain").At(-350, 0), Picture("room_curtain").Scaled(-1, 1).At(350, 0));
+
+    private static SceneObject Explanation(string key, string picture)
+    {
+        var ok = Button("kit.ok", Tone.Go).ClosesDialog();
+        return Dialog(
+                "room.zoom",
+                Column(Well(BodyWidth, 140, Icon(picture, 116)), Label(key, lines: 4), ok),
+                closable: false
+            )
+            .BackPresses(ok);
+    }
+}

@@ -1,0 +1,68 @@
+namespace PlumTide.Harness;
+
+// Short cuts to a player who has settled into the pet room.
+public sealed partial class GameRun
+{
+    public CageManager Cage => Find<CageManager>();
+
+    /// <summary>Makes the player one who has a name and has been through the room's help and tutorials.</summary>
+    public void SettleIn()
+    {
+        WaitUntil(() => Scene != StartScene && Scene.Length > 0 && MainManager.instance.StartUpSettled);
+        Step(2);
+        var data = SaveData.instance.data;
+        (data.userName, data.couplingFree) = (data.userName.Length > 0 ? data.userName : "Plum", 1);
+        (MainManager.FirstUserFlag, CageManager.CatTutorialFlag) = (false, true);
+        Preferences.SetInt(HelpManager.PetRoom().Require<HelpManager>().HelpFlagKey, 1);
+        SaveData.instance.Save();
+    }
+
+    /// <summary>Gives the player the first pet of each of these kinds, in the cage, and the room for them.</summary>
+    public void PlacePets(params int[] kinds)
+    {
+        var save = SaveData.instance;
+        foreach (int kind in kinds)
+            Place(ORMAccess.CategoryType.Cat, kind);
+        save.data.catCapacityCurrent = Math.Max(save.data.catCapacityCurrent, CageManager.GetCageCats(0).Count);
+        save.LoadFeelingTimeCat();
+        save.Save();
+    }
+
+    /// <summary>Gives the player an item, and puts it in the room for its next opening.</summary>
+    public void Place(ORMAccess.CategoryType category, int itemNo = 1)
+    {
+        var save = SaveData.instance;
+        if (save.oRMAccess.GetDataItem(category, itemNo, 0) is null)
+            save.oRMAccess.InsertDataItem(category, itemNo);
+        save.UpdateItemUseFlag(category, itemNo, 0, ORMAccess.UseFlagType.Cage1);
+    }
+
+    /// <summary>Goes to the pet room from wherever the game is, as a player who has settled in.</summary>
+    public CageManager OpenRoom()
+    {
+        SettleIn();
+        WaitUntil(() => !SceneManager2.instance.IsChanging);
+        SceneManager2.instance.Load(SceneName.Cage);
+        WaitUntil(() => !SceneManager2.instance.IsChanging);
+        return Cage;
+    }
+
+    /// <summary>Rests a finger on a thing until it is picked up, and moves it to a point of the screen without letting go.</summary>
+    public void Carry(SceneObject thing, Vector2 to, int frames = 20)
+    {
+        var from = Reach(thing.Path, () => [thing]);
+        Pointer.Press(from);
+        WaitUntil(() => Cage.CheckItemCatch() || Cage.CheckCatsCatch(), 3, $"{thing.Name} to be picked up");
+        for (int i = 1; i <= frames; i++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+    }
+
+    public void LetGo()
+    {
+        Pointer.Release(Pointer.Position);
+        Step(2);
+    }
+}

@@ -154,17 +154,21 @@ public partial class CageManager
         {
             swingAnimator = new AnimationPlayer { States = [ride], Initial = ride.Name },
         };
-        swing.swingStayobj = Node("At rest", Picture("").Keep(out swing.board), Picture("").Keep(out swing.roof));
+        swing.swingStayobj = Node(
+            "At rest",
+            Picture("").Keep<Sprite>(out swing.board),
+            Picture("").Keep<Sprite>(out swing.roof)
+        );
         swing.swingAnimationobj = Node(
                 "Moving",
                 swing.swingAnimator,
                 Node(
                         "Pivot",
-                        Picture("").At(0, -SwingPivotY).Keep(out swing.board2),
+                        Picture("").At(0, -SwingPivotY).Keep<Sprite>(out swing.board2),
                         swing.birdAnimationobj = Node("Seat").At(0, SwingRiderY - SwingPivotY)
                     )
                     .At(0, SwingPivotY),
-                Picture("").Keep(out swing.roof2)
+                Picture("").Keep<Sprite>(out swing.roof2)
             )
             .Hidden();
         swing.useHideSprite = swing.board;

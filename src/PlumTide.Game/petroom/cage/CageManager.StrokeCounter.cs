@@ -44,6 +44,6 @@ public partial class CageManager
             strokeNumPanel = new Panel { Alpha = 0 },
             Picture("ui_track", 100, 28),
             Icon("room_stroke", 42).At(-44, 1),
-            Text("", 17, 66).Outlined().At(11, 0).Keep(out strokeNumLabel)
+            Text("", 17, 66).Outlined().At(11, 0).Keep<Label>(out strokeNumLabel)
         );
 }

@@ -40,7 +40,7 @@ public partial class CageManager
         Node(
                 "Welcome",
                 firstWallPaperPanel = new Panel { Depth = Layers.Lesson },
-                Picture("room_welcome").Keep(out firstSprite),
+                Picture("room_welcome").Keep<Sprite>(out firstSprite),
                 Radiance(380).At(0, 20),
                 CatManager.PetIcon().Scaled(2).At(0, 30),
                 Picture("room_basket").At(0, -88),

@@ -55,7 +55,9 @@ public sealed class AndroidBackButtonCustom : Luma.Android.AndroidBackButton
 
     private static void BackInPetRoom()
     {
-        if (!ZoomOutButton.zoomeOutFlag && !RaceRankingFlag)
+        if (ZoomOutButton.zoomeOutFlag)
+            ZoomOutButton.instance?.OnClick();
+        else if (!RaceRankingFlag)
             LeaveHomeScene();
     }
 

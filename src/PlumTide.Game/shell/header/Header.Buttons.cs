@@ -9,7 +9,7 @@ public partial class Header
     private const float RailX = 202;
     private const float GearY = 308;
     private const float RailTop = 238;
-    private const float RingWidth = 26;
+    private const float RingWidth = 42;
     private const float MenuTime = 0.22f;
 
     // The left rail: events on the map; the playground and friends in the room.
@@ -138,7 +138,7 @@ public partial class Header
             slot.With(new Sprite(), item);
             circleRotation.itemList.Add(item);
         }
-        return Node("Ring", circleRotation, slots.Select(slot => Layer("Slot", Layers.Header, slot))).At(8, 0);
+        return Node("Ring", circleRotation, slots.Select(slot => Layer("Slot", Layers.Header, slot))).At(24, 0);
     }
 
     private SceneObject DifficultButton() =>
@@ -172,8 +172,18 @@ public partial class Header
 
     private SceneObject RightRail()
     {
+        // The countdown stands where the others have their captions.
         Medal("header.sale", "header_sale", Tone.Shop)
-            .Add(Text(size: 14, width: 76).Outlined().With(saleTimerLabel = new Readout()).At(-1, 34))
+            .Set<UILocalizeCustom>(caption =>
+            {
+                caption.Object.Parent?.Add(
+                    Text(size: 14, width: 72)
+                        .Tinted(Theme.Gold)
+                        .With(saleTimerLabel = new Readout())
+                        .At(0, caption.Object.Y)
+                );
+                caption.Object.SetActive(false);
+            })
             .Hidden()
             .Keep(out saleButton);
         return Node(

@@ -10,7 +10,7 @@ public static class HeaderKit
                 66,
                 Picture(tone.Sprite("button"), 58, 58).At(0, 4),
                 Icon(icon, 46).Named("Icon").At(0, 9),
-                Picture("header_tag", 70, 22).At(0, -23),
+                Picture("header_tag", 74, 22).At(0, -23),
                 Label(key, 14, 64).Named("Caption").Tinted(Color.White).InButtonLanguage().At(0, -23)
             )
             .Pressable(key);
@@ -31,7 +31,7 @@ public static class HeaderKit
     /// <summary>Gives a button a finger that points at it from the right while the hint is on.</summary>
     public static SceneObject Hinted(this SceneObject button, FingerPrefs.FingerType type)
     {
-        var finger = Finger(90).At(62, 4);
+        var finger = Finger(90).At(70, 4);
         return button.Add(finger).With(new FingerHint { type = type, finger = finger });
     }
 

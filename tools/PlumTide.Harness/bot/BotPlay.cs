@@ -15,7 +15,7 @@ public sealed record BotPlay(string Table, int Stage, int Seed)
     public static void RunAll(BotPlay[] plays)
     {
         (int? Stars, string? Fault)[] results = [];
-        using var world = new PlayWorld(online: false) { UnloadsRuns = false };
+        using var world = new PlayWorld(online: false);
         world.Play(game => results = [.. plays.Select(play => play.Attempt(game))], firstScene: null);
         foreach (var (play, result) in plays.Zip(results))
             (play.Stars, play.Fault) = result;

@@ -15,17 +15,8 @@ public sealed record PlayProfile(PlayWorld World, string Folder)
         int seed = World.NextRunSeed();
         Action run = () => GameRun.Host(this, seed, firstScene, script);
 
-        var context = new RunContext(World.UnloadsRuns);
-        var ferry = new Ferry(context);
-        try
-        {
-            ((Action)ferry.Carry(run)!)();
-            ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
-        }
-        finally
-        {
-            if (context.IsCollectible)
-                context.Unload();
-        }
+        var ferry = new Ferry(new RunContext());
+        ((Action)ferry.Carry(run)!)();
+        ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
     }
 }

@@ -47,12 +47,6 @@ public sealed partial class PlayWorld : IDisposable
     /// <summary>Lets the news open over the title by itself. Otherwise every player has read it already.</summary>
     public bool NewsIsUnread { get; set; }
 
-    /// <summary>
-    /// Frees each run's copy of the code when it ends. Switch this off for a few long runs side by side: the process has
-    /// been seen to crash inside one of them while others were being freed.
-    /// </summary>
-    public bool UnloadsRuns { get; init; } = true;
-
     /// <summary>Runs inside each run before its first scene, to provide services or watch frames.</summary>
     public Action<GameRun>? OnLaunch { get; set; }
 

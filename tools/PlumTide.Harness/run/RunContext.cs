@@ -4,7 +4,8 @@ using System.Runtime.Loader;
 namespace PlumTide.Harness;
 
 /// <summary>Holds one run's own copy of the game's assemblies, so that every static starts fresh.</summary>
-internal sealed class RunContext(bool collectible) : AssemblyLoadContext(nameof(GameRun), collectible)
+/// <remarks>It is never unloaded: code that can be unloaded is not compiled in tiers, which triples the time of a short run.</remarks>
+internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun))
 {
     // The SQL mapper caches tables by type name, which would hand one run the types of another.
     public static bool IsOwnCopy(AssemblyName assembly) =>

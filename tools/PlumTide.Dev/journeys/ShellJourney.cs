@@ -15,6 +15,7 @@ public sealed class ShellJourney : Journey
             Help(game);
             Settings(game);
             NameAndContact(game);
+            Room(game);
             Quit(game);
         });
         world.Play(EventTitles);
@@ -88,6 +89,22 @@ public sealed class ShellJourney : Journey
         game.Tap("Close");
         Settled(game, "settings-support");
         game.Tap("Close");
+    }
+
+    private static void Room(GameRun game)
+    {
+        game.SettleIn();
+        SaveData.instance.data.cageStartFlag = false;
+        game.Tap("header.pets");
+        game.WaitForScene(SceneName.Cage);
+        Settled(game, "room-header");
+        game.Tap("Menu");
+        Settled(game, "room-menu");
+        game.Tap("Menu");
+        game.Tap("Fold");
+        Settled(game, "room-folded");
+        game.Back();
+        game.WaitForScene(SceneName.StageSelect);
     }
 
     private static void Quit(GameRun game)

@@ -39,7 +39,8 @@ internal sealed class SmallRoom
 
     public static SaveData Save => SaveData.instance;
 
-    public CageManager Cage { get; } = new();
+    /// <summary>Switched off, since it answers questions here but has no scene to run.</summary>
+    public CageManager Cage { get; } = new() { Enabled = false };
 
     public CatManager Pet { get; }
 

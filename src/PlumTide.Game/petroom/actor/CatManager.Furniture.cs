@@ -31,6 +31,8 @@ public partial class CatManager
     /// <summary>Meals since the last sleep.</summary>
     public int fatCount;
 
+    private bool IsOnFurniture => bedSleepFlag || wheelFlag || slideFlag || hurdleFlag || swingFlag;
+
     private bool TryFurniture(CageManager cage) =>
         TryEnterBed()
         || TryBecomeFull()
@@ -62,6 +64,7 @@ public partial class CatManager
 
     private void LeaveFurniture()
     {
+        bool wasOn = IsOnFurniture;
         if (bedSleepFlag && motionType is not (MotionType.Sleep or MotionType.WakeUp))
             LeaveBed();
         if (wheelFlag && motionType != MotionType.Wheel)
@@ -75,6 +78,10 @@ public partial class CatManager
         slideFlag = motionType == MotionType.Slide;
         hurdleFlag = motionType == MotionType.Hurdle;
         swingFlag = motionType == MotionType.Swing;
+
+        // The way off a piece that stands by a wall would lead through the wall.
+        if (cageSceneFlag && wasOn && !IsOnFurniture)
+            CheckCollisionWall();
     }
 
     private void GetAngry()

@@ -60,6 +60,8 @@ public partial class CatManager
         var leg = slideLegs[at];
         Object.XY += leg.Velocity * Clock.DeltaTime;
         Object.LocalAngle = leg.Angle;
+        if (cageSceneFlag && at == slideLegs.Length - 1)
+            CheckCollisionWall();
 
         var gait = RowOf(leg.Frames);
         var frames = gait.spriteNameList;

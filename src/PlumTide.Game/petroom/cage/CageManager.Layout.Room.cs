@@ -10,6 +10,7 @@ public partial class CageManager
     // Feet stand between these two lines; the front one is where it lies above a banner.
     private const float FloorBack = 128,
         FloorFront = -256;
+    private const float RoomToPeck = 50;
     private const float PetHalf = 50,
         PetFeet = 44;
 
@@ -112,7 +113,7 @@ public partial class CageManager
             Enabled = false,
         };
         bed = new BedManager { cageManager = this, tweenScale = breath };
-        return Standing(bed, CategoryType.Bed, new(140, 146), foot: 73, Picture("").With(breath)).At(95, 160);
+        return Standing(bed, CategoryType.Bed, new(140, 146), foot: 73, Picture("").With(breath)).At(125, 150);
     }
 
     private SceneObject Bowl()
@@ -122,24 +123,27 @@ public partial class CageManager
         return Standing(bowl, CategoryType.Bowl, new(110, 76), foot: 34, bowl.bowlObject)
             // The food's own alpha says whether there is any.
             .Set<StationaryMove>(move => move.stationarySpriteList.Remove(bowl.foodSprite))
-            .At(110, -190);
+            .At(140, -180);
     }
 
-    private SceneObject Pool() => Standing(pool = new(), CategoryType.Pool, new(110, 196), foot: 98).At(-120, 170);
+    private SceneObject Pool() => Standing(pool = new(), CategoryType.Pool, new(110, 196), foot: 98).At(-140, 135);
 
-    private SceneObject Wheel() => Standing(wheel = new(), CategoryType.Wheel, new(116, 130), foot: 53).At(-115, -130);
+    private SceneObject Wheel() =>
+        Standing(wheel = new(), CategoryType.Wheel, new(116, 130), foot: 53)
+            .Set<StationaryMove>(move => move.wallXLeftGap = move.wallXRightGap = RoomToPeck)
+            .At(-115, -140);
 
     private SceneObject Toy() =>
         Standing(toy = new(), CategoryType.Toy, new(64), foot: 28)
             .Set<StationaryMove>(move => move.throwFlag = true)
-            .At(135, -80);
+            .At(180, -60);
 
-    private SceneObject Hurdle() => Standing(hurdle = new(), CategoryType.Hurdle, new(110, 92), foot: 46).At(0, -150);
+    private SceneObject Hurdle() => Standing(hurdle = new(), CategoryType.Hurdle, new(110, 92), foot: 46).At(15, -150);
 
     private SceneObject Slide() =>
         Standing(slide = new(), CategoryType.Slide, new(290, 130), foot: 106)
             .Set<Collider>(area => area.Center = new(0, -44))
-            .At(0, 50);
+            .At(0, 20);
 
     private SceneObject Swing()
     {
@@ -179,7 +183,7 @@ public partial class CageManager
                 foot: 110,
                 Picture("").Add(swing.swingStayobj, swing.swingAnimationobj)
             )
-            .At(20, 130);
+            .At(-12, 228);
     }
 
     private SceneObject Perch()
@@ -194,6 +198,6 @@ public partial class CageManager
         };
         return Node("Perch", Picture("room_perch").At(0, -27).Keep(out perch.itemSprite))
             .With(perch, reach, perch.panel)
-            .At(-62, -190);
+            .At(0, -190);
     }
 }

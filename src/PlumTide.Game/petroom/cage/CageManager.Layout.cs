@@ -48,7 +48,7 @@ public partial class CageManager
             Layer(
                 "Hud",
                 Layers.Hud,
-                StrokeCounter().At(180, 316),
+                StrokeCounter().At(66, 280),
                 OnlyInCage(
                     OnlyAtHome(
                         menuButton = Button("room.pets", Tone.Shop, Call(this, nameof(OpenMenuWindow)), 144)

@@ -17,14 +17,15 @@ public partial class StationaryMove : Component
     public Mst_Decoration? mst_decoration;
     public float WallYTopGap = 100;
     public float WallYUnderGap = 100;
+    public float wallXLeftGap;
+    public float wallXRightGap;
     public bool nonWall;
 
     private float wallX;
     private float wallY;
     private float wallYTopGap;
     private float wallYUnderGap;
-    private float wallXLeftGap;
-    private float wallXRightGap;
+
     private float scaleHalf;
     private bool init;
 

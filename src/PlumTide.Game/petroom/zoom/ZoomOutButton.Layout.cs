@@ -21,8 +21,8 @@ public partial class ZoomOutButton
             Node(
                 "Frame",
                 new Panel { Depth = Layers.Hud, Camera = interfaceCamera },
-                screenShotPortlateObj = PortraitFrame().Hidden(),
-                screenShotlandScapeObj = LandscapeFrame().Hidden(),
+                screenShotPortlateObj = WithBackKey(PortraitFrame()),
+                screenShotlandScapeObj = WithBackKey(LandscapeFrame()),
                 positionObj = Picture("ui_disc", 58, 58)
                     .Add(Icon("panorama", 46).At(0, 2).Keep(out buttonSprite))
                     .Pressable("Zoom", Call(this, nameof(OnClick)))
@@ -35,6 +35,9 @@ public partial class ZoomOutButton
             Explanation("room.zoom.help", "panorama").Keep(out helpWindow),
             Explanation("room.zoom.first", "extension").Keep(out firstnoticeWindow)
         );
+
+    // The header's own back key is hidden with the rest of the interface.
+    private static SceneObject WithBackKey(SceneObject frame) => frame.With(new AndroidBackButtonCustom()).Hidden();
 
     // The panorama is framed as a picture postcard, since the room fills only part of the screen.
     private static SceneObject PortraitFrame() =>

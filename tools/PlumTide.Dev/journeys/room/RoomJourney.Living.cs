@@ -1,17 +1,171 @@
 using CategoryType = PlumTide.Foundation.ORMAccess.CategoryType;
+using MotionType = PlumTide.PetRoom.CatManager.MotionType;
 
 namespace PlumTide.Dev;
 
 // Pets and furniture, under the player's finger and left to themselves.
 public sealed partial class RoomJourney
 {
+    private const float PetPatience = 1800;
+
     private static void Living(GameRun game)
     {
         game.SettleIn();
         game.PlacePets(1, 2, 3, 4);
-        foreach (var category in new[] { CategoryType.Bed, CategoryType.Bowl, CategoryType.Toy, CategoryType.Pool })
-            game.Place(category);
-        game.OpenRoom();
+        var cage = Furnished(game, CategoryType.Bed, CategoryType.Bowl, CategoryType.Toy, CategoryType.Pool);
         game.Shot("home");
+
+        game.Tap("Dust");
+        game.Wait(0.2f);
+        game.Shot("dust");
+        while (cage.CheckActiveDust() is not null)
+            game.Tap("Dust");
+        game.Tap("Bowl");
+
+        var pet = Touchable(game, cage);
+        game.Tap(pet.Object);
+        game.Wait(0.5f);
+        game.Shot("stroke");
+        game.Carry(Touchable(game, cage).Object, new(240, 400));
+        game.Shot("carry-pet");
+        game.LetGo();
+
+        game.Carry(cage.toy!.Object, new(140, 420), frames: 10);
+        game.LetGo();
+        game.Wait(0.2f);
+        game.Shot("throw");
+
+        Watch(
+            game,
+            cage,
+            MotionType.Eat,
+            MotionType.DrinkWater,
+            MotionType.ChaseToy,
+            MotionType.ParchStart,
+            MotionType.House
+        );
+        cage = Furnished(game, CategoryType.Hurdle, CategoryType.Wheel, CategoryType.Slide, CategoryType.Swing);
+        Watch(game, cage, MotionType.Hurdle, MotionType.Wheel, MotionType.Slide, MotionType.Swing);
+    }
+
+    private static void Wishing(GameRun game)
+    {
+        SaveData.instance.data.diamondPoint += 100;
+        var cage = game.OpenRoom();
+        SaveData.FeelingType[] wishes =
+        [
+            SaveData.FeelingType.Disease,
+            SaveData.FeelingType.Food,
+            SaveData.FeelingType.Water,
+            SaveData.FeelingType.Wheel,
+        ];
+        foreach (var (timer, wish) in SaveData.instance.feelingTimeCatList.Zip(wishes))
+            timer.feelingType = wish;
+        game.Wait(0.5f);
+        game.Shot("wishes");
+
+        var sick = cage.FindPet(static pet => pet.GetFeelingType() == SaveData.FeelingType.Disease)!;
+        game.Tap(sick.Object);
+        game.Wait(0.5f);
+        game.Shot("medicine-offer");
+        game.Tap("Buy");
+        game.Wait(1);
+        game.Shot("medicine");
+        game.WaitUntil(() => sick.GetFeelingType() != SaveData.FeelingType.Disease);
+    }
+
+    private static void Enlarging(GameRun game)
+    {
+        GameRun.LengthenWorld(50);
+        game.ClearStages(40);
+        SaveData.instance.data.diamondPoint += DiamondShop.CageSizePrice;
+        var small = game.OpenRoom();
+        game.Shot("extension-news");
+        game.Tap("kit.ok");
+        game.Tap("Zoom");
+        game.Wait(0.5f);
+        game.Shot("extension-offer");
+        game.Tap("Buy");
+        game.WaitUntil(() => !small.Exists() && !SceneManager2.instance.IsChanging);
+        game.Shot("extension-help");
+        game.Tap("kit.ok");
+        game.Wait(0.5f);
+
+        foreach (
+            var (piece, to) in new (FurnitureManager, Vector2)[]
+            {
+                (game.Cage.slide!, new(320, 300)),
+                (game.Cage.swing!, new(380, 540)),
+            }
+        )
+        {
+            game.Wheel(new(240, 400), 5);
+            game.Wait(1);
+            game.Carry(piece.Object, to);
+            game.Wheel(to, -5);
+            game.Wait(1);
+            game.LetGo();
+        }
+        game.Wait(0.2f);
+        game.Shot("right-half");
+        game.Tap("Zoom");
+        game.Shot("panorama");
+        game.Tap("Zoom");
+        SaveData.instance.data.zoomPortlate = false;
+        game.Tap("Zoom");
+        game.Shot("panorama-landscape");
+        game.Tap("Zoom");
+    }
+
+    private static void StillEnlarged(GameRun game)
+    {
+        var cage = game.OpenRoom();
+        game.WaitUntil(() => cage.IsEnlarged && cage.swing!.Object.X > CatManager.WallX, 1);
+        game.Drag(new Vector2(350, 680), new Vector2(60, 680));
+        game.WaitUntil(() => cage.catCamera.Object.X > CatManager.WallX, 1);
+        game.Shot("after-restart");
+
+        SaveData.instance.data.trainingExp = SaveData.instance.trainingList[DiamondShop.DressUpUnlockLevel].exp;
+        cage = game.OpenRoom();
+        game.Tap(cage.header.dressUpSceneButton);
+        game.WaitUntil(() => !cage.Exists() && !SceneManager2.instance.IsChanging);
+        game.Shot("playground");
+    }
+
+    private static CageManager Furnished(GameRun game, params CategoryType[] categories)
+    {
+        foreach (var category in categories)
+            game.Place(category);
+        return game.OpenRoom();
+    }
+
+    private static CatManager Touchable(GameRun game, CageManager cage)
+    {
+        game.WaitUntil(() => cage.AnyPet(IsInTheOpen));
+        return cage.FindPet(IsInTheOpen)!;
+
+        bool IsInTheOpen(CatManager pet) =>
+            pet.motionType == MotionType.None && Picking.At(game.ScreenPosition(pet.Object)) == pet.boxCollider;
+    }
+
+    /// <summary>Keeps the bowl full, and takes a picture when a pet takes up each of these motions.</summary>
+    private static void Watch(GameRun game, CageManager cage, params MotionType[] motions)
+    {
+        foreach (var motion in motions)
+        {
+            game.WaitUntil(
+                () =>
+                {
+                    DialogLayer.Front?.Back();
+                    if (!cage.bowl!.CanEat() && game.CanTap("Bowl"))
+                        game.Tap("Bowl");
+                    return !DialogLayer.AnyShown && cage.AnyPet(pet => pet.motionType == motion);
+                },
+                PetPatience,
+                motion.ToString()
+            );
+            game.Wait(motion == MotionType.Swing ? 2 : 0.6f);
+            game.Shot(motion.ToString().ToLowerInvariant());
+        }
     }
 }

@@ -8,5 +8,8 @@ public sealed partial class RoomJourney : Journey
     public override void Play(PlayWorld world)
     {
         world.Play(Living);
+        world.Play(Wishing);
+        world.Play(Enlarging);
+        world.Play(StillEnlarged);
     }
 }

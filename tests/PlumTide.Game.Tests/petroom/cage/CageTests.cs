@@ -1,0 +1,188 @@
+using CategoryType = PlumTide.Foundation.ORMAccess.CategoryType;
+using MotionType = PlumTide.PetRoom.CatManager.MotionType;
+
+namespace PlumTide.Tests.PetRoom;
+
+public sealed class CageTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    [Fact]
+    public void A_pet_of_unknown_kind_hides_no_other_and_the_capacity_holds() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1, 2, 3, 4);
+            Data.catCapacityCurrent = 3;
+            SaveData.instance.tbl_user_catList.Insert(1, new Tbl_User_Item { item_id = 9999 });
+
+            var cage = game.OpenRoom();
+
+            Assert.Equal([1, 2, 3], Shown(cage).Select(pet => pet.catNo));
+            Assert.Equal(3, CageManager.catNum);
+        });
+
+    [Fact]
+    public void A_pet_taken_off_the_swing_leaves_it_free_and_can_come_back() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            game.Place(CategoryType.Swing);
+            var cage = game.OpenRoom();
+            var pet = cage.catList[0];
+            game.WaitUntil(() => pet.swingFlag, 3000);
+
+            cage.TakeOut(pet);
+            Assert.True(cage.swing!.swingStayobj.ActiveSelf);
+            Assert.Empty(CageManager.GetCageCats(0));
+
+            Assert.True(cage.PutIn(1, 0));
+            Assert.Equal([pet], Shown(cage));
+            Assert.Single(CageManager.GetCageCats(0));
+        });
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.55f, false)]
+    public void Two_quick_taps_on_the_floor_call_a_pet(float gap, bool comes) =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            (Data.dustNum, Data.dustTimer) = (0, 4000);
+            var pet = game.OpenRoom().catList[0];
+            pet.Object.XY = new Vector2(-100, 100);
+            pet.ChangeMotion(MotionType.None);
+
+            game.TapAt(new(340, 300));
+            game.Wait(gap);
+            game.TapAt(new(340, 300));
+
+            Assert.Equal(comes, pet.motionType is MotionType.TouchRun or MotionType.TouchWalk);
+            if (comes)
+                game.WaitUntil(() => Vector2.Distance(pet.Object.XY, new(100, -100)) < 2, 10);
+        });
+
+    [Theory]
+    [InlineData(0, 3, 5, 7, 9000)]
+    [InlineData(4000, 2, 2, 2, 9000)]
+    [InlineData(4000, 0, 0, 0, 4000)]
+    public void Dust_comes_when_it_is_due_and_each_speck_pays_a_point(
+        int timer,
+        int left,
+        int least,
+        int most,
+        int nextTimer
+    ) =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            (Data.dustTimer, Data.dustNum) = (timer, left);
+            var cage = game.OpenRoom();
+            int specks = cage.dustList.Count;
+            Assert.InRange(specks, least, most);
+            Assert.InRange(Data.dustTimer, nextTimer - 10, nextTimer);
+
+            while (cage.CheckActiveDust() is not null)
+                game.Tap("Dust");
+
+            Assert.Equal((0, specks), (Data.dustNum, Data.trainingExp));
+        });
+
+    [Fact]
+    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart()
+    {
+        using var world = new PlayWorld(seed: 1);
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.Place(CategoryType.Bed);
+            var bed = game.OpenRoom().bed!;
+            game.Carry(bed.Object, new(0, 0));
+            game.LetGo();
+            Assert.Equal(new Vector2(-167, -263), bed.Object.XY);
+            Assert.True(MainManager.instance.updateUserOuchiInfo);
+        });
+        world.Play(game => Assert.Equal(new Vector2(-167, -263), game.OpenRoom().bed!.Object.XY));
+    }
+
+    [Fact]
+    public void A_thrown_ball_flies_on_spins_and_comes_to_rest_inside() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.Place(CategoryType.Toy);
+            (Data.dustNum, Data.dustTimer) = (0, 4000);
+            var ball = game.OpenRoom().toy!.Object;
+            game.Carry(ball, new(60, 420), frames: 10);
+            game.LetGo();
+
+            game.WaitUntil(() => ball.X < -205, 1);
+            game.Wait(2);
+            var rest = (ball.XY, ball.LocalAngle);
+            game.Wait(1);
+
+            Assert.Equal(rest, (ball.XY, ball.LocalAngle));
+            Assert.InRange(ball.X, -207, 0);
+            Assert.NotEqual(0, ball.LocalAngle);
+        });
+
+    [Theory]
+    [InlineData(170, false)]
+    [InlineData(171, true)]
+    public void A_visit_shows_the_hosts_cage_and_changes_nothing_at_home(int wheelX, bool wide) =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            VisitManager.VisitMode = true;
+            VisitManager.userOuchiInfo = new()
+            {
+                cats = [new() { id = 9999 }, new() { id = 2, s = 5000 }, new() { id = 3 }],
+                wheel = new() { id = 1, x = wheelX },
+            };
+
+            var cage = game.OpenRoom();
+            Assert.Equal([(2, 1.5f), (3, 1)], Shown(cage).Select(pet => (pet.catNo, pet.scale)));
+            Assert.Equal((wide, wide), (cage.IsEnlarged, game.Sees("Zoom")));
+            Assert.Empty(cage.dustList);
+
+            Pointer.Press(game.ScreenPosition(cage.wheel!.Object));
+            Assert.False(game.TryWaitUntil(cage.CheckItemCatch, 2));
+            Assert.Empty(SaveData.instance.oRMAccess.GetDataItemList(CategoryType.Wheel));
+        });
+
+    [Fact]
+    public void The_extension_is_offered_from_stage_forty_and_is_paid_for_once() =>
+        GameRun.Play(game =>
+        {
+            GameRun.LengthenWorld(50);
+            game.ClearStages(39);
+            game.OpenRoom();
+            Assert.False(game.Sees("Zoom"));
+
+            game.ClearStages(40);
+            Data.diamondPoint = DiamondShop.CageSizePrice + 1;
+            var small = game.OpenRoom();
+            game.Tap("kit.ok");
+            game.Tap("Zoom");
+            game.Tap("Buy");
+            game.WaitUntil(() => !small.Exists());
+            game.Tap("kit.ok");
+            Assert.Equal((1, 1, 1), (Data.diamondPoint, Data.cageExtension, Data.cagesize));
+
+            game.Tap("Zoom");
+            Assert.True(ZoomOutButton.zoomeOutFlag);
+            game.Back();
+            Assert.False(ZoomOutButton.zoomeOutFlag);
+            Assert.Equal(SceneName.Cage, game.Scene);
+
+            Data.cagesize = 0;
+            game.Tap("Zoom");
+            game.WaitFor("room.zoom.off");
+            Assert.False(ZoomOutButton.zoomeOutFlag);
+        });
+
+    private static List<CatManager> Shown(CageManager cage) =>
+        cage.catList.FindAll(pet => pet.Object.ActiveInHierarchy);
+}

@@ -11,7 +11,7 @@ internal sealed class BoardMeasure : IMeasure
     public IEnumerable<(string Name, double Value)> Take()
     {
         double speed = 0;
-        GameRun.PlayBare(game =>
+        BotPlay.Host(game =>
         {
             // The first play pays for compiling the code and reading the tables.
             new BotPlay(StageTable.Normal, Stages, Seed: 0).Run(game);

@@ -26,20 +26,25 @@ public sealed class Bot : IDisposable
     /// <summary>Also tries swaps that make nothing, and swaps while blocks are still falling.</summary>
     public bool Restless { get; init; }
 
+    /// <summary>Takes no time to think, where no clock is running.</summary>
+    public bool Hurried { get; init; }
+
     /// <summary>Looks at the board, makes a move and lets it come to rest. False when it found none to make.</summary>
     public bool PlayMove()
     {
-        game.Wait(Math.Max(SecondsToReact, lastMoveAt + SecondsPerMove - Clock.Time));
+        if (!Hurried) game.Wait(Math.Max(SecondsToReact, lastMoveAt + SecondsPerMove - Clock.Time));
+        if (board.stopFlag) return false;
         game.WaitUntilBoardRests();
         if (Restless && random.Next(4) == 0)
             TryRefusedSwap();
-        if (board.stalemateFlag || board.stopFlag || chooser.Choose() is not var (a, b))
+        if (board.stalemateFlag || board.stopFlag || board.swapEndFlag || chooser.Choose() is not var (a, b))
             return false;
 
         lastMoveAt = Clock.Time;
         game.Swap(a, b);
         BoardAudit.Require(!board.IsAtRest || board.swapEndFlag, "a possible swap was ignored");
-        while (Restless && random.Next(3) == 0)
+        if (board.stopFlag) return true;
+ while (Restless && random.Next(3) == 0)
             SwapDuringFalls();
         game.WaitUntilBoardRests();
         if (board.IsAtRest)

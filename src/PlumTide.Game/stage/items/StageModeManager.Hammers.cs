@@ -1,0 +1,113 @@
+namespace PlumTide.Stage;
+
+// The hammer and the colour hammer: raise it, tap a block, and it flies there, swells and strikes.
+public partial class StageModeManager
+{
+    private const float HammerAnimeTime = 0.5f;
+    private const float HammerGrowTime = 0.2f;
+    private const int ScaleNum = 3;
+
+    private HammerItem hammer = null!;
+    private HammerItem colorHammer = null!;
+
+    /// <summary>The hammer that the use window offers.</summary>
+    private HammerItem? offeredHammer;
+
+    public bool useHammerFlag
+    {
+        get => hammer.button.Armed;
+        set => Arm(hammer, value);
+    }
+
+    public bool useColorHammerFlag
+    {
+        get => colorHammer.button.Armed;
+        set => Arm(colorHammer, value);
+    }
+
+    public void OnClickHammerButton() => Toggle(hammer);
+
+    public void OnClickColorHammerButton() => Toggle(colorHammer);
+
+    /// <summary>Offers "Hammer" or "ColorHammer", or lowers it when it is raised.</summary>
+    public void OpenHammerUseWindow(string itemName)
+    {
+        var chosen = itemName == "ColorHammer" ? colorHammer : hammer;
+        bool wasArmed = chosen.button.Armed;
+        if (!MakeWayForItem() || wasArmed || chosen.usesLeft <= 0) return;
+        Stop();
+        offeredHammer = chosen;
+        hammerUseWindow.titleLabel?.Text = BuyDiamondButton.GetTitleText(chosen.button.row);
+        buyhammerSprite.Name = chosen.takesColor ? "colorHammer" : "sword";
+        explanatoryLabel.Text = Localize(chosen.takesColor ? "709" : "506");
+        if (chosen.Stock > 0) hammerCost.Show("", $"x{chosen.Stock}");
+        else hammerCost.Show(BuyDiamondButton.GetCurrencyTypeSpriteName(chosen.button.row), $"x{BuyDiamondButton.GetPrice(chosen.button.row)}");
+        hammerUseWindow.Open();
+    }
+
+    public void UseHammer() => Toggle(offeredHammer ?? hammer);
+
+    private void Toggle(HammerItem chosen)
+    {
+        if (resultFlag || IsItemAtWork || chosen.usesLeft <= 0) return;
+        var other = chosen == hammer ? colorHammer : hammer;
+        if (other.button.Armed) Arm(other, false);
+        if (!chosen.button.Armed && chosen.Stock <= 0 && !CanBuy(chosen.button.seller)) TellShortOf(chosen.button.seller);
+        else Arm(chosen, !chosen.button.Armed);
+    }
+
+    private void Arm(HammerItem chosen, bool armed)
+    {
+        if (skillTargetSelect || skillStart || shuffleAnime || armed && resultFlag) return;
+        blockManager.stopFlag = chosen.button.Armed = armed;
+        Highlight(armed, cell => cell.IsMatchable);
+        chosen.checkWindow.openFlag = armed;
+    }
+
+    private void UpdateHammer(HammerItem item, bool onSale)
+    {
+        item.button.Show(item.Stock, item.usesLeft > 0, onSale);
+        if (item is { button.Armed: true, animeFlag: false } && !blockManager.stopFlag && AimedCell() is { } target && item.CanStrike(target))
+            Run(Swing(item, target));
+    }
+
+    private IEnumerable<Wait> Swing(HammerItem item, Block touchBlock)
+    {
+        item.animeFlag = true;
+        item.checkWindow.Close();
+        var picture = item.sprite.Object;
+        var home = item.button.icon.Object.ScenePosition.AsVector2();
+        picture.At(home.X, home.Y).SetActive(true);
+        yield return Finish(Tween.MoveTo(picture, touchBlock.Object.ScenePosition.AsVector2(), HammerAnimeTime).Eased(Ease.InOutQuad));
+        for (int step = 0; step < ScaleNum; step++)
+            yield return Finish(Tween.ScaleTo(picture, 2 * picture.LocalScale.X, HammerGrowTime).Eased(Ease.OutBack));
+        yield return Finish(Tween.ScaleTo(picture, 1, HammerAnimeTime).Eased(Ease.InBack));
+        Strike(item, touchBlock);
+        yield return Finish(Tween.MoveTo(picture, home, HammerAnimeTime).Eased(Ease.InOutQuad));
+        picture.SetActive(false);
+        item.animeFlag = false;
+
+        static Wait Finish(Tween tween) => Wait.Until(() => tween.IsOver);
+    }
+
+    private void Strike(HammerItem item, Block touchBlock)
+    {
+        Arm(item, false);
+
+        // The diamonds that were there when the hammer was raised may have been spent since.
+        if (item.Stock <= 0 && !CanBuy(item.button.seller))
+        {
+            TellShortOf(item.button.seller);
+            return;
+        }
+        Spark(touchBlock);
+        blockManager.catchBlockPrev = blockManager.swapBlockPrev = touchBlock;
+        if (item.takesColor && item.CanStrike(touchBlock)) touchBlock.SetSameCorlorType();
+        touchBlock.ReleaseTweenStart();
+        item.usesLeft--;
+        Data.itemUseTotal++;
+        Spend(ref item.Stock, item.button.seller);
+        MainManager.PlaySound(MainManager.SoundType.UseHammer);
+        LogItemUse(BuyDiamondButton.Row(item.button.row).category, item.Stock);
+    }
+}

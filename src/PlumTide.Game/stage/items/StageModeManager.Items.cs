@@ -1,0 +1,115 @@
+namespace PlumTide.Stage;
+
+// What the items and the skill pet share: paying, aiming at a cell, and keeping out of each other's way.
+public partial class StageModeManager
+{
+    /// <summary>How far from a cell's middle a tap may be.</summary>
+    private const float AimReach = 50;
+
+    /// <summary>The play waits until the shop's dialogs are gone.</summary>
+    private bool pausedForShop;
+
+    /// <summary>The frame of the last click that raised an item, which must not also aim it.</summary>
+    private long armedFrame;
+
+    /// <summary>An item or a skill waits for a tap on the board.</summary>
+    private bool IsAiming => useHammerFlag || useColorHammerFlag || useRainbowFlag || skillTargetSelect;
+
+    private bool IsItemAtWork => hammer.animeFlag || colorHammer.animeFlag || shuffleAnime || skillStart;
+
+    /// <summary>Whether the clock is held. The colour hammer does not hold it.</summary>
+    public bool TimeGaugeStop() => hammer.animeFlag || shuffleAnime || skillStart;
+
+    /// <summary>Resumes the play after an item's window, unless the item still needs the board held.</summary>
+    public void StopFinishCheckWindow()
+    {
+        if (!resultFlag && !skillTargetSelect && !pausedForShop && !TimeGaugeStop()) StopFinish();
+    }
+
+    public void OpenDiamondShopWindow() => ShopDialogs.Current.checkWindow.Open(BuyDiamondButton.CurrencyType.Diamond);
+
+    public void OpenCoinShopWindow() => ShopDialogs.Current.coinShop.Open();
+
+    private static bool CanBuy(BuyDiamondButton seller) =>
+        Wallet.CanPay(BuyDiamondButton.GetCurrencyType(seller.itemType), BuyDiamondButton.GetPrice(seller.itemType));
+
+    /// <summary>Takes one from a stock, buying it first when there is none. False when the player cannot pay.</summary>
+    private static bool Spend(ref int stock, BuyDiamondButton seller)
+    {
+        bool owned = stock > 0;
+        if (!owned && !CanBuy(seller)) return false;
+        stock--;
+        if (owned) SaveData.instance.Save();
+        else
+        {
+            seller.MinusPrice();
+            seller.BuySccessItem();
+        }
+        return true;
+    }
+
+    private void TellShortOf(BuyDiamondButton seller)
+    {
+        ShopDialogs.Current.checkWindow.Open(BuyDiamondButton.GetCurrencyType(seller.itemType));
+        PauseForShop();
+    }
+
+    private void PauseForShop()
+    {
+        if (resultFlag) return;
+        pausedForShop = true;
+        Stop();
+    }
+
+    private void InitItems()
+    {
+        hammer.checkWindow.text = BuyDiamondButton.GetDescriptionText(hammer.button.row);
+        colorHammer.checkWindow.text = BuyDiamondButton.GetDescriptionText(colorHammer.button.row);
+        shuffleCheckWindow.text = BuyDiamondButton.GetDescriptionText(shuffleButton.row);
+    }
+
+    private void UpdateItems()
+    {
+        UpdateHammer(hammer, DiamondShop.HammerSale);
+        UpdateHammer(colorHammer, DiamondShop.ColorHammerSale);
+        UpdateRainbow();
+        shuffleButton.Show(Data.shuffleNum, shuffleCount > 0, DiamondShop.ShuffleSale);
+        hammerFillter.SetActive(IsAiming || shuffleAnime);
+        if (!pausedForShop || DialogLayer.AnyShown) return;
+        pausedForShop = false;
+        StopFinishCheckWindow();
+    }
+
+    /// <summary>Lowers whatever is raised, and says whether another item may be taken up now.</summary>
+    private bool MakeWayForItem()
+    {
+        if (resultFlag || IsItemAtWork || skillTargetSelect) return false;
+        PutItemsAway();
+        return !blockManager.stopFlag;
+    }
+
+    private void PutItemsAway()
+    {
+        if (useHammerFlag) useHammerFlag = false;
+        if (useColorHammerFlag) useColorHammerFlag = false;
+        if (useRainbowFlag) useRainbowFlag = false;
+        if (skillTargetSelect) CancelSkillTarget();
+    }
+
+    /// <summary>The cell that a tap in this frame has ended on.</summary>
+    private Block? AimedCell() =>
+        Pointer.Released && Clock.Frame != armedFrame && !DialogLayer.AnyShown && blockManager.NearestCell(Pointer.Position) is (var cell, <= AimReach) ? cell : null;
+
+    private void Highlight(bool on, Func<Block, bool> isTarget, bool ownColor = false)
+    {
+        armedFrame = Clock.Frame;
+        foreach (var cell in blockManager.CellsByRow)
+            cell.SetGlow(!on || !isTarget(cell) ? null : ownColor ? BlockManager.particleMaterials[cell.blockColor] : BlockManager.slowBlockExplosionMaterial);
+    }
+
+    private void Spark(Block at)
+    {
+        hammerParticle.Object.ScenePosition = at.Object.ScenePosition;
+        hammerParticle.Replay();
+    }
+}

@@ -1,0 +1,48 @@
+namespace PlumTide.Stage;
+
+// Pausing, and the back key.
+public partial class StageModeManager
+{
+    public void OpenMenuWindow()
+    {
+        if (resultFlag || IsItemAtWork) return;
+        PutItemsAway();
+
+        // Whoever else holds the board would set it going again behind the menu.
+        if (blockManager.stopFlag) return;
+        menuWindow.Open();
+        Stop();
+    }
+
+    public void StopFinishWindowClose()
+    {
+        if (!resultFlag) StopFinish();
+    }
+
+    private void InitMenu()
+    {
+        menuStageNumLabel.Text = WeeklyEvent ? Localize("651") : $"Stage{stageNo}";
+        weeklyHiddenButton.SetActive(!WeeklyEvent);
+        weeklyEndLabel.Text = Localize(WeeklyEvent ? "Sprite91" : "stage.quit");
+    }
+
+    /// <summary>The back key undoes the last thing: a dialog, then a raised item, and otherwise it pauses or leaves the result.</summary>
+    private void UpdateMenuWindow()
+    {
+        if (!Keyboard.BackPressed || SceneManager2.instance.IsChanging) return;
+        if (DialogLayer.Front is { } dialog) dialog.Back();
+        else if (resultWindow.Object.ActiveSelf)
+        {
+            if (!resultFilter.ActiveSelf) createResultWindowBackButton.OnClick();
+        }
+        else if (IsAiming && !IsItemAtWork) PutItemsAway();
+        else OpenMenuWindow();
+    }
+
+    private void UpdateWallet()
+    {
+        restLifeLabel.Show(Data.chancePoint);
+        resultLifeLabel.Show(Data.chancePoint);
+        foreach (var label in shopDiamondList) label.Show(Data.diamondPoint);
+    }
+}

@@ -1,0 +1,29 @@
+using PlumTide.Harness;
+
+namespace PlumTide.Dev;
+
+/// <summary>The puzzle from the map to the result.</summary>
+public sealed partial class PuzzleJourney : Journey
+{
+    public override string Name => "puzzle";
+
+    public override void Play(PlayWorld world) =>
+        world.Play(game =>
+        {
+            game.ClearStages(8);
+            game.OpenMap();
+            game.Tap("Stage 9");
+            game.Tap("map.play");
+            game.WaitForScene("Stage");
+            game.Shot("mission");
+            game.PlayToVerdict(1, 3);
+            game.Shot("play");
+            game.PlayToVerdict();
+            game.Wait(1.2f);
+            game.Shot("clear");
+            game.WaitForResult();
+            game.Shot("result");
+            game.Tap("Onward");
+            game.WaitForScene(SceneName.StageSelect);
+        });
+}

@@ -32,8 +32,10 @@ public sealed class Bot : IDisposable
     /// <summary>Looks at the board, makes a move and lets it come to rest. False when it found none to make.</summary>
     public bool PlayMove()
     {
-        if (!Hurried) game.Wait(Math.Max(SecondsToReact, lastMoveAt + SecondsPerMove - Clock.Time));
-        if (board.stopFlag) return false;
+        if (!Hurried)
+            game.Wait(Math.Max(SecondsToReact, lastMoveAt + SecondsPerMove - Clock.Time));
+        if (board.stopFlag)
+            return false;
         game.WaitUntilBoardRests();
         if (Restless && random.Next(4) == 0)
             TryRefusedSwap();
@@ -43,8 +45,9 @@ public sealed class Bot : IDisposable
         lastMoveAt = Clock.Time;
         game.Swap(a, b);
         BoardAudit.Require(!board.IsAtRest || board.swapEndFlag, "a possible swap was ignored");
-        if (board.stopFlag) return true;
- while (Restless && random.Next(3) == 0)
+        if (board.stopFlag)
+            return true;
+        while (Restless && random.Next(3) == 0)
             SwapDuringFalls();
         game.WaitUntilBoardRests();
         if (board.IsAtRest)

@@ -59,8 +59,10 @@ public sealed record BotPlay(string Table, int Stage, int Seed)
     public void Run(GameRun game)
     {
         Dice.Seed(Seed);
-        if (Table == RandomTable) RunOnBareBoard(game);
-        else RunStage(game);
+        if (Table == RandomTable)
+            RunOnBareBoard(game);
+        else
+            RunStage(game);
     }
 
     /// <summary>Plays the real scene as a test play, which costs no life and saves nothing. No continue is taken.</summary>
@@ -73,7 +75,8 @@ public sealed record BotPlay(string Table, int Stage, int Seed)
         var stage = game.Stage;
         Moves = game.PlayToVerdict(Seed);
         MovesLeft = Math.Max(0, stage.IsCleared ? stage.restTouchClear : stage.restTouch);
-        if (stage.IsCleared && !SkipsBonus) game.WaitUntil(() => stage.clearFlag, LongestCelebration, "the clear sequence to end");
+        if (stage.IsCleared && !SkipsBonus)
+            game.WaitUntil(() => stage.clearFlag, LongestCelebration, "the clear sequence to end");
         (Stars, Score) = (stage.IsCleared ? Math.Max(1, stage.starTotal) : 0, stage.score.currentValue);
     }
 
@@ -85,7 +88,8 @@ public sealed record BotPlay(string Table, int Stage, int Seed)
         float end = Clock.Time + record.Seconds;
         using var bot = new Bot(game, Seed, () => scene.Score) { Restless = true };
         while (record.Moves > 0 ? scene.Swaps < record.Moves + scene.ExtraMoves : Clock.Time < end)
-            if (!bot.PlayMove()) break;
+            if (!bot.PlayMove())
+                break;
     }
 
     private (int?, int, int, int, string?) Attempt(GameRun game)

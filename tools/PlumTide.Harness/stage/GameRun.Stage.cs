@@ -7,7 +7,8 @@ public sealed partial class GameRun
     private const int MostIdleLooks = 30;
 
     /// <summary>The controller of the stage that is being played.</summary>
-    public StageModeManager Stage => StageModeManager.instance.Exists() ? StageModeManager.instance : throw Failure("No stage is being played.");
+    public StageModeManager Stage =>
+        StageModeManager.instance.Exists() ? StageModeManager.instance : throw Failure("No stage is being played.");
 
     /// <summary>Taps "Play" in the ready window, and waits for the stage to take moves.</summary>
     public void StartStage()
@@ -31,9 +32,12 @@ public sealed partial class GameRun
         int moves = 0;
         for (int idleLooks = 0; !stage.resultFlag && moves < mostMoves; )
         {
-            if (bot.PlayMove()) (moves, idleLooks) = (moves + 1, 0);
-            else if (++idleLooks > MostIdleLooks) throw Failure("The play neither takes a move nor ends.");
-            else if (!stage.resultFlag) CloseFrontDialog();
+            if (bot.PlayMove())
+                (moves, idleLooks) = (moves + 1, 0);
+            else if (++idleLooks > MostIdleLooks)
+                throw Failure("The play neither takes a move nor ends.");
+            else if (!stage.resultFlag)
+                CloseFrontDialog();
         }
         return moves;
     }
@@ -41,9 +45,14 @@ public sealed partial class GameRun
     /// <summary>Lets the result run to its end, closing whatever it announces, until its buttons can be tapped.</summary>
     public void WaitForResult()
     {
-        for (int looks = 0; !Stage.resultWindow.Object.ActiveSelf || Stage.resultFilter.ActiveSelf || DialogLayer.AnyShown; looks++)
+        for (
+            int looks = 0;
+            !Stage.resultWindow.Object.ActiveSelf || Stage.resultFilter.ActiveSelf || DialogLayer.AnyShown;
+            looks++
+        )
         {
-            if (looks > LongestCascade) throw Failure("The result does not end.");
+            if (looks > LongestCascade)
+                throw Failure("The result does not end.");
             CloseFrontDialog();
         }
     }
@@ -59,6 +68,7 @@ public sealed partial class GameRun
     private void CloseFrontDialog()
     {
         Wait(0.5f);
-        if (DialogLayer.AnyShown) Back();
+        if (DialogLayer.AnyShown)
+            Back();
     }
 }

@@ -50,9 +50,11 @@ public partial class StageModeManager
     private void InitResult()
     {
         catIcon.Object.SetActive(MainManager.instance.catFlag);
-        if (!MainManager.instance.catFlag) return;
+        if (!MainManager.instance.catFlag)
+            return;
         catIcon.ChangeCatCage();
-        if (Dice.Range(0, 2) == 1) catIcon.Object.X *= -1;
+        if (Dice.Range(0, 2) == 1)
+            catIcon.Object.X *= -1;
         catIcon.SetDefaultScale();
         SetExplosionAnime();
         resultPet.ChangeAtlas(catIcon.catNo, catIcon.identityNo);
@@ -60,12 +62,14 @@ public partial class StageModeManager
 
     private void SetExplosionAnime()
     {
-        if (explosionNum > 0) SetRun(catIcon, then: actOfPass[explosionNum - 1]);
+        if (explosionNum > 0)
+            SetRun(catIcon, then: actOfPass[explosionNum - 1]);
     }
 
     private void CatOrNormalAnime()
     {
-        if (MainManager.instance.catFlag && !CheckEvent()) CatAnimation();
+        if (MainManager.instance.catFlag && !CheckEvent())
+            CatAnimation();
         else
         {
             plusNum = SingleBonusSteps;
@@ -88,7 +92,11 @@ public partial class StageModeManager
         var pets = CageManager.GetCageCatsShuffle(0);
         for (int i = 0; i < Math.Min(pets.Count, ClearCatPlaces.Length); i++)
         {
-            var place = Node("Guest", PetIcon().Scaled(ClearCatPlaces[i].X < 0 ? -0.9f : 0.9f, 0.9f).Keep(out CatManager pet)).Scaled(0);
+            var place = Node(
+                    "Guest",
+                    PetIcon().Scaled(ClearCatPlaces[i].X < 0 ? -0.9f : 0.9f, 0.9f).Keep(out CatManager pet)
+                )
+                .Scaled(0);
             clearCatObject.Add(place);
             pet.ChangeCatCage(pets[i]);
             pet.SetDefaultScale();
@@ -98,7 +106,11 @@ public partial class StageModeManager
         clearCatObject.SetActive(true);
         MainManager.PlaySound(MainManager.SoundType.StageOpen);
         bool catExist = pets.Count > 0;
-        Tween.ScaleTo(catClearLogo.Scaled(0), 1, 0.8f).Delayed(catExist ? 0.4f : 0).Eased(Ease.OutBounce).Then(() => CatClearLogoTweenEnd(catExist));
+        Tween
+            .ScaleTo(catClearLogo.Scaled(0), 1, 0.8f)
+            .Delayed(catExist ? 0.4f : 0)
+            .Eased(Ease.OutBounce)
+            .Then(() => CatClearLogoTweenEnd(catExist));
     }
 
     private void CatClearLogoTweenEnd(bool catExist)
@@ -110,13 +122,16 @@ public partial class StageModeManager
     private void UpdateClear()
     {
         catIcon.posStopFlag = !IsRunningTo(catIcon);
-        if (clearLogoAnimeFlag) UpdateClearLogo();
-        else if (clearAnimeFlag && blockManager.IsAtRest && blockManager.CheckFree(true)) CheckSpecialBlock();
+        if (clearLogoAnimeFlag)
+            UpdateClearLogo();
+        else if (clearAnimeFlag && blockManager.IsAtRest && blockManager.CheckFree(true))
+            CheckSpecialBlock();
     }
 
     private void UpdateClearLogo()
     {
-        if (!catObject.ActiveSelf) catObject.SetActive(blockManager.CheckFree(true));
+        if (!catObject.ActiveSelf)
+            catObject.SetActive(blockManager.CheckFree(true));
         else if (clearLogoAnimeTimer > 0 && (clearLogoAnimeTimer -= Clock.DeltaTime) <= 0)
         {
             clearLogoAnimeFlag = false;
@@ -129,7 +144,8 @@ public partial class StageModeManager
     {
         if (targetBlock.Count > 0)
         {
-            if (CheckCatEatEnd()) SetOffTargets();
+            if (CheckCatEatEnd())
+                SetOffTargets();
         }
         else if (restTouchValue < 1 || explosionNum < 1 || !PrepareTargets())
         {
@@ -144,15 +160,18 @@ public partial class StageModeManager
     private bool PrepareTargets()
     {
         var blockList = blockManager.GetNotExplosionSpecialBlock();
-        if (blockList.Count == 0) return blockManager.SetSpecialBlock() | blockManager.SetSpecialBlock();
-        while (targetBlock.Count < SpecialCreateNum && blockList.Count > 0) targetBlock.Add(BlockManager.TakeRandom(blockList));
+        if (blockList.Count == 0)
+            return blockManager.SetSpecialBlock() | blockManager.SetSpecialBlock();
+        while (targetBlock.Count < SpecialCreateNum && blockList.Count > 0)
+            targetBlock.Add(BlockManager.TakeRandom(blockList));
         SendPet(catIcon, targetBlock[^1].Object);
         return true;
     }
 
     private void SetOffTargets()
     {
-        foreach (var block in targetBlock) block.ReleaseTweenStart();
+        foreach (var block in targetBlock)
+            block.ReleaseTweenStart();
         targetBlock.Clear();
         restTouch--;
         explosionNum--;
@@ -178,8 +197,11 @@ public partial class StageModeManager
     private void FinishClear()
     {
         plusScoreLabel.Object.SetActive(false);
-        if (!CheckEvent()) OpenClear();
-        else if (!eventContinueFlag && !BattleFlag && !GuildFlag) ContinueAnimation();
-        else SetTimeUp(nameof(OpenClear));
+        if (!CheckEvent())
+            OpenClear();
+        else if (!eventContinueFlag && !BattleFlag && !GuildFlag)
+            ContinueAnimation();
+        else
+            SetTimeUp(nameof(OpenClear));
     }
 }

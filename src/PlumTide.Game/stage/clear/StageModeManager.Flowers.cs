@@ -23,7 +23,8 @@ public partial class StageModeManager
 
     private void UpdateClearFlower()
     {
-        if (!clearFlowerAnimeFlag) return;
+        if (!clearFlowerAnimeFlag)
+            return;
         clearFlowerAnimeFlag = false;
         CheckFlowerBlock();
     }
@@ -36,11 +37,17 @@ public partial class StageModeManager
             return;
         }
         flower.sprite.Depth = FlyingFlowerDepth;
-        Tween.MoveTo(flower.moveObject, flowerBox.ScenePosition.AsVector2(), FlowerMoveTime, Space.Scene).Eased(Ease.InBack).Then(FlowerMoveEnd);
+        Tween
+            .MoveTo(flower.moveObject, flowerBox.ScenePosition.AsVector2(), FlowerMoveTime, Space.Scene)
+            .Eased(Ease.InBack)
+            .Then(FlowerMoveEnd);
         Tween.ScaleTo(flower.moveObject, FlowerScale, FlowerMoveTime).Eased(Ease.OutBounce);
-        if (flowerBox.ActiveSelf) return;
+        if (flowerBox.ActiveSelf)
+            return;
         flowerBox.SetActive(true);
-        Tween.MoveFrom(flowerBox, flowerBox.LocalPosition - FlowerBoxSlide * Vector3.UnitX, FlowerMoveTime / 2).Eased(Ease.OutBack);
+        Tween
+            .MoveFrom(flowerBox, flowerBox.LocalPosition - FlowerBoxSlide * Vector3.UnitX, FlowerMoveTime / 2)
+            .Eased(Ease.OutBack);
     }
 
     private void FlowerMoveEnd()

@@ -26,7 +26,8 @@ public partial class StageModeManager
 
     public void Continue()
     {
-        if (!resultFlag) return;
+        if (!resultFlag)
+            return;
         if (!Spend(ref Data.continuePoint, buyContinuButton))
         {
             TellShortOf(buyContinuButton);
@@ -39,8 +40,10 @@ public partial class StageModeManager
         continueCount++;
         Dismiss(continueWindow);
         eventContinueFlag = true;
-        if (IsTimed) timeGauge.AddTime(SecondsOffered, continueFlag: true);
-        if (restTouchTotal > 0) restTouch = MovesOffered;
+        if (IsTimed)
+            timeGauge.AddTime(SecondsOffered, continueFlag: true);
+        if (restTouchTotal > 0)
+            restTouch = MovesOffered;
         MainManager.PlaySound(MainManager.SoundType.BuyItem);
         LogContinue();
     }
@@ -48,8 +51,10 @@ public partial class StageModeManager
     /// <summary>Asks before a continue is paid in diamonds. A ticket is simply used.</summary>
     public void OpenCheckContinueWindow()
     {
-        if (Data.continuePoint > 0 || !CanBuy(buyContinuButton)) Continue();
-        else checkContinueWindow.Open();
+        if (Data.continuePoint > 0 || !CanBuy(buyContinuButton))
+            Continue();
+        else
+            checkContinueWindow.Open();
     }
 
     /// <summary>Drops the logo for no moves or no time, then calls the named method.</summary>
@@ -77,7 +82,8 @@ public partial class StageModeManager
             return;
         }
         turnEndSprite.Object.SetActive(false);
-        if (!IsPlayerStage) OfferContinue();
+        if (!IsPlayerStage)
+            OfferContinue();
         else
         {
             gameOverAnimationFlag = gameOverStartFalg = true;
@@ -90,14 +96,19 @@ public partial class StageModeManager
         continueWindow.text = Message1;
         onceLabel.SetActive(CheckEvent());
         continueYesLabel.Text = IsTimed
-            ? LocalizationCustom.Get("404", LocalizationCustom.LocalizeType.Button).Replace($"{ContinueSeconds}", $"{SecondsOffered}")
-            : LocalizationCustom.Get("405", LocalizationCustom.LocalizeType.Button).Replace($"{ContinueMoves}", $"{MovesOffered}");
+            ? LocalizationCustom
+                .Get("404", LocalizationCustom.LocalizeType.Button)
+                .Replace($"{ContinueSeconds}", $"{SecondsOffered}")
+            : LocalizationCustom
+                .Get("405", LocalizationCustom.LocalizeType.Button)
+                .Replace($"{ContinueMoves}", $"{MovesOffered}");
         ticketPlusNumSprite.Name = IsTimed ? "tx_plus15sec" : "tx_plus5";
         bonus.SetActive(GameOverCount > 0);
         bonusLabel.Text = $"+{(restTouchTotal > 0 ? GameOverCount : SecondsPerGameOver * GameOverCount)}";
         continueWindow.Open();
 
-        if (!continueSpecialCatFlag || continueSpecialCatWindowFlag) return;
+        if (!continueSpecialCatFlag || continueSpecialCatWindowFlag)
+            return;
         mst_cat = mst_catContinue;
         continueSpecialCatWindowFlag = specialCatFlag = true;
         OpenSpecialCatWindow();
@@ -105,7 +116,8 @@ public partial class StageModeManager
 
     private void UpdateContinue()
     {
-        if (!continueWindow.openFlag) return;
+        if (!continueWindow.openFlag)
+            return;
         ticketValueObject.SetActive(Data.continuePoint > 0);
         diamondValueObject.SetActive(Data.continuePoint <= 0);
         restContinueLabel.Show(Data.continuePoint);

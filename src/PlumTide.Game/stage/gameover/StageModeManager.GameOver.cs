@@ -15,7 +15,8 @@ public partial class StageModeManager
     /// <summary>Ends the play without an offer, because the board has no move left.</summary>
     public void Stalemate()
     {
-        if (resultFlag) return;
+        if (resultFlag)
+            return;
         blockManager.stalemateTextWindow = null;
         EndPlay();
         gameOverStartFalg = true;
@@ -26,14 +27,17 @@ public partial class StageModeManager
     public void OpenGameOver()
     {
         continueWindow.Close();
-        if (CheckEvent()) OpenClear();
-        else gameOverStartFalg = true;
+        if (CheckEvent())
+            OpenClear();
+        else
+            gameOverStartFalg = true;
     }
 
     /// <summary>Runs twice: first to drop the logo, and again when that has landed.</summary>
     public void GameOverAnimation()
     {
-        if (!gameOverStartFalg) return;
+        if (!gameOverStartFalg)
+            return;
         gameOverAnimationFlag = !gameOverAnimationFlag;
         if (gameOverAnimationFlag)
         {
@@ -51,9 +55,12 @@ public partial class StageModeManager
         MainManager.PlaySound(MainManager.SoundType.GameOver);
         HideTimeUp();
         ShowGameOverFace();
-        if (IsPlayerStage) LeadBackFromPlayerStage();
-        else RecordGameOver();
-        if (TryFlag) SendTestFailedAction();
+        if (IsPlayerStage)
+            LeadBackFromPlayerStage();
+        else
+            RecordGameOver();
+        if (TryFlag)
+            SendTestFailedAction();
         CountResultForVideoBonus();
         resultWindow.window.openFinish = ShowAd;
         OpenResult();
@@ -61,10 +68,13 @@ public partial class StageModeManager
 
     private void RecordGameOver()
     {
-        if (KeepsStars) Data.stageGameOverTotal++;
+        if (KeepsStars)
+            Data.stageGameOverTotal++;
         LogFailure();
-        if (restTouchValue <= 0 && !StageData.NotUpdateFlag) gameOverItemGet |= Dice.Range(0, GiftOdds) == 0;
-        if (!CheckEvent()) gameOver = StageSelectManager.ReadyWindowStartOpen = true;
+        if (restTouchValue <= 0 && !StageData.NotUpdateFlag)
+            gameOverItemGet |= Dice.Range(0, GiftOdds) == 0;
+        if (!CheckEvent())
+            gameOver = StageSelectManager.ReadyWindowStartOpen = true;
     }
 
     private void ShowGameOverFace()
@@ -81,7 +91,8 @@ public partial class StageModeManager
         bool retriesAtOnce = !IsPlayerStage && !CheckEvent();
         boosterChoice.SetActive(retriesAtOnce);
         itemHelpLabel.Text = Localize(retriesAtOnce ? "414" : "stage.soClose");
-        foreach (var booster in boosters) booster.Locked = IsLocked(booster);
+        foreach (var booster in boosters)
+            booster.Locked = IsLocked(booster);
         sadPet.ChangeAtlas(catIcon.catNo, catIcon.identityNo);
         sadPet.Object.SetActive(!retriesAtOnce);
     }

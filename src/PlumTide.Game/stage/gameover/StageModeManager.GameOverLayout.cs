@@ -29,63 +29,142 @@ public partial class StageModeManager
     private static SceneObject LivePrice(ItemType row, float size = 22)
     {
         var tag = PriceTag(size: size).Keep(out PriceTag price);
-        return tag.With(new BuyDiamondButton { itemType = row, onClickFlag = false, currencySprite = price.Icon, priceLabel = price.Amount });
+        return tag.With(
+            new BuyDiamondButton
+            {
+                itemType = row,
+                onClickFlag = false,
+                currencySprite = price.Icon,
+                priceLabel = price.Amount,
+            }
+        );
     }
 
     private SceneObject EndLogos() =>
-        Node("End",
+        Node(
+            "End",
             Dimmer().Hidden().Keep(out continueFillter),
             StageKit.Logo("", Color.White).At(0, 40).Hidden().Keep(out turnEndSprite),
-            StageKit.Logo("Sprite60", Color.Hex(0x9FD8F5)).At(0, 40).Hidden().Keep(out gameOverSprite));
+            StageKit.Logo("Sprite60", Color.Hex(0x9FD8F5)).At(0, 40).Hidden().Keep(out gameOverSprite)
+        );
 
     private SceneObject[] ContinueDialogs() => [ContinueOffer(), ContinueCheck()];
 
     private SceneObject ContinueOffer()
     {
         var words = Text(lines: 2);
-        var no = Button("402", Tone.Quiet, Call(this, nameof(OpenGameOver)), 200, 52).Calls(Call(this, nameof(GameOverAnimation)));
-        return Dialog("stage.continue",
-                Column(10, words,
-                    Well(BodyWidth, 150,
+        var no = Button("402", Tone.Quiet, Call(this, nameof(OpenGameOver)), 200, 52)
+            .Calls(Call(this, nameof(GameOverAnimation)));
+        return Dialog(
+                "stage.continue",
+                Column(
+                    10,
+                    words,
+                    Well(
+                        BodyWidth,
+                        150,
                         Radiance(170).At(0, 8),
                         Picture("tx_plus5").At(0, 8).Keep(out ticketPlusNumSprite),
-                        Plate(Tone.Shop, 84, 56, Label("stage.bonus", 14, 72).Outlined(edge: Tone.Shop.Shade()).At(0, 14), Text(size: 22, width: 72).Outlined(edge: Tone.Shop.Shade()).At(0, -6).Keep(out bonusLabel))
-                            .At(128, 40).Turned(-8).Keep(out bonus),
-                        Label("403", 16).At(0, -58).Keep(out onceLabel)),
-                    Box(BodyWidth, 44,
-                        Node("Tickets", Icon("continue", 52).At(-112, 0), Text(size: 22, width: 70).AlignedLeft().At(-80, 0).Counts("x{0}", out restContinueLabel)).Keep(out ticketValueObject),
-                        LivePrice(ItemType.ContinueTicket).At(-84, 0).Keep(out diamondValueObject).Keep(out buyContinuButton),
+                        Plate(
+                                Tone.Shop,
+                                84,
+                                56,
+                                Label("stage.bonus", 14, 72).Outlined(edge: Tone.Shop.Shade()).At(0, 14),
+                                Text(size: 22, width: 72)
+                                    .Outlined(edge: Tone.Shop.Shade())
+                                    .At(0, -6)
+                                    .Keep(out bonusLabel)
+                            )
+                            .At(128, 40)
+                            .Turned(-8)
+                            .Keep(out bonus),
+                        Label("403", 16).At(0, -58).Keep(out onceLabel)
+                    ),
+                    Box(
+                        BodyWidth,
+                        44,
+                        Node(
+                                "Tickets",
+                                Icon("continue", 52).At(-112, 0),
+                                Text(size: 22, width: 70).AlignedLeft().At(-80, 0).Counts("x{0}", out restContinueLabel)
+                            )
+                            .Keep(out ticketValueObject),
+                        LivePrice(ItemType.ContinueTicket)
+                            .At(-84, 0)
+                            .Keep(out diamondValueObject)
+                            .Keep(out buyContinuButton),
                         ShopKit.SaleMark().At(-130, 44).Keep(out continueSaleAnime),
-                        DiamondCount().At(90, 0)),
-                    Button("", Tone.Go, Call(this, nameof(OpenCheckContinueWindow)), 300, 64).Named("Continue").Keep(out continueYesLabel),
-                    no),
-                closable: false)
-            .BackPresses(no).Set<MessageWindow>(window => window.textMesh = words.Require<Label>()).Keep(out continueWindow);
+                        DiamondCount().At(90, 0)
+                    ),
+                    Button("", Tone.Go, Call(this, nameof(OpenCheckContinueWindow)), 300, 64)
+                        .Named("Continue")
+                        .Keep(out continueYesLabel),
+                    no
+                ),
+                closable: false
+            )
+            .BackPresses(no)
+            .Set<MessageWindow>(window => window.textMesh = words.Require<Label>())
+            .Keep(out continueWindow);
     }
 
     private SceneObject ContinueCheck() =>
-        Question("stage.continue", Label("stage.payToContinue", lines: 2), LivePrice(ItemType.ContinueTicket, 30), nameof(Continue)).Keep(out checkContinueWindow);
+        Question(
+                "stage.continue",
+                Label("stage.payToContinue", lines: 2),
+                LivePrice(ItemType.ContinueTicket, 30),
+                nameof(Continue)
+            )
+            .Keep(out checkContinueWindow);
 
     /// <summary>A dialog that asks before something is spent. Yes calls the named method.</summary>
     private SceneObject Question(string title, SceneObject words, SceneObject exhibit, string yes) =>
-        Dialog(title, Column(12, Well(BodyWidth, 120, exhibit), words,
-            Kit.Row(Button("kit.no", Tone.Quiet).ClosesDialog(), Button("kit.yes", Tone.Go, Call(this, yes)).ClosesDialog())));
+        Dialog(
+            title,
+            Column(
+                12,
+                Well(BodyWidth, 120, exhibit),
+                words,
+                Kit.Row(
+                    Button("kit.no", Tone.Quiet).ClosesDialog(),
+                    Button("kit.yes", Tone.Go, Call(this, yes)).ClosesDialog()
+                )
+            )
+        );
 
     /// <summary>What the result window shows after a game over.</summary>
     private SceneObject GameOverFace() =>
-        Node("Game over",
-            Kit.Row(20,
+        Node(
+            "Game over",
+            Kit.Row(
+                    20,
                     Booster(ItemType.BombOne, BlockManager.Type.Bomb, StageSelectManager.UNLOCK_BOMB_BLOCK),
                     Booster(ItemType.CrossOne, BlockManager.Type.CrossRelease, StageSelectManager.UNLOCK_CROSS_BLOCK),
-                    Booster(ItemType.RainbowOne, BlockManager.Type.SameColorRelease, StageSelectManager.UNLOCK_RAINBOW_BLOCK))
-                .At(0, -34).Keep(out boosterChoice),
+                    Booster(
+                        ItemType.RainbowOne,
+                        BlockManager.Type.SameColorRelease,
+                        StageSelectManager.UNLOCK_RAINBOW_BLOCK
+                    )
+                )
+                .At(0, -34)
+                .Keep(out boosterChoice),
             CatManager.PetIcon().At(0, -34).Keep(out sadPet),
             Text(size: 17, lines: 2).At(0, -110).Keep(out itemHelpLabel),
-            Kit.Row(Purse("ui_heart", Text(size: 18, width: 90).Outlined().Counts("x{0}", out resultLifeLabel)), DiamondCount()).At(0, 46));
+            Kit.Row(
+                    Purse("ui_heart", Text(size: 18, width: 90).Outlined().Counts("x{0}", out resultLifeLabel)),
+                    DiamondCount()
+                )
+                .At(0, 46)
+        );
 
     private SceneObject Booster(ItemType row, BlockManager.Type block, int unlockStage)
     {
-        var toggle = new StageItem { itemType = row, blockType = block, unlockStage = unlockStage };
+        var toggle = new StageItem
+        {
+            itemType = row,
+            blockType = block,
+            unlockStage = unlockStage,
+        };
         boosters.Add(toggle);
         return Node("Booster", toggle).Pressable($"Booster {block}", Call(this, nameof(UseItem), block.ToString()));
     }

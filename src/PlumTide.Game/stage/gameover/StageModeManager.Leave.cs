@@ -17,30 +17,38 @@ public partial class StageModeManager
     /// <summary>Ticks or unticks the booster that gives the named kind of block.</summary>
     public void UseItem(string itemName)
     {
-        if (boosters.Find(toggle => toggle.blockType.ToString() == itemName) is not { } booster || IsLocked(booster)) return;
+        if (boosters.Find(toggle => toggle.blockType.ToString() == itemName) is not { } booster || IsLocked(booster))
+            return;
         itemHelpLabel.Text = BuyDiamondButton.GetDescriptionTextNonNewLine(booster.itemType);
-        if (booster.Stock > 0 || booster.Ticked || Data.diamondPoint - diamondDummy >= booster.Price) booster.Ticked = !booster.Ticked;
-        else TellShortOf(booster.buyButton);
+        if (booster.Stock > 0 || booster.Ticked || Data.diamondPoint - diamondDummy >= booster.Price)
+            booster.Ticked = !booster.Ticked;
+        else
+            TellShortOf(booster.buyButton);
     }
 
     /// <summary>The result's main button: another try after a game over, and otherwise on to the map.</summary>
     public void Retry()
     {
-        if (retryFlag) return;
-        if (IsPlayerStage) SceneManager2.instance.Load(SceneName.StageSelect);
-        else if (gameOver) RetryWithBoosters();
+        if (retryFlag)
+            return;
+        if (IsPlayerStage)
+            SceneManager2.instance.Load(SceneName.StageSelect);
+        else if (gameOver)
+            RetryWithBoosters();
         else
         {
             retryFlag = true;
             bool hasMap = !CheckEvent() || StageData.OldMapEventFlag;
-            if (hasMap && !OpenNextStage()) StageSelectManager.ReadyWindowStartOpen = true;
+            if (hasMap && !OpenNextStage())
+                StageSelectManager.ReadyWindowStartOpen = true;
             SceneManager2.instance.Load(SceneName.StageSelect);
         }
     }
 
     public void RetrySameStage()
     {
-        if (!retryFlag && CheckLife()) Replay();
+        if (!retryFlag && CheckLife())
+            Replay();
     }
 
     public void StageBack()
@@ -56,7 +64,8 @@ public partial class StageModeManager
     /// <summary>After a first clear, has the map open the next stage.</summary>
     private static bool OpenNextStage()
     {
-        if (!firstClearFlag) return false;
+        if (!firstClearFlag)
+            return false;
         firstClearFlag = false;
         StageMapManager.SetNextStageMotion();
         return true;
@@ -65,14 +74,16 @@ public partial class StageModeManager
     /// <summary>Whether another play can be paid for. If not, lives are offered.</summary>
     private bool CheckLife()
     {
-        if (TryFlag || Data.chancePoint > 0 || SaveData.StageFreePlay || Data.stageFreeTimer > 0) return true;
+        if (TryFlag || Data.chancePoint > 0 || SaveData.StageFreePlay || Data.stageFreeTimer > 0)
+            return true;
         lifeBuyButton.OpenBuyWindow();
         return false;
     }
 
     private void RetryWithBoosters()
     {
-        if (!CheckLife()) return;
+        if (!CheckLife())
+            return;
         if (Math.Max(0, Data.diamondPoint) < diamondDummy)
         {
             OpenDiamondShopWindow();
@@ -91,7 +102,8 @@ public partial class StageModeManager
     {
         retryFlag = true;
         SaveData.StageFreePlay |= Data.stageFreeTimer > 0 && !TryFlag;
-        if (!IsPlayerStage) WorldManager.SetStageNumber(stageNo);
+        if (!IsPlayerStage)
+            WorldManager.SetStageNumber(stageNo);
         StageMapManager.autoNextStageOpen = firstClearFlag = StageSelectManager.ReadyWindowStartOpen = false;
         SceneManager2.instance.Load(SceneName.Stage);
     }

@@ -10,9 +10,16 @@ public sealed class Goal
     private Goal(string picture, bool countsUp, Func<(int, int)> progress)
     {
         (this.progress, this.countsUp, Picture) = (progress, countsUp, picture);
-        Icon = Node("Goal",
+        Icon = Node(
+                "Goal",
                 Kit.Icon(picture, 40).Named("Sprite").At(-19, 0),
-                Text(size: 19, width: 56).Outlined().AlignedLeft().Named("Label").At(countsUp ? -6 : -2, -4).Counts(countsUp ? "{0}/{1}" : "x{0}", out label))
+                Text(size: 19, width: 56)
+                    .Outlined()
+                    .AlignedLeft()
+                    .Named("Label")
+                    .At(countsUp ? -6 : -2, -4)
+                    .Counts(countsUp ? "{0}/{1}" : "x{0}", out label)
+            )
             .Hidden();
     }
 
@@ -23,7 +30,8 @@ public sealed class Goal
     public static Goal Remaining(string picture, Func<int> left) => new(picture, countsUp: false, () => (0, left()));
 
     /// <summary>A goal that shows how many of how many are done.</summary>
-    public static Goal Growing(string picture, Func<(int Done, int Need)> progress) => new(picture, countsUp: true, progress);
+    public static Goal Growing(string picture, Func<(int Done, int Need)> progress) =>
+        new(picture, countsUp: true, progress);
 
     /// <summary>Updates the label, and says whether the goal is still open.</summary>
     public bool Refresh()

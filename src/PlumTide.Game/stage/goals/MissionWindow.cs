@@ -22,38 +22,60 @@ public sealed class MissionWindow : Component
 
     public void Open()
     {
-        if (StageData.EndlessEventFlag || ShowsLesson()) return;
+        if (StageData.EndlessEventFlag || ShowsLesson())
+            return;
         string[] goals = [.. Goals()];
-        if (goals.Length == 0) return;
+        if (goals.Length == 0)
+            return;
         window.text = string.Join("\n", goals);
         backGround.Height = LeastHeight + 2 * HeightPerBreak * (goals.Length - 1);
         head.Y = backGround.Height / 2;
-        pictures.At(0, head.Y - 68).Add(Row(8, stageModeManager.OpenGoalPictures.DefaultIfEmpty("star_2").Take(6).Select(picture => Icon(picture, 52))));
+        pictures
+            .At(0, head.Y - 68)
+            .Add(
+                Row(
+                    8,
+                    stageModeManager
+                        .OpenGoalPictures.DefaultIfEmpty("star_2")
+                        .Take(6)
+                        .Select(picture => Icon(picture, 52))
+                )
+            );
         MainManager.PlaySound(MainManager.SoundType.Mission);
         window.Open();
     }
 
     protected override void Compose()
     {
-        var face = Node("Mission",
+        var face = Node(
+            "Mission",
             Picture("ui_panel", 440, LeastHeight).Keep(out backGround),
             Node("Pictures").Keep(out pictures),
             Text(size: 21, width: 400, lines: MostLines).At(0, -36).Keep(out Label words),
-            Node("Head", Ribbon("stage.mission", 260), CatManager.PetIcon(1).At(-170, 24).Scaled(-0.72f, 0.72f), CatManager.PetIcon(2).At(170, 24).Scaled(0.72f)).Keep(out head));
+            Node(
+                    "Head",
+                    Ribbon("stage.mission", 260),
+                    CatManager.PetIcon(1).At(-170, 24).Scaled(-0.72f, 0.72f),
+                    CatManager.PetIcon(2).At(170, 24).Scaled(0.72f)
+                )
+                .Keep(out head)
+        );
         Object.Add(StageKit.Sign("Sign", face, MessageWindow.TweenType.Slide_Left).Keep(out window));
         window.textMesh = words;
     }
 
     protected override void OnUpdate()
     {
-        if ((timer += Clock.DeltaTime) >= closeTime && window.openFlag) window.Close();
+        if ((timer += Clock.DeltaTime) >= closeTime && window.openFlag)
+            window.Close();
     }
 
     private static bool ShowsLesson()
     {
         int stage = WorldManager.GetStageNumber();
         return TutorialStageList.Contains(stage) && WorldManager.GetStageStarsCount(WorldManager.Mode.Normal) < stage
-            || TutorialDifficultStageList.Contains(stage) && WorldManager.GetStageStarsCount(WorldManager.Mode.Difficult) < stage;
+            || TutorialDifficultStageList.Contains(stage)
+                && WorldManager.GetStageStarsCount(WorldManager.Mode.Difficult) < stage;
     }
 
     private IEnumerable<string> Goals()
@@ -61,10 +83,20 @@ public sealed class MissionWindow : Component
         var board = stageModeManager.blockManager;
         (int Amount, string Key)[] goals =
         [
-            (board.plateTotal, "366"), (board.clearBlockATotal, "367"), (board.enemyTotal, "368"), (board.flowerNeed, "369"), (board.colorflowerNeed, "808"),
-            (board.ribbonTotal, "370"), (board.loopPlateTotal, "371"), (board.cloverNeed, "667"), (stageModeManager.colorRestTotals.Sum(), "372"), (stageModeManager.scoreStar1, "373"),
+            (board.plateTotal, "366"),
+            (board.clearBlockATotal, "367"),
+            (board.enemyTotal, "368"),
+            (board.flowerNeed, "369"),
+            (board.colorflowerNeed, "808"),
+            (board.ribbonTotal, "370"),
+            (board.loopPlateTotal, "371"),
+            (board.cloverNeed, "667"),
+            (stageModeManager.colorRestTotals.Sum(), "372"),
+            (stageModeManager.scoreStar1, "373"),
         ];
-        foreach (var goal in goals.Where(goal => goal.Amount > 0)) yield return LocalizationCustom.Get(goal.Key);
-        if (stageModeManager.timeGauge.maxTime > 0) yield return "[FF0000]" + LocalizationCustom.Get("374");
+        foreach (var goal in goals.Where(goal => goal.Amount > 0))
+            yield return LocalizationCustom.Get(goal.Key);
+        if (stageModeManager.timeGauge.maxTime > 0)
+            yield return "[FF0000]" + LocalizationCustom.Get("374");
     }
 }

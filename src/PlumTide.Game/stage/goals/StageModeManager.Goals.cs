@@ -35,7 +35,8 @@ public partial class StageModeManager
     private StarGauge starGauge = null!;
 
     /// <summary>The pictures of the goals that are still open.</summary>
-    public IEnumerable<string> OpenGoalPictures => boardGoals.Concat(colorGoals).Where(goal => goal.Refresh()).Select(goal => goal.Picture);
+    public IEnumerable<string> OpenGoalPictures =>
+        boardGoals.Concat(colorGoals).Where(goal => goal.Refresh()).Select(goal => goal.Picture);
 
     private void InitMission()
     {
@@ -54,8 +55,18 @@ public partial class StageModeManager
             Goal.Growing("stage_goal_clover", () => (board.cloverCurrent, board.cloverNeed)),
         ];
         var colors = Enumerable.Range(0, BlockManager.spriteNamesValue.Length);
-        colorRestTotals.AddRange(colors.Select(i => i < board.blockColorTotal ? RecordField(StageData.DataOffset.ReleaseColor1 + i) : 0));
-        colorGoals = [.. colors.Select(i => Goal.Remaining(BlockManager.spriteNamesValue[i], () => colorRestTotals[i] - board.colorReleaseCountsValue[i]))];
+        colorRestTotals.AddRange(
+            colors.Select(i => i < board.blockColorTotal ? RecordField(StageData.DataOffset.ReleaseColor1 + i) : 0)
+        );
+        colorGoals =
+        [
+            .. colors.Select(i =>
+                Goal.Remaining(
+                    BlockManager.spriteNamesValue[i],
+                    () => colorRestTotals[i] - board.colorReleaseCountsValue[i]
+                )
+            ),
+        ];
         missionRow.Add(boardGoals.Select(goal => goal.Icon));
         colorMission.Add(colorGoals.Select(goal => goal.Icon));
         targetLabel.Text = scoreStar1.ToString("N0");
@@ -78,7 +89,10 @@ public partial class StageModeManager
 
     private static void PlaceRow(SceneObject row, int icons, float y, bool crowded)
     {
-        float scale = Math.Min(crowded ? CrowdedScale : 1.1f, (GoalPanelWidth - 12) / (layoutWidth * Math.Max(1, icons)));
+        float scale = Math.Min(
+            crowded ? CrowdedScale : 1.1f,
+            (GoalPanelWidth - 12) / (layoutWidth * Math.Max(1, icons))
+        );
         row.At(-scale * layoutWidth * (icons - 1) / 2, y).Scaled(scale);
     }
 
@@ -87,10 +101,13 @@ public partial class StageModeManager
         foreach (var goal in goals)
         {
             bool isOpen = goal.Refresh() && !forcing;
-            if (isOpen == goal.Icon.ActiveSelf) continue;
+            if (isOpen == goal.Icon.ActiveSelf)
+                continue;
             goal.Icon.SetActive(isOpen);
-            if (isOpen) open.Add(goal.Icon);
-            else open.Remove(goal.Icon);
+            if (isOpen)
+                open.Add(goal.Icon);
+            else
+                open.Remove(goal.Icon);
             UpdateMissionLayout(open);
         }
     }
@@ -99,7 +116,8 @@ public partial class StageModeManager
     {
         int place = 0;
         foreach (var icon in icons)
-            if (icon != restScoreRoot) icon.X = layoutWidth * place++;
+            if (icon != restScoreRoot)
+                icon.X = layoutWidth * place++;
     }
 
     private void UpdateScoreGoal()
@@ -107,11 +125,15 @@ public partial class StageModeManager
         bool isOpen = score.currentValue < scoreStar1 && !forcing;
         scoreAppealParent.SetActive(scoreStar1 > 0 && !resultFlag);
         restScoreLabelBig.SetActive(!isOpen);
-        if (isOpen) restScoreLabel.Show(score.currentValue, scoreStar1);
-        if (isOpen == restScoreRoot.ActiveSelf) return;
+        if (isOpen)
+            restScoreLabel.Show(score.currentValue, scoreStar1);
+        if (isOpen == restScoreRoot.ActiveSelf)
+            return;
         restScoreRoot.SetActive(isOpen);
-        if (isOpen) missionList.Add(restScoreRoot);
-        else missionList.Remove(restScoreRoot);
+        if (isOpen)
+            missionList.Add(restScoreRoot);
+        else
+            missionList.Remove(restScoreRoot);
     }
 
     private void InitStarGauge()

@@ -17,13 +17,16 @@ public partial class StageModeManager
     /// <summary>Starts the clear sequence if every goal is met.</summary>
     public bool CheckClear()
     {
-        if (resultFlag || missionList.Count > 0 || colorMissionList.Count > 0 || !CheckClearTouchAndScore()) return false;
+        if (resultFlag || missionList.Count > 0 || colorMissionList.Count > 0 || !CheckClearTouchAndScore())
+            return false;
         EndPlay();
         IsCleared = true;
         resultWindow.resultLogo.Text = Localize("efect_6");
         restTouchClear = restTouchValue;
-        if (blockManager.colorflowerNeed > 0) FlowerAnimation();
-        else CatOrNormalAnime();
+        if (blockManager.colorflowerNeed > 0)
+            FlowerAnimation();
+        else
+            CatOrNormalAnime();
         return true;
     }
 
@@ -38,7 +41,8 @@ public partial class StageModeManager
 
     public void GameOverForcing()
     {
-        if (resultFlag) return;
+        if (resultFlag)
+            return;
         (forcing, gameOverItemGet) = (true, !StageData.NotUpdateFlag);
         debug.SetActive(false);
         Stalemate();
@@ -48,14 +52,21 @@ public partial class StageModeManager
 
     private void UpdateVerdict()
     {
-        if (!verdictDue || !blockManager.IsAtRest || IsItemAtWork) return;
+        if (!verdictDue || !blockManager.IsAtRest || IsItemAtWork)
+            return;
         verdictDue = false;
-        if (!CheckClear()) CheckGameOver();
+        if (!CheckClear())
+            CheckGameOver();
     }
 
     private void CheckGameOverCommon()
     {
-        if (resultFlag || !CheckGameOverTouchAndTime() || Array.Exists(blockManager.CellsByRow, static cell => cell.Kind.autoRelease)) return;
+        if (
+            resultFlag
+            || !CheckGameOverTouchAndTime()
+            || Array.Exists(blockManager.CellsByRow, static cell => cell.Kind.autoRelease)
+        )
+            return;
         EndPlay();
         if ((credit > 0 || rareCharactor) && !blockManager.stalemateFlag)
         {
@@ -63,7 +74,8 @@ public partial class StageModeManager
             credit--;
             return;
         }
-        if (GameOverCount < MostGameOversCounted) Preferences.SetInt(key, GameOverCount + 1);
+        if (GameOverCount < MostGameOversCounted)
+            Preferences.SetInt(key, GameOverCount + 1);
         gameOverStartFalg = true;
         GameOverAnimation();
     }
@@ -72,8 +84,12 @@ public partial class StageModeManager
     {
         PutItemsAway();
         resultFlag = true;
-        foreach (var window in (MessageWindow?[])[menuWindow, hammerUseWindow, shuffleCheckWindow, skillCheckWindow, blockManager.stalemateTextWindow])
-            if (window is not null) Dismiss(window);
+        foreach (
+            var window in (MessageWindow?[])
+                [menuWindow, hammerUseWindow, shuffleCheckWindow, skillCheckWindow, blockManager.stalemateTextWindow]
+        )
+            if (window is not null)
+                Dismiss(window);
         blockManager.stopFlag = blockManager.swapEndFlag = timeGauge.stop = true;
         blockManager.InitHint();
         blockManager.ResultAction(true);

@@ -29,12 +29,16 @@ public sealed class CountDown : Component
 
     protected override void OnUpdate()
     {
-        if (countDownFlag && frontObject is not { ActiveSelf: true }) backSprite.FillAmount -= Clock.DeltaTime;
-        if (backSprite.FillAmount > 0) return;
+        if (countDownFlag && frontObject is not { ActiveSelf: true })
+            backSprite.FillAmount -= Clock.DeltaTime;
+        if (backSprite.FillAmount > 0)
+            return;
         backSprite.FillAmount = 1;
         Show(numberCurrent - 1);
-        if (numberCurrent == 0) sendObjects.SendAll();
+        if (numberCurrent == 0)
+            sendObjects.SendAll();
     }
 
-    private void Show(int number) => (numberCurrent, numberSprite.Name) = (number, number is >= 0 and <= 9 ? $"num_{number}" : "");
+    private void Show(int number) =>
+        (numberCurrent, numberSprite.Name) = (number, number is >= 0 and <= 9 ? $"num_{number}" : "");
 }

@@ -9,7 +9,8 @@ public sealed class Counter(Label label, string format)
 
     public void Show(int first, int second = 0)
     {
-        if (shown == (first, second)) return;
+        if (shown == (first, second))
+            return;
         shown = (first, second);
         label.Text = string.Format(format, first, second);
     }

@@ -19,7 +19,8 @@ public sealed class Effect : Component
 
     public void TweenEffect(int combo)
     {
-        if (Array.FindLast(effectLevel, level => level.combo <= combo) is not { } reached) return;
+        if (Array.FindLast(effectLevel, level => level.combo <= combo) is not { } reached)
+            return;
         Tween.Stop(Object);
         (word.Text, word.Color, Object.Opacity) = (LocalizationCustom.Get(reached.key), reached.color, 1);
         Tween.ScaleTo(Object.Scaled(0.0001f), 1, TIME).Eased(Ease.OutBack).Then(FinishScale);

@@ -10,9 +10,11 @@ public sealed class Score : Component
 
     protected override void OnUpdate()
     {
-        if (workValue == currentValue) return;
+        if (workValue == currentValue)
+            return;
         workValue += (currentValue - workValue) / 2;
-        if (workValue >= currentValue - 1) workValue = currentValue;
+        if (workValue >= currentValue - 1)
+            workValue = currentValue;
         numberLabel.Text = ((int)workValue).ToString();
     }
 }

@@ -13,7 +13,8 @@ public sealed class SpeedUpButton : Component
     protected override void OnUpdate()
     {
         sprite.Name = CanHurry ? "fastforward" : "pause";
-        if (stageModeManager.resultFlag && !CanHurry) Clock.TimeScale = 1;
+        if (stageModeManager.resultFlag && !CanHurry)
+            Clock.TimeScale = 1;
     }
 
     private void OnPress(bool isDown) => Clock.TimeScale = isDown && CanHurry ? Hurry : 1;

@@ -31,25 +31,38 @@ public sealed class StarGauge : Component
     public void Follow(int score)
     {
         float target = Math.Clamp((float)score / fullScore, 0, 1);
-        if (score != prevScore) (prevScore, ratioSpeed) = (score, (target - dispRatio) / RatioFrame);
-        if (dispRatio == target) return;
+        if (score != prevScore)
+            (prevScore, ratioSpeed) = (score, (target - dispRatio) / RatioFrame);
+        if (dispRatio == target)
+            return;
         dispRatio = Math.Min(target, dispRatio + ratioSpeed);
-        foreach (var star in stars) SetStarTween(star);
+        foreach (var star in stars)
+            SetStarTween(star);
         Fill(dispRatio);
     }
 
     // A radial fill starts at the top, so the picture is a left half, turned to hang below.
     protected override void Compose() =>
-        Object.Add(
-            Picture("stage_arc_track"),
-            Picture("stage_arc_fill").Turned(90).Set<Sprite>(arc => (arc.Fill, arc.InvertFill) = (Engine.Fill.Radial, true)).Keep(out starGaugeSprite))
-            .Add(stars.Select(star => Icon("star_1", 27).Keep(out star.sprite).Add(StageKit.StarBurst(120).Keep(out star.particle))));
+        Object
+            .Add(
+                Picture("stage_arc_track"),
+                Picture("stage_arc_fill")
+                    .Turned(90)
+                    .Set<Sprite>(arc => (arc.Fill, arc.InvertFill) = (Engine.Fill.Radial, true))
+                    .Keep(out starGaugeSprite)
+            )
+            .Add(
+                stars.Select(star =>
+                    Icon("star_1", 27).Keep(out star.sprite).Add(StageKit.StarBurst(120).Keep(out star.particle))
+                )
+            );
 
     private void Fill(float ratio) => starGaugeSprite.FillAmount = ratio / 2;
 
     private void SetStarTween(Star star)
     {
-        if (dispRatio < star.ratio || star.particle.ActiveSelf) return;
+        if (dispRatio < star.ratio || star.particle.ActiveSelf)
+            return;
         star.particle.SetActive(true);
         star.sprite.Name = "star_2";
     }

@@ -27,7 +27,8 @@ public sealed class TimeGauge : Component
 
     public void AddTime(float time, bool continueFlag)
     {
-        if (time < 1 || !(addTimeFlag || continueFlag)) return;
+        if (time < 1 || !(addTimeFlag || continueFlag))
+            return;
         restTime += time;
         (addTimeLabel.Text, addTimeLabel.Object.Opacity) = ($"+{(int)time}", 1);
     }
@@ -38,16 +39,19 @@ public sealed class TimeGauge : Component
             Picture("stage_time_ring").Set<Sprite>(ring => ring.Fill = Fill.Radial).Keep(out timeGaugeSprite),
             Label("stage.time", 14, 56).Outlined(edge: Tone.Quiet.Shade()).At(0, 18),
             Text(size: 31, width: 66).Outlined(edge: Tone.Quiet.Shade()).At(0, -7).Counts("{0}", out restTimeLabel),
-            Text(size: 30, width: 100).Outlined().At(0, -84).Keep(out addTimeLabel));
+            Text(size: 30, width: 100).Outlined().At(0, -84).Keep(out addTimeLabel)
+        );
 
     protected override void OnEnable() => Init();
 
     protected override void OnUpdate()
     {
         float before = restTime;
-        if (!stop && stageModeManager?.TimeGaugeStop() == false) restTime -= speed * Clock.DeltaTime;
+        if (!stop && stageModeManager?.TimeGaugeStop() == false)
+            restTime -= speed * Clock.DeltaTime;
         restTime = Math.Clamp(restTime, 0, maxTime);
-        if (before > WarningTime && restTime <= WarningTime) MainManager.PlaySound(MainManager.SoundType.TimeCountDown);
+        if (before > WarningTime && restTime <= WarningTime)
+            MainManager.PlaySound(MainManager.SoundType.TimeCountDown);
 
         addTimeLabel.Object.Opacity -= labelFadeSpeed * Clock.DeltaTime;
         float share = maxTime > 0 ? restTime / maxTime : 0;

@@ -15,9 +15,13 @@ public sealed class HammerItem
     public int usesLeft = 1;
     public bool animeFlag;
 
-    public ref int Stock => ref takesColor ? ref SaveData.instance.data.colorhammerPoint : ref SaveData.instance.data.hammerPoint;
+    public ref int Stock =>
+        ref takesColor ? ref SaveData.instance.data.colorhammerPoint : ref SaveData.instance.data.hammerPoint;
 
     public bool CanStrike(Block block) =>
         block is { IsSettled: true, Kind.releasePossible: true, releasePossibleStop: false }
-        && (!takesColor || BlockManager.spriteNamesValue.Contains(block.sprite.Name) && !block.hideSprite.Name.Contains("block_36_"));
+        && (
+            !takesColor
+            || BlockManager.spriteNamesValue.Contains(block.sprite.Name) && !block.hideSprite.Name.Contains("block_36_")
+        );
 }

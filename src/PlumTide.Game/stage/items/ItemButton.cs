@@ -40,9 +40,27 @@ public sealed class ItemButton : Component
             Card(68, 68),
             Picture("ui_card_glow", 76, 76).Hidden().Keep(out glow),
             Icon(BuyDiamondButton.GetIconName(row), 50).At(0, 4).Keep(out icon),
-            Picture(Tone.Title.Sprite("dot"), 34, 26).At(19, -24).Keep(out stockTag).Add(Text(size: 15, width: 32).Outlined(edge: Tone.Title.Shade()).Counts("{0}", out stockLabel)),
-            Picture("map_tag", 62, 24).At(0, -27).Keep(out price).Add(Icon("", 20).At(-17, 0).Keep(out Sprite currency), Text(size: 14, width: 38).Outlined().At(9, 0).Keep(out Label amount)),
+            Picture(Tone.Title.Sprite("dot"), 34, 26)
+                .At(19, -24)
+                .Keep(out stockTag)
+                .Add(Text(size: 15, width: 32).Outlined(edge: Tone.Title.Shade()).Counts("{0}", out stockLabel)),
+            Picture("map_tag", 62, 24)
+                .At(0, -27)
+                .Keep(out price)
+                .Add(
+                    Icon("", 20).At(-17, 0).Keep(out Sprite currency),
+                    Text(size: 14, width: 38).Outlined().At(9, 0).Keep(out Label amount)
+                ),
             Icon("stage_used", 34).At(16, -16).Hidden().Keep(out limitSprite),
             ShopKit.SaleMark().Hidden().Keep(out saleSprite).At(0, 30),
-            Node("Seller", seller = new BuyDiamondButton { itemType = row, currencySprite = currency, priceLabel = amount }));
+            Node(
+                "Seller",
+                seller = new BuyDiamondButton
+                {
+                    itemType = row,
+                    currencySprite = currency,
+                    priceLabel = amount,
+                }
+            )
+        );
 }

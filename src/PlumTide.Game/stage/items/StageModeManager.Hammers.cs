@@ -34,14 +34,20 @@ public partial class StageModeManager
     {
         var chosen = itemName == "ColorHammer" ? colorHammer : hammer;
         bool wasArmed = chosen.button.Armed;
-        if (!MakeWayForItem() || wasArmed || chosen.usesLeft <= 0) return;
+        if (!MakeWayForItem() || wasArmed || chosen.usesLeft <= 0)
+            return;
         Stop();
         offeredHammer = chosen;
         hammerUseWindow.titleLabel?.Text = BuyDiamondButton.GetTitleText(chosen.button.row);
         buyhammerSprite.Name = chosen.takesColor ? "colorHammer" : "sword";
         explanatoryLabel.Text = Localize(chosen.takesColor ? "709" : "506");
-        if (chosen.Stock > 0) hammerCost.Show("", $"x{chosen.Stock}");
-        else hammerCost.Show(BuyDiamondButton.GetCurrencyTypeSpriteName(chosen.button.row), $"x{BuyDiamondButton.GetPrice(chosen.button.row)}");
+        if (chosen.Stock > 0)
+            hammerCost.Show("", $"x{chosen.Stock}");
+        else
+            hammerCost.Show(
+                BuyDiamondButton.GetCurrencyTypeSpriteName(chosen.button.row),
+                $"x{BuyDiamondButton.GetPrice(chosen.button.row)}"
+            );
         hammerUseWindow.Open();
     }
 
@@ -49,16 +55,21 @@ public partial class StageModeManager
 
     private void Toggle(HammerItem chosen)
     {
-        if (resultFlag || IsItemAtWork || chosen.usesLeft <= 0) return;
+        if (resultFlag || IsItemAtWork || chosen.usesLeft <= 0)
+            return;
         var other = chosen == hammer ? colorHammer : hammer;
-        if (other.button.Armed) Arm(other, false);
-        if (!chosen.button.Armed && chosen.Stock <= 0 && !CanBuy(chosen.button.seller)) TellShortOf(chosen.button.seller);
-        else Arm(chosen, !chosen.button.Armed);
+        if (other.button.Armed)
+            Arm(other, false);
+        if (!chosen.button.Armed && chosen.Stock <= 0 && !CanBuy(chosen.button.seller))
+            TellShortOf(chosen.button.seller);
+        else
+            Arm(chosen, !chosen.button.Armed);
     }
 
     private void Arm(HammerItem chosen, bool armed)
     {
-        if (skillTargetSelect || skillStart || shuffleAnime || armed && resultFlag) return;
+        if (skillTargetSelect || skillStart || shuffleAnime || armed && resultFlag)
+            return;
         blockManager.stopFlag = chosen.button.Armed = armed;
         Highlight(armed, cell => cell.IsMatchable);
         chosen.checkWindow.openFlag = armed;
@@ -67,7 +78,12 @@ public partial class StageModeManager
     private void UpdateHammer(HammerItem item, bool onSale)
     {
         item.button.Show(item.Stock, item.usesLeft > 0, onSale);
-        if (item is { button.Armed: true, animeFlag: false } && !blockManager.stopFlag && AimedCell() is { } target && item.CanStrike(target))
+        if (
+            item is { button.Armed: true, animeFlag: false }
+            && !blockManager.stopFlag
+            && AimedCell() is { } target
+            && item.CanStrike(target)
+        )
             Run(Swing(item, target));
     }
 
@@ -78,7 +94,9 @@ public partial class StageModeManager
         var picture = item.sprite.Object;
         var home = item.button.icon.Object.ScenePosition.AsVector2();
         picture.At(home.X, home.Y).SetActive(true);
-        yield return Finish(Tween.MoveTo(picture, touchBlock.Object.ScenePosition.AsVector2(), HammerAnimeTime).Eased(Ease.InOutQuad));
+        yield return Finish(
+            Tween.MoveTo(picture, touchBlock.Object.ScenePosition.AsVector2(), HammerAnimeTime).Eased(Ease.InOutQuad)
+        );
         for (int step = 0; step < ScaleNum; step++)
             yield return Finish(Tween.ScaleTo(picture, 2 * picture.LocalScale.X, HammerGrowTime).Eased(Ease.OutBack));
         yield return Finish(Tween.ScaleTo(picture, 1, HammerAnimeTime).Eased(Ease.InBack));
@@ -102,7 +120,8 @@ public partial class StageModeManager
         }
         Spark(touchBlock);
         blockManager.catchBlockPrev = blockManager.swapBlockPrev = touchBlock;
-        if (item.takesColor && item.CanStrike(touchBlock)) touchBlock.SetSameCorlorType();
+        if (item.takesColor && item.CanStrike(touchBlock))
+            touchBlock.SetSameCorlorType();
         touchBlock.ReleaseTweenStart();
         item.usesLeft--;
         Data.itemUseTotal++;

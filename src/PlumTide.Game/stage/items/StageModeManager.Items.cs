@@ -23,7 +23,8 @@ public partial class StageModeManager
     /// <summary>Resumes the play after an item's window, unless the item still needs the board held.</summary>
     public void StopFinishCheckWindow()
     {
-        if (!resultFlag && !skillTargetSelect && !pausedForShop && !TimeGaugeStop()) StopFinish();
+        if (!resultFlag && !skillTargetSelect && !pausedForShop && !TimeGaugeStop())
+            StopFinish();
     }
 
     public void OpenDiamondShopWindow() => ShopDialogs.Current.checkWindow.Open(BuyDiamondButton.CurrencyType.Diamond);
@@ -37,9 +38,11 @@ public partial class StageModeManager
     private static bool Spend(ref int stock, BuyDiamondButton seller)
     {
         bool owned = stock > 0;
-        if (!owned && !CanBuy(seller)) return false;
+        if (!owned && !CanBuy(seller))
+            return false;
         stock--;
-        if (owned) SaveData.instance.Save();
+        if (owned)
+            SaveData.instance.Save();
         else
         {
             seller.MinusPrice();
@@ -56,7 +59,8 @@ public partial class StageModeManager
 
     private void PauseForShop()
     {
-        if (resultFlag) return;
+        if (resultFlag)
+            return;
         pausedForShop = true;
         Stop();
     }
@@ -75,7 +79,8 @@ public partial class StageModeManager
         UpdateRainbow();
         shuffleButton.Show(Data.shuffleNum, shuffleCount > 0, DiamondShop.ShuffleSale);
         hammerFillter.SetActive(IsAiming || shuffleAnime);
-        if (!pausedForShop || DialogLayer.AnyShown) return;
+        if (!pausedForShop || DialogLayer.AnyShown)
+            return;
         pausedForShop = false;
         StopFinishCheckWindow();
     }
@@ -83,28 +88,42 @@ public partial class StageModeManager
     /// <summary>Lowers whatever is raised, and says whether another item may be taken up now.</summary>
     private bool MakeWayForItem()
     {
-        if (resultFlag || IsItemAtWork || skillTargetSelect) return false;
+        if (resultFlag || IsItemAtWork || skillTargetSelect)
+            return false;
         PutItemsAway();
         return !blockManager.stopFlag;
     }
 
     private void PutItemsAway()
     {
-        if (useHammerFlag) useHammerFlag = false;
-        if (useColorHammerFlag) useColorHammerFlag = false;
-        if (useRainbowFlag) useRainbowFlag = false;
-        if (skillTargetSelect) CancelSkillTarget();
+        if (useHammerFlag)
+            useHammerFlag = false;
+        if (useColorHammerFlag)
+            useColorHammerFlag = false;
+        if (useRainbowFlag)
+            useRainbowFlag = false;
+        if (skillTargetSelect)
+            CancelSkillTarget();
     }
 
     /// <summary>The cell that a tap in this frame has ended on.</summary>
     private Block? AimedCell() =>
-        Pointer.Released && Clock.Frame != armedFrame && !DialogLayer.AnyShown && blockManager.NearestCell(Pointer.Position) is (var cell, <= AimReach) ? cell : null;
+        Pointer.Released
+        && Clock.Frame != armedFrame
+        && !DialogLayer.AnyShown
+        && blockManager.NearestCell(Pointer.Position) is (var cell, <= AimReach)
+            ? cell
+            : null;
 
     private void Highlight(bool on, Func<Block, bool> isTarget, bool ownColor = false)
     {
         armedFrame = Clock.Frame;
         foreach (var cell in blockManager.CellsByRow)
-            cell.SetGlow(!on || !isTarget(cell) ? null : ownColor ? BlockManager.particleMaterials[cell.blockColor] : BlockManager.slowBlockExplosionMaterial);
+            cell.SetGlow(
+                !on || !isTarget(cell) ? null
+                : ownColor ? BlockManager.particleMaterials[cell.blockColor]
+                : BlockManager.slowBlockExplosionMaterial
+            );
     }
 
     private void Spark(Block at)

@@ -16,8 +16,10 @@ public partial class StageModeManager
     public void OnClickRainbowButton()
     {
         bool wasArmed = useRainbowFlag;
-        if (!MakeWayForItem() || wasArmed) return;
-        if (Data.rainbowPoint > 0) useRainbowFlag = true;
+        if (!MakeWayForItem() || wasArmed)
+            return;
+        if (Data.rainbowPoint > 0)
+            useRainbowFlag = true;
         else
         {
             rainbowButton.seller.OpenBuyWindow();
@@ -28,9 +30,13 @@ public partial class StageModeManager
     private void UpdateRainbow()
     {
         rainbowButton.Show(Data.rainbowPoint, usable: true, onSale: false);
-        if (!useRainbowFlag || AimedCell() is null) return;
-        var candidates = blockManager.Cells(cell => cell is { type: BlockManager.Type.Normal, IsSettled: true, releasePossibleStop: false });
-        if (candidates.Count == 0) return;
+        if (!useRainbowFlag || AimedCell() is null)
+            return;
+        var candidates = blockManager.Cells(cell =>
+            cell is { type: BlockManager.Type.Normal, IsSettled: true, releasePossibleStop: false }
+        );
+        if (candidates.Count == 0)
+            return;
         var block = Dice.Pick(candidates);
         useRainbowFlag = false;
         block.TypeChangeTweenStart(BlockManager.Type.SameColorRelease);

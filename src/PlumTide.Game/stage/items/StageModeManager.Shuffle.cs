@@ -14,7 +14,8 @@ public partial class StageModeManager
     // A new deal puts every cell to rest, so it must not cut into a cascade.
     public void OnClickShuffleButton()
     {
-        if (!MakeWayForItem() || shuffleCount <= 0 || !blockManager.IsAtRest) return;
+        if (!MakeWayForItem() || shuffleCount <= 0 || !blockManager.IsAtRest)
+            return;
         if (Data.shuffleNum <= 0 && !CanBuy(shuffleButton.seller))
         {
             TellShortOf(shuffleButton.seller);
@@ -26,7 +27,8 @@ public partial class StageModeManager
 
     public void CheckYesShuffle()
     {
-        if (shuffleAnime || resultFlag) return;
+        if (shuffleAnime || resultFlag)
+            return;
         if (!Spend(ref Data.shuffleNum, shuffleButton.seller))
         {
             TellShortOf(shuffleButton.seller);
@@ -42,10 +44,15 @@ public partial class StageModeManager
         for (int i = 0; i < blocks.Count; i++)
         {
             blocks[i].sprite.Depth = blocks[i].hideSprite.Depth = ShuffleDepth;
-            last = Tween.MoveTo(blocks[i].moveObject, goal(blocks[i]), ShuffleMoveTime).Delayed(ShuffleDelayTime * i).Eased(Ease.InOutBack);
+            last = Tween
+                .MoveTo(blocks[i].moveObject, goal(blocks[i]), ShuffleMoveTime)
+                .Delayed(ShuffleDelayTime * i)
+                .Eased(Ease.InOutBack);
         }
-        if (last is null) landed();
-        else last.Then(landed);
+        if (last is null)
+            landed();
+        else
+            last.Then(landed);
     }
 
     private void ShuffleAnimeStart()
@@ -68,7 +75,8 @@ public partial class StageModeManager
     private void ShuffleAnimeReturnMoveEnd(List<Block> blocks)
     {
         shuffleCount--;
-        foreach (var block in blocks) (block.sprite.Depth, block.hideSprite.Depth) = (BoardDepth.Block, BoardDepth.Overlay);
+        foreach (var block in blocks)
+            (block.sprite.Depth, block.hideSprite.Depth) = (BoardDepth.Block, BoardDepth.Overlay);
         shuffleAnime = false;
         StopFinish();
     }

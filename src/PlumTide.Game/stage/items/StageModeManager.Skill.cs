@@ -34,22 +34,25 @@ public partial class StageModeManager
     private bool CanPaySkill => !coolTime || Data.diamondPoint >= BuyDiamondButton.GetPrice(buySkillButton.itemType);
 
     /// <summary>The special that the skill makes of its targets, if any.</summary>
-    private BlockManager.Type? SkillKind => mstSkill?.block switch
-    {
-        2 => BlockManager.Type.PlusRelease,
-        3 => BlockManager.Type.LineYRelease,
-        4 => BlockManager.Type.LineXRelease,
-        5 => BlockManager.Type.Bomb,
-        _ => null,
-    };
+    private BlockManager.Type? SkillKind =>
+        mstSkill?.block switch
+        {
+            2 => BlockManager.Type.PlusRelease,
+            3 => BlockManager.Type.LineYRelease,
+            4 => BlockManager.Type.LineXRelease,
+            5 => BlockManager.Type.Bomb,
+            _ => null,
+        };
 
     private bool skillTypeChange => mstSkill?.change == 1;
 
     /// <summary>A tap on the pet: asks whether to use its skill, or calls the choice of a block off.</summary>
     public void CallCat()
     {
-        if (skillTargetSelect) CancelSkillTarget();
-        else if (mstSkill is null || !skillOK || !MakeWayForItem()) return;
+        if (skillTargetSelect)
+            CancelSkillTarget();
+        else if (mstSkill is null || !skillOK || !MakeWayForItem())
+            return;
         else if (!CanPaySkill)
         {
             OpenDiamondShopWindow();
@@ -64,13 +67,19 @@ public partial class StageModeManager
 
     public void CheckYes()
     {
-        if (mstSkill is null || resultFlag) return;
+        if (mstSkill is null || resultFlag)
+            return;
         if (mstSkill.type != RandomSkill)
         {
             SetSkillTargetSelect(true);
             return;
         }
-        var targets = blockManager.GetNormalBlock(Math.Max(1, mstSkill.power), SkillKind == BlockManager.Type.LineYRelease, SkillKind == BlockManager.Type.LineXRelease) ?? [];
+        var targets =
+            blockManager.GetNormalBlock(
+                Math.Max(1, mstSkill.power),
+                SkillKind == BlockManager.Type.LineYRelease,
+                SkillKind == BlockManager.Type.LineXRelease
+            ) ?? [];
         Log.Info(targets.Count > 0 ? "どっかーん！！" : "対象ブロックがありません！！");
         SkillStart(targets);
     }
@@ -93,7 +102,8 @@ public partial class StageModeManager
         var kind = save.mst_catList.Find(row => row.id == skillPet.item_id);
         mstSkill = save.skillList.ElementAtOrDefault(kind?.skill_id - 1 ?? -1);
         mstSkillScore = save.skillList.ElementAtOrDefault(kind?.skill_score_id - 1 ?? -1);
-        skillCheckWindow.text = (LocalizationCustom.Japanese() ? mstSkill?.description : mstSkill?.description_en) ?? "";
+        skillCheckWindow.text =
+            (LocalizationCustom.Japanese() ? mstSkill?.description : mstSkill?.description_en) ?? "";
         skillCheckPet.ChangeAtlas(skillPet.item_id, skillPet.state03);
         skillOK = true;
     }
@@ -113,12 +123,17 @@ public partial class StageModeManager
     // A ribbon that was turned into something else could never be collected.
     private bool CheckNotSkillTargetBlock(Block block) =>
         block is not { releaseFlag: false, IsSwappable: true, Kind.releasePossible: true, releasePossibleStop: false }
-        || !(block.type == BlockManager.Type.Normal
-            || block.type is BlockManager.Type.Ribbon1 or BlockManager.Type.Ribbon2 && SkillKind is null && !skillTypeChange);
+        || !(
+            block.type == BlockManager.Type.Normal
+            || block.type is BlockManager.Type.Ribbon1 or BlockManager.Type.Ribbon2
+                && SkillKind is null
+                && !skillTypeChange
+        );
 
     private void SkillStart(List<Block> targets)
     {
-        if (targets.Count == 0) return;
+        if (targets.Count == 0)
+            return;
         (skillTargetBlock, skillStart, skillOK) = (targets, true, false);
         SetRun(skillCat, then: MotionType.Scratch);
         SendPet(skillCat, targets[0].Object);
@@ -126,24 +141,28 @@ public partial class StageModeManager
 
     private void UpdateSkillCat()
     {
-        if (skillPet is not { } pet) return;
+        if (skillPet is not { } pet)
+            return;
         ShowCoolTime((int)MathF.Ceiling(SaveData.instance.GetSkillCoolTime(pet.item_id, pet.state03)));
         bool running = IsRunningTo(skillCat);
         skillCat.posStopFlag = !running;
         if (skillStart)
         {
-            if (!running && skillCat.motionType != MotionType.Scratch) FinishSkill(pet);
+            if (!running && skillCat.motionType != MotionType.Scratch)
+                FinishSkill(pet);
             return;
         }
         skillOK = !running;
-        if (!skillTargetSelect || AimedCell() is not { } target || CheckNotSkillTargetBlock(target)) return;
+        if (!skillTargetSelect || AimedCell() is not { } target || CheckNotSkillTargetBlock(target))
+            return;
         SetSkillTargetSelect(false);
         SkillStart([target]);
     }
 
     private void ShowCoolTime(int seconds)
     {
-        if (seconds == coolSeconds) return;
+        if (seconds == coolSeconds)
+            return;
         coolSeconds = seconds;
         skillPriceObject.SetActive(seconds > 0);
         skillCheckPrice.SetActive(seconds > 0);
@@ -164,7 +183,8 @@ public partial class StageModeManager
         bool paid = coolTime;
         SaveData.instance.Atomically(() =>
         {
-            if (paid) Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, BuyDiamondButton.GetPrice(buySkillButton.itemType));
+            if (paid)
+                Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, BuyDiamondButton.GetPrice(buySkillButton.itemType));
             buySkillButton.BuySuccessSkill(skill, pet, stageNo, reset: false, paid ? PaidSkillLogId : FreeSkillLogId);
             SaveData.instance.UseSkill(pet.item_id, pet.state03, (int)TimeSpan.FromMinutes(skill.time).TotalSeconds);
             SaveData.instance.Save();
@@ -179,7 +199,8 @@ public partial class StageModeManager
             target.TypeChangeTweenStart(SkillKind ?? BlockManager.Type.Normal, specialReleaseFlag: false);
             return;
         }
-        if (SkillKind is { } kind) target.type = kind;
+        if (SkillKind is { } kind)
+            target.type = kind;
         target.ReleaseTweenStart();
     }
 }

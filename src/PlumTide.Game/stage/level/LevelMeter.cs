@@ -35,7 +35,8 @@ public sealed class LevelMeter : Component
         {
             haveStarPlus = WorldManager.getStageStarsNumAll() - current.star;
             needStar = next.star - current.star;
-            if (needStar > 0) ratio = (float)haveStarPlus / needStar;
+            if (needStar > 0)
+                ratio = (float)haveStarPlus / needStar;
         }
         levelMeter.Value = maxStart ? 1 : ratio;
         levelMaxLabel.Text = maxStart ? "MAX" : "";
@@ -44,7 +45,8 @@ public sealed class LevelMeter : Component
 
     public void AddHaveStar(int add)
     {
-        if (maxStart && LevelMaxCheck()) return;
+        if (maxStart && LevelMaxCheck())
+            return;
         if (needStar <= 0 || add <= 0)
         {
             callMethod?.Call();
@@ -58,7 +60,8 @@ public sealed class LevelMeter : Component
     /// <summary>At the top level, shows the meter full and makes the call.</summary>
     public bool LevelMaxCheck()
     {
-        if (!SaveData.instance.levelMax) return false;
+        if (!SaveData.instance.levelMax)
+            return false;
         Init();
         callMethod?.Call();
         return true;
@@ -70,26 +73,32 @@ public sealed class LevelMeter : Component
             Text(size: 16, width: 100).Outlined().At(18, 0).Keep(out levelMaxLabel),
             Icon("ham_level_star", 58).At(BadgeX, 2),
             Text(size: 19, width: 46).Outlined().At(BadgeX, -1).Keep(out levelNumLabel),
-            StageKit.StarBurst().At(BadgeX, 0).Keep(out heartParticle));
+            StageKit.StarBurst().At(BadgeX, 0).Keep(out heartParticle)
+        );
 
     protected override void OnStart()
     {
-        if (VisitManager.VisitMode) Object.SetActive(false);
-        if (!notStart) Init();
+        if (VisitManager.VisitMode)
+            Object.SetActive(false);
+        if (!notStart)
+            Init();
     }
 
     protected override void OnUpdate()
     {
-        if (ratio == ratioPlus) return;
+        if (ratio == ratioPlus)
+            return;
         ratio = Math.Min(ratioPlus, ratio + ratioSpeed);
         if (ratio >= 1)
         {
             (ratio, ratioPlus) = (ratio - 1, ratioPlus - 1);
             levelNumLabel.Text = SaveData.instance.data.level.ToString();
             heartParticle.Replay();
-            if (LevelMaxCheck()) return;
+            if (LevelMaxCheck())
+                return;
         }
         levelMeter.Value = ratio;
-        if (ratio == ratioPlus) callMethod?.Call();
+        if (ratio == ratioPlus)
+            callMethod?.Call();
     }
 }

@@ -28,7 +28,13 @@ public sealed partial class LevelUpManager : Component
     public void LevelUp()
     {
         var save = SaveData.instance;
-        if (levelUp || save.levelMax || save.nextLevel is not { } next || WorldManager.getStageStarsNumAll() < next.star) return;
+        if (
+            levelUp
+            || save.levelMax
+            || save.nextLevel is not { } next
+            || WorldManager.getStageStarsNumAll() < next.star
+        )
+            return;
         levelUp = true;
         Create(next);
     }
@@ -48,9 +54,12 @@ public sealed partial class LevelUpManager : Component
     public void CheckUnlock()
     {
         var data = SaveData.instance.data;
-        if (data.newUser != 1 || !MainManager.instance.catFlag) return;
-        if (levelUnlockList.Find(entry => entry.level == data.level && entry.IsRunning) is not { } unlock) return;
-        if (unlock.FlagKey is { } flag) Preferences.SetInt(flag, 1);
+        if (data.newUser != 1 || !MainManager.instance.catFlag)
+            return;
+        if (levelUnlockList.Find(entry => entry.level == data.level && entry.IsRunning) is not { } unlock)
+            return;
+        if (unlock.FlagKey is { } flag)
+            Preferences.SetInt(flag, 1);
         levelUpUnlockWindow.text = LocalizationCustom.Get(unlock.text);
         unlockItemSprite.Name = unlock.spriteName;
         levelUpUnlockWindow.Open();
@@ -65,9 +74,16 @@ public sealed partial class LevelUpManager : Component
         var data = save.data;
         levelText.Text = $"{data.level}　→　{data.level + 1}";
         itemNumText.Text = $"x {next.item_num}";
-        itemSprite.Name = next.item_type switch { DiamondReward => "diamond", CoinReward => "coin", _ => "" };
-        if (next.item_type == DiamondReward) data.diamondPoint += next.item_num;
-        else if (next.item_type == CoinReward) data.coinNum += next.item_num;
+        itemSprite.Name = next.item_type switch
+        {
+            DiamondReward => "diamond",
+            CoinReward => "coin",
+            _ => "",
+        };
+        if (next.item_type == DiamondReward)
+            data.diamondPoint += next.item_num;
+        else if (next.item_type == CoinReward)
+            data.coinNum += next.item_num;
         data.chancePoint = Math.Max(data.chancePoint, FullLives);
         data.level++;
         save.LoadLevel();
@@ -76,18 +92,37 @@ public sealed partial class LevelUpManager : Component
 
     /// <summary>What a level announces.</summary>
     /// <param name="eventId">The announcement is only made while this event runs.</param>
-    public sealed record LevelUnlock(int level, string text, string spriteName, LevelUnlock.Event eventId = LevelUnlock.Event.None)
+    public sealed record LevelUnlock(
+        int level,
+        string text,
+        string spriteName,
+        LevelUnlock.Event eventId = LevelUnlock.Event.None
+    )
     {
-        public enum Event { None, Stage, Weekly, Battle }
-
-        public bool IsRunning => eventId switch
+        public enum Event
         {
-            Event.Stage => EventRankingManager.eventflag,
-            Event.Weekly => WeeklyEventRankingManager.eventflag,
-            Event.Battle => BattleEventRankingManager.eventflag,
-            _ => true,
-        };
+            None,
+            Stage,
+            Weekly,
+            Battle,
+        }
 
-        public string? FlagKey => eventId switch { Event.Stage => EventFlagKey, Event.Weekly => WeeklyEventFlagKey, Event.Battle => BattleEventFlagKey, _ => null };
+        public bool IsRunning =>
+            eventId switch
+            {
+                Event.Stage => EventRankingManager.eventflag,
+                Event.Weekly => WeeklyEventRankingManager.eventflag,
+                Event.Battle => BattleEventRankingManager.eventflag,
+                _ => true,
+            };
+
+        public string? FlagKey =>
+            eventId switch
+            {
+                Event.Stage => EventFlagKey,
+                Event.Weekly => WeeklyEventFlagKey,
+                Event.Battle => BattleEventFlagKey,
+                _ => null,
+            };
     }
 }

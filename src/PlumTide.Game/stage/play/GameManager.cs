@@ -28,7 +28,8 @@ public partial class GameManager : Component
     /// <summary>Pauses the board and the clock. A rival does not wait, so a battle goes on.</summary>
     public void Stop()
     {
-        if (StageModeManager.BattleFlag) return;
+        if (StageModeManager.BattleFlag)
+            return;
         timeStopTemp = timeGauge.stop;
         blockManager.stopFlag = timeGauge.stop = true;
     }
@@ -63,7 +64,8 @@ public partial class GameManager : Component
     private void BlockReleaseBonus()
     {
         score.currentValue += blockManager.releaseScore * blockManager.comboCount;
-        if (!StageModeManager.BattleFlag) effect.TweenEffect(blockManager.comboCount);
+        if (!StageModeManager.BattleFlag)
+            effect.TweenEffect(blockManager.comboCount);
         blockManager.BreakDoor(null, score.currentValue, LockDoor.LockType.Score);
     }
 }

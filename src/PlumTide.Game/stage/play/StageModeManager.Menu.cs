@@ -5,18 +5,21 @@ public partial class StageModeManager
 {
     public void OpenMenuWindow()
     {
-        if (resultFlag || IsItemAtWork) return;
+        if (resultFlag || IsItemAtWork)
+            return;
         PutItemsAway();
 
         // Whoever else holds the board would set it going again behind the menu.
-        if (blockManager.stopFlag) return;
+        if (blockManager.stopFlag)
+            return;
         menuWindow.Open();
         Stop();
     }
 
     public void StopFinishWindowClose()
     {
-        if (!resultFlag) StopFinish();
+        if (!resultFlag)
+            StopFinish();
     }
 
     private void InitMenu()
@@ -29,20 +32,26 @@ public partial class StageModeManager
     /// <summary>The back key undoes the last thing: a dialog, then a raised item, and otherwise it pauses or leaves the result.</summary>
     private void UpdateMenuWindow()
     {
-        if (!Keyboard.BackPressed || SceneManager2.instance.IsChanging) return;
-        if (DialogLayer.Front is { } dialog) dialog.Back();
+        if (!Keyboard.BackPressed || SceneManager2.instance.IsChanging)
+            return;
+        if (DialogLayer.Front is { } dialog)
+            dialog.Back();
         else if (resultWindow.Object.ActiveSelf)
         {
-            if (!resultFilter.ActiveSelf) createResultWindowBackButton.OnClick();
+            if (!resultFilter.ActiveSelf)
+                createResultWindowBackButton.OnClick();
         }
-        else if (IsAiming && !IsItemAtWork) PutItemsAway();
-        else OpenMenuWindow();
+        else if (IsAiming && !IsItemAtWork)
+            PutItemsAway();
+        else
+            OpenMenuWindow();
     }
 
     private void UpdateWallet()
     {
         restLifeLabel.Show(Data.chancePoint);
         resultLifeLabel.Show(Data.chancePoint);
-        foreach (var label in shopDiamondList) label.Show(Data.diamondPoint);
+        foreach (var label in shopDiamondList)
+            label.Show(Data.diamondPoint);
     }
 }

@@ -42,7 +42,8 @@ public partial class StageModeManager
     void IBoardOwner.AddBoosterMoves()
     {
         restTouchPlus += RestTouchPlus;
-        if (restTouchInit && restTouchTotal > 0) restTouch += RestTouchPlus;
+        if (restTouchInit && restTouchTotal > 0)
+            restTouch += RestTouchPlus;
     }
 
     void IBoardOwner.AddBonusTime(float seconds) => timeGauge.AddTime(seconds, continueFlag: false);
@@ -52,7 +53,8 @@ public partial class StageModeManager
     {
         if (Clock.TimeScale > LeastCountingTimeScale)
         {
-            if (--restTouch == FewMoves) blockManager.SetMoves5Left();
+            if (--restTouch == FewMoves)
+                blockManager.SetMoves5Left();
             blockManager.swapEndFlag |= IsOutOfMoves;
         }
         timeSwapStart = true;
@@ -65,7 +67,8 @@ public partial class StageModeManager
         damageLabel.Text = "－" + damage;
         DamageAnimation();
         restTouch = Math.Max(0, restTouchValue - int.Parse(damage));
-        if (restTouchValue == FewMoves) blockManager.SetMoves5Left();
+        if (restTouchValue == FewMoves)
+            blockManager.SetMoves5Left();
         AskForVerdict();
     }
 
@@ -83,15 +86,18 @@ public partial class StageModeManager
         timeGauge.Init();
         timeGauge.Object.SetActive(IsTimed);
         movesDial.SetActive(!IsTimed || restTouchTotal > 0);
-        if (IsTimed && restTouchTotal > 0) movesDial.At(-62, -30).Scaled(0.55f);
+        if (IsTimed && restTouchTotal > 0)
+            movesDial.At(-62, -30).Scaled(0.55f);
     }
 
     // A special pet shows itself at the first move.
     private void UseLife()
     {
-        if (useLifeFlag) return;
+        if (useLifeFlag)
+            return;
         useLifeFlag = true;
-        if (specialCatFlag) OpenSpecialCatWindow();
+        if (specialCatFlag)
+            OpenSpecialCatWindow();
     }
 
     private void DamageAnimation()
@@ -104,9 +110,11 @@ public partial class StageModeManager
 
     private void UpdateTimer()
     {
-        if (IsTimed && !resultFlag && !blockManager.stopFlag && timeSwapStart) timeGauge.stop = false;
+        if (IsTimed && !resultFlag && !blockManager.stopFlag && timeSwapStart)
+            timeGauge.stop = false;
         playTime += Clock.DeltaTime;
-        if (!resultFlag && IsOutOfTime) AskForVerdict();
+        if (!resultFlag && IsOutOfTime)
+            AskForVerdict();
     }
 
     // The board reads the pointer itself, so a tap that is meant for an item or the menu must not also pick up a block.
@@ -119,7 +127,8 @@ public partial class StageModeManager
             blockManager.catchBlock?.ScalePicture(1);
             blockManager.catchBlock = null;
         }
-        else if (!resultFlag && (restTouchValue > 0 || swapsHeld)) blockManager.swapEndFlag = IsOutOfMoves;
+        else if (!resultFlag && (restTouchValue > 0 || swapsHeld))
+            blockManager.swapEndFlag = IsOutOfMoves;
         swapsHeld = held;
     }
 }

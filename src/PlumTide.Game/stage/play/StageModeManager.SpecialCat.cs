@@ -26,36 +26,55 @@ public partial class StageModeManager
     /// <summary>Finds the pet that a stage gives. The row stays as it is where no pet can be won.</summary>
     public static void InitMstCat(ref Mst_Cat? row, int stageNumber)
     {
-        if (!CanWinPets) return;
+        if (!CanWinPets)
+            return;
         var master = SaveData.instance.oRMAccessMst;
         if (!StageData.OldMapEventFlag)
-            row = master.GetMstCatStageCondition(stageNumber + (WorldManager.worldMode == WorldManager.Mode.Difficult ? DifficultPetOffset : 0));
+            row = master.GetMstCatStageCondition(
+                stageNumber + (WorldManager.worldMode == WorldManager.Mode.Difficult ? DifficultPetOffset : 0)
+            );
         else if (stageTreasureItem is { category: BuyDiamondWindow.Category.Cat } treasure)
             row = master.GetMstCat(treasure.itemId);
     }
 
     private static SpecialCat? DrawSpecialCat()
     {
-        var candidates = Candidates(FirstMoveVisitors).Concat(Candidates(ContinueVisitors)).Where(pet => !OwnsGrown(pet.catNo)).ToList();
+        var candidates = Candidates(FirstMoveVisitors)
+            .Concat(Candidates(ContinueVisitors))
+            .Where(pet => !OwnsGrown(pet.catNo))
+            .ToList();
         return candidates.Count > 0 ? Dice.Pick(candidates) : null;
 
         static IEnumerable<SpecialCat> Candidates(int group) =>
-            SaveData.instance.oRMAccessMst.GetMstCatStageConditionAll(group)
-                .Select(row => new SpecialCat(row.id, group == ContinueVisitors, row.condition_patterns1, row.condition_patterns1_value));
+            SaveData
+                .instance.oRMAccessMst.GetMstCatStageConditionAll(group)
+                .Select(row => new SpecialCat(
+                    row.id,
+                    group == ContinueVisitors,
+                    row.condition_patterns1,
+                    row.condition_patterns1_value
+                ));
 
         static bool OwnsGrown(int kind) =>
-            SaveData.instance.oRMAccess.GetDataItemList(ORMAccess.CategoryType.Cat, kind)?.Exists(pet => pet.state04 is 0 or > GrownScale) == true;
+            SaveData
+                .instance.oRMAccess.GetDataItemList(ORMAccess.CategoryType.Cat, kind)
+                ?.Exists(pet => pet.state04 is 0 or > GrownScale) == true;
     }
 
     private void InitSpecialCat()
     {
-        if (!CanWinPets || stageTreasureItem is not null || mst_cat is not null || DrawSpecialCat() is not { } pick) return;
-        if (Dice.Range(0, 100) >= pick.percentage || stageNo < pick.stageNo) return;
-        if (SaveData.instance.oRMAccessMst.GetMstCat(pick.catNo) is not { } row) return;
+        if (!CanWinPets || stageTreasureItem is not null || mst_cat is not null || DrawSpecialCat() is not { } pick)
+            return;
+        if (Dice.Range(0, 100) >= pick.percentage || stageNo < pick.stageNo)
+            return;
+        if (SaveData.instance.oRMAccessMst.GetMstCat(pick.catNo) is not { } row)
+            return;
         specialCatIcon.ChangeAtlas(pick.catNo, 0);
         rareCharactor = true;
-        if (pick.continueCatFlag) (continueSpecialCatFlag, mst_catContinue) = (true, row);
-        else (specialCatFlag, mst_cat) = (true, row);
+        if (pick.continueCatFlag)
+            (continueSpecialCatFlag, mst_catContinue) = (true, row);
+        else
+            (specialCatFlag, mst_cat) = (true, row);
     }
 
     private void OpenSpecialCatWindow()

@@ -27,7 +27,8 @@ public partial class StageModeManager : GameManager, IBoardOwner
     /// <summary>A test play or a posted stage: it leaves no record on the map.</summary>
     private static bool IsPlayerStage => TryFlag || CreateFlag;
 
-    private static bool IsMainWorld => WorldManager.worldMode is WorldManager.Mode.Normal or WorldManager.Mode.Difficult;
+    private static bool IsMainWorld =>
+        WorldManager.worldMode is WorldManager.Mode.Normal or WorldManager.Mode.Difficult;
 
     /// <summary>The stage belongs to a world whose stars are kept.</summary>
     private static bool KeepsStars =>
@@ -36,8 +37,10 @@ public partial class StageModeManager : GameManager, IBoardOwner
     protected override void OnCreate()
     {
         instance = this;
-        if (WorldManager.GetStageNumber() <= 0) WorldManager.SetStageNumber(FallbackStage);
-        if (BattleFlag || WeeklyEvent) MainManager.SetBGM(MainManager.BgmType.BgmBattle);
+        if (WorldManager.GetStageNumber() <= 0)
+            WorldManager.SetStageNumber(FallbackStage);
+        if (BattleFlag || WeeklyEvent)
+            MainManager.SetBGM(MainManager.BgmType.BgmBattle);
         else
         {
             MainManager.SetBGM(MainManager.BgmType.BgmGame);
@@ -95,15 +98,19 @@ public partial class StageModeManager : GameManager, IBoardOwner
     private static void TakeLife()
     {
         CurrentStageFreePlay = false;
-        if (TryFlag || (WorldManager.worldMode == WorldManager.Mode.Difficult && DiamondShop.DifficultStageFree)) return;
-        if (SaveData.StageFreePlay) (SaveData.StageFreePlay, CurrentStageFreePlay) = (false, true);
-        else Data.chancePoint--;
+        if (TryFlag || (WorldManager.worldMode == WorldManager.Mode.Difficult && DiamondShop.DifficultStageFree))
+            return;
+        if (SaveData.StageFreePlay)
+            (SaveData.StageFreePlay, CurrentStageFreePlay) = (false, true);
+        else
+            Data.chancePoint--;
     }
 
     /// <summary>Closes a window even while it is still opening.</summary>
     private static void Dismiss(MessageWindow window)
     {
-        if (!window.openFlag) return;
+        if (!window.openFlag)
+            return;
         Tween.Stop(window.window);
         window.Close();
     }
@@ -117,7 +124,11 @@ public partial class StageModeManager : GameManager, IBoardOwner
 
     private void InitStageNumber()
     {
-        string? title = TryFlag ? "Test" : CreateFlag ? ProducerName : WeeklyEvent ? Localize("746") : null;
+        string? title =
+            TryFlag ? "Test"
+            : CreateFlag ? ProducerName
+            : WeeklyEvent ? Localize("746")
+            : null;
         stageNoLabel.Text = title ?? stageNoLabel.Text;
         stageTitle.SetActive(stageNoLabel.Text.Length > 0);
         backdrop.Name = StageBackdrop.NameFor(stageNo);

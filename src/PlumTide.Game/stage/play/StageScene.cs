@@ -11,5 +11,6 @@ public sealed class StageScene : Component
     protected override void Compose() =>
         Object.Add(
             BlockManager.Build(out var board).At(0, BoardY),
-            Node(nameof(StageModeManager), new StageModeManager { blockManager = board }));
+            Node(nameof(StageModeManager), new StageModeManager { blockManager = board })
+        );
 }

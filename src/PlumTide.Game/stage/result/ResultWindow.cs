@@ -30,7 +30,8 @@ public sealed class ResultWindow : Component
 
     public void Open()
     {
-        if (resultLogoFade) return;
+        if (resultLogoFade)
+            return;
         resultLogoFade = true;
         Object.SetActive(true);
         Clock.TimeScale = 1;
@@ -50,7 +51,8 @@ public sealed class ResultWindow : Component
             Dimmer().Named("Filter").At(0, 0, 100),
             Node("Sheet", window, Node("Paper").Keep(out paper), contents),
             Ribbon("", 340).Keep(out title).Keep(out resultLogo),
-            closeButton);
+            closeButton
+        );
         Spread(Top);
     }
 
@@ -58,7 +60,8 @@ public sealed class ResultWindow : Component
 
     protected override void OnUpdate()
     {
-        if (!resultLogoFade || (title.Opacity += Clock.DeltaTime) < 1) return;
+        if (!resultLogoFade || (title.Opacity += Clock.DeltaTime) < 1)
+            return;
         resultLogoFade = false;
         window.Open();
     }

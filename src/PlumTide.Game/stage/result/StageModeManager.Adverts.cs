@@ -16,7 +16,11 @@ public partial class StageModeManager
     private static bool IsPastAdFreeStages => Data.stageStars.Count >= DiamondShop.AdDispStage - 1;
 
     private bool OffersVideoBonus =>
-        WorldManager.worldMode == WorldManager.Mode.Normal && DiamondShop.VideoRewardBonusOn && clearFlag && !WeeklyEvent && coinNum > 0
+        WorldManager.worldMode == WorldManager.Mode.Normal
+        && DiamondShop.VideoRewardBonusOn
+        && clearFlag
+        && !WeeklyEvent
+        && coinNum > 0
         && DiamondShop.VideoRewardBonusCondition switch
         {
             BonusByCount => DiamondShop.VideoRewardBonusCount >= DiamondShop.VideoRewardBonusConditionValue,
@@ -37,34 +41,50 @@ public partial class StageModeManager
 
     private static void SetResultFooterIconAd(List<SceneObject> list, int percentage, int dispNum)
     {
-        if (Dice.Range(0, 100) >= percentage) return;
-        foreach (var icon in list.Take(dispNum)) icon.SetActive(true);
+        if (Dice.Range(0, 100) >= percentage)
+            return;
+        foreach (var icon in list.Take(dispNum))
+            icon.SetActive(true);
     }
 
     private static void CountResultForVideoBonus()
     {
-        if (DiamondShop.VideoRewardBonusCondition == BonusByCount) DiamondShop.VideoRewardBonusCount++;
+        if (DiamondShop.VideoRewardBonusCondition == BonusByCount)
+            DiamondShop.VideoRewardBonusCount++;
         else if (DiamondShop.VideoRewardBonusCondition == BonusByChance)
             DiamondShop.VideoRewardBonusParcentOn = Dice.Range(0, 100) < DiamondShop.VideoRewardBonusConditionValue;
     }
 
     private void InitAd()
     {
-        if (!IsPastAdFreeStages) return;
+        if (!IsPastAdFreeStages)
+            return;
         SetResultFooterIconAd(adIconRewardTopList, DiamondShop.ResultHeaderPercentage, DiamondShop.ResultHeaderNum);
-        if (DiamondShop.AdUserCheck) SetResultFooterIconAd(adIconRewardDownList, DiamondShop.ResultFooterAdPercentage, DiamondShop.ResultFooterAdNum);
-        else SetResultFooterIconAd(adIconRewardDownList, DiamondShop.ResultFooterNormalPercentage, DiamondShop.ResultFooterNormalNum);
+        if (DiamondShop.AdUserCheck)
+            SetResultFooterIconAd(
+                adIconRewardDownList,
+                DiamondShop.ResultFooterAdPercentage,
+                DiamondShop.ResultFooterAdNum
+            );
+        else
+            SetResultFooterIconAd(
+                adIconRewardDownList,
+                DiamondShop.ResultFooterNormalPercentage,
+                DiamondShop.ResultFooterNormalNum
+            );
     }
 
     private void ShowAd()
     {
-        if (IsPastAdFreeStages) Log.Info("ShowAd");
+        if (IsPastAdFreeStages)
+            Log.Info("ShowAd");
         AllEnd();
     }
 
     private void UpdateGetCoinAnimation()
     {
-        if (!coinAnimationFlag) return;
+        if (!coinAnimationFlag)
+            return;
         coinNum += Math.Sign(coinBonusAfterNum - coinNum);
         coinAnimationFlag = coinNum != coinBonusAfterNum;
         getCoinLabel.Show(coinNum);

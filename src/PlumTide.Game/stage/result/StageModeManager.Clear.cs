@@ -30,7 +30,8 @@ public partial class StageModeManager
     /// <summary>Gives back the life that the play cost.</summary>
     public static void ClearPlusChancePoint()
     {
-        if (!CurrentStageFreePlay) Data.chancePoint++;
+        if (!CurrentStageFreePlay)
+            Data.chancePoint++;
     }
 
     public static void SaveStarData(int stageNumber, int starTotal)
@@ -38,18 +39,26 @@ public partial class StageModeManager
         List<int> stars = [.. WorldManager.GetStageStars() ?? []];
         bool first = CheckFirstClear(stars.Count);
         firstClearFlag = first && stars.Count + 1 < WorldManager.GetStageTotal();
-        if (first) ClearPlusChancePoint();
-        if (stageNumber <= stars.Count) stars[stageNumber - 1] = starTotal;
-        else if (stageNumber == stars.Count + 1) stars.Add(starTotal);
+        if (first)
+            ClearPlusChancePoint();
+        if (stageNumber <= stars.Count)
+            stars[stageNumber - 1] = starTotal;
+        else if (stageNumber == stars.Count + 1)
+            stars.Add(starTotal);
         WorldManager.SaveStarData(stars, stageNumber, starTotal);
     }
 
     /// <param name="comparedList">The stars earned and the moves left.</param>
     public static bool CheckConditionAll(Mst_Cat mst_cat, List<int> comparedList) =>
         CheckCondition(mst_cat.condition_patterns1, mst_cat.condition_patterns1_value, comparedList)
-        && (mst_cat.condition_patterns2 < 0
+        && (
+            mst_cat.condition_patterns2 < 0
             || CheckCondition(mst_cat.condition_patterns2, mst_cat.condition_patterns2_value, comparedList)
-            && (mst_cat.condition_patterns3 < 0 || CheckCondition(mst_cat.condition_patterns3, mst_cat.condition_patterns3_value, comparedList)));
+                && (
+                    mst_cat.condition_patterns3 < 0
+                    || CheckCondition(mst_cat.condition_patterns3, mst_cat.condition_patterns3_value, comparedList)
+                )
+        );
 
     public static bool CheckCondition(int patterns, int patterns_value, List<int> comparedList) =>
         patterns is StarsCondition or MovesCondition && comparedList[patterns - StarsCondition] >= patterns_value;
@@ -58,14 +67,22 @@ public partial class StageModeManager
     {
         MainManager.PlaySound(MainManager.SoundType.StageClear);
         HideTimeUp();
-        if (!StageData.NotUpdateFlag && !IsPlayerStage) Data.stageClearTotal++;
+        if (!StageData.NotUpdateFlag && !IsPlayerStage)
+            Data.stageClearTotal++;
         scoreOrigin = score.currentValue;
         int counted = scoreOrigin + GetSkillBonusPoint();
-        if (CheckEvent()) counted = SetRecord();
-        else starTotal = counted >= scoreStar3 ? 3 : counted >= scoreStar2 ? 2 : 1;
+        if (CheckEvent())
+            counted = SetRecord();
+        else
+            starTotal =
+                counted >= scoreStar3 ? 3
+                : counted >= scoreStar2 ? 2
+                : 1;
 
-        if (IsPlayerStage) SettlePlayerStage();
-        else SettleStage(counted);
+        if (IsPlayerStage)
+            SettlePlayerStage();
+        else
+            SettleStage(counted);
         starManager.Object.SetActive(!CheckEvent());
         starManager.InitStar(starTotal, prevStarTotal);
         getItem = stageTreasureItem is not null;
@@ -81,14 +98,16 @@ public partial class StageModeManager
     {
         resultWindow.retryLogo.Text = Localize("Sprite20");
         LeadBackFromPlayerStage();
-        if (CreateFlag) ClearPlusChancePoint();
+        if (CreateFlag)
+            ClearPlusChancePoint();
     }
 
     private void SettleStage(int countedScore)
     {
         SaveData.instance.Atomically(() =>
         {
-            if (!CheckEvent()) KeepStars();
+            if (!CheckEvent())
+                KeepStars();
             GrantPet();
             SaveData.instance.Save();
         });
@@ -105,35 +124,52 @@ public partial class StageModeManager
 
         // Only the normal world's stars count towards the level, so elsewhere none is shown as new.
         prevStarTotal = StageData.NotUpdateFlag ? starTotal : best;
-        if (!KeepsStars) return;
-        if (StageData.NotUpdateFlag && !CheckFirstClear(WorldManager.GetStageStarsCount())) stageTreasureItem = null;
-        if (starTotal <= best) return;
+        if (!KeepsStars)
+            return;
+        if (StageData.NotUpdateFlag && !CheckFirstClear(WorldManager.GetStageStarsCount()))
+            stageTreasureItem = null;
+        if (starTotal <= best)
+            return;
         SaveStarData(stageNo, starTotal);
-        if (!StageData.NotUpdateFlag) levelUpManager.LevelUp();
+        if (!StageData.NotUpdateFlag)
+            levelUpManager.LevelUp();
     }
 
     private void GrantPet()
     {
         var save = SaveData.instance;
-        if (mst_cat is not { } pet || !KeepsStars) return;
-        bool earned = StageData.OldMapEventFlag || !save.CheckHaveCat(pet.image_id) && (specialCatFlag || CheckConditionAll(pet, GetComparedList()));
-        if (!earned) return;
+        if (mst_cat is not { } pet || !KeepsStars)
+            return;
+        bool earned =
+            StageData.OldMapEventFlag
+            || !save.CheckHaveCat(pet.image_id) && (specialCatFlag || CheckConditionAll(pet, GetComparedList()));
+        if (!earned)
+            return;
         newCat = true;
         unlockFlag = save.oRMAccess.GetCatTypeNum(pet.id).Count < Data.catTypecapacityCurrent;
         if (unlockFlag)
         {
-            BuyDiamondWindow.GetItem(BuyDiamondWindow.Category.Cat, pet.id, MainManager.NewHamsterScale(pet.size), 0, true);
+            BuyDiamondWindow.GetItem(
+                BuyDiamondWindow.Category.Cat,
+                pet.id,
+                MainManager.NewHamsterScale(pet.size),
+                0,
+                true
+            );
             save.LoadUserCat();
         }
-        else MainManager.instance.SendPresentBoxByCat(pet.id);
+        else
+            MainManager.instance.SendPresentBoxByCat(pet.id);
     }
 
     private void MoveToNextStage()
     {
         bool isLast = stageNo == WorldManager.GetStageTotal() && !CheckEvent();
         resultWindow.retryLogo.Text = Localize(isLast ? "Sprite20" : "Sprite23");
-        if (isLast || CheckEvent() || !KeepsStars) return;
-        if (stageNo % StageMapManager.CurrentStageMap.stageMax == 0) WorldManager.SetWorldNumber(WorldManager.GetWorldNumber() + 1);
+        if (isLast || CheckEvent() || !KeepsStars)
+            return;
+        if (stageNo % StageMapManager.CurrentStageMap.stageMax == 0)
+            WorldManager.SetWorldNumber(WorldManager.GetWorldNumber() + 1);
         WorldManager.SetStageNumber(stageNo + 1);
     }
 }

@@ -11,8 +11,17 @@ public partial class StageModeManager
 
     private static readonly CategoryType[] bonusFurniture =
     [
-        CategoryType.Bed, CategoryType.Bowl, CategoryType.Pool, CategoryType.Ground, CategoryType.Food, CategoryType.BackGround,
-        CategoryType.Fence, CategoryType.Hurdle, CategoryType.Toy, CategoryType.Wheel, CategoryType.Swing,
+        CategoryType.Bed,
+        CategoryType.Bowl,
+        CategoryType.Pool,
+        CategoryType.Ground,
+        CategoryType.Food,
+        CategoryType.BackGround,
+        CategoryType.Fence,
+        CategoryType.Hurdle,
+        CategoryType.Toy,
+        CategoryType.Wheel,
+        CategoryType.Swing,
     ];
 
     /// <summary>The share of the score that the player's furniture adds in an event.</summary>
@@ -22,21 +31,29 @@ public partial class StageModeManager
 
     /// <summary>The best score, or the running total, that is stored for this kind of event.</summary>
     private static ref int StoredEventScore =>
-        ref WeeklyEvent ? ref Data.weeklyEventScore
-        : ref BattleFlag ? ref Data.battleEventScore
-        : ref GuildFlag ? ref Data.guildEventScore
-        : ref Data.eventScore;
+        ref WeeklyEvent
+            ? ref Data.weeklyEventScore
+            : ref BattleFlag
+                ? ref Data.battleEventScore
+                : ref GuildFlag ? ref Data.guildEventScore : ref Data.eventScore;
 
     /// <summary>Adds the bonus of the best piece that the player owns in a category.</summary>
     public static void CheckFurnitureBonus(CategoryType categoryType, ref float furnitureBonus)
     {
         // Everyone starts with the first piece of these.
-        int freeGrades = categoryType is CategoryType.Ground or CategoryType.Food or CategoryType.BackGround or CategoryType.Fence ? 1 : 0;
+        int freeGrades = categoryType
+            is CategoryType.Ground
+                or CategoryType.Food
+                or CategoryType.BackGround
+                or CategoryType.Fence
+            ? 1
+            : 0;
         float best = 0;
         foreach (var piece in SaveData.instance.oRMAccess.GetDataItemList(categoryType))
         {
             float share = 0;
-            if (!CheckEventShopFurnitureBonus(categoryType, piece.item_id, ref share)) share += Math.Max(0, piece.item_id - freeGrades) * BonusPerGrade;
+            if (!CheckEventShopFurnitureBonus(categoryType, piece.item_id, ref share))
+                share += Math.Max(0, piece.item_id - freeGrades) * BonusPerGrade;
             best = Math.Max(best, share);
         }
         furnitureBonus += best;
@@ -52,12 +69,14 @@ public partial class StageModeManager
                 furnitureBonus = row.itemPrice / PricePerBonus;
                 return true;
             }
-            if (row.addNum < itemNo) furnitureBonus -= BonusPerGrade;
+            if (row.addNum < itemNo)
+                furnitureBonus -= BonusPerGrade;
         }
         return false;
     }
 
-    public int GetSkillBonusPoint() => mstSkillScore is null ? 0 : RoundBonus((long)scoreOrigin * mstSkillScore.power / 100);
+    public int GetSkillBonusPoint() =>
+        mstSkillScore is null ? 0 : RoundBonus((long)scoreOrigin * mstSkillScore.power / 100);
 
     public int GetFurnitureBonusPoint() => furnitureFlag ? RoundBonus((long)(furnitureBonus * scoreOrigin)) : 0;
 
@@ -65,8 +84,10 @@ public partial class StageModeManager
 
     private void InitEventStage()
     {
-        if (!CheckEvent()) return;
-        foreach (var category in bonusFurniture) CheckFurnitureBonus(category, ref furnitureBonus);
+        if (!CheckEvent())
+            return;
+        foreach (var category in bonusFurniture)
+            CheckFurnitureBonus(category, ref furnitureBonus);
         furnitureFlag = furnitureBonus > 0;
     }
 
@@ -76,11 +97,16 @@ public partial class StageModeManager
         int total = score.currentValue + GetFurnitureBonusPoint() + GetSkillBonusPoint();
         ref int stored = ref StoredEventScore;
         bool keepsBest = WeeklyEvent || BattleFlag || GuildFlag;
-        stored = AccumulationEventFlag ? stored + total : keepsBest ? Math.Max(stored, total) : total;
+        stored =
+            AccumulationEventFlag ? stored + total
+            : keepsBest ? Math.Max(stored, total)
+            : total;
         int counted = AccumulationEventFlag ? stored : total;
         SaveData.instance.Save();
 
-        bestRecordLabel.Text = AccumulationEventFlag ? $"Total {counted}" : $"Best {Math.Max(total, EventCurrentScore)}";
+        bestRecordLabel.Text = AccumulationEventFlag
+            ? $"Total {counted}"
+            : $"Best {Math.Max(total, EventCurrentScore)}";
         resultWindow.resultLogo.Text = Localize("efect_16");
         eventResult.SetActive(true);
         return counted;
@@ -94,14 +120,16 @@ public partial class StageModeManager
     }
 
     private static ref int KnownEventScore =>
-        ref WeeklyEvent ? ref WeeklyEventRankingManager.CurrentScore
-        : ref BattleFlag ? ref BattleEventRankingManager.CurrentScore
-        : ref GuildFlag ? ref GuildEventRankingManager.CurrentScore
-        : ref EventRankingManager.CurrentScore;
+        ref WeeklyEvent
+            ? ref WeeklyEventRankingManager.CurrentScore
+            : ref BattleFlag
+                ? ref BattleEventRankingManager.CurrentScore
+                : ref GuildFlag ? ref GuildEventRankingManager.CurrentScore : ref EventRankingManager.CurrentScore;
 
     private void CheckEventNewRecord()
     {
-        if (!endFlag || !StageData.EndlessEventFlag || AccumulationEventFlag || score.currentValue <= EventCurrentScore) return;
+        if (!endFlag || !StageData.EndlessEventFlag || AccumulationEventFlag || score.currentValue <= EventCurrentScore)
+            return;
         EventCurrentScore = score.currentValue;
         newRecordLabel.Text = score.currentValue.ToString();
         MainManager.PlaySound(MainManager.SoundType.LevelUp);

@@ -7,24 +7,33 @@ public partial class StageModeManager
 
     private void OpenItemGetWindow(string getItemSpriteName, string getItemItemName, string getPowerText, int getNum)
     {
-        (getItemSprite.Name, getItemName.Text, getPowerLabel.Text, getItemNum.Text) = (getItemSpriteName, getItemItemName, getPowerText, $"x{getNum}");
+        (getItemSprite.Name, getItemName.Text, getPowerLabel.Text, getItemNum.Text) = (
+            getItemSpriteName,
+            getItemItemName,
+            getPowerText,
+            $"x{getNum}"
+        );
         MainManager.PlaySound(MainManager.SoundType.GetDiamond);
         itemGetWindow.Open();
     }
 
     private void GetCat()
     {
-        if (!newCat || mst_cat is null) return;
+        if (!newCat || mst_cat is null)
+            return;
         newCat = false;
         MainManager.PlaySound(MainManager.SoundType.GetNewCat);
-        if (unlockFlag) unlockManager.UnlockCat(mst_cat.id);
-        else errorWindow.Open();
+        if (unlockFlag)
+            unlockManager.UnlockCat(mst_cat.id);
+        else
+            errorWindow.Open();
         stageTreasureItem = null;
     }
 
     private void GetTreasure()
     {
-        if (!getItem || mst_cat is not null || stageTreasureItem is not var (category, itemId, itemNum)) return;
+        if (!getItem || mst_cat is not null || stageTreasureItem is not var (category, itemId, itemNum))
+            return;
         (getItem, stageTreasureItem) = (false, null);
         OpenItemGetWindow("", Localize("400"), Localize("301"), itemNum);
         BuyDiamondWindow.SetSpriteName(getItemSprite, category, itemId, hide: false);
@@ -33,7 +42,8 @@ public partial class StageModeManager
 
     private void LastStageCheck()
     {
-        if (endFlag && IsMainWorld && !CheckEvent() && stageNo == WorldManager.GetStageTotal()) lastStageClearWindow.Open();
+        if (endFlag && IsMainWorld && !CheckEvent() && stageNo == WorldManager.GetStageTotal())
+            lastStageClearWindow.Open();
     }
 
     private void CheckItemGet()
@@ -46,6 +56,16 @@ public partial class StageModeManager
     {
         int before = Data.diamondPoint++;
         SaveData.instance.Save();
-        BuyDiamondWindow.SendUserItemsData((int)BuyDiamondWindow.Category.Diamond, GiftLogId, WorldManager.GetStageNumberAsServer(), 1, before, before + 1, 0, 0, 0);
+        BuyDiamondWindow.SendUserItemsData(
+            (int)BuyDiamondWindow.Category.Diamond,
+            GiftLogId,
+            WorldManager.GetStageNumberAsServer(),
+            1,
+            before,
+            before + 1,
+            0,
+            0,
+            0
+        );
     }
 }

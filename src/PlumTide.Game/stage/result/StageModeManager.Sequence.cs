@@ -23,10 +23,15 @@ public partial class StageModeManager
     {
         // The result must not end, and let the player leave, before its coins are paid.
         starsAwaitCount = recordAnimeFlag;
-        if (starsAwaitCount) return;
-        levelMeter.callMethod = levelUpManager.levelUp ? Call(levelUpManager, nameof(LevelUpManager.Open)) : Call(this, nameof(CloseLevelUpAnime));
-        if (starManager.newStarFlag) starManager.StartNewStarTween();
-        else CloseLevelUpAnime();
+        if (starsAwaitCount)
+            return;
+        levelMeter.callMethod = levelUpManager.levelUp
+            ? Call(levelUpManager, nameof(LevelUpManager.Open))
+            : Call(this, nameof(CloseLevelUpAnime));
+        if (starManager.newStarFlag)
+            starManager.StartNewStarTween();
+        else
+            CloseLevelUpAnime();
     }
 
     public void EndLevelUpAnime() => levelMeter.AddHaveStar(starTotal - prevStarTotal);
@@ -41,7 +46,9 @@ public partial class StageModeManager
     private void InitCoin()
     {
         stageCoin = SaveData.instance.GetStageCoin(stageNo);
-        coinRewardBonusLabel.Text = LocalizationCustom.Japanese() ? DiamondShop.VideoRewardBonusDescriptionJp : DiamondShop.VideoRewardBonusDescription;
+        coinRewardBonusLabel.Text = LocalizationCustom.Japanese()
+            ? DiamondShop.VideoRewardBonusDescriptionJp
+            : DiamondShop.VideoRewardBonusDescription;
     }
 
     private void OpenResult()
@@ -53,9 +60,11 @@ public partial class StageModeManager
 
     private void SetResultEndButton(bool dispFlag)
     {
-        foreach (var button in resultEndButtonList) button.Available = dispFlag;
+        foreach (var button in resultEndButtonList)
+            button.Available = dispFlag;
         coinRewardBonusObject.SetActive(dispFlag && OffersVideoBonus);
-        if (!WeeklyEvent) return;
+        if (!WeeklyEvent)
+            return;
         retrySameButton.SetActive(false);
         retryButton.X = 0;
     }
@@ -69,15 +78,23 @@ public partial class StageModeManager
 
     private void UpdateRecord()
     {
-        if (!recordAnimeFlag || !recordLabel.Label.IsRunning || bonusScoreLabel.IsRunning && dispRecord == score.currentValue) return;
+        if (
+            !recordAnimeFlag
+            || !recordLabel.Label.IsRunning
+            || bonusScoreLabel.IsRunning && dispRecord == score.currentValue
+        )
+            return;
         if (dispRecord != score.currentValue)
         {
             dispRecord = Math.Min(score.currentValue, dispRecord + recordChangeSpeed);
             recordLabel.Show((int)dispRecord);
         }
-        else if (furnitureFlag) BonusScoreAnimation("628", GetFurnitureBonusPoint(), () => furnitureFlag = false);
-        else if (mstSkillScore is not null) BonusScoreAnimation("629", GetSkillBonusPoint(), () => mstSkillScore = null);
-        else if ((newRecordDispTimer += Clock.DeltaTime) >= PauseAfterCount) FinishRecord();
+        else if (furnitureFlag)
+            BonusScoreAnimation("628", GetFurnitureBonusPoint(), () => furnitureFlag = false);
+        else if (mstSkillScore is not null)
+            BonusScoreAnimation("629", GetSkillBonusPoint(), () => mstSkillScore = null);
+        else if ((newRecordDispTimer += Clock.DeltaTime) >= PauseAfterCount)
+            FinishRecord();
     }
 
     private void BonusScoreAnimation(string textKey, int points, Action spent)
@@ -98,13 +115,15 @@ public partial class StageModeManager
             return;
         }
         PayStageCoins();
-        if (starsAwaitCount) StartLevelUpAnime();
+        if (starsAwaitCount)
+            StartLevelUpAnime();
     }
 
     private void PayStageCoins()
     {
         coinNum = SaveData.instance.GetStageCoinNum(stageCoin, starTotal);
-        if (coinNum <= 0) return;
+        if (coinNum <= 0)
+            return;
         Data.coinNum += coinNum;
         SaveData.instance.Save();
         Log.Info($"コイン取得 = {coinNum}");
@@ -126,7 +145,8 @@ public partial class StageModeManager
             CheckEventNewRecord();
         }
         SetResultEndButton(true);
-        if (gameOverItemGet) CheckItemGet();
+        if (gameOverItemGet)
+            CheckItemGet();
         MainManager.instance.OpenInformationDialog(MainManager.IncentiveParamsType.StageResultRate);
         resultFilter.SetActive(false);
     }

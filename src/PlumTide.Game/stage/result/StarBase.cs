@@ -44,6 +44,7 @@ public sealed class StarBase : Component
 
     private void Report()
     {
-        if (last) onComplete.Call();
+        if (last)
+            onComplete.Call();
     }
 }

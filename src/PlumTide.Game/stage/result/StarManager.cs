@@ -33,7 +33,14 @@ public sealed class StarManager : Component
         for (int slot = 0; slot < Slots; slot++)
         {
             bool center = slot == 1;
-            starFrame.Add(InSlot(slot, Icon("result_star_2", StarBase.FullSize).Named($"StarFrame_{slot + 1}").Scaled(center ? StarBase.defaultScaleCenter : StarBase.defaultScale)));
+            starFrame.Add(
+                InSlot(
+                    slot,
+                    Icon("result_star_2", StarBase.FullSize)
+                        .Named($"StarFrame_{slot + 1}")
+                        .Scaled(center ? StarBase.defaultScaleCenter : StarBase.defaultScale)
+                )
+            );
             starList.Add(AddStar(slot, "Star", landed));
             starList[slot].SetParticle(center);
 
@@ -48,7 +55,8 @@ public sealed class StarManager : Component
 
     public void StartNewStarTween()
     {
-        foreach (var copy in newStarList) copy.Object.SetActive(copy.newStar);
+        foreach (var copy in newStarList)
+            copy.Object.SetActive(copy.newStar);
         MainManager.PlaySound(MainManager.SoundType.GetExp);
     }
 
@@ -56,7 +64,8 @@ public sealed class StarManager : Component
 
     protected override void OnUpdate()
     {
-        if (starCount >= starTotal || (starTimer += Clock.DeltaTime) <= starDiray) return;
+        if (starCount >= starTotal || (starTimer += Clock.DeltaTime) <= starDiray)
+            return;
         starTimer = 0;
         starList[starCount++].Object.SetActive(true);
         MainManager.PlaySound(MainManager.SoundType.Star, checkIsPlay: false);

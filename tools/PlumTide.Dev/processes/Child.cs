@@ -8,14 +8,14 @@ internal static class Child
     /// <summary>The command line that runs this tool again.</summary>
     public static string[] Dev(params string[] arguments) => ["dotnet", typeof(Child).Assembly.Location, .. arguments];
 
-    public static Process Start(VirtualScreen screen, params string[] commandLine)
+    public static Process Start(VirtualScreen? screen, params string[] commandLine)
     {
         var start = new ProcessStartInfo(commandLine[0], commandLine[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (screen.Name is not null)
+        if (screen?.Name is not null)
         {
             start.Environment["DISPLAY"] = screen.Name;
             start.Environment.Remove("WAYLAND_DISPLAY");
@@ -23,7 +23,7 @@ internal static class Child
         return Process.Start(start)!;
     }
 
-    public static Outcome Run(VirtualScreen screen, TimeSpan limit, params string[] commandLine)
+    public static Outcome Run(VirtualScreen? screen, TimeSpan limit, params string[] commandLine)
     {
         using var process = Start(screen, commandLine);
         var output = process.StandardOutput.ReadToEndAsync();

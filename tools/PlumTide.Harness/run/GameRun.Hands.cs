@@ -20,6 +20,10 @@ public sealed partial class GameRun
     /// <summary>Whether a tap on the thing would reach it right now.</summary>
     public bool CanTap(string thing) => Matches(thing).Any(match => OpenPoint(match) is not null);
 
+    /// <summary>Everything that a tap on its middle would reach right now.</summary>
+    public List<Collider> WithinReach() =>
+        Scenes.FindAll<Collider>().FindAll(c => c.IsRunning && Picking.At(Middle(c)) == c);
+
     /// <summary>Whether something of this name, text key or caption is active.</summary>
     public bool Sees(string thing) => Matches(thing).Any();
 
@@ -90,7 +94,8 @@ public sealed partial class GameRun
     private static Collider? ColliderOf(SceneObject thing) =>
         thing.Get<Collider>() ?? thing.GetInChildren<Collider>() ?? thing.GetInParents<Collider>();
 
-    private static Vector2 Middle(Collider collider) =>
+    /// <summary>Where on the screen a collider is best tapped.</summary>
+    public static Vector2 Middle(Collider collider) =>
         Camera.Of(collider.Object).SceneToScreen(collider.Object.ToScene(new Vector3(collider.Area.Center, 0)));
 
     private static Vector2? OpenPoint(SceneObject thing) =>
@@ -113,14 +118,7 @@ public sealed partial class GameRun
         }
 
         var wanted = candidates().Select(ColliderOf).OfType<Collider>().FirstOrDefault();
-        string tappable = string.Join(
-            ", ",
-            Scenes
-                .FindAll<Collider>()
-                .Where(c => c.IsRunning && Picking.At(Middle(c)) == c)
-                .Select(c => c.Object.Name)
-                .Distinct()
-        );
+        string tappable = string.Join(", ", WithinReach().Select(c => c.Object.Name).Distinct());
         throw Failure(
             (
                 wanted is null

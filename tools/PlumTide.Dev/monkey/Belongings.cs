@@ -1,0 +1,48 @@
+namespace PlumTide.Dev;
+
+/// <summary>What a player must never have less of.</summary>
+internal readonly record struct Belongings(int Stars, int Pets)
+{
+    private static readonly (string Name, Func<SaveData.Data, int> Read)[] stocks =
+    [
+        ("diamonds", d => d.diamondPoint),
+        ("coins", d => d.coinNum),
+        ("lives", d => d.chancePoint),
+        ("continues", d => d.continuePoint),
+        ("hammers", d => d.hammerPoint),
+        ("colour hammers", d => d.colorhammerPoint),
+        ("rainbows", d => d.rainbowPoint),
+        ("bombs", d => d.bombPoint),
+        ("crosses", d => d.crossPoint),
+        ("shuffles", d => d.shuffleNum),
+        ("extra moves", d => d.movePlus),
+        ("event continues", d => d.eventContinueTicket),
+        ("collection tickets", d => d.collectionTicket),
+        ("dress tickets", d => d.dressGachaTicket),
+        ("badges", d => d.badgeNum),
+        ("stamp points", d => d.stampPoint),
+    ];
+
+    /// <summary>Fails on a negative stock, a loss since the last audit, or a save that was set aside as unreadable.</summary>
+    public static Belongings Audit(GameRun game, Belongings before)
+    {
+        var save = SaveData.instance;
+        foreach (var (name, read) in stocks)
+            if (read(save.data) < 0)
+                throw new PlayException($"The player has {read(save.data)} {name}.");
+        if (
+            game.Scene == GameRun.StartScene
+            && Directory.GetFiles(game.Profile.Folder, "*.unreadable*", SearchOption.AllDirectories) is [var file, ..]
+        )
+            throw new PlayException($"The save did not load: {file}");
+
+        // A sold pet keeps its row, so even selling never lowers the count.
+        var now = new Belongings(
+            save.oRMAccess.GetStageList((int)WorldManager.Mode.Normal).Sum(stage => stage.Stage_Data),
+            save.oRMAccess.GetDataItemList(ORMAccess.CategoryType.Cat).Count
+        );
+        return now.Stars >= before.Stars && now.Pets >= before.Pets
+            ? now
+            : throw new PlayException($"Something was lost: {before} became {now}.");
+    }
+}

@@ -10,9 +10,8 @@ public sealed partial class PuzzleJourney : Journey
     public override void Play(PlayWorld world) =>
         world.Play(game =>
         {
-            game.ClearStages(8);
-            game.OpenMap();
-            game.Tap("Stage 9");
+            FirstStages(game);
+            OpenReadyWindow(game, 11);
             game.Tap("map.play");
             game.WaitForScene("Stage");
             game.Shot("mission");

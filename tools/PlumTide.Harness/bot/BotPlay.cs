@@ -73,11 +73,22 @@ public sealed record BotPlay(string Table, int Stage, int Seed)
         Scenes.Load(SceneName.Stage);
         game.Step();
         var stage = game.Stage;
+        DealLessonColors(game.Board);
         Moves = game.PlayToVerdict(Seed);
         MovesLeft = Math.Max(0, stage.IsCleared ? stage.restTouchClear : stage.restTouch);
         if (stage.IsCleared && !SkipsBonus)
             game.WaitUntil(() => stage.clearFlag, LongestCelebration, "the clear sequence to end");
         (Stars, Score) = (stage.IsCleared ? Math.Max(1, stage.starTotal) : 0, stage.score.currentValue);
+    }
+
+    /// <summary>A test play has random colours, but some early stages of the map always start the same.</summary>
+    private void DealLessonColors(BlockManager board)
+    {
+        int lesson = Table == StageTable.Normal ? StageData.InitTutorialStageData(Stage) : -1;
+        if (lesson < 0)
+            return;
+        (board.tutorialIndex, board.tutorialNextColor) = (lesson, StageData.GetTutorialStageData(lesson));
+        board.Init();
     }
 
     /// <summary>Uses up the layout's moves or time with restless hands.</summary>

@@ -27,6 +27,7 @@ public sealed partial class GameRun
     public int PlayToVerdict(int seed = 1, int mostMoves = int.MaxValue)
     {
         var stage = Stage;
+        FollowLesson();
         WaitUntil(() => !stage.missionWindow.window.window.ActiveSelf);
         using var bot = new Bot(this, seed, () => stage.score.currentValue) { Hurried = stage.timeGauge.maxTime <= 0 };
         int moves = 0;
@@ -53,6 +54,7 @@ public sealed partial class GameRun
         {
             if (looks > LongestCascade)
                 throw Failure("The result does not end.");
+            ReadStory();
             CloseFrontDialog();
         }
     }

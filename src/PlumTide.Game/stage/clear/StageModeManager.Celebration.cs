@@ -198,7 +198,7 @@ public partial class StageModeManager
     {
         plusScoreLabel.Object.SetActive(false);
         if (!CheckEvent())
-            OpenClear();
+            TellEndingAndOpenClear();
         else if (!eventContinueFlag && !BattleFlag && !GuildFlag)
             ContinueAnimation();
         else

@@ -42,6 +42,7 @@ public sealed class MissionWindow : Component
                 )
             );
         MainManager.PlaySound(MainManager.SoundType.Mission);
+        timer = 0;
         window.Open();
     }
 

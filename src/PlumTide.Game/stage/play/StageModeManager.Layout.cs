@@ -38,6 +38,7 @@ public partial class StageModeManager
             Footer(),
             Layer("Combo", Layers.Hud + 2, Node("Combo", effect = new Effect()).At(0, 120)),
             Celebration(),
+            Guides(),
             Layer(
                 "Notices",
                 Layers.Header,

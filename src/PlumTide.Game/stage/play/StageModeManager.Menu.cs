@@ -36,6 +36,8 @@ public partial class StageModeManager
             return;
         if (DialogLayer.Front is { } dialog)
             dialog.Back();
+        else if (talkEvent.IsPlaying)
+            talkEvent.Next();
         else if (resultWindow.Object.ActiveSelf)
         {
             if (!resultFilter.ActiveSelf)

@@ -64,7 +64,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
         InitMstCat(ref mst_cat, stageNo);
         InitSpecialCat();
         InitEventStage();
-        missionWindow.Open();
+        InitOpening();
         debug.SetActive(WorldManager.DebugUser);
         TakeLife();
         InitSkillCat();

@@ -12,13 +12,24 @@ public sealed class ScrollView : Component
     private const float OverdragResistance = 0.35f;
     private const float Settled = 0.1f;
 
+    private readonly Panel window = new();
+    private readonly Collider touchArea = new();
     private float velocity;
     private float dragged;
     private float? springTarget;
     private float springStrength;
     private (float Min, float Max) range;
 
-    public required Vector2 ViewSize { get; init; }
+    public required Vector2 ViewSize
+    {
+        get;
+        set
+        {
+            field = value;
+            window.Clip = Rect.Around(default, value);
+            touchArea.Size = value;
+        }
+    }
 
     public bool Horizontal { get; init; }
 
@@ -101,8 +112,7 @@ public sealed class ScrollView : Component
     internal void Wheel(float notches) =>
         SpringTo((springTarget ?? Position) + notches * (Horizontal ? WheelStep : -WheelStep), WheelSpring);
 
-    protected override void Compose() =>
-        Object.With(new Panel { Clip = Rect.Around(default, ViewSize) }, new Collider { Size = ViewSize }).Add(Content);
+    protected override void Compose() => Object.With(window, touchArea).Add(Content);
 
     protected override void OnDisable()
     {

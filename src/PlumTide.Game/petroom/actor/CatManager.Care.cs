@@ -107,6 +107,7 @@ public partial class CatManager
         loveMax = true;
         Log.Info($"愛情度がMAXになった！ {LoveMaxNum} → {LoveMaxNum + 1}");
         Announce(AchieveManager.AchieveType.Love, ++LoveMaxNum);
+        cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true);
     }
 
     private void Announce(AchieveManager.AchieveType type, int total)

@@ -89,7 +89,11 @@ public partial class CatManager
     {
         count = 0;
         if (iconFlag)
+        {
+            if (!nostatusFlag)
+                cageManager?.OpenCatStatusWindow(catNo, identityNo, Scale);
             return;
+        }
         StopPerchHop();
         (catchFlag, parchFlag) = (true, false);
         catSprite.Alpha = HeldAlpha;

@@ -19,14 +19,6 @@ public partial class CageManager
     /// <summary>Whether any dialog is on the screen, also one that was made after the room.</summary>
     public bool CheckWindowOpen() => DialogLayer.AnyShown;
 
-    public void OpenMenuWindow() => menuWindow.Open();
-
-    public void OpenCatOverWindow(string text)
-    {
-        catOverWindow.text = text;
-        catOverWindow.Open();
-    }
-
     public void OpenUserTiredWindow()
     {
         if (Data.chancePoint <= 0 && TiredFirst)
@@ -72,7 +64,6 @@ public partial class CageManager
     private SceneObject RoomNotices() =>
         Node(
             "Notices",
-            Notice(null).Keep(out catOverWindow),
             Notice("room.playground").Keep(out dressUpWindow),
             Notice(null, "307").Keep(out userTiredWindow),
             Dialog(
@@ -85,11 +76,4 @@ public partial class CageManager
                 )
                 .Keep(out userTiredMaxWindow)
         );
-
-    private SceneObject Menu() =>
-        Dialog("room.pets", Row(16, MenuTile("room.list", "room_menu_list"), MenuTile("room.pair", "room_menu_pair")))
-            .Keep(out menuWindow);
-
-    private static SceneObject MenuTile(string key, string picture) =>
-        Card(168, 176, Picture(picture).At(0, 24), Label(key, 22, 148).At(0, -54)).Pressable(key).ClosesDialog();
 }

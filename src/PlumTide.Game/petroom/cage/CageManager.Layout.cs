@@ -62,7 +62,7 @@ public partial class CageManager
     private SceneObject[] Dialogs() =>
         [
             NameInputWindow.ForPlayer(header.catHelpManager).Keep(out nameInputWindow),
-            Menu(),
+            PetWindows(),
             RoomNotices(),
             Node("Achievement", achiveUnlockManager = new AchiveUnlockManage()),
             Welcome(),
@@ -75,6 +75,9 @@ public partial class CageManager
         header.catHelpManager.window.Object.OnClosed(Call(this, nameof(EndPaper)));
         header.dressUpSceneButton.OnClick(GoToPlayground).Add(dressUpLock = Icon("ui_lock", 26).At(18, 16));
         header.cageSceneButton.Calls(Call(this, nameof(SetDressUpScene)));
+        trainingLevelManager.cageManager = this;
+        trainingLevelManager.rouletteButton = header.rouletteButton;
+        header.dressUpSceneButton.Add(trainingLevelManager.playgroundFinger = HeaderKit.Finger(90).At(62, 4));
         return bar;
     }
 

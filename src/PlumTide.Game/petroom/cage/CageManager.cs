@@ -70,6 +70,7 @@ public partial class CageManager : Component
         InitDust();
         MainManager.instance.OpenInformationDialog(MainManager.IncentiveParamsType.TrainingLevelUp);
         InitDressUpScene();
+        InitMixTutorial();
         SetDressLock();
     }
 
@@ -79,6 +80,8 @@ public partial class CageManager : Component
         UpdateTutorial();
         UpdateStrokeNumLabel();
         UpdateFirstWallPaper();
+        UpdateMixTutorial();
+        catNewAnimation.SetActive(CatSelectWindow.CheckNewHamster());
     }
 
     // The size of a host's cage is not sent, but furniture beyond the small one's wall gives it away.

@@ -8,12 +8,19 @@ public partial class TrainingLevelManager : Component
     private const int DiamondReward = 1,
         CoinReward = 2;
 
+    private const float CoinNumFadeTime = 0.5f;
+
+    public CageManager? cageManager;
+
+    /// <summary>While it is shown, the coin counter stays hidden.</summary>
+    public SceneObject? rouletteButton;
+    public SceneObject? playgroundFinger;
+
     /// <summary>For how much longer the coin counter shows.</summary>
     public float coinNumDispTimer;
 
     /// <summary>The stamina timer's value when it is full at the present level.</summary>
-    public static float FullStaminaSeconds =>
-        SaveData.instance.trainingList[ChangeLevelNum() - 1].stamina * SaveData.StaminaTime;
+    public static float FullStaminaSeconds => FullStamina * SaveData.StaminaTime;
 
     private static bool EarnsNothing => VisitManager.VisitMode || ZoomOutButton.zoomeOutFlag;
 
@@ -49,14 +56,49 @@ public partial class TrainingLevelManager : Component
 
         int oldLevel = ChangeLevelNum();
         data.trainingExp = data.trainingExp < most ? data.trainingExp + num : most;
+        trainingLevelMeter.UpdateLevel();
         if (ChangeLevelNum() > oldLevel)
             LevelUp(SaveData.instance.trainingList[oldLevel - 1]);
     }
 
     public void PlayCoinNum() => coinNumDispTimer = CoinNumDispTime;
 
-    private static void LevelUp(Mst_Training passed)
+    protected override void OnStart()
     {
+        staminaMeterParent.SetActive(!VisitManager.VisitMode);
+        coinNumSprite.Opacity = 0;
+        PlaygroundFinger &= !CageManager.DressUpScene;
+        trainingLife.Value = StaminaShare;
+        StaminaWindowFlag |= IsExhausted;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (VisitManager.VisitMode)
+            return;
+        UpdateStamina();
+        UpdateCoinNum();
+        playgroundFinger?.SetActive(PlaygroundFinger);
+    }
+
+    private void UpdateCoinNum()
+    {
+        if (coinNumDispTimer <= 0 || rouletteButton is { ActiveInHierarchy: true })
+        {
+            coinNumSprite.Opacity = 0;
+            return;
+        }
+        coinNumDispTimer = Math.Max(0, coinNumDispTimer - Clock.DeltaTime);
+        coinNumSprite.Opacity = Math.Min(
+            coinNumSprite.Opacity + Clock.DeltaTime / CoinNumFadeTime,
+            coinNumDispTimer / CoinNumFadeTime
+        );
+        coinNumLabel.Show(SaveData.instance.data.coinNum);
+    }
+
+    private void LevelUp(Mst_Training passed)
+    {
+        OpenTrainingLevelUpWindow(passed);
         var data = SaveData.instance.data;
         if (passed.item_type == CoinReward)
             data.coinNum += passed.item_num;
@@ -64,5 +106,6 @@ public partial class TrainingLevelManager : Component
             data.diamondPoint += passed.item_num;
         AddTrainingLife(FullStaminaSeconds);
         SaveData.instance.Save();
+        cageManager?.SetDressLock();
     }
 }

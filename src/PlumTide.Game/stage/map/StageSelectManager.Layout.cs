@@ -14,6 +14,7 @@ public partial class StageSelectManager
     private BuyDiamondButton lifePointBuyButton = null!;
     private NoLifeWindow noLifeWindow = null!;
     private UnlockManager unlockManager = null!;
+    private CatSkillSelectWindow skillWindow = null!;
 
     protected override void Compose() =>
         Object.Add(
@@ -21,6 +22,7 @@ public partial class StageSelectManager
             Layer("Hud", Layers.Hud, StarTotal(), PageArrows(), Footer()),
             ShopDialogs.Build(),
             TouchRipple.Build(),
+            Node("Skill Pets", skillWindow = new CatSkillSelectWindow { use = true }),
             ReadyDialog(),
             PlayLockDialogs(),
             Node("No Life", noLifeWindow = new NoLifeWindow { lifePointBuyButton = lifePointBuyButton }),

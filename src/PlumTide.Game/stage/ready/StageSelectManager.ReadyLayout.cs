@@ -89,6 +89,7 @@ public partial class StageSelectManager
                     "map_padlock"
                 )
                 .Hidden()
-                .Keep(out playLock)
+                .Keep(out playLock),
+            skillWindow.catSkillObject.At(-164, 2)
         );
 }

@@ -11,6 +11,7 @@ public sealed partial class RoomJourney
     private static void Living(GameRun game)
     {
         game.SettleIn();
+        game.FinishTraining();
         game.PlacePets(1, 2, 3, 4);
         var cage = Furnished(game, CategoryType.Bed, CategoryType.Bowl, CategoryType.Toy, CategoryType.Pool);
         game.Shot("home");

@@ -8,6 +8,7 @@ public sealed partial class RoomJourney : Journey
     public override void Play(PlayWorld world)
     {
         world.Play(Living);
+        world.Play(PetWindows);
         world.Play(Wishing);
         world.Play(Enlarging);
         world.Play(StillEnlarged);

@@ -3,7 +3,7 @@ using SQLite;
 namespace PlumTide.Server;
 
 /// <summary>One reward in a player's present box.</summary>
-public sealed partial class Present
+public sealed class Present
 {
     [PrimaryKey, AutoIncrement]
     public int Id { get; set; }
@@ -16,6 +16,13 @@ public sealed partial class Present
 
     public int ItemId { get; set; }
     public int Amount { get; set; }
+
+    /// <summary>The key of the words that come with it, in <c>present-messages.csv</c>.</summary>
+    public string Message { get; set; } = "";
+
+    /// <summary>What it was given for, when that may pay only once.</summary>
+    public string? Occasion { get; set; }
+
     public DateTime GivenAt { get; set; }
 
     /// <summary>Null while the present waits.</summary>

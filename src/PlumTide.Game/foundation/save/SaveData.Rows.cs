@@ -37,7 +37,7 @@ public partial class SaveData
     {
         // After a failed load the record holds a new player's values, which must not replace the real ones.
         if (recordLoaded)
-            Atomically(WriteRecord);
+            oRMAccess.Database?.Atomically(WriteRecord);
         else
             Log.Error("The game is not saved, because its saved state could not be loaded.");
     }
@@ -45,8 +45,13 @@ public partial class SaveData
     /// <summary>Saves; the flag changes nothing, since every save is committed.</summary>
     public void Save(bool commitFlag) => Save();
 
-    /// <summary>Makes several writes and saves reach the disk together, such as a price and the thing it buys.</summary>
-    public void Atomically(Action changes) => oRMAccess.Database?.Atomically(changes);
+    /// <summary>Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.</summary>
+    public void Atomically(Action changes) =>
+        oRMAccess.Database?.Atomically(() =>
+        {
+            changes();
+            Save();
+        });
 
     private Data ReadRecord()
     {

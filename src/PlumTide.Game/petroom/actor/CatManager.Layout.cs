@@ -51,19 +51,19 @@ public partial class CatManager
         return pet.MakeTouchable(root);
     }
 
-    private SceneObject MakeTouchable(SceneObject root) =>
+    private protected SceneObject MakeTouchable(SceneObject root) =>
         root.With(boxCollider = new Collider { Size = new(PetArt.Size), ShowsHand = true });
 
-    private SceneObject Figure(params IEnumerable<SceneObject> marks)
+    private protected SceneObject Figure(params IEnumerable<SceneObject> marks)
     {
         catSprite = new Sprite { Size = new(PetArt.Size) };
         DrawFrame();
         return catScale = Node("Figure", Node("Frame", catSprite)).Add(marks);
     }
 
-    private SceneObject Heart() => Node("Heart", heartSprite = new Sprite { Name = "pet_heart", Alpha = 0 });
+    private protected SceneObject Heart() => Node("Heart", heartSprite = new Sprite { Name = "pet_heart", Alpha = 0 });
 
-    private SceneObject Exclamation()
+    private protected SceneObject Exclamation()
     {
         exclamationSprite = new Sprite { Name = "pet_exclamation", Alpha = 0 };
         exclamationTweenPosition = new PositionTween

@@ -20,9 +20,6 @@ public partial class CageManager
         SwingPivotY = 70,
         SwingRiderY = -22;
 
-    /// <summary>Decorations stand under this object.</summary>
-    public SceneObject decorationParent = null!;
-
     /// <summary>Makes a piece that can be carried, from its first picture and the area in which it is touched.</summary>
     public SceneObject Movable(FurnitureManager piece, Vector2 size, SceneObject picture)
     {

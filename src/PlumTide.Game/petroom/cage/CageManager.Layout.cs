@@ -32,7 +32,8 @@ public partial class CageManager
             OnlyInCage(Dust()),
             OnlyInCage(Node("Home comforts", Bed(), Bowl(), Pool(), Wheel(), Perch())),
             Node("Playthings", Toy(), Hurdle(), Slide(), Swing()),
-            OnlyInCage(decorationParent = Node("Decorations")),
+            OnlyInCage(Decorations()),
+            Hamster(),
             OnlyInCage(Node("Pets", PetTemplate())),
             Layer(
                 "Numbers",
@@ -63,6 +64,7 @@ public partial class CageManager
         [
             NameInputWindow.ForPlayer(header.catHelpManager).Keep(out nameInputWindow),
             PetWindows(),
+            Shops(),
             RoomNotices(),
             Node("Achievement", achiveUnlockManager = new AchiveUnlockManage()),
             Welcome(),

@@ -1,0 +1,103 @@
+using Category = PlumTide.Shop.BuyDiamondWindow.Category;
+
+namespace PlumTide.PetRoom;
+
+// The room's shops, its decorations, and the playground's hamster.
+public partial class CageManager
+{
+    public ShopWindow furniturShopWindow = null!;
+    public DecorationManager? decorationManager;
+    public EffectSetCatList efcatWindow = null!;
+
+    /// <summary>Only the playground has it.</summary>
+    public DressUpWindow? dressWindow;
+
+    /// <summary>The x of the middle of the view, in the room.</summary>
+    public float ViewX => catCamera.Object.X;
+
+    public void EffectCatSelect() => efcatWindow.SelectOpen();
+
+    private SceneObject Decorations() =>
+        Node("Decorations", decorationManager = new DecorationManager { cageManager = this });
+
+    private SceneObject Hamster()
+    {
+        if (!DressUpScene)
+            return Node("No hamster");
+        var hamster = HamsterAnimation
+            .RoomHamster(this, trainingLevelManager)
+            .At(0, -60)
+            .Keep(out HamsterAnimation pet);
+        (_, pet.WallYUnderGap) = FloorGaps(PetHalf, PetFeet);
+        // The swing's frame is hidden while the hamster rides, so the moving part needs one of its own.
+        swing?.swingAnimationobj.Add(Node("Frame", pet.swingSprite1 = new Sprite()).At(0, 0, 1));
+        hamsterAnimation = pet;
+        return hamster;
+    }
+
+    private SceneObject Shops()
+    {
+        var decorations = new DecorationShopManager { cageManager = this };
+        var effects = new EffectShopManager { cageManager = this };
+        var pets = new ShopWindow
+        {
+            cageManager = this,
+            nonTab = true,
+            baseCategory = Category.Cat,
+        };
+        furniturShopWindow = new ShopWindow
+        {
+            cageManager = this,
+            feelingCheckWindow = new FeelingCheckWindow(),
+            tabCategoryList =
+            [
+                Category.Bed,
+                Category.Bowl,
+                Category.Food,
+                Category.Pool,
+                Category.Wheel,
+                Category.Toy,
+                Category.Swing,
+                Category.Slide,
+                Category.Hurdle,
+                Category.Ground,
+                Category.BackGround,
+                Category.Fence,
+                Category.Decoration,
+                Category.Effect,
+                Category.Cat,
+                Category.Bird,
+            ],
+        };
+        var shops = Node(
+            "Shops",
+            Node("Furniture Shop", furniturShopWindow),
+            Node("Pet Shop", pets),
+            Node("Decoration Shop", decorations),
+            Node("Effect Shop", effects),
+            Node("Effect Wearers", efcatWindow = new EffectSetCatList()),
+            Node("Wish Notice", furniturShopWindow.feelingCheckWindow),
+            DressUpDialog()
+        );
+        furniturShopWindow.AddPage(Category.Cat, pets.messageWindow);
+        furniturShopWindow.AddPage(Category.Decoration, decorations.window);
+        furniturShopWindow.AddPage(Category.Effect, effects.window);
+        furniturShopWindow.decorationTutorialWindow = decorations.help;
+        header.furnitureShopWindow = furniturShopWindow.tabWindow;
+        header
+            .furnitureShopButton.OnClick(ClickShopButton)
+            .Add(furniturShopWindow.newLogo = ShopMarks.New().At(40, 26).Hidden());
+        furniturShopWindow.tabWindow!.Object.OnClosed(Call(this, nameof(CheckBowlDisp)));
+        return shops;
+    }
+
+    private SceneObject? DressUpDialog()
+    {
+        if (hamsterAnimation is not HamsterAnimation hamster)
+            return null;
+        dressWindow = new DressUpWindow { cageManager = this, hamsterAnimation = hamster };
+        var dialog = dressWindow.Build();
+        header.dressUpWindow = dressWindow.messageWindow;
+        return dialog;
+    }
+}

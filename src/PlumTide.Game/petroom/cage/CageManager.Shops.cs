@@ -85,7 +85,8 @@ public partial class CageManager
         furniturShopWindow.decorationTutorialWindow = decorations.help;
         header.furnitureShopWindow = furniturShopWindow.tabWindow;
         header
-            .furnitureShopButton.OnClick(ClickShopButton)
+            .furnitureShopButton.OnClick(header.OpenFurnitureShopWindow)
+            .OnClick(ClickShopButton)
             .Add(furniturShopWindow.newLogo = ShopMarks.New().At(40, 26).Hidden());
         furniturShopWindow.tabWindow!.Object.OnClosed(Call(this, nameof(CheckBowlDisp)));
         return shops;

@@ -49,7 +49,6 @@ public sealed class DecorationSaleWindow : Component
                 save.data.coinNum += total;
             else
                 save.data.diamondPoint += total;
-            save.Save();
         });
         (getTypeSprite.Name, saleWindow.text) = (StockEntry.CurrencyIcon(saleType), $"+{total}");
         saleWindow.Open();
@@ -88,7 +87,7 @@ public sealed class DecorationSaleWindow : Component
                 .Keep(out messageWindow),
             ShopKit.SuccessDialog("coin").Keep(out saleWindow)
         );
-        getTypeSprite = saleWindow.window.Find("Goods")!.Require<Sprite>();
+        getTypeSprite = ShopKit.GoodsOf(saleWindow);
     }
 
     private void UpdateSale(int count)

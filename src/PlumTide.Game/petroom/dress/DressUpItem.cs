@@ -36,7 +36,8 @@ public sealed class DressUpItem : Component
                     )
                     .At(0, 0, -1)
             )
-            .Pressable($"Dress {itemNo}", Call(this, nameof(Click)))
+            .Pressable($"Dress {itemNo}")
+            .OnClick(Click)
             .With(this);
 
     public void Click()
@@ -50,10 +51,8 @@ public sealed class DressUpItem : Component
             return;
         }
         save.Atomically(() =>
-        {
-            save.SetDress(type, itemNo, (int)(useFlag ? SaveData.UseFlag.Have : SaveData.UseFlag.Use));
-            save.Save();
-        });
+            save.SetDress(type, itemNo, (int)(useFlag ? SaveData.UseFlag.Have : SaveData.UseFlag.Use))
+        );
         if (useFlag && newSprite.ActiveSelf)
         {
             newSprite.SetActive(false);

@@ -77,7 +77,7 @@ public partial class ShopWindow
             Dialog("", Box(PageWidth, PageHeight, list.At(0, -4))).Named("Goods List").Keep(out messageWindow),
             ShopKit.SuccessDialog("").Keep(out buySuccessWindow)
         );
-        boughtSprite = buySuccessWindow.window.Find("Goods")!.Require<Sprite>();
+        boughtSprite = ShopKit.GoodsOf(buySuccessWindow);
         if (!nonTab)
             LeadsBack(messageWindow);
     }

@@ -61,7 +61,6 @@ public abstract class StockTile : Component
                 identityNo: identityNo,
                 useFlagType: FirstPlace
             );
-            save.Save();
         });
         Report(identityNo, Wallet.Balance(currency));
         Deliver(identityNo);
@@ -93,7 +92,7 @@ public abstract class StockTile : Component
     {
         var dialog = shopManager.buySuccessWindow;
         dialog.text = LocalizationCustom.Get(Entry.PriceType == 0 ? "638" : "270");
-        dialog.window.Find("Goods")!.Require<Sprite>().Name = Entry.Icon;
+        ShopKit.GoodsOf(dialog).Name = Entry.Icon;
         dialog.Open();
         MainManager.PlaySound(MainManager.SoundType.BuyItem);
     }

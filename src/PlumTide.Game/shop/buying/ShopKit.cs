@@ -63,6 +63,9 @@ public static class ShopKit
             .BackPresses(ok)
             .Set<MessageWindow>(window => window.textMesh = words);
 
+    /// <summary>The picture of a <see cref="SuccessDialog"/>.</summary>
+    public static Sprite GoodsOf(MessageWindow success) => success.window.Find("Column/Box/Goods")!.Require<Sprite>();
+
     /// <summary>A tilted, pulsing "sale" tag.</summary>
     public static SceneObject SaleMark() =>
         Plate(Tone.Warn, 78, 36, Label("buy.sale", 18, 66).Outlined(edge: Tone.Warn.Shade()).At(0, 2))

@@ -10,6 +10,8 @@ public sealed partial class RoomJourney : Journey
         world.Play(Living);
         world.Play(PetWindows);
         world.Play(Wishing);
+        world.Play(Shopping);
+        world.Play(DressingUp);
         world.Play(Enlarging);
         world.Play(StillEnlarged);
     }

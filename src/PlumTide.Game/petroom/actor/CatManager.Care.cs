@@ -30,7 +30,7 @@ public partial class CatManager
         cageManager?.InitStationaryNotCat();
         catchFlag = false;
         catSprite.Alpha = 1;
-        if (CheckDisease())
+        if (CheckDisease() || AsksForFurniture())
             return;
         if (motionType is MotionType.Eat or MotionType.DrinkWater or MotionType.FatNone or MotionType.FatWalk)
             GetAngry();

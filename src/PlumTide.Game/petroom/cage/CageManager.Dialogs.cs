@@ -64,7 +64,7 @@ public partial class CageManager
     private SceneObject RoomNotices() =>
         Node(
             "Notices",
-            Notice("room.playground").Keep(out dressUpWindow),
+            Notice("header.playground").Keep(out dressUpWindow),
             Notice(null, "307").Keep(out userTiredWindow),
             Dialog(
                     null,

@@ -16,7 +16,7 @@ public partial class CageManager
 
     private const float SwingSeconds = 4.8f,
         SwingsInARide = 3,
-        SwingAngle = 22,
+        SwingAngle = 15,
         SwingPivotY = 70,
         SwingRiderY = -22;
 
@@ -84,8 +84,8 @@ public partial class CageManager
         Layer(
             "Outdoors",
             BackdropDepth,
-            Picture("room_playground"),
-            Picture("room_playground").Scaled(-1, 1).At(ScaleX, 0)
+            Picture("header.playground"),
+            Picture("header.playground").Scaled(-1, 1).At(ScaleX, 0)
         );
 
     private static SceneObject Surface(List<FurnitureManager> halves, CategoryType category, float y, float height)

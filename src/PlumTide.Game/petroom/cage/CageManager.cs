@@ -80,6 +80,7 @@ public partial class CageManager : Component
         UpdateTutorial();
         UpdateStrokeNumLabel();
         UpdateFirstWallPaper();
+UpdateDressTutorial();
         UpdateMixTutorial();
         catNewAnimation.SetActive(CatSelectWindow.CheckNewHamster());
     }

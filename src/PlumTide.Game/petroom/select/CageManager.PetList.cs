@@ -20,8 +20,10 @@ public partial class CageManager
     private Label menuCouplingUpperLimit = null!;
     private SceneObject catNewAnimation = null!;
 
-    public void OpenMenuWindow()
-    {
+    public void OpenMenuWindow() {
+// Until the first tutorial is over, the list is all that the menu would offer.
+if (!CatTutorialFlag) { OpenCatSelectWindow(); return; }
+
         menuCouplingUpperLimit.Text = $"{SaveData.instance.GetBabyCatNum()}/{Data.babyCatCapacityCurrent}";
         couplingLock.SetActive(!header.CheckLevel(CatSelectWindow.MixOkLevel, window: false));
         menuWindow.Open();

@@ -19,7 +19,10 @@ public sealed partial class ShopItem : Component
     public bool haveFlag;
     public bool lockFlag;
 
-    private Item Goods => BuyDiamondButton.Row(itemType);
+    /// <summary>The button that buys the item, or the one that uses it once it is owned.</summary>
+public SceneObject ShownButton => haveFlag ? useButton : buyDiamondButton.Object;
+
+private Item Goods => BuyDiamondButton.Row(itemType);
 
     private bool IsPet => category == Category.Cat;
 

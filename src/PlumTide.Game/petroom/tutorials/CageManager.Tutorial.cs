@@ -153,15 +153,7 @@ public partial class CageManager
             SetFinger(HasBowl ? FingerIndex.CloseShopWindow : withoutBowl);
     }
 
-    private void UpdateTutorial()
-    {
-        if (!tutorialFlag)
-            return;
-        if (fingerIndex == FingerIndex.StrokeCat && catNum <= 0)
-            fingerIndex = FingerIndex.SelectCat;
-        else if (fingerIndex == FingerIndex.ClickDust && CheckActiveDust() is null)
-            EndTutorial();
-    }
+    
 
     private void EndTutorial()
     {

@@ -1,0 +1,77 @@
+using FingerIndex = PlumTide.PetRoom.CageManager.FingerIndex;
+
+namespace PlumTide.Tests.PetRoom;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void The_finger_leads_back_when_the_pet_is_taken_out_and_on_after_a_restart()
+    {
+        using var world = new PlayWorld(seed: 2);
+        world.Play(game =>
+        {
+            game.Arrive();
+            game.FollowFinger(FingerIndex.StrokeCat);
+
+            game.Tap(game.Cage.menuButton);
+            game.Tap(game.Cage.catSelectWindow.GetCatIcon(1, 0)!.Object);
+            Assert.Equal(FingerIndex.SelectCat, game.Cage.fingerIndex);
+            game.CloseDialogs();
+            Assert.Same(game.Cage.menuButton, game.Cage.finger.Target);
+
+            game.FollowFinger(FingerIndex.ClickUseButton);
+            game.CloseDialogs();
+            Assert.Equal(FingerIndex.OpenShopWindow, game.Cage.fingerIndex);
+            game.FollowFinger(FingerIndex.CloseShopWindow);
+        });
+        world.Play(game =>
+        {
+            game.Tap("Start");
+            game.WaitForScene(SceneName.Cage);
+            Assert.Equal(FingerIndex.ClickBowl, game.Cage.fingerIndex);
+            Assert.False(CageManager.CatTutorialFlag);
+
+            game.FollowFinger(FingerIndex.ClickStageButton);
+            Assert.True(CageManager.CatTutorialFlag);
+            game.Tap("header.shop");
+            game.Tap("Bed");
+        });
+    }
+
+    [Fact]
+    public void A_player_whose_pets_are_already_in_the_room_is_only_asked_for_a_name() => GameRun.Play(game =>
+    {
+        game.WaitForScene(SceneName.Title);
+        game.PlacePets(1);
+        game.Tap("Start");
+
+        game.WaitFor("name.random");
+        Assert.True(CageManager.CatTutorialFlag);
+        Assert.False(game.Sees("Welcome"));
+    });
+
+    [Fact]
+    public void The_dress_tutorial_waits_for_its_gate_and_then_leads_to_the_first_item() => GameRun.Play(game =>
+    {
+        game.SettleIn();
+        BuyDiamondWindow.GetItem(BuyDiamondWindow.Category.DressUpGacha, (int)DressUp.Type.face, 2, 0, reloadScene: false);
+        CageManager.DressUpScene = true;
+        var cage = game.OpenRoom();
+        game.CloseDialogs();
+        cage.SetDressFinger(CageManager.DressStep.OpenGacha);
+        game.Step();
+        Assert.Null(cage.finger.Target);
+
+        CageManager.DressTutorialFinishFlag = true;
+        cage.SetDressFinger(CageManager.DressStep.OpenGacha);
+        for (int taps = 0; taps < 4; taps++)
+        {
+            game.Wait(1);
+            game.Tap(cage.finger.Target!);
+        }
+        game.Wait(1);
+
+        Assert.Equal(2, SaveData.instance.GetUseDress((int)DressUp.Type.face));
+        Assert.Equal((-1, false, null), (CageManager.DressUpTutorialFlag, CageManager.DressTutorialFinishFlag, cage.finger.Target));
+    });
+}

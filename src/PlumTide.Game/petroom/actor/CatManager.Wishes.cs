@@ -32,19 +32,33 @@ public partial class CatManager
             ? feelingType
             : SaveData.FeelingType.None;
 
-    private bool AsksForFurniture() => cageManager is { } cage && (CheckHaveItem(SaveData.FeelingType.Wheel, cage.wheel, BuyDiamondWindow.Category.Wheel) || CheckHaveItem(SaveData.FeelingType.Water, cage.pool, BuyDiamondWindow.Category.Pool) || CheckHaveItem(SaveData.FeelingType.Food, cage.bowl, BuyDiamondWindow.Category.Bowl));
+    private bool AsksForFurniture() =>
+        cageManager is { } cage
+        && (
+            CheckHaveItem(SaveData.FeelingType.Wheel, cage.wheel, BuyDiamondWindow.Category.Wheel)
+            || CheckHaveItem(SaveData.FeelingType.Water, cage.pool, BuyDiamondWindow.Category.Pool)
+            || CheckHaveItem(SaveData.FeelingType.Food, cage.bowl, BuyDiamondWindow.Category.Bowl)
+        );
 
-/// <summary>Offers the shop when the pet wishes for something that the room lacks.</summary>
-private bool CheckHaveItem(SaveData.FeelingType wish, FurnitureManager? furniture, BuyDiamondWindow.Category tab)
-{
-if (feelingType != wish || furniture is not { IsShown: false } || CheckHaveItemCount <= 0 || !CageManager.CatTutorialFlag || CageManager.DressTutorialFinishFlag || cageManager?.furniturShopWindow is not { } shop) return false;
-CheckHaveItemCount--;
-shop.SetTabOpen(tab, shopOpen: false);
-shop.SetTabFocus(tab);
-return true;
-}
+    /// <summary>Offers the shop when the pet wishes for something that the room lacks.</summary>
+    private bool CheckHaveItem(SaveData.FeelingType wish, FurnitureManager? furniture, BuyDiamondWindow.Category tab)
+    {
+        if (
+            feelingType != wish
+            || furniture is not { IsShown: false }
+            || CheckHaveItemCount <= 0
+            || !CageManager.CatTutorialFlag
+            || CageManager.DressTutorialFinishFlag
+            || cageManager?.furniturShopWindow is not { } shop
+        )
+            return false;
+        CheckHaveItemCount--;
+        shop.SetTabOpen(tab, shopOpen: false);
+        shop.SetTabFocus(tab);
+        return true;
+    }
 
-/// <summary>Reads the pet's wish and shows it. A sick pet stays dizzy until it is cured.</summary>
+    /// <summary>Reads the pet's wish and shows it. A sick pet stays dizzy until it is cured.</summary>
     public void UpdateFeeling()
     {
         if (fukidasiSprite is null || feelingSprite is null)

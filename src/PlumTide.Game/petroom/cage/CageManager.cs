@@ -80,7 +80,7 @@ public partial class CageManager : Component
         UpdateTutorial();
         UpdateStrokeNumLabel();
         UpdateFirstWallPaper();
-UpdateDressTutorial();
+        UpdateDressTutorial();
         UpdateMixTutorial();
         catNewAnimation.SetActive(CatSelectWindow.CheckNewHamster());
     }

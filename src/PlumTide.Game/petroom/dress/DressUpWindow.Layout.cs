@@ -14,8 +14,6 @@ public partial class DressUpWindow
     public BuyDiamondButton dressCapacityPlusButton = null!;
     public ScrollView draggablePanelArrow = null!;
 
-
-
     private readonly Sprite[] tabFilterList = new Sprite[(int)DressUp.Type.Max];
     private SceneObject frontHamsterParent = null!,
         arrowLeft = null!,
@@ -92,7 +90,7 @@ public partial class DressUpWindow
 
     public SceneObject TabOf(DressUp.Type type) => tabFilterList[(int)type].Object;
 
-private SceneObject Tab(DressUp.Type type) =>
+    private SceneObject Tab(DressUp.Type type) =>
         Plate(Tone.Off, 120, 48, Label($"dress.{type}", 18, 104).Outlined().At(0, 2))
             .Keep(out tabFilterList[(int)type])
             .Pressable($"dress.{type}")

@@ -20,9 +20,14 @@ public partial class CageManager
     private Label menuCouplingUpperLimit = null!;
     private SceneObject catNewAnimation = null!;
 
-    public void OpenMenuWindow() {
-// Until the first tutorial is over, the list is all that the menu would offer.
-if (!CatTutorialFlag) { OpenCatSelectWindow(); return; }
+    public void OpenMenuWindow()
+    {
+        // Until the first tutorial is over, the list is all that the menu would offer.
+        if (!CatTutorialFlag)
+        {
+            OpenCatSelectWindow();
+            return;
+        }
 
         menuCouplingUpperLimit.Text = $"{SaveData.instance.GetBabyCatNum()}/{Data.babyCatCapacityCurrent}";
         couplingLock.SetActive(!header.CheckLevel(CatSelectWindow.MixOkLevel, window: false));

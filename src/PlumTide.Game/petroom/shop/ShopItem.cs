@@ -20,9 +20,9 @@ public sealed partial class ShopItem : Component
     public bool lockFlag;
 
     /// <summary>The button that buys the item, or the one that uses it once it is owned.</summary>
-public SceneObject ShownButton => haveFlag ? useButton : buyDiamondButton.Object;
+    public SceneObject ShownButton => haveFlag ? useButton : buyDiamondButton.Object;
 
-private Item Goods => BuyDiamondButton.Row(itemType);
+    private Item Goods => BuyDiamondButton.Row(itemType);
 
     private bool IsPet => category == Category.Cat;
 

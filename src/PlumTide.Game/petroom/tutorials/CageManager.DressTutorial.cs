@@ -20,7 +20,18 @@ public partial class CageManager
     private int dressUpTabNo;
     private int dressUpItemNo;
 
-    public enum DressStep { Finished = -1, OpenGacha, Draw, CloseGacha, GoToPlayground, OpenWardrobe, ChooseTab, ChooseItem, CloseWardrobe }
+    public enum DressStep
+    {
+        Finished = -1,
+        OpenGacha,
+        Draw,
+        CloseGacha,
+        GoToPlayground,
+        OpenWardrobe,
+        ChooseTab,
+        ChooseItem,
+        CloseWardrobe,
+    }
 
     /// <summary>The stored <see cref="DressStep"/>.</summary>
     public static int DressUpTutorialFlag
@@ -44,7 +55,12 @@ public partial class CageManager
     /// <summary>An item of the wardrobe's open tab was tapped.</summary>
     public void EndDressTutorial(int no)
     {
-        if (!DressTutorialFinishFlag || !CatTutorialFlag || !IsAtDressTab || dressWindow?.dressUpItemList.ElementAtOrDefault(dressUpItemNo)?.itemNo != no)
+        if (
+            !DressTutorialFinishFlag
+            || !CatTutorialFlag
+            || !IsAtDressTab
+            || dressWindow?.dressUpItemList.ElementAtOrDefault(dressUpItemNo)?.itemNo != no
+        )
             return;
         DressUpTutorialFlag = (int)DressStep.Finished;
         SetDressFingerTransform(DressStep.CloseWardrobe);
@@ -68,9 +84,12 @@ public partial class CageManager
     private DressStep RedirectDress(DressStep step) =>
         step switch
         {
-            DressStep.OpenGacha when FreeDrawUsed => SaveData.instance.GetDressUseNum() > 0 ? DressStep.CloseWardrobe : DressStep.OpenWardrobe,
+            DressStep.OpenGacha when FreeDrawUsed => SaveData.instance.GetDressUseNum() > 0
+                ? DressStep.CloseWardrobe
+                : DressStep.OpenWardrobe,
             DressStep.Draw when FreeDrawUsed => DressStep.CloseGacha,
-            DressStep.GoToPlayground when DressUpTutorialFlag == (int)DressStep.Draw && !FreeDrawUsed => DressStep.OpenGacha,
+            DressStep.GoToPlayground when DressUpTutorialFlag == (int)DressStep.Draw && !FreeDrawUsed =>
+                DressStep.OpenGacha,
             DressStep.GoToPlayground when DressUpScene => DressStep.OpenWardrobe,
             DressStep.ChooseTab or DressStep.ChooseItem when !FindFirstDress() => DressStep.CloseWardrobe,
             DressStep.ChooseItem when !IsAtDressTab => DressStep.ChooseTab,
@@ -81,7 +100,10 @@ public partial class CageManager
     {
         foreach (var type in (ReadOnlySpan<DressUp.Type>)[DressUp.Type.head, DressUp.Type.clothes, DressUp.Type.face])
         {
-            (dressUpTabNo, dressUpItemNo) = ((int)type, SaveData.instance.GetDressList((int)type).FindIndex(static entry => entry != 0));
+            (dressUpTabNo, dressUpItemNo) = (
+                (int)type,
+                SaveData.instance.GetDressList((int)type).FindIndex(static entry => entry != 0)
+            );
             if (dressUpItemNo >= 0)
                 return true;
         }
@@ -95,7 +117,10 @@ public partial class CageManager
         bool inWardrobe = dressWindow is { IsRunning: true };
         if (inWardrobe && dressStep is DressStep.OpenWardrobe or DressStep.ChooseTab or DressStep.ChooseItem)
             SetDressFinger(DressStep.ChooseItem);
-        else if (!CheckWindowOpen() && dressStep is DressStep.Draw or DressStep.CloseGacha or DressStep.ChooseTab or DressStep.ChooseItem)
+        else if (
+            !CheckWindowOpen()
+            && dressStep is DressStep.Draw or DressStep.CloseGacha or DressStep.ChooseTab or DressStep.ChooseItem
+        )
             SetDressFinger(DressStep.GoToPlayground);
         else if (!inWardrobe && dressStep == DressStep.CloseWardrobe)
         {
@@ -104,7 +129,10 @@ public partial class CageManager
         }
 
         if (DressTarget() is { ActiveInHierarchy: true } target)
-            finger.Point(target, dressStep == DressStep.CloseWardrobe && !FreeDrawUsed ? "" : dressTutorialMessageList[(int)dressStep]);
+            finger.Point(
+                target,
+                dressStep == DressStep.CloseWardrobe && !FreeDrawUsed ? "" : dressTutorialMessageList[(int)dressStep]
+            );
         else
             finger.Hide();
     }

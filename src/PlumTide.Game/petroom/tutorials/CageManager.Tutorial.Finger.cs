@@ -4,7 +4,20 @@ namespace PlumTide.PetRoom;
 public partial class CageManager
 {
     /// <summary>The text key of each step; closing a window needs no words.</summary>
-    private static readonly string[] tutorialMessageList = ["611", "612", "", "613", "614", "615", "616", "", "617", "618", "619"];
+    private static readonly string[] tutorialMessageList =
+    [
+        "611",
+        "612",
+        "",
+        "613",
+        "614",
+        "615",
+        "616",
+        "",
+        "617",
+        "618",
+        "619",
+    ];
 
     private FingerIndex preparedStep = FingerIndex.Default;
 
@@ -61,7 +74,8 @@ public partial class CageManager
             furniturShopWindow.StartShopTutorial();
         furniturShopWindow.draggablePanel.Enabled = CatTutorialFlag;
         catSelectWindow.catDraggablePanel.Enabled = fingerIndex > FingerIndex.CloseCatSelect;
-        header.furnitureShopButton.Require<PushButton>().Available = fingerIndex is not (FingerIndex.ClickBowl or FingerIndex.ClickDust);
+        header.furnitureShopButton.Require<PushButton>().Available =
+            fingerIndex is not (FingerIndex.ClickBowl or FingerIndex.ClickDust);
     }
 
     /// <summary>The step's control, unless a window that is no part of the step is in the way.</summary>
@@ -83,5 +97,6 @@ public partial class CageManager
             _ => null,
         };
 
-    private SceneObject? BowlTab() => furniturShopWindow.tabItemList.Find(static tab => tab.category == BuyDiamondWindow.Category.Bowl)?.Object;
+    private SceneObject? BowlTab() =>
+        furniturShopWindow.tabItemList.Find(static tab => tab.category == BuyDiamondWindow.Category.Bowl)?.Object;
 }

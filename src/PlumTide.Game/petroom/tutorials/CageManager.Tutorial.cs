@@ -153,8 +153,6 @@ public partial class CageManager
             SetFinger(HasBowl ? FingerIndex.CloseShopWindow : withoutBowl);
     }
 
-    
-
     private void EndTutorial()
     {
         SetFinger(FingerIndex.ClickStageButton);

@@ -46,18 +46,7 @@ public partial class CageManager
                 Picture("room_basket").At(0, -88),
                 Ribbon("room.welcome", 400).At(0, 290),
                 Paper(420, 124).Add(Label("room.welcome.text", 21, 370, lines: 3).At(0, 2)).At(0, -236),
-                Label("room.welcome.tap", 24)
-                    .Outlined()
-                    .At(0, -346)
-                    .With(
-                        new AlphaTween
-                        {
-                            To = 0.5f,
-                            Duration = 0.8f,
-                            Ease = Ease.InOutSine,
-                            Repeat = Repeat.PingPong,
-                        }
-                    ),
+                Label("room.welcome.tap", 24).Outlined().At(0, -346).Throbbing(1.08f, 0.8f),
                 Confetti().At(0, 60)
             )
             .With(new Collider { Size = WholeScreen, ShowsHand = true }, new TouchMessage())

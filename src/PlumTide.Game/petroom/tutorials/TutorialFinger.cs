@@ -7,6 +7,10 @@ public sealed class TutorialFinger : Component
     private const float FingerGap = 64;
     private const float SpotSize = 260;
 
+    // Beyond this the hand would leave the screen, so it comes in at a slant.
+    private const float RightEdge = 180,
+        Slant = -45;
+
     private SceneObject shown = null!;
     private SceneObject finger = null!;
     private SceneObject fillter = null!;
@@ -94,7 +98,10 @@ public sealed class TutorialFinger : Component
     {
         // Whole units keep the edges of the shade from showing.
         finger.XY = fillter.XY = Vector2.Round(point);
-        finger.LocalAngle = point.Y > MessageY ? 0 : 180;
+        finger.LocalAngle =
+            point.Y <= MessageY ? 180
+            : point.X > RightEdge ? Slant
+            : 0;
     }
 
     private float MessagePlace() => Target is not null && finger.Y >= 0 ? -MessageY : MessageY;

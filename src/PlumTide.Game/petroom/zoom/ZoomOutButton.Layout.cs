@@ -23,7 +23,8 @@ public partial class ZoomOutButton
                 new Panel { Depth = Layers.Hud, Camera = interfaceCamera },
                 screenShotPortlateObj = WithBackKey(PortraitFrame()),
                 screenShotlandScapeObj = WithBackKey(LandscapeFrame()),
-                positionObj = Picture(Tone.Shop.Sprite("button"), 60, 60).Add(Icon("panorama", 42).At(0, 4).Keep(out buttonSprite))
+                positionObj = Picture(Tone.Shop.Sprite("button"), 60, 60)
+                    .Add(Icon("panorama", 42).At(0, 4).Keep(out buttonSprite))
                     .Pressable("Zoom", Call(this, nameof(OnClick)))
             ),
             Node("Extension")

@@ -39,39 +39,50 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_player_whose_pets_are_already_in_the_room_is_only_asked_for_a_name() => GameRun.Play(game =>
-    {
-        game.WaitForScene(SceneName.Title);
-        game.PlacePets(1);
-        game.Tap("Start");
+    public void A_player_whose_pets_are_already_in_the_room_is_only_asked_for_a_name() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            game.PlacePets(1);
+            game.Tap("Start");
 
-        game.WaitFor("name.random");
-        Assert.True(CageManager.CatTutorialFlag);
-        Assert.False(game.Sees("Welcome"));
-    });
+            game.WaitFor("name.random");
+            Assert.True(CageManager.CatTutorialFlag);
+            Assert.False(game.Sees("Welcome"));
+        });
 
     [Fact]
-    public void The_dress_tutorial_waits_for_its_gate_and_then_leads_to_the_first_item() => GameRun.Play(game =>
-    {
-        game.SettleIn();
-        BuyDiamondWindow.GetItem(BuyDiamondWindow.Category.DressUpGacha, (int)DressUp.Type.face, 2, 0, reloadScene: false);
-        CageManager.DressUpScene = true;
-        var cage = game.OpenRoom();
-        game.CloseDialogs();
-        cage.SetDressFinger(CageManager.DressStep.OpenGacha);
-        game.Step();
-        Assert.Null(cage.finger.Target);
-
-        CageManager.DressTutorialFinishFlag = true;
-        cage.SetDressFinger(CageManager.DressStep.OpenGacha);
-        for (int taps = 0; taps < 4; taps++)
+    public void The_dress_tutorial_waits_for_its_gate_and_then_leads_to_the_first_item() =>
+        GameRun.Play(game =>
         {
-            game.Wait(1);
-            game.Tap(cage.finger.Target!);
-        }
-        game.Wait(1);
+            game.SettleIn();
+            BuyDiamondWindow.GetItem(
+                BuyDiamondWindow.Category.DressUpGacha,
+                (int)DressUp.Type.face,
+                2,
+                0,
+                reloadScene: false
+            );
+            CageManager.DressUpScene = true;
+            var cage = game.OpenRoom();
+            game.CloseDialogs();
+            cage.SetDressFinger(CageManager.DressStep.OpenGacha);
+            game.Step();
+            Assert.Null(cage.finger.Target);
 
-        Assert.Equal(2, SaveData.instance.GetUseDress((int)DressUp.Type.face));
-        Assert.Equal((-1, false, null), (CageManager.DressUpTutorialFlag, CageManager.DressTutorialFinishFlag, cage.finger.Target));
-    });
+            CageManager.DressTutorialFinishFlag = true;
+            cage.SetDressFinger(CageManager.DressStep.OpenGacha);
+            for (int taps = 0; taps < 4; taps++)
+            {
+                game.Wait(1);
+                game.Tap(cage.finger.Target!);
+            }
+            game.Wait(1);
+
+            Assert.Equal(2, SaveData.instance.GetUseDress((int)DressUp.Type.face));
+            Assert.Equal(
+                (-1, false, null),
+                (CageManager.DressUpTutorialFlag, CageManager.DressTutorialFinishFlag, cage.finger.Target)
+            );
+        });
 }

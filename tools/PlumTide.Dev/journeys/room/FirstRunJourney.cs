@@ -53,7 +53,13 @@ public sealed class FirstRunJourney : Journey
     {
         game.WaitForScene(SceneName.Cage);
         game.CloseDialogs();
-        game.WaitUntil(() => CageManager.catNum == 1 && game.Cage is { tutorialFlag: false, bowl.IsShown: true } && WorldManager.GetStageStarsCount() == StagesPlayed, 1);
+        game.WaitUntil(
+            () =>
+                CageManager.catNum == 1
+                && game.Cage is { tutorialFlag: false, bowl.IsShown: true }
+                && WorldManager.GetStageStarsCount() == StagesPlayed,
+            1
+        );
         game.Shot(shot);
     }
 }

@@ -41,6 +41,17 @@ public sealed partial class GameRun
         LetGo();
     }
 
+    /// <summary>Goes to the room as a player who may pair pets and has never done so.</summary>
+    public CageManager OpenRoomForMixLesson()
+    {
+        ClearStages(CatSelectWindow.MixOkLevel);
+        SaveData.instance.SetLevelFromStar(save: true);
+        OpenRoom();
+        (SaveData.instance.data.couplingFree, CageManager.MixTutorialFlag) = (0, false);
+        SceneManager2.instance.Load(SceneName.Cage);
+        return WaitForRoomReload();
+    }
+
     /// <summary>Waits until the room has been loaded again.</summary>
     public CageManager WaitForRoomReload()
     {

@@ -85,7 +85,7 @@ public sealed class CageTests
             Assert.InRange(Data.dustTimer, nextTimer - 10, nextTimer);
 
             while (cage.CheckActiveDust() is not null)
-                game.Tap("Dust");
+                game.Tap(cage.trainingLevelManager.trainingLevelUpWindow.openFlag ? "kit.ok" : "Dust");
 
             Assert.Equal((0, specks), (Data.dustNum, Data.trainingExp));
         });

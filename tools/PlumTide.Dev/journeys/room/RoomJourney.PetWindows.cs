@@ -7,12 +7,10 @@ public sealed partial class RoomJourney
     {
         game.SettleIn();
         game.PlacePets(1, 2);
-        game.ClearStages(12);
         game.FillLove(1);
         game.FillLove(2);
-        var data = SaveData.instance.data;
-        (data.couplingFree, CageManager.MixTutorialFlag, data.diamondPoint, data.coinNum) = (0, false, 60, 500);
-        game.OpenRoom();
+        (SaveData.instance.data.diamondPoint, SaveData.instance.data.coinNum) = (60, 500);
+        game.OpenRoomForMixLesson();
 
         Coupling(game);
         ListAndGoodBye(game);
@@ -51,8 +49,6 @@ public sealed partial class RoomJourney
         TapThenShoot(game, "room.list", "pet-list");
         TapThenShoot(game, "CatIcon8", "how-to-win");
         game.Tap("kit.close");
-        TapThenShoot(game, "CatIcon15", "pet-for-sale");
-        game.Tap("kit.close");
         game.Hold("CatIcon1_0");
         game.Shot("profile");
         game.Back();
@@ -86,6 +82,8 @@ public sealed partial class RoomJourney
 
     private static void Skills(GameRun game)
     {
+        game.PlacePets(1, 2);
+        game.ClearStages(12);
         game.OpenMap();
         TapThenShoot(game, "Stage 13", "skill-pet", 2);
         TapThenShoot(game, "Skill Pet", "skill-list");

@@ -1,0 +1,133 @@
+namespace PlumTide.Tests.PetRoom;
+
+public sealed class CouplingTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    [Fact]
+    public void APairWaitsThroughARestartAndHasANamedBaby()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            game.GivePet(1);
+            game.GivePet(1, scale: 80);
+            game.GivePet(2);
+            // With every kind that only coupling gives owned, the baby takes after its parents.
+            foreach (
+                var kind in SaveData.instance.oRMAccessMst.GetMstCatStageConditionAll(
+                    (int)ORMAccessMst.SpecialStageNo.Mix
+                )
+            )
+                game.GivePet(kind.id);
+            game.ClearStages(2);
+            SaveData.instance.SetLevelFromStar(save: true);
+            var cage = game.OpenRoom();
+            TapAll(game, "room.pets", "room.pair", "CatIcon1_2", "CatIcon1_0", "CatIcon1_1", "CatIcon2_0");
+            Assert.Equal(LocalizationCustom.Get("310"), cage.catOverWindow.text);
+            TapAll(game, "kit.close", "312", "pets.coupling.start");
+            game.WaitFor("CouplingShortening");
+            Assert.Equal(
+                (-3, -3, -1, 0),
+                (game.PetRow(1)!.use_flag, game.PetRow(1, 1)!.use_flag, game.PetRow(1, 2)!.use_flag, CageManager.catNum)
+            );
+
+            TapAll(game, "Close", "room.pets", "room.list");
+            game.Wait(0.5f);
+            game.Hold("CatIcon1_1");
+            game.Tap("Sell");
+            Assert.Equal(LocalizationCustom.Get("311"), cage.catOverWindow.text);
+            Assert.False(game.Sees("kit.yes"));
+        });
+        world.Pass(TimeSpan.FromHours(4.9));
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            game.Tap("Nest Timer");
+            game.WaitFor("x4");
+
+            // The wait ends while its speed-up is on offer.
+            game.Tap("CouplingShortening");
+            game.Wait(0.5f);
+            game.Leave(TimeSpan.FromHours(4));
+            game.Wait(0.5f);
+            Assert.False(game.Sees("buy.yes"));
+
+            game.WaitFor("kit.next");
+            game.Tap("kit.next");
+            game.Wait(1.6f);
+            game.Type("Pip");
+            game.Tap("kit.ok");
+            game.WaitForRoomReload();
+            game.WaitFor("CatIcon1_3");
+        });
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            Assert.Equal(("Pip", 75), (game.PetRow(1, 3)!.name, game.PetRow(1, 3)!.state04));
+            Assert.Equal((-1, -1), (game.PetRow(1)!.use_flag, game.PetRow(1, 1)!.use_flag));
+            Assert.False(game.Sees("Nest Timer"));
+        });
+    }
+
+    [Fact]
+    public void TheLessonLeadsToAFreeSpeedUpAndThenEnds() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1, 2);
+            Data.diamondPoint = 0;
+            var finger = game.OpenRoomForMixLesson().mixFinger;
+
+            Follow("room.pets", "room.pair");
+            game.Tap("Close");
+            Follow("room.pets", "room.pair");
+            TapAll(game, "CatIcon1_0", "CatIcon2_0");
+            Follow("312", "pets.coupling.start", "CouplingShortening", "buy.yes", "kit.next");
+            game.Tap("kit.ok");
+            finger = game.WaitForRoomReload().mixFinger;
+            Assert.True(CageManager.MixTutorialFlag);
+            Assert.Equal(3, SaveData.instance.tbl_user_catList.Count);
+            Assert.Equal(1, CouplingCheckWindow.ShorteningPrice(20 * 60));
+
+            void Follow(params string[] controls)
+            {
+                foreach (string control in controls)
+                {
+                    game.WaitUntil(() => finger.Target?.Name == control, 10, $"the finger on {control}");
+                    game.Tap(control);
+                }
+            }
+        });
+
+    [Fact]
+    public void LevelAndNurseryGateItAndALostDrawGivesNoBaby() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1, 2);
+            game.GivePet(1, scale: 75);
+            (Data.babyCatCapacityCurrent, Data.diamondPoint) = (1, 100);
+            var cage = game.OpenRoom();
+            TapAll(game, "room.pets", "room.pair");
+            Assert.True(cage.header.levelShortageWindow.openFlag);
+
+            game.ClearStages(2);
+            SaveData.instance.SetLevelFromStar(save: true);
+            TapAll(game, "kit.ok", "room.pets", "room.pair", "buy.yes", "room.pets", "room.list", "95");
+            game.WaitFor("312");
+            TapAll(game, "CatIcon1_0", "CatIcon2_0", "312", "Option 3", "pets.coupling.start");
+            Assert.Equal((1, 10), (Data.couplingTime, Data.bornPercent));
+
+            Data.bornPercent = 0;
+            game.Leave(TimeSpan.FromHours(1));
+            game.WaitFor(LocalizationCustom.Get("338"));
+            game.Tap("kit.next");
+            game.WaitForRoomReload();
+            Assert.Equal([-1, -1, -1], SaveData.instance.tbl_user_catList.Select(pet => pet.use_flag));
+        });
+
+    private static void TapAll(GameRun game, params string[] things) => Array.ForEach(things, game.Tap);
+}

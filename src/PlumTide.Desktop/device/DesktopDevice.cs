@@ -14,6 +14,24 @@ internal sealed class DesktopDevice : IDevice
 
     public string Model => RuntimeInformation.OSDescription;
 
+    public void Copy(string text)
+    {
+        if (Sdl.SetClipboardText(text) != 0)
+            Log.Error("The clipboard did not take the text.");
+    }
+
+    public void Notify(string title, string text)
+    {
+        try
+        {
+            Process.Start("notify-send", ["--", title, text])?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Log.Info("This desktop has no notifier.");
+        }
+    }
+
     public void Open(Uri address)
     {
         try

@@ -39,7 +39,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         {
             var corners = quad.Screen.Transform(toWindow);
             var raster = Place(quad, ref corners, new Vector2(quad.Scale * box.Density));
-            batch.Add(raster, corners, quad, quad.Clip.Intersect(Screen.Area).Transform(toWindow));
+            batch.Add(raster, corners, quad, quad.Clip.Intersect(Screen.Shown).Transform(toWindow));
         }
         batch.Flush();
     }

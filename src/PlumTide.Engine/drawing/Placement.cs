@@ -16,7 +16,7 @@ internal struct Placement
         {
             ToScene = Matrix3x2.Identity,
             View = Camera.Main.SceneToScreenMatrix,
-            Clip = Screen.Area,
+            Clip = Screen.Shown,
             Alpha = 1,
         };
 

@@ -18,4 +18,10 @@ public static class Screen
     public static float Height => Orientation == Orientation.Portrait ? LongSide : ShortSide;
     public static Vector2 Size => new(Width, Height);
     public static Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>The height of a strip below the screen that the window shows as well. Scenes are laid out without it.</summary>
+    public static float Apron { get; set; }
+
+    /// <summary>The screen with its apron.</summary>
+    public static Rect Shown => new(0, -Apron, Width, Height + Apron);
 }

@@ -9,5 +9,12 @@ public sealed partial class TestDevice(string country) : IDevice
 
     public List<Uri> Opened { get; } = [];
 
+    public string Clipboard { get; private set; } = "";
+    public List<string> Notified { get; } = [];
+
     public void Open(Uri address) => Opened.Add(address);
+
+    public void Copy(string text) => Clipboard = text;
+
+    public void Notify(string title, string text) => Notified.Add(text);
 }

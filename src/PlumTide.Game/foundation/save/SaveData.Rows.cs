@@ -70,6 +70,8 @@ public partial class SaveData
     private void WriteRecord()
     {
         SaveCollectionNumList();
+        // Time away is counted from the last save, so the sales' countdowns go with every one.
+        SaveSaleRestTimeAll();
         for (int type = 0; type < DressTypes; type++)
             SaveDressList(type);
 

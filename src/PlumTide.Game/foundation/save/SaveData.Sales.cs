@@ -43,11 +43,11 @@ public partial class SaveData
             sale.Age(minusTime);
     }
 
-    public void UpdateSaleRestTime()
+    public void UpdateSaleRestTime(float seconds)
     {
         foreach (var sale in saleRestTimeList)
             if (sale.restTime >= 0)
-                sale.Age(Clock.DeltaTime);
+                sale.Age(seconds);
     }
 
     public void SaveSaleRestTimeAll() => saleRestTimeList.ForEach(sale => sale.SaveSaleRestTime());

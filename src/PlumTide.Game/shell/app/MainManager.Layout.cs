@@ -16,6 +16,8 @@ public partial class MainManager
                 .OnClosed(Call(this, nameof(FinishOfferWallMessage)))
                 .Hidden(),
             MaintenanceLayout(),
+            PurchaseLayout(),
+            _video = Node("Videos", new MobileAdsVideoMediationManager()).Hidden(),
             displayFillter = Layer("Input blocker", Layers.Blocker, Blocker()).Hidden()
         );
 

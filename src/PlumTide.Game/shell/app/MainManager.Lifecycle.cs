@@ -4,7 +4,7 @@ namespace PlumTide.Shell;
 public partial class MainManager
 {
     /// <summary>The host of the reward videos, switched on once any video may be offered.</summary>
-    public SceneObject? _video;
+    public SceneObject _video = null!;
 
     private bool appEnd;
     private bool paused;
@@ -79,12 +79,14 @@ public partial class MainManager
     protected override void OnStart()
     {
         InitBGM();
+        Store.LoadSaleRestTime();
         BeginStretch();
         Data.loginTotal++;
         InitFirstLogin();
         FetchFromServer();
         OpenInformationDialog(IncentiveParamsType.TitleVerCheck);
         CheckEventGetKey();
+        InitSpecialAd();
     }
 
     protected override void OnUpdate()
@@ -113,12 +115,15 @@ public partial class MainManager
     {
         BeginStretch();
         OpenReviewReward();
+        OfferWall.CollectPoints();
     }
 
     private void FetchFromServer()
     {
         InitUserStatus();
         DiamondShop.LoadProductInfo();
+        DiamondShop.LoadSaleProductInfo();
+        InitPurchase(null);
     }
 
     private void SaveAndReport()
@@ -133,7 +138,11 @@ public partial class MainManager
     {
         if (
             _video is { ActiveSelf: false }
-            && (RouletteManager.RouletteBonusCount > 0 || DiamondShop.GetRewardAdActiveAll())
+            && (
+                RouletteManager.RouletteBonusCount > 0
+                || DiamondShop.VideoRewardBonusOn
+                || DiamondShop.GetRewardAdActiveAll()
+            )
         )
             _video.SetActive(true);
     }

@@ -37,6 +37,8 @@ public partial class MainManager
         InitChancePoint(away);
         AdvanceSteadyTimers(away);
         InitSaleTimer(away);
+        Store.InitSaleRestTime(away);
+        Store.minusTime += away;
         RewardAdButton.VideoPlayTimer = Preferences.GetFloat(RewardAdButton.VideoPlayTimerKey);
         RouletteManager.RouletteTimer = Preferences.GetFloat(RouletteManager.RouletteTimerKey);
         AdvanceWaits(away);
@@ -51,6 +53,7 @@ public partial class MainManager
             UpdateChancePoint(TimerStep);
             AdvanceSteadyTimers(TimerStep);
             UpdateSaleTimer(TimerStep);
+            Store.UpdateSaleRestTime(TimerStep);
             AdvanceWaits(TimerStep);
         }
     }

@@ -195,7 +195,7 @@ public partial class Header
                         Owned(Medal("header.roulette", "header_roulette", Tone.Title).Badged(), out rouletteButton),
                         Owned(Medal("header.package", "goods_coins_5", Tone.Warn), out packageButton),
                         Owned(Medal("header.present", "header_present", Tone.Quiet).Badged(), out presentButton),
-                        Owned(Medal("header.video", "header_video", Tone.Go).Badged(), out videoButton),
+                        Owned(Medal("header.video", "header_video", Tone.Go), out videoButton),
                         Medal("header.help", "header_help", Tone.Go)
                             .Calls(Call(helpManager, nameof(HelpManager.OpenHelp)))
                             .Keep(out helpButton)

@@ -107,7 +107,7 @@ public partial class Header
                     "ui_diamond",
                     Figure(out diamondNum).Named("Diamond Count"),
                     Figure(out diamondNumDummy).Tinted(Theme.Gold).Hidden(),
-                    Owned(Plus("Buy Diamonds"), out diamondButton),
+                    Plus("Buy Diamonds").Calls(Call(this, nameof(OpenDiamondShopWindow))).Keep(out diamondButton),
                     Twinkle(out saleSprite),
                     SaleMark(out saleAnimation)
                 ),

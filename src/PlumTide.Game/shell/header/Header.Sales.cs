@@ -16,8 +16,6 @@ public partial class Header
     /// <summary>Further labels that say how long the starter sale lasts.</summary>
     public readonly List<Label> saleTimerLabel2 = [];
 
-    private static int TestGroup => Data.user_id % 2 != 0 ? DiamondShop.ABTest_Starter_B : DiamondShop.ABTest_Starter_A;
-
     private void BeginStarterSale()
     {
         bool due = Data.stageStars.Count >= DiamondShop.FirstSaleStage - 1;
@@ -25,15 +23,14 @@ public partial class Header
             return;
         Data.itemPack = StarterPack.Running;
         Data.firstPlayTimer = DiamondShop.FirstSaleTimer;
-        if (DiamondShop.ABTest_Starter_Flag == 0)
-            GameApi.LogAction(URL.InsertUserAction_2, StarterSaleLogCategory + TestGroup);
+        StarterPack.LogStep(StarterSaleLogCategory);
         saleWindowOpenFlag = true;
         SaveData.instance.Save();
     }
 
     private void ShowSaleBanner()
     {
-        int group = DiamondShop.ABTest_Starter_Flag != 0 ? DiamondShop.ABTest_Starter_Flag : TestGroup;
+        int group = DiamondShop.ABTest_Starter_Flag != 0 ? DiamondShop.ABTest_Starter_Flag : StarterPack.TestGroup;
         var shown = saleTestList.ElementAtOrDefault(group) ?? saleTestList.FirstOrDefault();
         foreach (var banner in saleTestList)
             banner.SetActive(banner == shown);

@@ -25,7 +25,13 @@ public sealed partial class Header : Component
     {
         var header = new Header(scene == SceneName.Cage);
         // The back key is a neighbour, since it goes on working while the header is hidden.
-        return Node("Home", Node(nameof(Header), header), Node("Back Key", new AndroidBackButtonCustom())).Sized(0, 0);
+        return Node(
+                "Home",
+                Node(nameof(Header), header),
+                Node("Back Key", new AndroidBackButtonCustom()),
+                HomeOffers.Build(header, header.inPetRoom)
+            )
+            .Sized(0, 0);
     }
 
     public static void SetRankingToStage() => RankingManager.stageSelectToRankingFlag = true;
@@ -33,6 +39,8 @@ public sealed partial class Header : Component
     public void OpenLifePointBuyWindow() => lifePointBuyButton.OpenBuyWindow();
 
     public void OpenShopWindow() => (shopWindow ?? coinShopWindow).Open();
+
+    public void OpenDiamondShopWindow() => DiamondShop.instance.OpenOrConnect();
 
     public void OpenCoinShopWindow() => coinShopWindow.Open();
 
@@ -82,6 +90,7 @@ public sealed partial class Header : Component
     {
         InitSceneObject();
         DiamondShop.LoadProductInfo();
+        OfferWall.CollectPoints();
         ShowSaleBanner();
         UpdateFigures();
         if (VisitManager.VisitMode)

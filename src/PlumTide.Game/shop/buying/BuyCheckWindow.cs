@@ -29,7 +29,9 @@ public partial class BuyCheckWindow : Component
 
     public void ClickCheckWindow()
     {
-        if (currencyType != CurrencyType.Diamond)
+        if (currencyType == CurrencyType.Diamond)
+            DiamondShop.instance.OpenOrConnect();
+        else
             coinShopWindow?.Open();
     }
 

@@ -50,6 +50,8 @@ public partial class BuyDiamondWindow : Component
         if (!CheckCurrency(true, currency, itemPrise))
             return;
         Wallet.Pay(currency, itemPrise);
+        if (itemType == ItemType.Bowl1)
+            OfferWall.TrackEvent("BuyBowl");
         BuySuccessDirect();
     }
 

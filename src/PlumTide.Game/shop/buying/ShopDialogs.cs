@@ -6,6 +6,8 @@ public sealed class ShopDialogs : Component
     public BuyDiamondWindow buyWindow = null!;
     public BuyCheckWindow checkWindow = null!;
     public CoinShop coinShop = null!;
+    public DiamondShop diamondShop = null!;
+    public MessageWindow notice = null!;
 
     /// <summary>The scene's dialogs. A scene that has placed none gets them at its root.</summary>
     public static ShopDialogs Current => Scenes.Find<ShopDialogs>() ?? AddTo(Scenes.ActiveRoot);
@@ -19,6 +21,9 @@ public sealed class ShopDialogs : Component
             Node(nameof(BuyDiamondWindow), buyWindow = new BuyDiamondWindow()),
             Node(nameof(BuyCheckWindow), checkWindow = new BuyCheckWindow()),
             Node(nameof(CoinShop), coinShop = new CoinShop()),
+            Node(nameof(DiamondShop), diamondShop = new DiamondShop()),
+            VideoKit.InBuyWindow(buyWindow),
+            Notice(null, lines: 2).Keep(out notice),
             Node("CoinShopOpener", new TouchMessage())
                 .Calls(Call(coinShop, nameof(CoinShop.Open)))
                 .Keep(out buyWindow.coinButton)

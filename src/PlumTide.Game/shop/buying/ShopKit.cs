@@ -49,12 +49,14 @@ public static class ShopKit
         Reward(size).Set<RewardIcon>(icon => icon.Show(category, itemId, itemNum));
 
     /// <summary>A dialog that celebrates a purchase. Its words go in <see cref="MessageWindow.text"/>.</summary>
-    public static SceneObject SuccessDialog(string icon) =>
+    public static SceneObject SuccessDialog(string icon) => SuccessDialog(icon, out _);
+
+    public static SceneObject SuccessDialog(string icon, out Sprite picture) =>
         Dialog(
                 "buy.thanks",
                 Column(
                     12,
-                    Box(BodyWidth, 150, Radiance(190), Icon(icon, 128).Named("Goods"), Confetti()),
+                    Box(BodyWidth, 150, Radiance(190), Icon(icon, 128).Named("Goods").Keep(out picture), Confetti()),
                     Text(lines: 2).Keep(out Label words),
                     Button("kit.ok", Tone.Go).ClosesDialog().Keep(out SceneObject ok)
                 ),

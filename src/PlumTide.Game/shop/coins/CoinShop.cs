@@ -72,6 +72,7 @@ public partial class CoinShop : Component
                         )
                     )
                 )
+                .WithFootnote(OfferWall.Button(DiamondShop.OfferWallPlace.CoinShop).Keep(out offerWallObject))
                 .Keep(out window),
             ShopKit.SuccessDialog("goods_coins_2").Keep(out buySuccessWindow)
         );

@@ -16,7 +16,8 @@ public sealed class StartManager : Component
             .Add(SaveData.Storage(app))
             .Add(
                 Node(nameof(MainManager), app, Node(nameof(LoadingManager), new LoadingManager())),
-                Node(nameof(SceneManager2), new SceneManager2())
+                Node(nameof(SceneManager2), new SceneManager2()),
+                Node(nameof(OutsideServices), new OutsideServices())
             );
     }
 

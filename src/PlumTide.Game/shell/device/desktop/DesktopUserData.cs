@@ -22,7 +22,8 @@ public sealed class DesktopUserData
 
     public static string GetVersionName() => $"1.0.{Post.AppVerCode}";
 
-    public static bool IsExistApplicationFromApplicationName(string name) => false;
+    /// <summary>The clipboard stands in for these two; see <see cref="DesktopUrlScheme"/>.</summary>
+    public static bool IsExistApplicationFromApplicationName(string name) => name is "line" or "twitter";
 
     public static bool IsExistApplicationFromPackageName(string name) => false;
 

@@ -1,0 +1,27 @@
+using OfferWallPlace = PlumTide.Shop.DiamondShop.OfferWallPlace;
+
+namespace PlumTide.Shop;
+
+/// <summary>What the rest of the game asks of the offer wall.</summary>
+public static class OfferWall
+{
+    public static IOfferWall? Service => Platform.Find<IOfferWall>();
+
+    public static bool IsOffered(OfferWallPlace place) =>
+        DiamondShop.OfferWallAndRewardWallList.ElementAtOrDefault((int)place) is { show: true };
+
+    /// <summary>Points that have been earned meanwhile become diamonds.</summary>
+    public static void CollectPoints() => Service?.GetCurrencyBalance();
+
+    public static void TrackEvent(string name) => Service?.Track(name, "");
+
+    public static void SetUserLevel(int level) => Service?.Track("UserLevel", $"{level}");
+
+    public static void TrackPurchase(string productId, int yen) => Service?.Track("Purchase", $"{productId} JPY {yen}");
+
+    /// <summary>A button that opens the wall. It is hidden until its screen shows it.</summary>
+    public static SceneObject Button(OfferWallPlace place) =>
+        Kit.Button("offers.button", Tone.Shop, width: 250, height: 50, icon: "store_offers")
+            .With(new OfferWallShowOfferButton { offerWallPlace = place })
+            .Hidden();
+}

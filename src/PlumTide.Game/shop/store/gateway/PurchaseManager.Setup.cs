@@ -1,0 +1,131 @@
+namespace LM.Purchase;
+
+// Fetching the product list and handing it to the store.
+public partial class PurchaseManager
+{
+    public static void Initialize(IPurchaseListener listener, string generateId)
+    {
+        if (!HasNetworkConnection || IsLoading)
+        {
+            _purchaseListener?.OnInitializeFailed(IsLoading ? Busy : NoConnection);
+            return;
+        }
+        (_purchaseListener, GenerateId, _productJson) = (listener, generateId, null);
+        JsonManager.Create(Url.Purchase("GetProductList"), SetUpStore, _ => ReportNoList(), null)?.Start();
+    }
+
+    public static void RestoreNonConsumableIOS()
+    {
+        if (ExtensionProvider is not { } appStore)
+            FailRestore("iOS環境ではありません");
+        else if (IsInitialized != InitializeStatus.Complete)
+            FailRestore("初期化が終わっていません");
+        else if (!HasNetworkConnection)
+            FailRestore(NoConnection);
+        else
+            appStore.RestoreTransactions(result =>
+            {
+                Log.Info($"OnRestoreTransactionsSuccess(bool {result})");
+                _purchaseListener?.OnRestoreTransactionsSuccess(result);
+            });
+    }
+
+    public static JsonOperation? InsertHistoryPurchaseFailed(string error) => PostFailure(("error", error));
+
+    public static JsonOperation? InsertHistoryPurchaseFailed(
+        int status,
+        int userId,
+        string productId,
+        string language,
+        string store,
+        string transactionId,
+        string payload,
+        string receipt,
+        int appVer,
+        string model,
+        string error
+    ) =>
+        PostFailure(
+            ("status", status),
+            ("userId", userId),
+            ("productId", productId),
+            ("language", language),
+            ("store", store),
+            ("transactionId", transactionId),
+            ("payload", payload),
+            ("receipt", receipt),
+            ("appVer", appVer),
+            ("model", model),
+            ("error", error)
+        );
+
+    public void OnInitialized(IStore store)
+    {
+        if (!HasNetworkConnection)
+            OnInitializeFailed(StoreFailure.PurchasingUnavailable);
+        else if (_productJson is { } list)
+            BecomeReady(store, list);
+    }
+
+    public void OnInitializeFailed(StoreFailure reason)
+    {
+        _purchaseListener?.OnInitializeFailed("初期化処理に失敗しました");
+        _purchaseListener?.OnInitializeFailed(reason.ToString());
+    }
+
+    private static void BecomeReady(IStore store, ProductJson list)
+    {
+        StoreController = store;
+        store.Extensions?.RegisterPurchaseDeferredListener(product =>
+        {
+            Log.Info($"OnRegisterPurchaseDeferred(Product product : {product})");
+            _purchaseListener?.OnRegisterPurchaseDeferred(product);
+        });
+        IsInitialized = InitializeStatus.Complete;
+        try
+        {
+            _purchaseListener?.OnInitializeSeccess(list);
+        }
+        catch (Exception error)
+        {
+            IsInitialized = InitializeStatus.Idle;
+            Log.Fault(error);
+        }
+    }
+
+    private static void SetUpStore(JsonOperation reply)
+    {
+        _productJson = reply.GetJson<ProductJson>();
+        if (_productJson is null)
+        {
+            ReportNoList();
+            return;
+        }
+        string store = ExtensionProvider is null ? ProductParameter.GooglePlay : ProductParameter.AppleAppStore;
+        var rows = (_productJson.productList ?? [])
+            .OfType<ProductDto>()
+            .Where(row => !string.IsNullOrEmpty(row.productId));
+        Platform
+            .Get<IStore>()
+            .Initialize(
+                Instance,
+                [.. rows.Select(row => new ProductParameter(row.productId, row.productType, store, row.productId))]
+            );
+    }
+
+    private static void ReportNoList() => _purchaseListener?.OnInitializeFailed("商品リストの取得に失敗しまいした");
+
+    private static void FailRestore(string error)
+    {
+        EndPurchase();
+        Log.Error($"OnRestoreTransactionsFailed(string error : {error})");
+        _purchaseListener?.OnRestoreTransactionsFailed(error);
+    }
+
+    private static JsonOperation? PostFailure(params IEnumerable<(string, object?)> fields)
+    {
+        var request = JsonManager.Create(Url.Purchase("InsertHistoryPurchaseFailed"), GameApi.Pairs(fields));
+        request?.Start();
+        return request;
+    }
+}

@@ -60,6 +60,17 @@ public sealed partial class GameRun
         }
     }
 
+    /// <summary>Taps all the dust away, and closes any level-up that it brings.</summary>
+    public void SweepUp()
+    {
+        while (Cage.CheckActiveDust() is not null)
+        {
+            Tap("Dust");
+            Wait(0.4f);
+            CloseDialogs();
+        }
+    }
+
     public void LetGo()
     {
         Pointer.Release(Pointer.Position);

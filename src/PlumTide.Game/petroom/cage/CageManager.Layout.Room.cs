@@ -84,8 +84,8 @@ public partial class CageManager
         Layer(
             "Outdoors",
             BackdropDepth,
-            Picture("header.playground"),
-            Picture("header.playground").Scaled(-1, 1).At(ScaleX, 0)
+            Picture("room_playground"),
+            Picture("room_playground").Scaled(-1, 1).At(ScaleX, 0)
         );
 
     private static SceneObject Surface(List<FurnitureManager> halves, CategoryType category, float y, float height)

@@ -19,8 +19,7 @@ public sealed partial class RoomJourney
         game.Tap("Dust");
         game.Wait(0.2f);
         game.Shot("dust");
-        while (cage.CheckActiveDust() is not null)
-            game.Tap("Dust");
+        game.SweepUp();
         game.Tap("Bowl");
 
         var pet = Touchable(game, cage);

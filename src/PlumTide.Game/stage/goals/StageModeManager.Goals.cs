@@ -41,13 +41,16 @@ public partial class StageModeManager
     private void InitMission()
     {
         var board = blockManager;
+        string enemyPicture =
+            board.CellsByRow.Where(cell => cell.Kind.enemyFlag).MaxBy(cell => cell.Kind.lifePoint)?.sprite.Name
+            ?? "block_23_1";
         boardGoals =
         [
             Goal.Remaining("block_8_1", () => board.clearBlockATotal),
             Goal.Remaining("block_9_1", () => board.clearBlockBTotal),
             Goal.Remaining("block_10_1", () => board.clearBlockCTotal),
             Goal.Remaining("stage_goal_ice", () => board.plateTotal),
-            Goal.Remaining("block_23_1", () => board.enemyTotal),
+            Goal.Remaining(enemyPicture, () => board.enemyTotal),
             Goal.Growing("block_35_3", () => (board.flowerCurrent, board.flowerNeed)),
             Goal.Growing("block_41_3_1", () => (board.colorflowerCurrent, board.colorflowerNeed)),
             Goal.Remaining("stage_goal_ribbon", () => board.ribbonTotal),

@@ -44,6 +44,8 @@ public partial class Tutorial : Component
     {
         if (!stageModeManager.resultFlag)
             updateFunc();
+        else if (IsTeaching)
+            EndLesson();
         UpdateFinger();
         HideAdvancedItems();
     }

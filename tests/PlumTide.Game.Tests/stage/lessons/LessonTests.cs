@@ -72,6 +72,17 @@ public sealed class LessonTests
         });
 
     [Fact]
+    public void ALuckyCascadeThatWinsTheStageEndsItsLesson() =>
+        GameRun.Play(game =>
+        {
+            game.StartFirstPlay(6);
+            game.Stage.score.currentValue = game.Stage.scoreStar1 - 1;
+            game.SwapByTaps((4, 6), (4, 5));
+            game.WaitForResult();
+            Assert.False(game.Stage.tutorial.IsTeaching || game.Stage.tutorial.messageWindow.openFlag);
+        });
+
+    [Fact]
     public void TheHammerLessonLendsOneHammerOnlyToThoseWithout() =>
         GameRun.Play(game =>
         {
@@ -131,6 +142,25 @@ public sealed class LessonTests
                 game.Board.lockDoorList.Single().effectBlockList,
                 game.Board.CellsByRow.Except(game.TouchableCells)
             );
+        });
+
+    [Fact]
+    public void TheDifficultWorldHasALessonOfItsOwnAndATestPlayHasNone() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            DifficultStageData.data = StageData.data;
+            WorldManager.worldMode = WorldManager.Mode.Difficult;
+            game.StartFirstPlay(1);
+            Assert.False(game.Stage.talkEvent.IsPlaying);
+            Assert.Equal(LocalizationCustom.Get("484"), game.Stage.tutorial.messageWindow.text);
+            game.FollowLesson();
+
+            WorldManager.worldMode = WorldManager.Mode.Normal;
+            StageModeManager.TryFlag = true;
+            StageData.TryStageData = StageData.data[..StageData.RecordLength];
+            game.StartFirstPlay(1);
+            Assert.False(game.Stage.talkEvent.IsPlaying || game.Stage.tutorial.IsTeaching);
         });
 
     private static IEnumerable<Block> Lifted(GameRun game) =>

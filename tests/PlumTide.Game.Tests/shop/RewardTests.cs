@@ -140,10 +140,9 @@ public class RewardTests
                 Category.DressUpGacha,
                 Category.CageSize,
             ];
-            // Decorations bring their own pictures.
-            var belongings = Belongings
-                .Where(kind => kind != Category.Decoration)
-                .SelectMany(kind => Enumerable.Range(1, GetItemNum(kind)).Select(item => (kind, item)));
+            var belongings = Belongings.SelectMany(kind =>
+                Enumerable.Range(1, GetItemNum(kind)).Select(item => (kind, item))
+            );
             foreach (
                 var (kind, item) in counted
                     .Select(entry => entry.Kind)

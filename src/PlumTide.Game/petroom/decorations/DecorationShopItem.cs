@@ -45,5 +45,6 @@ public sealed class DecorationShopItem : StockTile
     {
         if (SaveData.instance.oRMAccess.GetDecorationItem(itemNo, identityNo) is { } row)
             shopManager.cageManager.decorationManager?.AddDecorationList(identityNo, row);
+        MainManager.instance.updateUserOuchiInfo = true;
     }
 }

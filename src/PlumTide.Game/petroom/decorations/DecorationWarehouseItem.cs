@@ -14,6 +14,7 @@ public sealed class DecorationWarehouseItem : StockRow
             ORMAccess.UseFlagType.Cage1
         );
         shopManager.cageManager.decorationManager?.Show(itemId, identityNo, shown: true);
+        MainManager.instance.updateUserOuchiInfo = true;
         MainManager.PlaySound(MainManager.SoundType.AnimalRelease);
         shopManager.InitWarehouse();
     }

@@ -3,6 +3,9 @@ namespace PlumTide.PetRoom;
 /// <summary>One item in the dress-up window's grid.</summary>
 public sealed class DressUpItem : Component
 {
+    /// <summary>For each type, the size and height that bring its part of the hamster into the tile.</summary>
+    private static readonly (float Scale, float Y)[] CloseUps = [(0.55f, -20), (0.72f, 15), (0.7f, -9)];
+
     public required DressUpWindow dressUpWindow;
     public required int itemNo;
     public SceneObject newSprite = null!;
@@ -27,9 +30,14 @@ public sealed class DressUpItem : Component
                 62,
                 62,
                 Picture("dress_unknown").Keep(out itemSprite),
-                HamsterAnimation.Preview().Scaled(0.43f).At(0, -7).Keep(out hamsterAnimation),
+                Node(
+                    "Close-up",
+                    new Panel { Clip = Rect.Around(new(0, 1.5f), new(54, 53)) },
+                    HamsterAnimation.Preview().Keep(out hamsterAnimation)
+                ),
                 Node(
                         "Marks",
+                        new Panel(),
                         Text(size: 14, width: 0).Outlined().AlignedRight().At(30, -20).Keep(out itemNumLabel),
                         Icon("ui_check", 26).At(-19, -17).Keep(out checkSprite),
                         ShopMarks.New().Scaled(0.8f).At(8, 23).Hidden().Keep(out newSprite)
@@ -72,6 +80,8 @@ public sealed class DressUpItem : Component
         itemSprite.SetActive(!haveFlag);
         checkSprite.SetActive(useFlag);
         hamsterAnimation.Object.SetActive(haveFlag);
+        var closeUp = CloseUps[(int)category];
+        hamsterAnimation.Object.Scaled(closeUp.Scale).At(0, closeUp.Y);
         hamsterAnimation.WearOnly((int)category, itemNo);
         itemNumLabel.Text = haveFlag ? $"x{Math.Abs(Copies)}" : "";
     }

@@ -25,7 +25,7 @@ public partial class ShopItem
                     Icon("ui_lock", 38).At(-122, -22).Keep(out lockSprite),
                     Text(size: 16, width: 166)
                         .AlignedLeft()
-                        .Outlined(edge: Tone.Title.Shade())
+                        .Tinted(Tone.Title.Shade())
                         .At(TextX, 30)
                         .Keep(out gradeLabel),
                     Text(size: 18, width: 170, lines: 2).AlignedLeft().At(TextX, -8).Keep(out descriptionLabel),

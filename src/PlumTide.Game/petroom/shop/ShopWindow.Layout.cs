@@ -10,7 +10,7 @@ public partial class ShopWindow
     private const float itemDistanceY = 110,
         possessionDistanceX = 90,
         tabDistancey = -120;
-    private const float FirstTabY = 192,
+    private const float FirstTabY = 174,
         ListHeight = 520;
 
     /// <summary>The dialog of the list.</summary>
@@ -38,7 +38,8 @@ public partial class ShopWindow
     public void SetShopItemPosition()
     {
         foreach (var (index, row) in shopItemList.Index())
-            row.Object.Y = shopItemBase.Object.Y - index * itemDistanceY;
+            row.Object.Y = ListHeight / 2 - (index + 0.5f) * itemDistanceY;
+        draggablePanel.Limits = (0, Math.Max(0, itemTypeList.Count * itemDistanceY - ListHeight));
     }
 
     /// <summary>Has a category's tab open a dialog of its own instead of the list.</summary>
@@ -77,6 +78,7 @@ public partial class ShopWindow
             Dialog("", Box(PageWidth, PageHeight, list.At(0, -4))).Named("Goods List").Keep(out messageWindow),
             ShopKit.SuccessDialog("").Keep(out buySuccessWindow)
         );
+        draggablePanel.Offset = 0;
         boughtSprite = ShopKit.GoodsOf(buySuccessWindow);
         if (!nonTab)
             LeadsBack(messageWindow);

@@ -49,7 +49,7 @@ public sealed partial class RoomJourney
         }
         game.Wait(0.5f);
         game.Shot("decoration-shop");
-        foreach (int id in new[] { 13, 7 })
+        foreach (int id in new[] { 8, 7 })
         {
             TapAndSee(game, $"shop_icon_decoration_{id}", $"decoration-offer-{id}");
             game.Tap("buy.yes");
@@ -127,7 +127,7 @@ public sealed partial class RoomJourney
                             .Build(Enum.Parse<MotionType>(pose.motion), onTheSpot: true)
                             .Scaled(0.76f);
                         foreach (var slot in figure.GetAllInChildren<DressUp>())
-                            slot.ItemNo = index + 1;
+                            slot.ItemNo = index % 15 + 1;
                         return figure;
                     }
                 )

@@ -1,0 +1,209 @@
+using Category = PlumTide.Shop.BuyDiamondWindow.Category;
+using CategoryType = PlumTide.Foundation.ORMAccess.CategoryType;
+
+namespace PlumTide.Tests.PetRoom;
+
+public class RoomShopTests
+{
+    private static SaveData Save => SaveData.instance;
+
+    [Fact]
+    public void FurnitureIsBoughtInOrderAndOnePieceOfAKindStandsInTheRoom()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            var cage = Enter(game, coins: 5000);
+            Save.oRMAccess.InsertDataItem(CategoryType.Bed, 1);
+            Save.oRMAccess.InsertDataItem(CategoryType.Bed, 3);
+            var rows = cage.furniturShopWindow.shopItemList;
+            Tap(game, "header.shop", "Bed");
+            Assert.Equal([false, false, false, true, true], rows.Take(5).Select(row => row.lockFlag));
+
+            game.Tap(rows[1].buyDiamondButton.Object);
+            Tap(game, "buy.yes", "kit.ok");
+            Assert.Equal([false, true], rows.Skip(3).Take(2).Select(row => row.lockFlag));
+            game.Tap(rows[0].useButton);
+            game.Tap(rows[1].useButton);
+            Assert.Equal([false, true, false], rows.Take(3).Select(row => row.useFlag));
+            game.Tap(rows[1].useButton);
+            Assert.False(cage.bed!.IsShown);
+            game.Tap(rows[2].useButton);
+
+            Tap(game, "Back", "Ground");
+            game.Tap(rows[0].useButton);
+            Assert.True(rows[0].useFlag);
+
+            // The master data lists more decorations than the catalogue does.
+            cage.furniturShopWindow.ShowCategory(Category.Decoration);
+            Assert.All(
+                cage.furniturShopWindow.itemTypeList,
+                row => Assert.Equal(Category.Decoration, BuyDiamondButton.Row(row).category)
+            );
+        });
+        world.Play(game =>
+        {
+            var cage = game.OpenRoom();
+            Assert.Equal(3, cage.bed!.itemNo);
+            var marks = cage.furniturShopWindow.tabItemList.ToDictionary(tab => tab.category, tab => tab.newFlag);
+            Assert.Equal((false, true), (marks[Category.Bed], marks[Category.Bowl]));
+        });
+    }
+
+    [Fact]
+    public void AWishLeadsToItsTabUntilItIsDeclined() =>
+        GameRun.Play(game =>
+        {
+            var shop = Enter(game).furniturShopWindow;
+            shop.SetTabOpen(Category.Pool, shopOpen: false);
+            Tap(game, "buy.toShop", "Close");
+            Assert.Equal(Category.Pool, shop.baseCategory);
+            Assert.NotEqual(0, CatManager.CheckHaveItemCount);
+            game.Wait(1);
+            shop.SetTabOpen(Category.Bowl, shopOpen: false);
+            game.Tap("buy.no");
+            Assert.Equal((Category.Pool, 0), (shop.baseCategory, CatManager.CheckHaveItemCount));
+        });
+
+    [Fact]
+    public void ABoughtPetIsInTheListThatOpensNext() =>
+        GameRun.Play(game =>
+        {
+            var cage = Enter(game);
+            Save.data.diamondPoint = 20;
+            Tap(game, "header.shop", "Cat", "Buy", "buy.yes");
+            game.WaitUntil(() => !cage.Exists() && !SceneManager2.instance.IsChanging);
+            game.WaitFor("CatIcon15_0");
+            Assert.Equal(0, Save.data.diamondPoint);
+        });
+
+    [Fact]
+    public void DecorationsAreBoughtStoredPlacedAndSoldCopyByCopy()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            var copies = Enter(game, coins: 300).decorationManager!.decorationList;
+            Tap(game, "header.shop", "Decoration");
+            for (int i = 0; i < 3; i++)
+                Tap(game, "shop_icon_decoration_1", "buy.yes", "kit.ok");
+            Tap(game, "shop_icon_decoration_1", "buy.yes");
+            game.WaitFor("buy.toShop");
+            Assert.Equal((0, 3), (Save.data.coinNum, copies.Count));
+            Tap(game, "buy.no", "buy.no", "Close");
+            game.Wait(1);
+
+            copies.ForEach(copy => copy.DecorationInWereHouse());
+            Tap(game, "header.shop", "Decoration", "stock.warehouse", "stock.use");
+            Assert.Single(copies, copy => copy.IsShown);
+            Tap(game, "stock.sell", "Fewer", "More", "More", "More", "Sell Copies", "kit.ok");
+            Assert.Equal(100, Save.data.coinNum);
+
+            Tap(game, "stock.shop", "shop_icon_decoration_1", "buy.yes", "kit.ok", "Close");
+            Assert.Equal(3, copies[^1].identityNo);
+            copies[0].Object.XY = new(-150, -40);
+            game.Wait(1);
+            while (game.Cage.CheckActiveDust() is not null)
+                game.Tap("Dust");
+            game.Carry(copies[^1].Object, new(380, 300));
+            game.LetGo();
+        });
+        world.Play(game =>
+        {
+            var copies = game.OpenRoom().decorationManager!.decorationList;
+            Assert.Equal([0, 3], copies.Where(copy => copy.IsShown).Select(copy => copy.identityNo));
+            Assert.InRange(Vector2.Distance(new(140, -100), copies[1].Object.XY), 0, 2);
+        });
+    }
+
+    [Fact]
+    public void AHostsUnknownDecorationIsLeftOut() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            VisitManager.userOuchiInfo = new()
+            {
+                decoration =
+                [
+                    new() { id = 999 },
+                    null,
+                    new()
+                    {
+                        id = 5,
+                        x = 30,
+                        y = -20,
+                    },
+                ],
+            };
+            VisitManager.VisitMode = true;
+            var shown = Assert.Single(game.OpenRoom().decorationManager!.decorationList);
+            Assert.Equal(("decoration_5", new Vector2(30, -20)), (shown.itemSprite.Name, shown.Object.XY));
+        });
+
+    [Fact]
+    public void AnEffectWaitsInTheWarehouseUntilAPetWithoutOneIsChosen()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            var cage = Enter(game, coins: 300, pets: [1, 2]);
+            Tap(
+                game,
+                "header.shop",
+                "Effect",
+                "shop_icon_birdef_1",
+                "buy.yes",
+                "kit.ok",
+                "Close",
+                "stock.warehouse",
+                "stock.use"
+            );
+            Assert.Equal(2, cage.efcatWindow.Object.GetAllInChildren<CatIcon>().Count);
+            Tap(game, "CatIcon2_0", "kit.yes");
+            game.WaitUntil(() => !cage.Exists());
+        });
+        world.Play(game =>
+        {
+            var cage = game.OpenRoom();
+            Assert.Equal(2, cage.FindPet(pet => pet.effectNo == 1)?.catNo);
+            Assert.Empty(Save.oRMAccess.GetDataItemList(CategoryType.Effect, ORMAccess.UseFlagType.Get));
+            cage.EffectCatSelect();
+            Assert.True(Assert.Single(cage.efcatWindow.Object.GetAllInChildren<CatIcon>()).Is(1, 0));
+        });
+    }
+
+    [Fact]
+    public void EveryDecorationAndEffectHasItsPicturesAndNames() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            var decorations = Save.oRMAccessMst.GetDecorationListAll()!;
+            Assert.All(
+                decorations,
+                row =>
+                {
+                    Assert.Equal(
+                        new Vector2(row.size_x, row.size_y),
+                        ArtLibrary.Find(null, $"decoration_{row.id}")?.Size
+                    );
+                    Assert.Equal(row.animation == 1, ArtLibrary.Has(null, $"decoration_{row.id}_1"));
+                }
+            );
+            Assert.All(
+                decorations.Select(StockEntry.Of).Concat(Save.oRMAccessMst.GetEffectList()!.Select(StockEntry.Of)),
+                entry => Assert.True(ArtLibrary.Has(null, entry.Icon) && LocalizationCustom.Exists(entry.Name))
+            );
+        });
+
+    private static CageManager Enter(GameRun game, int coins = 0, int[]? pets = null)
+    {
+        game.SettleIn();
+        game.FinishTraining();
+        game.PlacePets(pets ?? []);
+        Save.data.coinNum = coins;
+        Preferences.SetInt(TabItem.DecorationTutorialKey, 1);
+        return game.OpenRoom();
+    }
+
+    private static void Tap(GameRun game, params string[] buttons) => Array.ForEach(buttons, game.Tap);
+}

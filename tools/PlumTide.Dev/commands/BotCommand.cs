@@ -17,14 +17,11 @@ internal sealed class BotCommand : IDevCommand
             Description = "The stage table.",
             DefaultValueFactory = _ => StageTable.Normal,
         };
-        table.AcceptOnlyFromAmong([
-            StageTable.Normal,
-            .. Enumerable.Range(0, Event1StageData.EventNo + 1).Select(StageTable.Event),
-        ]);
+        table.AcceptOnlyFromAmong(TableStage.Tables);
         var stages = new Option<string>("--stages")
         {
-            Description = "One stage or a range; all if left out.",
-            HelpName = "A-B",
+            Description = "Stages and ranges; all if left out.",
+            HelpName = "A,B-C",
         };
         var seeds = new Option<int>("--seeds") { Description = "Plays of each stage.", DefaultValueFactory = _ => 10 };
         var firstSeed = new Option<int>("--first-seed")
@@ -69,27 +66,8 @@ internal sealed class BotCommand : IDevCommand
     private static IEnumerable<int> Seeds(int first, int count) =>
         count > 0 ? Enumerable.Range(first, count) : throw new DevException("The number of plays must be 1 or more.");
 
-    private static BotPlay[] TablePlays(string table, string? range, IEnumerable<int> seeds)
-    {
-        int total = StageTable.Load(table).Count;
-        string[] ends = (range ?? $"1-{total}").Split('-', 2);
-        if (
-            !int.TryParse(ends[0], out int first)
-            || !int.TryParse(ends[^1], out int last)
-            || first < 1
-            || last < first
-            || last > total
-        )
-            throw new DevException(
-                $"The table {table} has {total} stages; \"{string.Join('-', ends)}\" is no range of them."
-            );
-        return
-        [
-            .. from stage in Enumerable.Range(first, last - first + 1)
-            from seed in seeds
-            select new BotPlay(table, stage, seed),
-        ];
-    }
+    private static BotPlay[] TablePlays(string table, string? range, IEnumerable<int> seeds) =>
+        [.. from stage in TableStage.Of(table, range) from seed in seeds select new BotPlay(table, stage.Number, seed)];
 
     private static int Run(BotPlay[] plays, FileInfo? csv)
     {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace PlumTide.Dev;
 
-/// <summary>Writes labelled contact sheets of the art.</summary>
+/// <summary>Writes labelled contact sheets of the art and of the stages' layouts.</summary>
 internal sealed class SheetsCommand : IDevCommand
 {
     public Command Build()
@@ -13,14 +13,24 @@ internal sealed class SheetsCommand : IDevCommand
             Description = "The folder to write ATLAS-NN.png into.",
             Required = true,
         };
-        var only = new Option<string>("--only") { Description = "Show this atlas alone.", HelpName = "atlas" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Show this atlas alone, or \"stages\".",
+            HelpName = "atlas",
+        };
         var match = new Option<string>("--match")
         {
-            Description = "Show the sprites whose names match.",
+            Description = "Show the sprites and stages whose names match.",
             HelpName = "regex",
         };
         var zoom = new Option<float>("--zoom") { Description = "Pixels to a unit.", DefaultValueFactory = _ => 1.5f };
-        var command = new Command("sheets", "Draw labelled contact sheets of all art.") { output, only, match, zoom };
+        var command = new Command("sheets", "Draw labelled contact sheets of all art and all stages.")
+        {
+            output,
+            only,
+            match,
+            zoom,
+        };
         command.SetAction(given =>
             Run(
                 given.GetRequiredValue(output),
@@ -55,13 +65,19 @@ internal sealed class SheetsCommand : IDevCommand
             .GroupBy(sprite => sprite.Atlas, sprite => sprite.Name)
             .SelectMany(atlas => ContactSheet.Paginate(atlas.Key, atlas, zoom))
             .ToList();
-        if (pages.Count == 0)
-            throw new DevException("No sprite matches.");
+        var layouts = LayoutSheet
+            .Paginate(
+                only is null or LayoutSheet.Atlas ? TableStage.All().Where(stage => match.IsMatch(stage.Name)) : []
+            )
+            .ToList();
+        if (pages.Count + layouts.Count == 0)
+            throw new DevException("No sprite or stage matches.");
 
         output.Create();
         ProgressBar.ForEach("Drawing", pages, page => page.Save(output.FullName), Environment.ProcessorCount / 2);
-        foreach (var page in pages)
-            Console.WriteLine(Path.Combine(output.FullName, page.FileName));
+        ProgressBar.ForEach("Dealing", layouts, page => page.Save(output.FullName), Environment.ProcessorCount / 2);
+        foreach (string name in pages.Select(page => page.FileName).Concat(layouts.Select(page => page.FileName)))
+            Console.WriteLine(Path.Combine(output.FullName, name));
         var problems = pages.SelectMany(page => page.Problems).ToList();
         problems.ForEach(Console.Error.WriteLine);
         return problems.Count == 0 ? 0 : 1;

@@ -8,7 +8,6 @@ public sealed class MapJourney : Journey
     public override void Play(PlayWorld world) =>
         world.Play(game =>
         {
-            GameRun.LengthenWorld(500);
             FirstStage(game);
             NewBooster(game);
             NoLives(game);

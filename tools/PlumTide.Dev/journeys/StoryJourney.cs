@@ -12,7 +12,6 @@ public sealed class StoryJourney : Journey
     public override void Play(PlayWorld world) =>
         world.Play(game =>
         {
-            GameRun.LengthenWorld(LastStage);
             game.OpenMap();
             game.Tap("Stage 1");
             game.StartStage();

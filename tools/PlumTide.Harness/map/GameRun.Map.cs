@@ -30,16 +30,4 @@ public sealed partial class GameRun
         SceneManager2.instance.Load(SceneName.StageSelect);
         WaitUntil(() => !SceneManager2.instance.IsChanging);
     }
-
-    /// <summary>Makes the normal world at least this long, by repeating its stages.</summary>
-    public static void LengthenWorld(int stages)
-    {
-        string[] table = StageData.data;
-        StageData.data =
-        [
-            .. Enumerable
-                .Range(0, Math.Max(table.Length, stages * StageData.RecordLength))
-                .Select(i => table[i % table.Length]),
-        ];
-    }
 }

@@ -39,12 +39,18 @@ public sealed class LockDoor : Component
 
     public IEnumerable<Block> Cells => effectBlockList.Concat(doorBlockList);
 
+    /// <summary>The cells that a shape covers, counted from the door's own.</summary>
+    public static IEnumerable<(int X, int Y)> Field(FieldType type) =>
+        from row in fieldList[(int)type].Index()
+        from mark in row.Item.Index()
+        where mark.Item == '#'
+        select (mark.Index, row.Index);
+
     internal void CoverField()
     {
-        foreach (var (y, row) in fieldList[(int)fieldType].Index())
-            for (int x = 0; x < row.Length; x++)
-                if (row[x] == '#' && startBlock.Neighbor(x, y) is { } cell)
-                    (cell.type == BlockManager.Type.LockDoor ? doorBlockList : effectBlockList).Add(cell);
+        foreach (var (x, y) in Field(fieldType))
+            if (startBlock.Neighbor(x, y) is { } cell)
+                (cell.type == BlockManager.Type.LockDoor ? doorBlockList : effectBlockList).Add(cell);
     }
 
     internal void DrawField()

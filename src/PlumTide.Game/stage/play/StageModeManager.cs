@@ -7,8 +7,8 @@ public partial class StageModeManager : GameManager, IBoardOwner
     private const int FallbackStage = 19;
 
     /// <summary>On a timed stage of the map, one new block in this many gives a few seconds.</summary>
-    private const int TimeBlockOdds = 120;
-    private const float TimeBlockSeconds = 3;
+    public const int TimeBlockOdds = 120;
+    public const float TimeBlockSeconds = 3;
 
     public static StageModeManager? instance;
 

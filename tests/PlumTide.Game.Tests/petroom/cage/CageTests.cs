@@ -156,7 +156,6 @@ public sealed class CageTests
     public void The_extension_is_offered_from_stage_forty_and_is_paid_for_once() =>
         GameRun.Play(game =>
         {
-            GameRun.LengthenWorld(50);
             game.ClearStages(39);
             game.OpenRoom();
             Assert.False(game.Sees("Zoom"));

@@ -117,7 +117,6 @@ public sealed class LessonTests
         GameRun.Play(game =>
         {
             const int doorStage = 378;
-            GameRun.LengthenWorld(doorStage);
             string[] layout = [.. Enumerable.Repeat("000000000", 11)];
             (layout[0], layout[5], layout[6]) = ("0000鍵0000", "000し扉0000", "000000000");
             new StageRecord

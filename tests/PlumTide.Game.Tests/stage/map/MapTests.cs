@@ -23,7 +23,6 @@ public sealed class MapTests
     public void ScrollingEndToEndMakesEveryIconButShowsOnlyAFewPages() =>
         GameRun.Play(game =>
         {
-            GameRun.LengthenWorld(500);
             game.ClearStages(500);
             game.OpenMap();
             var map = game.Find<IslandMap>();
@@ -48,7 +47,6 @@ public sealed class MapTests
     public void CloudsHideAllButTheNextIsland() =>
         GameRun.Play(game =>
         {
-            GameRun.LengthenWorld(500);
             game.OpenMap();
             game.Wheel(middle, 100);
             game.Wait(3);

@@ -116,7 +116,6 @@ public sealed class ReadyWindowTests
 
     private static StageSelectManager OpenStage(GameRun game, int stage, int stars = 3)
     {
-        GameRun.LengthenWorld(stage);
         game.ClearStages(stage - 1, _ => stars);
         game.OpenMap();
         game.Tap($"Stage {stage}");

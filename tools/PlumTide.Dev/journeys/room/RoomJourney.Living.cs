@@ -76,7 +76,6 @@ public sealed partial class RoomJourney
 
     private static void Enlarging(GameRun game)
     {
-        GameRun.LengthenWorld(50);
         game.ClearStages(40);
         SaveData.instance.data.diamondPoint += DiamondShop.CageSizePrice;
         var small = game.OpenRoom();

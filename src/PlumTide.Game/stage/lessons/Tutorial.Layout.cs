@@ -43,14 +43,18 @@ public partial class Tutorial
     }
 
     private static SceneObject TapPrompt() =>
-        Label("lesson.tap", size: 16, width: 180)
-            .Outlined(Theme.Gold)
+        Plate(
+                Tone.Title,
+                176,
+                28,
+                Label("lesson.tap", size: 15, width: 160).Outlined(edge: Tone.Title.Shade()).At(0, 1)
+            )
             .With(
-                new AlphaTween
+                new ScaleTween
                 {
-                    From = 1,
-                    To = 0.7f,
+                    To = new(1.05f),
                     Duration = 0.7f,
+                    Ease = Ease.InOutSine,
                     Repeat = Repeat.PingPong,
                 }
             );
@@ -61,7 +65,7 @@ public partial class Tutorial
                 Picture("story_bubble", 356, 104).At(56, -2),
                 Text(size: 20, width: 306, lines: 3).AlignedLeft().At(-88, 0).Keep(out text),
                 Picture(TalkEvent.faceSpriteNames[TalkEvent.CaptainFace], 116, 116).At(-176, 4),
-                TapPrompt().At(140, -50).Keep(out tapPrompt)
+                TapPrompt().At(132, -54).Keep(out tapPrompt)
             )
             .At(0, MessageBelowBoard)
             .Keep(out messageObject);

@@ -119,7 +119,7 @@ public partial class CageManager
     }
 
     /// <summary>What a step points at, and what it says at which height.</summary>
-    private sealed record TutorialState(SceneObject Control, string Message = "", float MessageY = 300)
+    private sealed record TutorialState(SceneObject Control, string Message = "", float MessageY = 340)
     {
         /// <summary>The control is shown, and no other dialog lies over it.</summary>
         public bool IsReachable =>

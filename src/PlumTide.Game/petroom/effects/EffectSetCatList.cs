@@ -59,7 +59,7 @@ public sealed class EffectSetCatList : Component
                         Label("stock.wear", lines: 2),
                         Kit.Row(
                             Button("kit.no", Tone.Quiet).ClosesDialog(),
-                            Button("kit.yes", Tone.Go, Call(this, nameof(CatIcon.EffectSelect)))
+                            Button("kit.yes", Tone.Go, new(target: null, nameof(CatIcon.EffectSelect)))
                                 .ClosesDialog()
                                 .Keep(out effectAction)
                         )

@@ -98,7 +98,7 @@ public partial class CageManager
             Node("List", catSelectWindow = new CatSelectWindow(this, header)),
             Node("Status", catStatusWindow = new CatStatusWindow(this)),
             Node("More Space", capacityButton = new BuyDiamondButton()),
-            Node("Coupling Lesson", mixFinger = new TutorialFinger())
+            Node("Coupling Lesson", mixFinger = new TutorialFinger { FromBelow = true })
         );
         menuButton.Add(HeaderKit.Sticker("pets.new").At(58, 22).Keep(out catNewAnimation));
         var nestTimer = OnlyAtHome(

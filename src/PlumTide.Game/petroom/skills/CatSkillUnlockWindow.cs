@@ -49,7 +49,6 @@ public sealed class CatSkillUnlockWindow(CatSkillSelectWindow selectWindow, Scen
         {
             Wallet.Pay(CurrencyType.Coin, unlockValue);
             save.oRMAccess.UnlockSkill(ORMAccess.CategoryType.Cat, pet.item_id, pet.state03);
-            save.Save();
         });
         pet.state07 = 1;
         // The rows may have been loaded again since the pet was chosen.

@@ -144,7 +144,6 @@ public sealed partial class CatStatusWindow(CageManager cageManager) : Component
                 save.data.diamondPoint += saleprice;
             else if (saletype == SaleInCoins)
                 save.data.coinNum += saleprice;
-            save.Save();
         });
         GameApi.LogAction(
             URL.InsertUserAction,

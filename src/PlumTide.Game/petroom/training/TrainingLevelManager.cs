@@ -104,6 +104,8 @@ public partial class TrainingLevelManager : Component
             data.coinNum += passed.item_num;
         else if (passed.item_type == DiamondReward)
             data.diamondPoint += passed.item_num;
+        if (ChangeLevelNum() == 2)
+            OfferWall.TrackEvent("Level2");
         AddTrainingLife(FullStaminaSeconds);
         SaveData.instance.Save();
         cageManager?.SetDressLock();

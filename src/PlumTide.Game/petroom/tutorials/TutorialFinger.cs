@@ -4,6 +4,7 @@ namespace PlumTide.PetRoom;
 public sealed class TutorialFinger : Component
 {
     private const float MessageY = 200;
+    private const float LowestFromBelow = -290;
     private const float FingerGap = 64;
     private const float SpotSize = 260;
 
@@ -16,6 +17,9 @@ public sealed class TutorialFinger : Component
     private SceneObject fillter = null!;
     private SceneObject message = null!;
     private Label label = null!;
+
+    /// <summary>Comes from below wherever there is room, so as not to cover the words above a button.</summary>
+    public bool FromBelow { get; init; }
 
     /// <summary>What the finger points at, while it is shown.</summary>
     public SceneObject? Target { get; private set; }
@@ -99,7 +103,7 @@ public sealed class TutorialFinger : Component
         // Whole units keep the edges of the shade from showing.
         finger.XY = fillter.XY = Vector2.Round(point);
         finger.LocalAngle =
-            point.Y <= MessageY ? 180
+            point.Y <= (FromBelow ? LowestFromBelow : MessageY) ? 180
             : point.X > RightEdge ? Slant
             : 0;
     }

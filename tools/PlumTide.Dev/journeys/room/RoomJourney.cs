@@ -8,11 +8,11 @@ public sealed partial class RoomJourney : Journey
     public override void Play(PlayWorld world)
     {
         world.Play(Living);
-        world.Play(PetWindows);
         world.Play(Wishing);
         world.Play(Shopping);
         world.Play(DressingUp);
         world.Play(Enlarging);
         world.Play(StillEnlarged);
+        world.Play(PetWindows);
     }
 }

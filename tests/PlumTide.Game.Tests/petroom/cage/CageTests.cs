@@ -84,8 +84,7 @@ public sealed class CageTests
             Assert.InRange(specks, least, most);
             Assert.InRange(Data.dustTimer, nextTimer - 10, nextTimer);
 
-            while (cage.CheckActiveDust() is not null)
-                game.Tap(cage.trainingLevelManager.trainingLevelUpWindow.openFlag ? "kit.ok" : "Dust");
+            game.SweepUp();
 
             Assert.Equal((0, specks), (Data.dustNum, Data.trainingExp));
         });
@@ -126,6 +125,29 @@ public sealed class CageTests
             Assert.Equal(rest, (ball.XY, ball.LocalAngle));
             Assert.InRange(ball.X, -207, 0);
             Assert.NotEqual(0, ball.LocalAngle);
+        });
+
+    [Fact]
+    public void A_pet_that_wishes_for_missing_furniture_offers_the_shop_twice_in_a_run() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            (Data.dustNum, Data.dustTimer) = (0, 4000);
+            var pet = game.OpenRoom().catList[0];
+            SaveData.instance.feelingTimeCatList.Single().feelingType = SaveData.FeelingType.Water;
+            var notice = game.Find<FeelingCheckWindow>().Object.Require<MessageWindow>();
+
+            foreach (bool offered in new[] { true, true, false })
+            {
+                game.Wait(0.5f);
+                pet.Object.XY = default;
+                pet.ChangeMotion(MotionType.None);
+                game.Tap(pet.Object);
+                game.Wait(0.5f);
+                Assert.Equal((offered, offered ? 0 : 1), (notice.openFlag, CatManager.StrokeNum));
+                notice.Close();
+            }
         });
 
     [Theory]

@@ -59,12 +59,16 @@ public sealed partial class RoomJourney
             SaveData.FeelingType.Water,
             SaveData.FeelingType.Wheel,
         ];
-        foreach (var (timer, wish) in SaveData.instance.feelingTimeCatList.Zip(wishes))
+        game.CloseDialogs();
+        var sick = Touchable(game, cage);
+        var timers = SaveData.instance.feelingTimeCatList.OrderByDescending(timer =>
+            timer.Is(sick.catNo, sick.identityNo)
+        );
+        foreach (var (timer, wish) in timers.Zip(wishes))
             timer.feelingType = wish;
-        game.Wait(0.5f);
+        game.Step(2);
         game.Shot("wishes");
 
-        var sick = cage.FindPet(static pet => pet.GetFeelingType() == SaveData.FeelingType.Disease)!;
         game.Tap(sick.Object);
         game.Wait(0.5f);
         game.Shot("medicine-offer");
@@ -78,14 +82,14 @@ public sealed partial class RoomJourney
     {
         game.ClearStages(40);
         SaveData.instance.data.diamondPoint += DiamondShop.CageSizePrice;
-        var small = game.OpenRoom();
+        game.OpenRoom();
         game.Shot("extension-news");
         game.Tap("kit.ok");
         game.Tap("Zoom");
         game.Wait(0.5f);
         game.Shot("extension-offer");
         game.Tap("Buy");
-        game.WaitUntil(() => !small.Exists() && !SceneManager2.instance.IsChanging);
+        game.WaitForRoomReload();
         game.Shot("extension-help");
         game.Tap("kit.ok");
         game.Wait(0.5f);
@@ -124,10 +128,10 @@ public sealed partial class RoomJourney
         game.WaitUntil(() => cage.catCamera.Object.X > CatManager.WallX, 1);
         game.Shot("after-restart");
 
-        SaveData.instance.data.trainingExp = SaveData.instance.trainingList[DiamondShop.DressUpUnlockLevel].exp;
+        game.FinishTraining();
         cage = game.OpenRoom();
         game.Tap(cage.header.dressUpSceneButton);
-        game.WaitUntil(() => !cage.Exists() && !SceneManager2.instance.IsChanging);
+        game.WaitForRoomReload();
         game.Shot("playground");
     }
 

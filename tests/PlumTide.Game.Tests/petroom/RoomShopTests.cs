@@ -158,7 +158,7 @@ public class RoomShopTests
                 "stock.warehouse",
                 "stock.use"
             );
-            Assert.Equal(2, cage.efcatWindow.Object.GetAllInChildren<CatIcon>().Count);
+            Assert.Equal(2, cage.efcatWindow.Object.GetAllInChildren<CatIcon>().FindAll(icon => icon.IsRunning).Count);
             Tap(game, "CatIcon2_0", "kit.yes");
             game.WaitUntil(() => !cage.Exists());
         });
@@ -168,7 +168,11 @@ public class RoomShopTests
             Assert.Equal(2, cage.FindPet(pet => pet.effectNo == 1)?.catNo);
             Assert.Empty(Save.oRMAccess.GetDataItemList(CategoryType.Effect, ORMAccess.UseFlagType.Get));
             cage.EffectCatSelect();
-            Assert.True(Assert.Single(cage.efcatWindow.Object.GetAllInChildren<CatIcon>()).Is(1, 0));
+            Assert.True(
+                Assert
+                    .Single(cage.efcatWindow.Object.GetAllInChildren<CatIcon>().FindAll(icon => icon.IsRunning))
+                    .Is(1, 0)
+            );
         });
     }
 

@@ -9,18 +9,14 @@ public sealed class EffectSetCatList : Component
 
     public MessageWindow window = null!;
 
+    private CatIcon catBase = null!;
     private ScrollView view = null!;
     private SceneObject emptyNote = null!;
-    private MessageWindow effectCheckWindow = null!;
-    private TouchMessage effectAction = null!;
 
     public void SelectOpen()
     {
-        var pets =
-            SaveData
-                .instance.oRMAccess.GetCatListNoEffect()
-                ?.FindAll(pet => SaveData.instance.SearchCat(pet.item_id) is not null)
-            ?? [];
+        var save = SaveData.instance;
+        var pets = save.oRMAccess.GetCatListNoEffect()?.FindAll(pet => save.SearchCat(pet.item_id) is not null) ?? [];
         foreach (var old in view.Content.Children.ToArray())
             old.Hidden().Destroy();
         foreach (var (index, pet) in pets.Index())
@@ -28,9 +24,10 @@ public sealed class EffectSetCatList : Component
             float y = -(index / Row) * DistanceY;
             if (index % Row == 0)
                 view.Content.Add(Well(Row * DistanceX, 28).At(0, y + CatIcon.ShelfY));
-            view.Content.Add(CatIcon.Build(null).At((index % Row - 1) * DistanceX, y).Keep(out CatIcon icon));
-            (icon.effectSelect, icon.effectCheckWindow, icon.effectAction) = (true, effectCheckWindow, effectAction);
-            icon.ShowPet(pet);
+            var icon = catBase.Object.Clone();
+            icon.SetParent(view.Content);
+            icon.At((index % Row - 1) * DistanceX, y).Require<CatIcon>().ShowPet(pet);
+            icon.SetActive(true);
         }
         emptyNote.SetActive(pets.Count == 0);
         window.Open();
@@ -39,32 +36,26 @@ public sealed class EffectSetCatList : Component
 
     public void Close() => window.Close();
 
-    protected override void Compose() =>
-        Object.Add(
-            Dialog(
-                    "stock.wearer",
-                    Box(
-                        400,
-                        400,
-                        Scroll(412, 400).Keep(out view),
-                        Label("stock.noWearer", lines: 2).Keep(out emptyNote)
-                    ),
-                    Call(this, nameof(Close))
-                )
-                .Keep(out window),
-            Dialog(
-                    "834",
-                    Column(
-                        16,
-                        Label("stock.wear", lines: 2),
-                        Kit.Row(
-                            Button("kit.no", Tone.Quiet).ClosesDialog(),
-                            Button("kit.yes", Tone.Go, new(target: null, nameof(CatIcon.EffectSelect)))
-                                .ClosesDialog()
-                                .Keep(out effectAction)
-                        )
-                    )
-                )
-                .Keep(out effectCheckWindow)
+    protected override void Compose()
+    {
+        var list = Box(
+            400,
+            400,
+            Scroll(412, 400).Keep(out view),
+            Label("stock.noWearer", lines: 2).Keep(out emptyNote)
         );
+        var template = CatIcon.Build(null).Hidden().Keep(out catBase);
+        // A tapped icon makes itself the receiver of this call.
+        var yes = Button("kit.yes", Tone.Go, Call(catBase, nameof(CatIcon.EffectSelect))).ClosesDialog();
+        var check = Dialog(
+            "834",
+            Column(16, Label("stock.wear", lines: 2), Kit.Row(Button("kit.no", Tone.Quiet).ClosesDialog(), yes))
+        );
+        (catBase.effectSelect, catBase.effectAction, catBase.effectCheckWindow) = (
+            true,
+            yes.Require<TouchMessage>(),
+            check.Require<MessageWindow>()
+        );
+        Object.Add(template, Dialog("stock.wearer", list, Call(this, nameof(Close))).Keep(out window), check);
+    }
 }

@@ -9,10 +9,10 @@ public sealed partial class RoomJourney : Journey
     {
         world.Play(Living);
         world.Play(Wishing);
-        world.Play(Shopping);
-        world.Play(DressingUp);
         world.Play(Enlarging);
         world.Play(StillEnlarged);
         world.Play(PetWindows);
+        world.Play(Shopping);
+        world.Play(DressingUp);
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class GameRun
     /// <summary>Rests a finger on a thing until it is picked up, and moves it to a point of the screen without letting go.</summary>
     public void Carry(SceneObject thing, Vector2 to, int frames = 20)
     {
-        var from = Reach(thing.Path, () => [thing]);
+        WaitUntil(() => Grip(thing) is not null, what: $"some part of {thing.Name} to be in the open");
+        var from = Grip(thing)!.Value;
         Pointer.Press(from);
         WaitUntil(() => Cage.CheckItemCatch() || Cage.CheckCatsCatch(), 3, $"{thing.Name} to be picked up");
         for (int i = 1; i <= frames; i++)
@@ -75,5 +76,20 @@ public sealed partial class GameRun
     {
         Pointer.Release(Pointer.Position);
         Step(2);
+    }
+
+    /// <summary>A point of the screen at which a thing is not covered: its middle if possible.</summary>
+    private static Vector2? Grip(SceneObject thing)
+    {
+        var area = thing.Require<Collider>();
+        ReadOnlySpan<float> shares = [0, -0.2f, 0.2f, -0.4f, 0.4f];
+        foreach (float y in shares)
+        foreach (float x in shares)
+        {
+            var point = Middle(area) + area.Size * new Vector2(x, y);
+            if (Screen.Area.Contains(point) && Picking.At(point) == area)
+                return point;
+        }
+        return null;
     }
 }

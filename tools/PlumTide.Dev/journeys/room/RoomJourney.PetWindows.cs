@@ -11,6 +11,7 @@ public sealed partial class RoomJourney
         game.FillLove(2);
         (SaveData.instance.data.diamondPoint, SaveData.instance.data.coinNum) = (60, 500);
         game.OpenRoomForMixLesson();
+        game.CloseDialogs();
 
         Coupling(game);
         ListAndGoodBye(game);

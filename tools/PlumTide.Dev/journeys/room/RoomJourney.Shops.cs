@@ -12,6 +12,7 @@ public sealed partial class RoomJourney
         SaveData.instance.data.coinNum += 6000;
         SaveData.instance.data.diamondPoint += 50;
         game.OpenRoom();
+        game.CloseDialogs();
         TapAndSee(game, "header.shop", "shop-tabs");
         game.Tap("Ground");
         game.Tap("Buy");
@@ -82,6 +83,7 @@ public sealed partial class RoomJourney
                 SaveData.instance.GetDressItem(type, itemNo);
         SaveData.instance.data.diamondPoint += 20;
         var room = game.OpenRoom();
+        game.CloseDialogs();
         game.Tap("header.playground");
         game.WaitUntil(() => !room.Exists() && !SceneManager2.instance.IsChanging);
         game.Tap("header.dress");

@@ -15,7 +15,7 @@ public static class HomeOffers
             VideoKit
                 .Gauge(DiamondShop.HeartType.Life, header.videoButton.Hidden())
                 .Set<RewardAdButton>(video => video.DecorateRailButton()),
-            Node(nameof(ScreenShotButton), new ScreenShotButton(header.screenShotButton, frontPanel: header.Object)),
+            Node(nameof(ScreenShotButton), new ScreenShotButton(header)),
             Node(nameof(BannerObject), new BannerObject()),
             inPetRoom ? TimedSale(header) : MapShop(header)
         );

@@ -62,6 +62,7 @@ public partial class SaveData : Component
             initFlag = false;
             FeedGlobal();
             Load();
+            LM.AppAnalytics.Analytics.Initialize(Global.deviceId);
         }
         // Last, because the reports carry the device id.
         if (mst_catList.Count > 0)

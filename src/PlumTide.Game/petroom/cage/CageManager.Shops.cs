@@ -39,12 +39,7 @@ public partial class CageManager
     {
         var decorations = new DecorationShopManager { cageManager = this };
         var effects = new EffectShopManager { cageManager = this };
-        var pets = new ShopWindow
-        {
-            cageManager = this,
-            nonTab = true,
-            baseCategory = Category.Cat,
-        };
+
         furniturShopWindow = new ShopWindow
         {
             cageManager = this,
@@ -72,18 +67,22 @@ public partial class CageManager
         var shops = Node(
             "Shops",
             Node("Furniture Shop", furniturShopWindow),
-            Node("Pet Shop", pets),
+            BirdShop.Build(shopOnly: true, out var rarePets),
+            BirdShop.Build(shopOnly: false, out var morePets),
             Node("Decoration Shop", decorations),
             Node("Effect Shop", effects),
             Node("Effect Wearers", efcatWindow = new EffectSetCatList()),
             Node("Wish Notice", furniturShopWindow.feelingCheckWindow),
             DressUpDialog()
         );
-        furniturShopWindow.AddPage(Category.Cat, pets.messageWindow);
+        furniturShopWindow.AddPage(Category.Cat, rarePets);
+        furniturShopWindow.AddPage(Category.Bird, morePets);
         furniturShopWindow.AddPage(Category.Decoration, decorations.window);
         furniturShopWindow.AddPage(Category.Effect, effects.window);
         furniturShopWindow.decorationTutorialWindow = decorations.help;
         header.furnitureShopWindow = furniturShopWindow.tabWindow;
+        header.furnitureShopOfferWallObject = OfferWall.Button(DiamondShop.OfferWallPlace.FurnitureShop);
+        furniturShopWindow.tabWindow?.Object.WithFootnote(header.furnitureShopOfferWallObject);
         header
             .furnitureShopButton.OnClick(header.OpenFurnitureShopWindow)
             .OnClick(ClickShopButton)

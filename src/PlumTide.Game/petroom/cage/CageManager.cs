@@ -1,3 +1,5 @@
+using Luma.Android.Analytics;
+
 namespace PlumTide.PetRoom;
 
 /// <summary>The hub of the pet room: its pets, its furniture and its dialogs.</summary>
@@ -64,6 +66,7 @@ public partial class CageManager : Component
     {
         // First of all, or furniture left at the very front would be pushed back and stored there.
         InitBannerAdBalance();
+        AnalyticsManager.SendScreenView(DressUpScene ? "Playground" : "Cage");
         CreateCat();
         InitTutorial();
         InitItem();

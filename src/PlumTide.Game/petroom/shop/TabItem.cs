@@ -45,10 +45,7 @@ public sealed class TabItem : Component
 
     public void OnClick()
     {
-        if (category == Category.Bird)
-            shopWindow.cageManager?.OpenCatSelectWindow();
-        else
-            OpenPage();
+        OpenPage();
         MainManager.PlaySound(MainManager.SoundType.ChangeShopCategory);
         focus.SetActive(false);
         shopWindow.cageManager?.ClickShopBowlTab(category);
@@ -75,7 +72,7 @@ public sealed class TabItem : Component
 
     private void ClearNew()
     {
-        if (!newFlag)
+        if (!newFlag || category == Category.Bird)
             return;
         newSprite.SetActive(newFlag = false);
         BuyDiamondWindow.UpdateTabKeyValue(category);

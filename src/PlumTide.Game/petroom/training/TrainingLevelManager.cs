@@ -99,6 +99,8 @@ public partial class TrainingLevelManager : Component
     private void LevelUp(Mst_Training passed)
     {
         OpenTrainingLevelUpWindow(passed);
+        if (ChangeLevelNum() == 2)
+            OfferWall.TrackEvent("Level2");
         var data = SaveData.instance.data;
         if (passed.item_type == CoinReward)
             data.coinNum += passed.item_num;

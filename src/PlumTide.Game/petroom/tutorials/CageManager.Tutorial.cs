@@ -55,6 +55,8 @@ public partial class CageManager
     /// <summary>The help pages have closed.</summary>
     public void EndPaper()
     {
+        if (!NameInputWindow.AlreadyNameInputFlag)
+            OfferWall.TrackEvent("HelpEnd");
         nameInputWindow.Start();
         if (!CatTutorialFlag && !tutorialFlag)
             InitFinger();
@@ -65,8 +67,11 @@ public partial class CageManager
         if (!tutorialFlag || CatTutorialFlag)
             return;
         bool aboutTheList = index is >= FingerIndex.OpenCatSelect and <= FingerIndex.CloseCatSelect;
-        if (!aboutTheList || !(trainingTutorialFlag || fingerIndex == FingerIndex.StrokeCat))
-            fingerIndex = index;
+        if (aboutTheList && (trainingTutorialFlag || fingerIndex == FingerIndex.StrokeCat))
+            return;
+        fingerIndex = index;
+        if (TrackedEvent(index) is { } step)
+            OfferWall.TrackEvent(step);
     }
 
     /// <summary>The pet list has closed.</summary>
@@ -160,4 +165,16 @@ public partial class CageManager
     }
 
     private SceneObject Tutorials() => Node("Tutorial", finger = new TutorialFinger());
+
+    private static string? TrackedEvent(FingerIndex index) =>
+        index switch
+        {
+            FingerIndex.SelectCat => "BirdselectWindow",
+            FingerIndex.ClickStageButton => "GoPuzzle",
+            FingerIndex.SelectBowlTab => "ShopButton",
+            FingerIndex.ClickUseButton => "BowlButton",
+            FingerIndex.CloseShopWindow => "SetBowl",
+            FingerIndex.ClickBowl => "SetFood",
+            _ => null,
+        };
 }

@@ -16,6 +16,7 @@ public partial class CageManager
             return;
         firstWallPaperAnime = true;
         MainManager.FirstUserFlag = false;
+        OfferWall.TrackEvent("Welcome");
         firstWallPaperPanel?.Depth = Layers.Dialog - 1;
         header.catHelpManager.OpenHelp();
     }

@@ -1,3 +1,5 @@
+using Luma.Android.Analytics;
+
 namespace PlumTide.Shell;
 
 // The bar, the footer and the windows.
@@ -132,11 +134,20 @@ public partial class Header
                 "Footer",
                 (
                     inPetRoom
-                        ? Button("header.puzzle", Tone.Warn, width: FooterWidth).Loads(SceneName.StageSelect)
+                        ? Button("header.puzzle", Tone.Warn, width: FooterWidth)
+                            .Loads(SceneName.StageSelect)
+                            .OnClick(() => MainManager.instance.PlaySpecialAd())
                         : Button("header.pets", Tone.Shop, width: FooterWidth).Loads(SceneName.Cage)
                 )
                     .Add(HeaderKit.Finger(180).At(0, 52).Keep(out fingerSprite))
                     .At(-FooterX, 0)
+                    .With(
+                        new AnalyticsButton
+                        {
+                            category = inPetRoom ? "Cage" : "StageSelect",
+                            label = inPetRoom ? "Cage_StageSelect" : "StageSelect_Cage",
+                        }
+                    )
                     .Keep(out sceneMoveButton),
                 Button("header.shop", Tone.Go, Call(this, nameof(OpenShopWindow)), FooterWidth)
                     .At(FooterX, 0)

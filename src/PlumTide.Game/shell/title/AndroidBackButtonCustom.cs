@@ -1,3 +1,5 @@
+using Luma.Android.Analytics;
+
 namespace PlumTide.Shell;
 
 /// <summary>The back key: it closes what is in front, and otherwise leads towards the title by way of the home scene.</summary>
@@ -58,11 +60,19 @@ public sealed class AndroidBackButtonCustom : Luma.Android.AndroidBackButton
         if (ZoomOutButton.zoomeOutFlag)
             ZoomOutButton.instance?.OnClick();
         else if (!RaceRankingFlag)
+        {
+            MainManager.instance.PlaySpecialAd();
             LeaveHomeScene();
+        }
     }
 
-    private static void LeaveHomeScene() =>
-        SceneManager2.instance.Load(
-            Scenes.ActiveName == SceneManager2.HomeScene ? SceneName.Title : SceneManager2.HomeScene
-        );
+    private static void LeaveHomeScene()
+    {
+        string next = Scenes.ActiveName == SceneManager2.HomeScene ? SceneName.Title : SceneManager2.HomeScene;
+        string here = ReportedName(Scenes.ActiveName);
+        AnalyticsManager.SendEvent(here, "Click", $"{here}_{ReportedName(next)}");
+        SceneManager2.instance.Load(next);
+
+        static string ReportedName(string scene) => scene == SceneName.StageSelect ? "StageSelect" : scene;
+    }
 }

@@ -26,6 +26,8 @@ public sealed partial class TitleManager : Component
         titleBirdSprite.Name = $"bird_event_{design}";
     }
 
+    protected override void OnStart() => OfferWall.CollectPoints();
+
     protected override void OnUpdate()
     {
         if (!Keyboard.BackPressed || SceneManager2.instance.IsPending)

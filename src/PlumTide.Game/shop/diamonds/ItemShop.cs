@@ -18,6 +18,8 @@ public sealed class ItemShop : Component
         ItemType.Rainbow,
         ItemType.Bomb,
         ItemType.Cross,
+        ItemType.Shuffle,
+        ItemType.ContinueTicket,
         ItemType.LifeLimitPlus,
     ];
 

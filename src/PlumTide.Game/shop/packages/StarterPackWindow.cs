@@ -15,7 +15,8 @@ public sealed class StarterPackWindow(Header header) : Component
         // One picture for each group of the test.
         header.saleTestList.AddRange([
             Icon("store_starter", 150),
-            Node("With Pet", Icon("store_starter", 136).At(-34, 0), Icon("bird_3_1", 104).At(72, -16)).Hidden(),
+            Node("With Diamonds", Icon("store_starter", 136).At(-34, 0), Icon("store_diamonds_2", 104).At(72, -16))
+                .Hidden(),
         ]);
         Object.Add(
             Dialog(

@@ -72,7 +72,10 @@ public class BirdShop : Component
 
     /// <summary>The shop's dialog, which must hold the list as its first scrolling part.</summary>
     protected virtual SceneObject Frame(SceneObject rows) =>
-        Dialog(shopOnlyFlag ? "petshop.rare" : "petshop.more", Scroll(396, 500, rows));
+        Dialog(
+            shopOnlyFlag ? "petshop.rare" : "petshop.more",
+            Scroll(ShopWindow.PageWidth, ShopWindow.PageHeight, rows)
+        );
 
     protected override void Compose()
     {

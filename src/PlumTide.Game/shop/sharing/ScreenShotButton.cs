@@ -3,7 +3,7 @@ using static PlumTide.Foundation.LocalizationCustom;
 namespace PlumTide.Shop;
 
 /// <summary>Photographs the screen without its front panel, and shows the picture. Only the latest one is kept.</summary>
-public sealed class ScreenShotButton(SceneObject button, SceneObject frontPanel) : Component
+public sealed class ScreenShotButton(Header header) : Component
 {
     private const string folderName = "SS";
     private const float PanelOffsetY = 10000;
@@ -25,6 +25,9 @@ public sealed class ScreenShotButton(SceneObject button, SceneObject frontPanel)
     private bool zoomAnim;
 
     public static string FolderPath => Path.Combine(ProfileFolder.Files, folderName);
+
+    /// <summary>The part of the scene that the header was put in, which holds its other controls too.</summary>
+    private SceneObject frontPanel => header.Object.Parent?.Parent ?? header.Object;
 
     public void OnClick()
     {
@@ -69,7 +72,7 @@ public sealed class ScreenShotButton(SceneObject button, SceneObject frontPanel)
             Notice("header.photo", "photo.failed", lines: 2).Keep(out failureWindow)
         );
         screenShotWindow.textMesh = caption;
-        button.Calls(Call(this, nameof(OnClick)));
+        header.screenShotButton.Calls(Call(this, nameof(OnClick)));
     }
 
     /// <summary>Returns the file's path, or nothing when it could not be written.</summary>

@@ -18,7 +18,7 @@ public static class StoreKit
             .Add(Text(size: 22, width: width - 24).Outlined(edge: tone.Shade()).At(0, 3).Keep(out price));
 
     /// <summary>A clock beside a countdown.</summary>
-    public static SceneObject Countdown(out Readout readout, float width = 250) =>
+    public static SceneObject Countdown(out Readout readout, float width = 230) =>
         Box(
             width,
             32,
@@ -41,7 +41,7 @@ public static class StoreKit
     /// <summary>Closes an offer's window as soon as it would listen: one that is still popping up drops the request.</summary>
     public static void Withdraw(this MessageWindow window)
     {
-        if (window.window.ActiveSelf && !Tween.IsRunning(window.window))
+        if (window.openFlag && !Tween.IsRunning(window.window))
             window.Close();
     }
 

@@ -1,3 +1,5 @@
+using Luma.Android.Analytics;
+
 namespace PlumTide.Stage;
 
 // The ways out of a result, and the boosters that can be ticked for another try.
@@ -101,6 +103,7 @@ public partial class StageModeManager
     private void Replay()
     {
         retryFlag = true;
+        AnalyticsManager.SendEvent("Stage", "Click", "Stage_Stage");
         SaveData.StageFreePlay |= Data.stageFreeTimer > 0 && !TryFlag;
         if (!IsPlayerStage)
             WorldManager.SetStageNumber(stageNo);

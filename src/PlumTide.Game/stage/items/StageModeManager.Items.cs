@@ -27,7 +27,7 @@ public partial class StageModeManager
             StopFinish();
     }
 
-    public void OpenDiamondShopWindow() => ShopDialogs.Current.checkWindow.Open(BuyDiamondButton.CurrencyType.Diamond);
+    public void OpenDiamondShopWindow() => DiamondShop.instance.OpenOrConnect();
 
     public void OpenCoinShopWindow() => ShopDialogs.Current.coinShop.Open();
 

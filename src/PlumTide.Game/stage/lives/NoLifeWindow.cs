@@ -10,6 +10,7 @@ public partial class NoLifeWindow : Component
 
     public required BuyDiamondButton lifePointBuyButton;
     public MessageWindow noLifeWindow = null!;
+    private SceneObject offerWallObject = null!;
 
     /// <summary>The window has been shown in this run.</summary>
     public static bool NoLifeFlag
@@ -31,9 +32,11 @@ public partial class NoLifeWindow : Component
                         Row(
                             Button("map.wait", Tone.Quiet).ClosesDialog(),
                             Button("map.buyLives", Tone.Shop).ClosesDialog().Calls(Call(this, nameof(Life)))
-                        )
+                        ),
+                        ShareKit.PostButtons("No Life")
                     )
                 )
+                .WithFootnote(OfferWall.Button(DiamondShop.OfferWallPlace.NoLife).Keep(out offerWallObject))
                 .Keep(out noLifeWindow)
         );
 
@@ -44,6 +47,7 @@ public partial class NoLifeWindow : Component
         if (MainManager.instance.GetAdFlag(AdSetting) is not { } adFlag || Dice.Range(0, 100) >= adFlag.percentage)
             return;
         NoLifeFlag = true;
+        offerWallObject.SetActive(OfferWall.IsOffered(DiamondShop.OfferWallPlace.DiamondShop));
         noLifeWindow.Open();
     }
 }

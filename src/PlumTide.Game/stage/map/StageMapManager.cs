@@ -1,3 +1,5 @@
+using Luma.Android.Analytics;
+
 namespace PlumTide.Stage;
 
 /// <summary>A map: a strip of background pages with stage icons, which scrolls beneath the stage select scene.</summary>
@@ -64,6 +66,7 @@ public abstract partial class StageMapManager : Component
             ShownStage - 1
         );
         InitTouchMovePos(target);
+        AnalyticsManager.SendScreenView(this is OldMap ? "EventMap" : Object.Name);
         InitNextStageMotion(target);
         InitCatIcon(target);
     }

@@ -52,7 +52,7 @@ public partial class StageModeManager
                 .OnClosed(Call(this, nameof(Stalemate)))
                 .Keep(out MessageWindow stalemateWindow)
         );
-        Object.Add(ItemDialogs()).Add(ContinueDialogs()).Add(RewardDialogs());
+        Object.Add(TimedSale()).Add(ItemDialogs()).Add(ContinueDialogs()).Add(RewardDialogs());
 
         blockManager.stageModeManager = this;
         blockManager.restTouch = movesDial;
@@ -62,6 +62,11 @@ public partial class StageModeManager
         blockManager.judgeTimingCallMethodList.Add(new(Object, nameof(AskForVerdict)));
         blockManager.restTouchTimeBombCallMethodList.Add(new(Object, nameof(RestTouchDamage)));
     }
+
+    /// <summary>The sale's button is in the pause menu, where reading an offer costs no time.</summary>
+    private SceneObject TimedSale() =>
+        Node(nameof(SaleManager), new SaleManager())
+            .Set<SaleManager>(sale => sale.saleButton.At(-168, 150).SetParent(menuWindow.window));
 
     private SceneObject GoalPanel() =>
         Card(

@@ -1,3 +1,5 @@
+using Luma.Android.Analytics;
+
 namespace PlumTide.Stage;
 
 /// <summary>Runs one play of a stage, from its start to its result. This file holds the order of its steps.</summary>
@@ -37,6 +39,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
     protected override void OnCreate()
     {
         instance = this;
+        InitAnalytics();
         if (WorldManager.GetStageNumber() <= 0)
             WorldManager.SetStageNumber(FallbackStage);
         if (BattleFlag || WeeklyEvent)
@@ -66,6 +69,8 @@ public partial class StageModeManager : GameManager, IBoardOwner
         InitEventStage();
         InitOpening();
         debug.SetActive(WorldManager.DebugUser);
+        InitSpecialAd();
+        InitSocial();
         TakeLife();
         InitSkillCat();
         InitCoin();
@@ -89,6 +94,14 @@ public partial class StageModeManager : GameManager, IBoardOwner
         UpdateSkillCat();
         UpdateGetCoinAnimation();
     }
+
+    private static void InitAnalytics() =>
+        AnalyticsManager.SendScreenView(
+            StageData.EndlessEventFlag ? "EventStage"
+            : BattleFlag ? "BattleStage"
+            : GuildFlag ? "GuildStage"
+            : WorldManager.GetStageName()
+        );
 
     private static int RecordField(StageData.DataOffset field) =>
         int.Parse(WorldManager.GetStageData(WorldManager.GetStageNumber() - 1, field));

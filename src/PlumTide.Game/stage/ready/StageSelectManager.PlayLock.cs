@@ -106,6 +106,7 @@ public partial class StageSelectManager
         MainManager.PlaySound(MainManager.SoundType.StageLockOpen);
         SetPlayLock(false);
         playLockWindow.Close();
+        DiamondShop.instance.Close();
     }
 
     private void ShowLockTime()

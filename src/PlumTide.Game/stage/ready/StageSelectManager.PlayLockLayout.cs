@@ -47,6 +47,7 @@ public partial class StageSelectManager
                     "map_ticket",
                     "map.unlockNow",
                     WayButton("Unlock By Ticket", Tone.Shop, null, 148, 48, 1, out unlockTicketLabel)
+                        .Bills(Luma.Android.BillingProductId.stageunlock)
                 )
                 .At(91, 208),
             Way(

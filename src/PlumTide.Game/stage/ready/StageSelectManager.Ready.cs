@@ -44,6 +44,13 @@ public partial class StageSelectManager
     /// <summary>Plays the event that its manager has just set up: on the event map, or on an endless board.</summary>
     public void PlayEndlessEvent()
     {
+        playAnalyticsButton.label =
+            StageEventFlag ? "StageSelect_EventMap"
+            : StageModeManager.BattleFlag ? "StageSelect_BattleEvent"
+            : StageModeManager.GuildFlag ? "StageSelect_GuildEvent"
+            : StageModeManager.AccumulationEventFlag ? "StageSelect_TimeAttackEvent2"
+            : "StageSelect_TimeAttackEvent";
+        playAnalyticsButton.OnClick();
         if (StageEventFlag)
         {
             SetEventMap();
@@ -80,7 +87,12 @@ public partial class StageSelectManager
         BuyTickedBoosters();
     }
 
-    public void PlayStage() => SceneManager2.instance.Load(SceneName.Stage);
+    public void PlayStage()
+    {
+        if (!StageModeManager.CreateFlag)
+            OfferWall.TrackStage(WorldManager.GetStageNumber(), "Play");
+        SceneManager2.instance.Load(SceneName.Stage);
+    }
 
     private void ChoosePostedStage(UserStage stage)
     {

@@ -1,3 +1,4 @@
+using Luma.Android.Analytics;
 using ItemType = PlumTide.Shop.BuyDiamondButton.ItemType;
 
 namespace PlumTide.Stage;
@@ -13,6 +14,11 @@ public partial class StageSelectManager
     private SceneObject weekly = null!;
     private PrizePanel prizePanel = null!;
     private Label itemHelpLabel = null!;
+    private readonly AnalyticsButton playAnalyticsButton = new()
+    {
+        category = "StageSelect",
+        label = "StageSelect_Stage",
+    };
     private SceneObject playButton = null!;
     private SceneObject playLock = null!;
 
@@ -79,6 +85,7 @@ public partial class StageSelectManager
             PlayButtonWidth,
             PlayButtonHeight,
             Button("map.play", Tone.Go, Call(this, nameof(Play)), PlayButtonWidth, PlayButtonHeight)
+                .With(playAnalyticsButton)
                 .Keep(out playButton),
             Button(
                     "map.unlock",

@@ -10,10 +10,13 @@ public partial class StageModeManager
     public readonly List<SceneObject> adIconRewardTopList = [];
     public readonly List<SceneObject> adIconRewardDownList = [];
 
+    private readonly Interstitial interstitial = new();
+    private StageShareButton stageShareButton = null!;
     private int coinBonusAfterNum;
     private bool coinAnimationFlag;
 
-    private static bool IsPastAdFreeStages => Data.stageStars.Count >= DiamondShop.AdDispStage - 1;
+    private bool OffersSharing =>
+        DiamondShop.ResultSocialFlag && !CheckEvent() && !StageData.OldMapEventFlag && !gameOver && IsMainWorld;
 
     private bool OffersVideoBonus =>
         WorldManager.worldMode == WorldManager.Mode.Normal
@@ -57,7 +60,7 @@ public partial class StageModeManager
 
     private void InitAd()
     {
-        if (!IsPastAdFreeStages)
+        if (!Interstitial.AreDue)
             return;
         SetResultFooterIconAd(adIconRewardTopList, DiamondShop.ResultHeaderPercentage, DiamondShop.ResultHeaderNum);
         if (DiamondShop.AdUserCheck)
@@ -74,10 +77,35 @@ public partial class StageModeManager
             );
     }
 
+    private void InitSpecialAd()
+    {
+        if (DiamondShop.AdUserCheck)
+            MainManager.instance.PlaySpecialAd();
+        interstitial.Load();
+    }
+
+    private void InitSocial()
+    {
+        bool difficult = WorldManager.worldMode == WorldManager.Mode.Difficult;
+        stageShareButton.bodyText = Localize(difficult ? "412" : "411") + stageNo + Localize("413");
+        (stageShareButton.stageNo, stageShareButton.normalStage) = (
+            stageNo,
+            WorldManager.worldMode == WorldManager.Mode.Normal
+        );
+    }
+
+    /// <summary>A hidden row of the sponsors' pictures, of which the server's settings may show some.</summary>
+    private static SceneObject SponsorIcons(List<SceneObject> list)
+    {
+        list.AddRange(PetShow.Sponsors.Select(sponsor => Card(60, 60, Icon(sponsor, 50).At(0, 2)).Hidden()));
+        return Row(list);
+    }
+
     private void ShowAd()
     {
-        if (IsPastAdFreeStages)
+        if (Interstitial.AreDue)
             Log.Info("ShowAd");
+        interstitial.Offer(DiamondShop.InterStitialResult);
         AllEnd();
     }
 

@@ -131,8 +131,12 @@ public partial class StageModeManager
         if (starTotal <= best)
             return;
         SaveStarData(stageNo, starTotal);
-        if (!StageData.NotUpdateFlag)
-            levelUpManager.LevelUp();
+        if (StageData.NotUpdateFlag)
+            return;
+        OfferWall.TrackStage(stageNo, "Result");
+        if (best == 0)
+            OfferWall.SetUserLevel(WorldManager.GetStageNumberAsServer());
+        levelUpManager.LevelUp();
     }
 
     private void GrantPet()

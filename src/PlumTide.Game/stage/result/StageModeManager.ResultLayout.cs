@@ -56,7 +56,13 @@ public partial class StageModeManager
             GameOverFace().Hidden().Keep(out item),
             retrySameButton,
             retryButton,
-            VideoOffer().At(0, -280)
+            VideoOffer().At(0, -280),
+            IconButton("Share", "header_letter", Tone.Quiet, size: 48)
+                .With(stageShareButton = new())
+                .At(-186, 226)
+                .Hidden(),
+            SponsorIcons(adIconRewardTopList).At(0, 350),
+            SponsorIcons(adIconRewardDownList).At(0, -356)
         );
         resultWindow = new ResultWindow
         {
@@ -117,7 +123,16 @@ public partial class StageModeManager
         );
 
     private SceneObject VideoOffer() =>
-        Card(404, 68, Text(size: 16, width: 230, lines: 2).At(-74, 0).Keep(out coinRewardBonusLabel))
+        Card(
+                404,
+                68,
+                Text(size: 16, width: 230, lines: 2).At(-74, 0).Keep(out coinRewardBonusLabel),
+                Button("video.free", Tone.Go, width: 140, height: 50, icon: "header_video")
+                    .Named("Coin Video")
+                    .PlaysVideo(Call(this, nameof(GetCoinReward)))
+                    .Set<RewardAdButton>(video => video.stagCoinUpFlag = true)
+                    .At(122, 0)
+            )
             .Hidden()
             .Keep(out coinRewardBonusObject);
 

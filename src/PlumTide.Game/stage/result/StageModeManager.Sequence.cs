@@ -145,6 +145,7 @@ public partial class StageModeManager
             CheckEventNewRecord();
         }
         SetResultEndButton(true);
+        stageShareButton.Object.SetActive(OffersSharing);
         if (gameOverItemGet)
             CheckItemGet();
         MainManager.instance.OpenInformationDialog(MainManager.IncentiveParamsType.StageResultRate);

@@ -36,9 +36,7 @@ public class HeaderTests
                 header =>
                 {
                     DiamondShop.ABTest_Starter_Flag = forcedGroup;
-                    header.saleTestList.AddRange([Node("A"), Node("B"), Node("C")]);
-                    header.Object.Add(Notice(null).Keep(out MessageWindow window));
-                    header.saleWindow = window;
+                    header.saleTestList.Add(Node("Third"));
                 }
             );
             Assert.Equal((StarterPack.Running, true), (Data.itemPack, header.saleWindowOpenFlag));

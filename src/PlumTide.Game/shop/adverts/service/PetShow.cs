@@ -25,6 +25,9 @@ public sealed class PetShow : Component
     private float elapsed;
     private int showsGiven;
 
+    /// <summary>Each is the name of a picture and the key of its slogan.</summary>
+    public static IEnumerable<string> Sponsors => acts.Select(act => act.Goods);
+
     public bool IsPlaying => ended is not null;
 
     /// <param name="ended">Is told whether the show was watched to its end.</param>

@@ -54,7 +54,7 @@ public partial class RewardAdButton
                         Box(
                             BodyWidth,
                             150,
-                            Icon(picture, 140).Tinted(Theme.Ink.WithAlpha(0.2f)),
+                            Icon(picture, 140).Tinted(Color.White.WithAlpha(0.35f)),
                             Icon(picture, 140).Keep(out heartSprite)
                         ),
                         Gauge(240, Tone.Warn).Keep(out heartBar),

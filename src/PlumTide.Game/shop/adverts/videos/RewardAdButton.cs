@@ -122,6 +122,7 @@ public partial class RewardAdButton : Component
             (Post.ActionState02, Data.diamondPoint)
         );
 
+    /// <summary>The coins themselves are raised by the result, through <see cref="resultTouchMessage"/>.</summary>
     public static void StageCoinUpOperation() =>
         GameApi.LogAction(URL.InsertUserAction, CoinUpLog, (Post.ActionState01, WorldManager.GetStageNumberAsServer()));
 

@@ -1,0 +1,191 @@
+using LM.Purchase;
+using PlumTide.Server;
+using static PlumTide.Tests.Shop.Shopper;
+
+namespace PlumTide.Tests.Shop;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void EveryProductGrantsOnceAndIsSavedWithItsPayment()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            OpenDiamondShop(game);
+            (PackageManager.Salediamond, PackageManager.Salecoin) = (7, 70);
+            (string Product, string Field, int Gain)[] cases =
+            [
+                .. game
+                    .World.Server.Backend.Get<Products>()
+                    .Rows.Take(6)
+                    .Select(row => (row.ProductId, "diamondPoint", row.Diamonds)),
+                ("lifepoint", "chancePoint", 5),
+                ("stageunlock", "playLockStage", 25),
+                ("continueticket", "continuePoint", 1),
+                ("eventcontinueticket", "eventContinueTicket", 1),
+                ("starterpack", "crossPoint", 1),
+                .. DiamondShop.saleList!.Take(3).Select(row => (row.productId, "coinNum", row.coin)),
+                .. Enumerable.Range(1, 5).Select(n => ($"sale{n}", "diamondPoint", 7)),
+                .. Enumerable.Range(1, 3).Select(n => ($"coinset{n}", "coinNum", 70)),
+            ];
+            foreach (var (product, field, gain) in cases)
+            {
+                int before = Count(field);
+                Pay(game, product);
+                game.Tap("kit.ok");
+                game.Wait(0.5f);
+                Assert.Equal((product, before + gain), (product, Count(field)));
+            }
+            Pay(game, "cat22");
+            game.Wait(0.5f);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal(
+                (23, 1, ""),
+                (Data.isPurchase, Owned(BuyDiamondWindow.Category.Cat, 22).Count, OpenTransactions)
+            );
+        });
+    }
+
+    [Fact]
+    public void APurchaseCutShortOnEitherSideOfItsGrantIsGrantedOnce()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            OpenDiamondShop(game);
+            Data.diamondPoint = 0;
+            SaveData.instance.Save();
+            game.Tap("DiamondShopItem_1");
+            game.Tap("store.buy");
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            OpenDiamondShop(game);
+            string paid = OpenTransactions;
+            Assert.Equal(0, Data.diamondPoint);
+            game.Tap("DiamondShopItem_1");
+            Assert.Equal((12, false, ""), (Data.diamondPoint, game.Sees("store.buy"), OpenTransactions));
+
+            // As if the confirmation had never reached the store.
+            Preferences.SetString(PracticeStore.OpenTransactionsKey, paid);
+            Preferences.Save();
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            OpenDiamondShop(game);
+            game.Tap("DiamondShopItem_1");
+            game.Tap("kit.cancel");
+            game.Wait(0.5f);
+            Assert.Equal((12, 1, ""), (Data.diamondPoint, Data.isPurchase, OpenTransactions));
+            Assert.Contains(
+                game.LogLines,
+                line => line.Contains("Product:diamond1, PurchaseFailureReason:UserCancelled")
+            );
+            game.BuyInStore("DiamondShopItem_1");
+            Assert.Equal(24, Data.diamondPoint);
+        });
+    }
+
+    [Fact]
+    public void APaymentForNothingOnOfferStaysOpenUntilItCanBeGranted() =>
+        GameRun.Play(game =>
+        {
+            OpenDiamondShop(game);
+            foreach (int position in new[] { 0, 99 })
+                PurchaseManager.Purchase(position);
+            Assert.False(MainManager.instance.purchaseFillter.ActiveSelf);
+
+            Data.saleid = 99;
+            Pay(game, "coinpack1");
+            game.Wait(1);
+            Assert.Equal(
+                (0, false, false),
+                (Data.isPurchase, game.Sees("buy.thanks"), MainManager.instance.purchaseFillter.ActiveSelf)
+            );
+
+            Data.saleid = 0;
+            MainManager.instance.Purchase("coinpack1", init: false);
+            Assert.Equal((1, ""), (Data.isPurchase, OpenTransactions));
+        });
+
+    [Fact]
+    public void TheShopRecoversFromABadLineAndLeavesOutWhatItCannotSell()
+    {
+        using var world = new PlayWorld();
+        var rows = world.Server.Backend.Get<Products>().Rows;
+        (rows[0], rows[1], rows[2]) = (
+            rows[0] with
+            {
+                NeedVer = 75,
+            },
+            rows[1] with
+            {
+                ProductId = "3",
+            },
+            rows[2] with
+            {
+                NeedVer = 74,
+                DeleteFlg = 2,
+            }
+        );
+        world.Network.Down = true;
+        world.Play(game =>
+        {
+            game.OpenMap();
+            game.Tap("Buy Diamonds");
+            game.Wait(1);
+            Assert.False(game.Sees("diamonds.title"));
+
+            game.Network.Down = false;
+            game.Tap("Buy Diamonds");
+            game.WaitFor("diamonds.title");
+            Assert.Equal([2, 3, 4, 5], DiamondShop.diamondInfoList.Select(pack => pack.index));
+            Assert.True(DiamondShop.SaleFlag);
+        });
+    }
+
+    [Fact]
+    public void BuyingOutAGroupEndsItAndTheNextReplacesItsTiles() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            (Data.itemPack, Data.saleTimer) = (StarterPack.Bought, 3600);
+            game.Tap("header.package");
+            game.BuyInStore("Package_1");
+            Assert.False(game.CanTap("Package_1"));
+            game.BuyInStore("Package_2");
+            game.BuyInStore("Package_3");
+            Assert.Equal((1, false), (Data.saleid, game.Sees("package.title")));
+
+            game.Leave(TimeSpan.FromDays(6));
+            game.Tap("header.package");
+            game.Wait(0.5f);
+            Assert.Equal(
+                [false, false, false],
+                Scenes.FindAll<PackageTile>().Where(tile => tile.IsRunning).Select(tile => tile.SoldOut)
+            );
+        });
+
+    private static string OpenTransactions => Preferences.GetString(PracticeStore.OpenTransactionsKey);
+
+    private static void OpenDiamondShop(GameRun game)
+    {
+        game.OpenMap();
+        game.Tap("Buy Diamonds");
+        game.WaitFor("DiamondShopItem_1");
+        game.Wait(0.5f);
+    }
+
+    private static void Pay(GameRun game, string product)
+    {
+        MainManager.instance.Purchase(product, init: false);
+        game.Tap("store.buy");
+    }
+}

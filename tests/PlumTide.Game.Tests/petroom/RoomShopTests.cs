@@ -71,7 +71,7 @@ public class RoomShopTests
         {
             var cage = Enter(game);
             Save.data.diamondPoint = 20;
-            Tap(game, "header.shop", "Cat", "Buy", "buy.yes");
+            Tap(game, "header.shop", "Cat", "BirdItem_15");
             game.WaitUntil(() => !cage.Exists() && !SceneManager2.instance.IsChanging);
             game.WaitFor("CatIcon15_0");
             Assert.Equal(0, Save.data.diamondPoint);

@@ -49,6 +49,8 @@ public sealed class MapJourney : Journey
         game.WaitFor("kit.ok");
         Show(game, "new-booster");
         game.Tap("kit.ok");
+        Show(game, "starter-pack");
+        game.Tap("Close");
         Show(game, "boosters-and-pet");
         game.Tap("Close");
         Show(game, "orchard");

@@ -121,6 +121,8 @@ internal sealed class ShopJourney : Journey
         See(game, "Cat", "rare-pets");
         See(game, "BirdItem_16", "new-pet");
         game.WaitForRoomReload();
+        game.Tap("Close");
+        game.Wait(0.5f);
     }
 
     private static void CareVideos(GameRun game)

@@ -29,7 +29,10 @@ public sealed class BirdBuyWindow : Component
         balance -= pet.price;
         if (pet.pricetype == PriceType.Diamonds)
             Data.stampPoint += pet.price;
-        GetItem(Category.Cat, pet.catType, 1, scale: 0, reloadScene: pet.pricetype != PriceType.Tickets);
+        bool inPetRoom = pet.pricetype != PriceType.Tickets;
+        GetItem(Category.Cat, pet.catType, 1, scale: 0, reloadScene: inPetRoom);
+        // The reloaded room then shows where the new pet has gone.
+        CatSelectWindow.CatSelectOpenFlag |= inPetRoom;
         var way = pet.pricetype switch
         {
             PriceType.Coins => ItemId.BuyCoin,

@@ -66,7 +66,7 @@ public partial class StageModeManager
     /// <summary>The sale's button is in the pause menu, where reading an offer costs no time.</summary>
     private SceneObject TimedSale() =>
         Node(nameof(SaleManager), new SaleManager())
-            .Set<SaleManager>(sale => sale.saleButton.At(-168, 150).SetParent(menuWindow.window));
+            .Set<SaleManager>(sale => sale.saleButton.At(-176, 136).SetParent(menuWindow.window));
 
     private SceneObject GoalPanel() =>
         Card(

@@ -54,7 +54,8 @@ public partial class StageSelectManager
         (World != WorldManager.Mode.Normal || Data.stageStars.Count + 1 >= booster.unlockStage)
         && MovePlusCheck(booster);
 
-    private static void TellDiamondsAreShort() => DiamondShop.instance.OpenOrConnect();
+    private static void TellDiamondsAreShort() =>
+        ShopDialogs.Current.checkWindow.Open(BuyDiamondButton.CurrencyType.Diamond);
 
     private void checkItemLock(StageItem stageItem)
     {

@@ -35,7 +35,7 @@ public partial class StageSelectManager
     {
         if (!Wallet.CanPay(BuyDiamondButton.CurrencyType.Diamond, DiamondShop.StageUnlockDiamondNum))
         {
-            TellDiamondsAreShort();
+            DiamondShop.instance.OpenOrConnect();
             return;
         }
         Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, DiamondShop.StageUnlockDiamondNum);

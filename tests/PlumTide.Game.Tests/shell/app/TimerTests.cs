@@ -74,6 +74,7 @@ public class TimerTests
     public void SalesAndPausesTakeTurnsAfterTheStarterPack() =>
         GameRun.Play(game =>
         {
+            game.WaitForScene("Title");
             DiamondShop.saleList =
             [
                 new()

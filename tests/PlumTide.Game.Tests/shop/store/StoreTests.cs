@@ -173,6 +173,19 @@ public sealed class StoreTests
             );
         });
 
+    [Fact]
+    public void TheLocksTicketButtonOpensTheLock() =>
+        GameRun.Play(game =>
+        {
+            game.ClearStages(SaveData.playLockStageStart);
+            game.OpenMap();
+            game.Tap($"Stage {SaveData.playLockStageStart + 1}");
+            game.Tap("map.unlock");
+            game.BuyInStore("Unlock By Ticket");
+            game.WaitUntil(() => game.CanTap("map.play"), 2);
+            Assert.Equal(SaveData.playLockStageSecond, Data.playLockStage);
+        });
+
     private static string OpenTransactions => Preferences.GetString(PracticeStore.OpenTransactionsKey);
 
     private static void OpenDiamondShop(GameRun game)

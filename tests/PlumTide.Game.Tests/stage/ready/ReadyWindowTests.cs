@@ -81,10 +81,11 @@ public sealed class ReadyWindowTests
             game.Tap("map.unlock");
             foreach (
                 var (way, answer) in ((string, string)[])
-                    [("Stars", "kit.ok"), ("Strokes", "kit.ok"), ("Time", "kit.ok"), ("Diamonds", "buy.no")]
+                    [("Stars", "kit.ok"), ("Strokes", "kit.ok"), ("Time", "kit.ok"), ("Diamonds", "Close")]
             )
             {
                 game.Tap($"Unlock By {way}");
+                game.Wait(0.5f);
                 game.Tap(answer);
                 Assert.Equal(35, Data.playLockStage);
             }

@@ -17,6 +17,33 @@ public sealed partial class GameRun
         WaitForStage();
     }
 
+    /// <summary>Puts a record in its place in the normal world, for as long as this run lasts.</summary>
+    public static void ReplaceStage(StageRecord record)
+    {
+        record.ToFields().CopyTo(StageData.data, (record.Stage - 1) * StageData.RecordLength);
+    }
+
+    /// <summary>Gives the player every pet that may visit a play, so that none does.</summary>
+    public static void KeepVisitorsAway()
+    {
+        foreach (var kind in SaveData.instance.mst_catList.Where(kind => (ORMAccessMst.SpecialStageNo)kind.stage_no is ORMAccessMst.SpecialStageNo.StageStart or ORMAccessMst.SpecialStageNo.StageContinue))
+            MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.id, 100);
+    }
+
+    /// <summary>Gives the player a pet whose skill is unlocked, and chooses it for the next play.</summary>
+    public Tbl_User_Item ChooseSkillPet(int kind)
+    {
+        var save = SaveData.instance;
+        PlacePets(kind);
+        save.oRMAccess.UnlockSkill(ORMAccess.CategoryType.Cat, kind, save.tbl_user_catList.First(pet => pet.item_id == kind).state03);
+        save.LoadUserCat();
+        return CatSkillSelectWindow.UseCat = save.tbl_user_catList.First(pet => pet.item_id == kind);
+    }
+
+    /// <summary>Waits until the board takes moves and items again.</summary>
+    public void WaitForTurn() =>
+        WaitUntil(() => Board is { IsAtRest: true, stopFlag: false, swapEndFlag: false } && !DialogLayer.AnyShown, LongestCascade, "the player's turn");
+
     public void WaitForStage()
     {
         WaitUntil(() => Scene == SceneName.Stage && !SceneManager2.instance.IsChanging);

@@ -17,7 +17,6 @@ public partial class StageModeManager
     {
         if (resultFlag)
             return;
-        blockManager.stalemateTextWindow = null;
         EndPlay();
         gameOverStartFalg = true;
         GameOverAnimation();

@@ -5,7 +5,7 @@ namespace PlumTide.Stage;
 // The skill pet: it runs to some blocks and scratches them. While its skill cools down, a use costs diamonds.
 public partial class StageModeManager
 {
-    private const int RandomSkill = 1;
+    private const int RandomSkill = (int)ORMAccessMst.SkillType.Random;
     private const int TrayWithoutPet = 170;
     private const int PaidSkillLogId = 0;
     private const int FreeSkillLogId = 1;
@@ -35,12 +35,12 @@ public partial class StageModeManager
 
     /// <summary>The special that the skill makes of its targets, if any.</summary>
     private BlockManager.Type? SkillKind =>
-        mstSkill?.block switch
+        (ORMAccessMst.SkillBlock?)mstSkill?.block switch
         {
-            2 => BlockManager.Type.PlusRelease,
-            3 => BlockManager.Type.LineYRelease,
-            4 => BlockManager.Type.LineXRelease,
-            5 => BlockManager.Type.Bomb,
+            ORMAccessMst.SkillBlock.Plus => BlockManager.Type.PlusRelease,
+            ORMAccessMst.SkillBlock.LineY => BlockManager.Type.LineYRelease,
+            ORMAccessMst.SkillBlock.LineX => BlockManager.Type.LineXRelease,
+            ORMAccessMst.SkillBlock.Bomb => BlockManager.Type.Bomb,
             _ => null,
         };
 

@@ -4,8 +4,8 @@ namespace PlumTide.Stage;
 public partial class StageModeManager
 {
     private const int DifficultPetOffset = 2000;
-    private const int FirstMoveVisitors = -4;
-    private const int ContinueVisitors = -5;
+    private const int FirstMoveVisitors = (int)ORMAccessMst.SpecialStageNo.StageStart;
+    private const int ContinueVisitors = (int)ORMAccessMst.SpecialStageNo.StageContinue;
     private const int GrownScale = 80;
 
     /// <summary>The pet that clearing this play offers.</summary>

@@ -38,7 +38,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
 
     protected override void OnCreate()
     {
-        instance = this;
+        (instance, firstClearFlag) = (this, false);
         InitAnalytics();
         if (WorldManager.GetStageNumber() <= 0)
             WorldManager.SetStageNumber(FallbackStage);

@@ -43,6 +43,14 @@ public partial class StageModeManager
         ShowAd();
     }
 
+    // The stars are stored by now, so this clear cannot be had again: hand over what the sequence has not reached.
+    protected override void OnQuit()
+    {
+        if (!clearFlag || IsPlayerStage) return;
+        if (recordAnimeFlag && !CheckEvent()) PayStageCoins();
+        GetTreasure();
+    }
+
     private void InitCoin()
     {
         stageCoin = SaveData.instance.GetStageCoin(stageNo);

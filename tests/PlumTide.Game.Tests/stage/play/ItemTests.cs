@@ -1,0 +1,106 @@
+using static PlumTide.Shop.BuyDiamondButton;
+using static PlumTide.Tests.Stage.Plays;
+
+namespace PlumTide.Tests.Stage;
+
+public sealed class ItemTests
+{
+    private static readonly (int X, int Y) middle = (4, 5);
+
+    [Fact]
+    public void Each_item_works_on_the_board_and_costs_a_piece_or_its_price_but_no_move() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            (Data.hammerPoint, Data.colorhammerPoint, Data.rainbowPoint, Data.shuffleNum) = (0, 2, 1, 0);
+            Data.diamondPoint = GetPrice(ItemType.HammerOne) + GetPrice(ItemType.Shuffle);
+            game.Begin(Hopeless);
+            var board = game.Board;
+
+            Strike(game, "Hammer");
+            Assert.True(board.colorReleaseCounts.Sum() > 0);
+            Assert.Equal((0, GetPrice(ItemType.Shuffle)), (Data.hammerPoint, Data.diamondPoint));
+            game.Tap("Hammer");
+            Assert.False(game.Stage.hammerUseWindow.openFlag);
+
+            int color = board.GetBlock(middle.X, middle.Y)!.blockColor;
+            int due = board.colorReleaseCounts[color] + board.GetNormalBlock().Count(cell => cell.blockColor == color);
+            Strike(game, "ColorHammer");
+            Assert.InRange(board.colorReleaseCounts[color], due, int.MaxValue);
+            Assert.Equal("1", Assert.Single(game.Logged("insertUserItems", 88)).Field("user_state03"));
+
+            int[] before = [.. board.GetColorBlock().Select(cell => cell.blockColor)];
+            game.Tap("Shuffle");
+            game.Tap("kit.yes");
+            game.WaitForTurn();
+            Assert.NotEqual(before, board.GetColorBlock().Select(cell => cell.blockColor));
+
+            game.Tap("Rainbow");
+            game.TapCell(middle);
+            game.WaitForTurn();
+            Assert.Contains(board.CellsByRow, cell => cell.type == BlockManager.Type.SameColorRelease);
+            Assert.Equal((0, 0, 0, 1), (Data.rainbowPoint, Data.shuffleNum, Data.diamondPoint, game.Stage.restTouch));
+        });
+
+    [Fact]
+    public void Diamonds_that_are_gone_by_the_charge_buy_nothing_and_an_ended_play_takes_no_item() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            (Data.hammerPoint, Data.shuffleNum, Data.rainbowPoint) = (0, 0, 1);
+            game.Begin(Hopeless);
+            foreach (var (item, yes) in ((string, string)[])[("Hammer", "stage.use"), ("Shuffle", "kit.yes")])
+            {
+                Data.diamondPoint = 99;
+                game.Tap(item);
+                if (item == "Shuffle") Data.diamondPoint = 0;
+                game.Tap(yes);
+                game.Wait(0.5f);
+                Data.diamondPoint = 0;
+                if (item == "Hammer") game.TapCell(middle);
+                game.Tap("buy.no");
+                game.WaitForTurn();
+                Assert.Equal((0, 0, 0, 0), (Data.diamondPoint, Data.hammerPoint, Data.shuffleNum, game.Stage.score.currentValue));
+            }
+            game.PlayToVerdict();
+            game.Stage.OnClickRainbowButton();
+            Assert.False(game.Stage.useRainbowFlag);
+        });
+
+    [Fact]
+    public void A_skill_is_free_once_then_costs_diamonds_and_adds_its_bonus_to_the_result() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            var pet = game.ChooseSkillPet(kind: 3);
+            int price = Data.diamondPoint = GetPrice(ItemType.Skill);
+            game.Begin(Hopeless);
+            foreach (int diamondsLeft in (int[])[price, 0])
+            {
+                int released = game.Board.colorReleaseCounts.Sum();
+                game.Tap("Skill pet");
+                game.Tap("kit.yes");
+                game.Wait(0.5f);
+                var target = game.Board.GetNormalBlock()[0];
+                game.TapCell((target.indexX, target.indexY));
+                game.WaitForTurn();
+                game.Wait(1);
+                Assert.True(game.Board.colorReleaseCounts.Sum() > released);
+                Assert.Equal(diamondsLeft, Data.diamondPoint);
+            }
+            Assert.InRange(SaveData.instance.GetSkillCoolTime(pet.item_id, pet.state03), 500, 600);
+
+            game.Begin(Easy with { Moves = 9 });
+            game.PlayStageToEnd();
+            Assert.Equal(game.Stage.scoreOrigin * 4 / 100 / 10 * 10, game.Stage.score.currentValue - game.Stage.scoreOrigin);
+        });
+
+    private static void Strike(GameRun game, string hammer)
+    {
+        game.Tap(hammer);
+        game.Tap("stage.use");
+        game.Wait(0.5f);
+        game.TapCell(middle);
+        game.WaitForTurn();
+    }
+}

@@ -1,0 +1,134 @@
+using static PlumTide.Tests.Stage.Plays;
+
+namespace PlumTide.Tests.Stage;
+
+public sealed class ResultTests
+{
+    [Fact]
+    public void A_first_clear_on_the_last_move_is_paid_once_and_kept()
+    {
+        using var world = new PlayWorld();
+        int coins = 0;
+        world.Play(game =>
+        {
+            game.Arrive();
+            (Data.chancePoint, Data.coinNum, Data.hammerPoint) = (3, 0, 0);
+            StageModeManager.stageTreasureItem = new(BuyDiamondWindow.Category.Hammer, 1, 2);
+            game.Begin(Easy);
+            Assert.Equal(2, Data.chancePoint);
+            Assert.True(game.PlayStageToEnd());
+            coins = SaveData.instance.GetStageCoin(StageNo)!.star1;
+            Assert.Equal((3, coins, 2), (Data.chancePoint, Data.coinNum, Data.hammerPoint));
+            Assert.Single(game.LogLines, "AllEnd");
+            Assert.Equal(StageNo + 1, WorldManager.GetStageNumber());
+            Assert.Equal("1", Assert.Single(game.Logged("insertUserAction2_2", 4)).Field("action_state02"));
+
+            game.Tap("stage.again");
+            game.WaitForStage();
+            Assert.True(game.PlayStageToEnd());
+            Assert.Equal((2, 2), (Data.chancePoint, Data.hammerPoint));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal((1, 2 * coins), (WorldManager.StarsOf(StageNo), Data.coinNum));
+        });
+    }
+
+    [Fact]
+    public void Quitting_during_the_result_loses_neither_coins_nor_treasure()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.Arrive();
+            (Data.coinNum, Data.hammerPoint) = (0, 0);
+            StageModeManager.stageTreasureItem = new(BuyDiamondWindow.Category.Hammer, 1, 2);
+            game.Begin(Easy);
+            game.PlayToVerdict();
+            game.WaitUntil(() => game.Stage.clearFlag);
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal((SaveData.instance.GetStageCoin(StageNo)!.star1, 2), (Data.coinNum, Data.hammerPoint));
+        });
+    }
+
+    [Fact]
+    public void New_stars_raise_the_level_and_a_weaker_clear_lowers_nothing() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            int level = Data.level;
+            Data.chancePoint = 2;
+            game.Begin(Easy with { Moves = 12, TwoStars = 20_000, ThreeStars = 8 * StageModeManager.PlusPoint });
+            Assert.True(game.PlayStageToEnd());
+            Assert.Equal((3, level + 1, 5), (WorldManager.StarsOf(StageNo), Data.level, Data.chancePoint));
+            Assert.Equal((11, 0), (game.Stage.restTouchClear, game.Stage.restTouch));
+            Assert.Single(game.LogLines, "AllEnd");
+
+            game.Begin(Easy);
+            Assert.True(game.PlayStageToEnd());
+            Assert.Equal((3, level + 1), (WorldManager.StarsOf(StageNo), Data.level));
+
+            // A bonus that is tuned below 100 % must not take coins away.
+            foreach (var (percent, gain) in ((int, int)[])[(10, 0), (200, game.Stage.coinNum)])
+            {
+                int before = Data.coinNum;
+                DiamondShop.VideoRewardBonusInterest = percent;
+                game.Stage.GetCoinReward();
+                Assert.Equal(before + gain, Data.coinNum);
+            }
+        });
+
+    [Fact]
+    public void A_pet_that_asks_for_spare_moves_counts_those_left_at_the_clear() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            foreach (var (moves, won) in ((int, bool)[])[(3, false), (4, true)])
+            {
+                game.Begin(Easy with { Moves = moves });
+                var pet = game.Stage.mst_cat = SaveData.instance.oRMAccessMst.GetMstCat(6)!;
+                (pet.condition_patterns1, pet.condition_patterns1_value) = (2, 3);
+                game.PlayStageToEnd();
+                Assert.Equal(won, SaveData.instance.CheckHaveCat(pet.image_id));
+            }
+        });
+
+    [Fact]
+    public void A_test_play_ends_its_result_and_leaves_no_record() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            int lives = Data.chancePoint;
+            StageModeManager.TryFlag = true;
+            foreach (var (record, cleared) in ((StageRecord, bool)[])[(Easy, true), (Hopeless, false)])
+            {
+                StageData.TryStageData = record.ToFields();
+                game.Begin(record);
+                Assert.Equal(cleared, game.PlayStageToEnd());
+            }
+            Assert.Equal((lives, StageNo - 1), (Data.chancePoint, Data.stageStars.Count));
+            Assert.Empty(game.Logged("insertUserAction2_2", 4));
+        });
+
+    [Fact]
+    public void An_endless_event_offers_one_continue_and_keeps_its_best_score() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            (Data.continuePoint, Data.weeklyEventScore, Data.eventScore) = (2, 5, 7);
+            StageData.SetEventStageData(colors: 5, seconds: 4, height: 7, width: 7);
+            StageModeManager.WeeklyEvent = StageData.EndlessEventFlag = true;
+            game.Begin(Easy);
+            game.PlayToVerdict();
+            game.Tap("Continue");
+            game.WaitForTurn();
+            Assert.True(game.PlayStageToEnd());
+            Assert.Equal((game.Stage.score.currentValue, 7, 1), (Data.weeklyEventScore, Data.eventScore, Data.continuePoint));
+            Assert.Equal(StageNo - 1, Data.stageStars.Count);
+        });
+}

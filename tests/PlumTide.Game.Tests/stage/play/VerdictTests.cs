@@ -1,0 +1,100 @@
+using static PlumTide.Tests.Stage.Plays;
+
+namespace PlumTide.Tests.Stage;
+
+public sealed class VerdictTests
+{
+    [Fact]
+    public void The_clock_starts_with_the_first_move_and_a_move_made_in_time_still_counts() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            game.Begin(Easy with { Moves = 0, Seconds = 30 });
+            var clock = game.Stage.timeGauge;
+            game.Tap("Pause");
+            game.Tap("stage.resume");
+            game.Wait(2);
+            Assert.Equal(30, clock.restTime);
+
+            game.Move();
+            clock.restTime = 0.01f;
+            game.Step(2);
+            Assert.Equal((0, 0, false), (clock.restTime, game.Stage.score.currentValue, game.Stage.resultFlag));
+            game.WaitUntil(() => game.Stage.resultFlag);
+            Assert.True(game.Stage.IsCleared);
+        });
+
+    [Fact]
+    public void One_continue_is_offered_and_grows_with_each_game_over() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            int price = BuyDiamondButton.GetPrice(BuyDiamondButton.ItemType.ContinueTicket);
+            (Data.continuePoint, Data.diamondPoint, Data.chancePoint) = (1, price - 1, 1);
+            game.Begin(Hopeless);
+            game.PlayToVerdict();
+            game.Tap("Continue");
+            Assert.Equal((5, 0), (game.Stage.restTouch, Data.continuePoint));
+            game.WaitForTurn();
+            game.PlayToVerdict();
+            game.WaitFor("Onward");
+            Assert.Equal("1", Assert.Single(game.Logged("insertUserAction2_2", 5)).Field("user_state04"));
+
+            // Bought free play stands in for the missing life.
+            game.WaitForResult();
+            Data.stageFreeTimer = 600;
+            game.Tap("Onward");
+            game.WaitForStage();
+            Assert.Equal((0, StageNo), (Data.chancePoint, game.Stage.stageNo));
+
+            game.PlayToVerdict();
+            Data.diamondPoint = price - 1;
+            game.Tap("Continue");
+            game.Tap("buy.no");
+            Data.diamondPoint = price;
+            game.Tap("Continue");
+            game.Tap("kit.yes");
+            Assert.Equal((6, 0, 0), (game.Stage.restTouch, Data.continuePoint, Data.diamondPoint));
+        });
+
+    [Fact]
+    public void A_board_without_a_move_ends_the_play_without_an_offer() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            game.Begin(Hopeless with { Layout = [.. Enumerable.Repeat("ggggggggg", 10), "0g0g0g0g0"] });
+            game.Tap("kit.ok");
+            game.WaitFor("Onward");
+            Assert.True(game.Stage.gameOver);
+        });
+
+    [Fact]
+    public void The_back_key_undoes_the_last_thing() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            (Data.hammerPoint, Data.rainbowPoint, Data.shuffleNum, Data.colorhammerPoint, Data.diamondPoint) = (1, 1, 1, 0, 0);
+            game.Begin(Hopeless);
+            string[][] detours = [["Pause"], ["Hammer"], ["Hammer", "stage.use"], ["ColorHammer", "stage.use"], ["Rainbow"], ["Shuffle"]];
+            foreach (string[] taps in detours)
+            {
+                Array.ForEach(taps, game.Tap);
+                game.Wait(1);
+                Assert.True(game.Board.stopFlag || game.Board.swapEndFlag, string.Join(' ', taps));
+                game.Back();
+                game.WaitForTurn();
+            }
+            Assert.Equal((1, 1, 1), (Data.hammerPoint, Data.rainbowPoint, Data.shuffleNum));
+
+            game.Back();
+            game.Tap("stage.resume");
+            game.WaitForTurn();
+            game.PlayToVerdict();
+            for (int frame = 0; game.Scene == SceneName.Stage && frame < 1200; frame++)
+            {
+                game.Back();
+                Assert.False(game.Sees("stage.resume"));
+            }
+            Assert.Equal(SceneName.StageSelect, game.Scene);
+        });
+}

@@ -24,8 +24,9 @@ public sealed partial class PuzzleJourney
     /// <summary>The map opens the next stage by itself, after whatever it has to announce.</summary>
     private static void OpenReadyWindow(GameRun game, int stage)
     {
-        while (!game.TryWaitUntil(() => game.CanTap("map.play"), seconds: 4))
+        for (int tries = 0; !game.TryWaitUntil(() => game.CanTap("map.play") || game.CanTap("map.unlock"), seconds: 4); tries++)
         {
+            Require(tries < MostTries, $"The ready window of stage {stage} does not open.");
             if (DialogLayer.AnyShown)
                 game.Back();
             else

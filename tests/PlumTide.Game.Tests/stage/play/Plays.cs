@@ -24,8 +24,8 @@ internal static class Plays
     /// <summary>Makes a player with one star on each earlier stage.</summary>
     public static void Arrive(this GameRun game)
     {
+        game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
         game.ClearStages(StageNo - 1, _ => 1);
-        game.WaitUntil(() => MainManager.instance.StartUpSettled);
         GameRun.KeepVisitorsAway();
         SaveData.instance.SetLevelFromStar(save: true);
     }

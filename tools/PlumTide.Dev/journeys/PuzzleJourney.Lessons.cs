@@ -24,7 +24,11 @@ public sealed partial class PuzzleJourney
     /// <summary>The map opens the next stage by itself, after whatever it has to announce.</summary>
     private static void OpenReadyWindow(GameRun game, int stage)
     {
-        for (int tries = 0; !game.TryWaitUntil(() => game.CanTap("map.play") || game.CanTap("map.unlock"), seconds: 4); tries++)
+        for (
+            int tries = 0;
+            !game.TryWaitUntil(() => game.CanTap("map.play") || game.CanTap("map.unlock"), seconds: 4);
+            tries++
+        )
         {
             Require(tries < MostTries, $"The ready window of stage {stage} does not open.");
             if (DialogLayer.AnyShown)

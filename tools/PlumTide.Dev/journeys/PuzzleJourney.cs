@@ -40,7 +40,8 @@ public sealed partial class PuzzleJourney : Journey
 
     private static void Require(bool holds, string complaint)
     {
-        if (!holds) throw new PlayException(complaint);
+        if (!holds)
+            throw new PlayException(complaint);
     }
 
     private static void Show(GameRun game, string name, float after = 0.5f)
@@ -52,6 +53,7 @@ public sealed partial class PuzzleJourney : Journey
     private static void Enter(GameRun game, int stage)
     {
         game.ClearStages(stage - 1, _ => 2);
+        SaveData.instance.SetLevelFromStar(save: true);
         game.OpenMap();
         OpenReadyWindow(game, stage);
     }
@@ -60,7 +62,6 @@ public sealed partial class PuzzleJourney : Journey
     {
         game.ClearStages(ItemStage - 1, _ => 2);
         game.OpenMap();
-        SaveData.instance.SetLevelFromStar(save: true);
         GameRun.KeepVisitorsAway();
         game.PlacePets(1, 2, 4, 6);
         (Data.diamondPoint, Data.hammerPoint, Data.rainbowPoint, Data.bombPoint, Data.chancePoint) = (200, 3, 2, 1, 5);
@@ -69,7 +70,16 @@ public sealed partial class PuzzleJourney : Journey
     // A score goal out of reach leaves room for every item, and then for losing.
     private static void Items(GameRun game)
     {
-        GameRun.ReplaceStage(StageTable.Load(StageTable.Normal)[ItemStage - 1] with { Moves = 3, Seconds = 0, ScoreGoal = 90_000, TwoStars = 120_000, ThreeStars = 150_000 });
+        GameRun.ReplaceStage(
+            StageTable.Load(StageTable.Normal)[ItemStage - 1] with
+            {
+                Moves = 3,
+                Seconds = 0,
+                ScoreGoal = 90_000,
+                TwoStars = 120_000,
+                ThreeStars = 150_000,
+            }
+        );
         Enter(game, ItemStage);
         game.ChooseSkillPet(kind: 3);
         game.Tap("map.play");
@@ -79,7 +89,10 @@ public sealed partial class PuzzleJourney : Journey
         game.Back();
         Show(game, "paused");
         game.Back();
-        foreach (var (item, yes) in ((string, string)[])[("Hammer", "stage.use"), ("ColorHammer", "stage.use"), ("Skill pet", "kit.yes")])
+        foreach (
+            var (item, yes) in ((string, string)[])
+                [("Hammer", "stage.use"), ("ColorHammer", "stage.use"), ("Skill pet", "kit.yes")]
+        )
         {
             string name = item.ToLowerInvariant().Replace(' ', '-');
             game.Tap(item);
@@ -119,13 +132,22 @@ public sealed partial class PuzzleJourney : Journey
         game.PlayToVerdict();
         Show(game, "game-over", after: 0.6f);
         game.WaitForResult();
-        foreach (string booster in (string[])["Bomb", "CrossRelease", "SameColorRelease"]) game.Tap($"Booster {booster}");
+        foreach (string booster in (string[])["Bomb", "CrossRelease", "SameColorRelease"])
+            game.Tap($"Booster {booster}");
         Show(game, "failed");
     }
 
     private static void Victory(GameRun game)
     {
-        GameRun.ReplaceStage(StageTable.Load(StageTable.Normal)[ItemStage - 1] with { Moves = 50, Seconds = 0, TwoStars = 1000, ThreeStars = 2000 });
+        GameRun.ReplaceStage(
+            StageTable.Load(StageTable.Normal)[ItemStage - 1] with
+            {
+                Moves = 50,
+                Seconds = 0,
+                TwoStars = 1000,
+                ThreeStars = 2000,
+            }
+        );
         int level = Data.level;
         game.Tap("Onward");
         game.WaitForStage();
@@ -179,14 +201,55 @@ public sealed partial class PuzzleJourney : Journey
         const string Open = "000000000";
         var crowded = new StageRecord
         {
-            Stage = 52, Colors = 5, Moves = 30, ScoreGoal = 12_000, TwoStars = 40_000, ThreeStars = 70_000,
-            Collect = new() { [StageRecord.Fruit.Plum] = 40, [StageRecord.Fruit.Lemon] = 25, [StageRecord.Fruit.Pear] = 25 },
-            Layout = ["0000a0000", Open, "0り00000り0", Open, "00種000種00", Open, "0000一0000", Open, Open, "111000111", "111111111"],
+            Stage = 52,
+            Colors = 5,
+            Moves = 30,
+            ScoreGoal = 12_000,
+            TwoStars = 40_000,
+            ThreeStars = 70_000,
+            Collect = new()
+            {
+                [StageRecord.Fruit.Plum] = 40,
+                [StageRecord.Fruit.Lemon] = 25,
+                [StageRecord.Fruit.Pear] = 25,
+            },
+            Layout =
+            [
+                "0000a0000",
+                Open,
+                "0り00000り0",
+                Open,
+                "00種000種00",
+                Open,
+                "0000一0000",
+                Open,
+                Open,
+                "111000111",
+                "111111111",
+            ],
         };
-        var timed = crowded with { Stage = 77, Moves = 0, Seconds = 40, Collect = null, Layout = [.. Enumerable.Repeat("g0000000g", 11)] };
-        var flowers = timed with { Stage = 78, Moves = 50, Seconds = 0, Colors = 4, ScoreGoal = 0, Layout = [.. timed.Layout[..5], "g00色0色00g", .. timed.Layout[6..]] };
+        var timed = crowded with
+        {
+            Stage = 77,
+            Moves = 0,
+            Seconds = 40,
+            Collect = null,
+            Layout = [.. Enumerable.Repeat("g0000000g", 11)],
+        };
+        var flowers = timed with
+        {
+            Stage = 78,
+            Moves = 50,
+            Seconds = 0,
+            Colors = 4,
+            ScoreGoal = 0,
+            Layout = [.. timed.Layout[..5], "g00色0色00g", .. timed.Layout[6..]],
+        };
         Data.playLockStage = flowers.Stage + 1;
-        foreach (var (record, name) in ((StageRecord, string)[])[(crowded, "grove"), (timed, "frost-timed"), (flowers, "flowers")])
+        foreach (
+            var (record, name) in ((StageRecord, string)[])
+                [(crowded, "grove"), (timed, "frost-timed"), (flowers, "flowers")]
+        )
         {
             GameRun.ReplaceStage(record);
             Enter(game, record.Stage);

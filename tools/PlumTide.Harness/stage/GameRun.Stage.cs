@@ -26,7 +26,13 @@ public sealed partial class GameRun
     /// <summary>Gives the player every pet that may visit a play, so that none does.</summary>
     public static void KeepVisitorsAway()
     {
-        foreach (var kind in SaveData.instance.mst_catList.Where(kind => (ORMAccessMst.SpecialStageNo)kind.stage_no is ORMAccessMst.SpecialStageNo.StageStart or ORMAccessMst.SpecialStageNo.StageContinue))
+        foreach (
+            var kind in SaveData.instance.mst_catList.Where(kind =>
+                (ORMAccessMst.SpecialStageNo)kind.stage_no
+                    is ORMAccessMst.SpecialStageNo.StageStart
+                        or ORMAccessMst.SpecialStageNo.StageContinue
+            )
+        )
             MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.id, 100);
     }
 
@@ -35,14 +41,22 @@ public sealed partial class GameRun
     {
         var save = SaveData.instance;
         PlacePets(kind);
-        save.oRMAccess.UnlockSkill(ORMAccess.CategoryType.Cat, kind, save.tbl_user_catList.First(pet => pet.item_id == kind).state03);
+        save.oRMAccess.UnlockSkill(
+            ORMAccess.CategoryType.Cat,
+            kind,
+            save.tbl_user_catList.First(pet => pet.item_id == kind).state03
+        );
         save.LoadUserCat();
         return CatSkillSelectWindow.UseCat = save.tbl_user_catList.First(pet => pet.item_id == kind);
     }
 
     /// <summary>Waits until the board takes moves and items again.</summary>
     public void WaitForTurn() =>
-        WaitUntil(() => Board is { IsAtRest: true, stopFlag: false, swapEndFlag: false } && !DialogLayer.AnyShown, LongestCascade, "the player's turn");
+        WaitUntil(
+            () => Board is { IsAtRest: true, stopFlag: false, swapEndFlag: false } && !DialogLayer.AnyShown,
+            LongestCascade,
+            "the player's turn"
+        );
 
     public void WaitForStage()
     {

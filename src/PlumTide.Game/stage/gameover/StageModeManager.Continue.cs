@@ -81,7 +81,7 @@ public partial class StageModeManager
             SetTimeUp(nameof(ContinueAnimation));
             return;
         }
-        turnEndSprite.Object.SetActive(false);
+        HideTimeUp();
         if (!IsPlayerStage)
             OfferContinue();
         else

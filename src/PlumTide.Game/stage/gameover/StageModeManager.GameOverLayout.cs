@@ -110,7 +110,7 @@ public partial class StageModeManager
 
     private SceneObject ContinueCheck() =>
         Question(
-                "stage.continue",
+                "stage.confirm",
                 Label("stage.payToContinue", lines: 2),
                 LivePrice(ItemType.ContinueTicket, 30),
                 nameof(Continue)

@@ -12,12 +12,11 @@ public sealed class Goal
         (this.progress, this.countsUp, Picture) = (progress, countsUp, picture);
         Icon = Node(
                 "Goal",
-                Kit.Icon(picture, 40).Named("Sprite").At(-19, 0),
-                Text(size: 19, width: 56)
-                    .Outlined()
+                Kit.Icon(picture, 40).Named("Sprite").At(-22, 0),
+                Text(size: countsUp ? 17 : 21, width: 50)
                     .AlignedLeft()
                     .Named("Label")
-                    .At(countsUp ? -6 : -2, -4)
+                    .At(-1, -2)
                     .Counts(countsUp ? "{0}/{1}" : "x{0}", out label)
             )
             .Hidden();

@@ -42,8 +42,8 @@ public partial class StageModeManager
     {
         var words = (key.Length > 0 ? Label(key, 19, 300, 2) : Text(size: 19, width: 300, lines: 2)).At(28, 0);
         var sign = StageKit
-            .Sign("Hint", Card(400, 96, Icon("ui_finger", 52).At(-160, 0), words), MessageWindow.TweenType.None)
-            .At(32, 346)
+            .Sign("Hint", Card(416, 128, Icon("ui_finger", 52).At(-160, 0), words), MessageWindow.TweenType.None)
+            .At(29, 335)
             .Keep(out window);
         window.textMesh = words.Require<Label>();
         return sign;

@@ -46,8 +46,10 @@ public partial class StageModeManager
     // The stars are stored by now, so this clear cannot be had again: hand over what the sequence has not reached.
     protected override void OnQuit()
     {
-        if (!clearFlag || IsPlayerStage) return;
-        if (recordAnimeFlag && !CheckEvent()) PayStageCoins();
+        if (!clearFlag || IsPlayerStage)
+            return;
+        if (recordAnimeFlag && !CheckEvent())
+            PayStageCoins();
         GetTreasure();
     }
 

@@ -11,7 +11,7 @@ public sealed class ItemTests
     public void Each_item_works_on_the_board_and_costs_a_piece_or_its_price_but_no_move() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             (Data.hammerPoint, Data.colorhammerPoint, Data.rainbowPoint, Data.shuffleNum) = (0, 2, 1, 0);
             Data.diamondPoint = GetPrice(ItemType.HammerOne) + GetPrice(ItemType.Shuffle);
             game.Begin(Hopeless);
@@ -46,21 +46,26 @@ public sealed class ItemTests
     public void Diamonds_that_are_gone_by_the_charge_buy_nothing_and_an_ended_play_takes_no_item() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             (Data.hammerPoint, Data.shuffleNum, Data.rainbowPoint) = (0, 0, 1);
             game.Begin(Hopeless);
             foreach (var (item, yes) in ((string, string)[])[("Hammer", "stage.use"), ("Shuffle", "kit.yes")])
             {
                 Data.diamondPoint = 99;
                 game.Tap(item);
-                if (item == "Shuffle") Data.diamondPoint = 0;
+                if (item == "Shuffle")
+                    Data.diamondPoint = 0;
                 game.Tap(yes);
                 game.Wait(0.5f);
                 Data.diamondPoint = 0;
-                if (item == "Hammer") game.TapCell(middle);
+                if (item == "Hammer")
+                    game.TapCell(middle);
                 game.Tap("buy.no");
                 game.WaitForTurn();
-                Assert.Equal((0, 0, 0, 0), (Data.diamondPoint, Data.hammerPoint, Data.shuffleNum, game.Stage.score.currentValue));
+                Assert.Equal(
+                    (0, 0, 0, 0),
+                    (Data.diamondPoint, Data.hammerPoint, Data.shuffleNum, game.Stage.score.currentValue)
+                );
             }
             game.PlayToVerdict();
             game.Stage.OnClickRainbowButton();
@@ -71,7 +76,7 @@ public sealed class ItemTests
     public void A_skill_is_free_once_then_costs_diamonds_and_adds_its_bonus_to_the_result() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             var pet = game.ChooseSkillPet(kind: 3);
             int price = Data.diamondPoint = GetPrice(ItemType.Skill);
             game.Begin(Hopeless);
@@ -92,7 +97,10 @@ public sealed class ItemTests
 
             game.Begin(Easy with { Moves = 9 });
             game.PlayStageToEnd();
-            Assert.Equal(game.Stage.scoreOrigin * 4 / 100 / 10 * 10, game.Stage.score.currentValue - game.Stage.scoreOrigin);
+            Assert.Equal(
+                game.Stage.scoreOrigin * 4 / 100 / 10 * 10,
+                game.Stage.score.currentValue - game.Stage.scoreOrigin
+            );
         });
 
     private static void Strike(GameRun game, string hammer)

@@ -11,18 +11,24 @@ internal static class Plays
     private const string Floor = "g0000000g";
 
     /// <summary>Any first move wins it, with one star.</summary>
-    public static StageRecord Easy => new()
-    {
-        Stage = StageNo, Colors = 5, Moves = 1, ScoreGoal = 1, TwoStars = 900_000, ThreeStars = 990_000,
-        Layout = [Wall, Wall, .. Enumerable.Repeat(Floor, 7), Wall, Wall],
-    };
+    public static StageRecord Easy =>
+        new()
+        {
+            Stage = StageNo,
+            Colors = 5,
+            Moves = 1,
+            ScoreGoal = 1,
+            TwoStars = 900_000,
+            ThreeStars = 990_000,
+            Layout = [Wall, Wall, .. Enumerable.Repeat(Floor, 7), Wall, Wall],
+        };
 
     public static StageRecord Hopeless => Easy with { ScoreGoal = 800_000 };
 
     public static SaveData.Data Data => SaveData.instance.data;
 
     /// <summary>Makes a player with one star on each earlier stage.</summary>
-    public static void Arrive(this GameRun game)
+    public static void ReachStage(this GameRun game)
     {
         game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
         game.ClearStages(StageNo - 1, _ => 1);
@@ -50,6 +56,6 @@ internal static class Plays
     {
         game.Step(2);
         var server = game.World.Server.Backend;
- return server.Get<History>().Of(server.Get<Players>().ByDevice(Global.deviceId)!, $"/history/{path}", category);
+        return server.Get<History>().Of(server.Get<Players>().ByDevice(Global.deviceId)!, $"/history/{path}", category);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ResultTests
         int coins = 0;
         world.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             (Data.chancePoint, Data.coinNum, Data.hammerPoint) = (3, 0, 0);
             StageModeManager.stageTreasureItem = new(BuyDiamondWindow.Category.Hammer, 1, 2);
             game.Begin(Easy);
@@ -42,7 +42,7 @@ public sealed class ResultTests
         using var world = new PlayWorld();
         world.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             (Data.coinNum, Data.hammerPoint) = (0, 0);
             StageModeManager.stageTreasureItem = new(BuyDiamondWindow.Category.Hammer, 1, 2);
             game.Begin(Easy);
@@ -60,7 +60,7 @@ public sealed class ResultTests
     public void New_stars_raise_the_level_and_a_weaker_clear_lowers_nothing() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             int level = Data.level;
             Data.chancePoint = 2;
             game.Begin(Easy with { Moves = 12, TwoStars = 20_000, ThreeStars = 8 * StageModeManager.PlusPoint });
@@ -87,7 +87,7 @@ public sealed class ResultTests
     public void A_pet_that_asks_for_spare_moves_counts_those_left_at_the_clear() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             foreach (var (moves, won) in ((int, bool)[])[(3, false), (4, true)])
             {
                 game.Begin(Easy with { Moves = moves });
@@ -102,7 +102,7 @@ public sealed class ResultTests
     public void A_test_play_ends_its_result_and_leaves_no_record() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             int lives = Data.chancePoint;
             StageModeManager.TryFlag = true;
             foreach (var (record, cleared) in ((StageRecord, bool)[])[(Easy, true), (Hopeless, false)])
@@ -119,7 +119,7 @@ public sealed class ResultTests
     public void An_endless_event_offers_one_continue_and_keeps_its_best_score() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             (Data.continuePoint, Data.weeklyEventScore, Data.eventScore) = (2, 5, 7);
             StageData.SetEventStageData(colors: 5, seconds: 4, height: 7, width: 7);
             StageModeManager.WeeklyEvent = StageData.EndlessEventFlag = true;
@@ -128,7 +128,10 @@ public sealed class ResultTests
             game.Tap("Continue");
             game.WaitForTurn();
             Assert.True(game.PlayStageToEnd());
-            Assert.Equal((game.Stage.score.currentValue, 7, 1), (Data.weeklyEventScore, Data.eventScore, Data.continuePoint));
+            Assert.Equal(
+                (game.Stage.score.currentValue, 7, 1),
+                (Data.weeklyEventScore, Data.eventScore, Data.continuePoint)
+            );
             Assert.Equal(StageNo - 1, Data.stageStars.Count);
         });
 }

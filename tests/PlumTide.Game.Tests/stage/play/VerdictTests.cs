@@ -8,7 +8,7 @@ public sealed class VerdictTests
     public void The_clock_starts_with_the_first_move_and_a_move_made_in_time_still_counts() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             game.Begin(Easy with { Moves = 0, Seconds = 30 });
             var clock = game.Stage.timeGauge;
             game.Tap("Pause");
@@ -28,7 +28,7 @@ public sealed class VerdictTests
     public void One_continue_is_offered_and_grows_with_each_game_over() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             int price = BuyDiamondButton.GetPrice(BuyDiamondButton.ItemType.ContinueTicket);
             (Data.continuePoint, Data.diamondPoint, Data.chancePoint) = (1, price - 1, 1);
             game.Begin(Hopeless);
@@ -61,7 +61,7 @@ public sealed class VerdictTests
     public void A_board_without_a_move_ends_the_play_without_an_offer() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
+            game.ReachStage();
             game.Begin(Hopeless with { Layout = [.. Enumerable.Repeat("ggggggggg", 10), "0g0g0g0g0"] });
             game.Tap("kit.ok");
             game.WaitFor("Onward");
@@ -72,10 +72,24 @@ public sealed class VerdictTests
     public void The_back_key_undoes_the_last_thing() =>
         GameRun.Play(game =>
         {
-            game.Arrive();
-            (Data.hammerPoint, Data.rainbowPoint, Data.shuffleNum, Data.colorhammerPoint, Data.diamondPoint) = (1, 1, 1, 0, 0);
+            game.ReachStage();
+            (Data.hammerPoint, Data.rainbowPoint, Data.shuffleNum, Data.colorhammerPoint, Data.diamondPoint) = (
+                1,
+                1,
+                1,
+                0,
+                0
+            );
             game.Begin(Hopeless);
-            string[][] detours = [["Pause"], ["Hammer"], ["Hammer", "stage.use"], ["ColorHammer", "stage.use"], ["Rainbow"], ["Shuffle"]];
+            string[][] detours =
+            [
+                ["Pause"],
+                ["Hammer"],
+                ["Hammer", "stage.use"],
+                ["ColorHammer", "stage.use"],
+                ["Rainbow"],
+                ["Shuffle"],
+            ];
             foreach (string[] taps in detours)
             {
                 Array.ForEach(taps, game.Tap);

@@ -29,5 +29,6 @@ public sealed partial class GameRun
         );
         SceneManager2.instance.Load(SceneName.StageSelect);
         WaitUntil(() => !SceneManager2.instance.IsChanging);
+        TakeLoginBonus();
     }
 }

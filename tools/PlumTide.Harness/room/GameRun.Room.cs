@@ -44,6 +44,7 @@ public sealed partial class GameRun
         WaitUntil(() => !SceneManager2.instance.IsChanging);
         SceneManager2.instance.Load(SceneName.Cage);
         WaitUntil(() => !SceneManager2.instance.IsChanging);
+        TakeLoginBonus();
         return Cage;
     }
 

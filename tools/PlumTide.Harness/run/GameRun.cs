@@ -170,12 +170,13 @@ public sealed partial class GameRun
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],
             }
         );
-        var line = Network.Connect();
+        var line = Network.Connect(World.GreetsWithPrizes);
         Ended += line.Dispose;
         Platform.Provide(line);
         GameHost.Provide(Device, World.ServerAddress);
         if (!World.NewsIsUnread)
             Preferences.SetInt(InformationManager.SeenKey, 1);
+        SilenceStampNotices();
         World.OnLaunch?.Invoke(this);
         if (firstScene is null)
             return;

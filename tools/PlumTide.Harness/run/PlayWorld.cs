@@ -47,6 +47,9 @@ public sealed partial class PlayWorld : IDisposable
     /// <summary>Lets the news open over the title by itself. Otherwise every player has read it already.</summary>
     public bool NewsIsUnread { get; set; }
 
+    /// <summary>Lets the login bonus and the notice of a full stamp card come up. Otherwise every player has had them already.</summary>
+    public bool GreetsWithPrizes { get; set; }
+
     /// <summary>Runs inside each run before its first scene, to provide services or watch frames.</summary>
     public Action<GameRun>? OnLaunch { get; set; }
 

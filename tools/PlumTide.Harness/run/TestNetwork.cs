@@ -12,10 +12,10 @@ public sealed class TestNetwork
     /// <summary>Turns a path and the server's reply into what the game receives.</summary>
     public Func<string, string, string>? Mutate { get; set; }
 
-    internal HttpMessageHandler Connect() =>
-        new Line(this) { InnerHandler = new SocketsHttpHandler { UseProxy = false } };
+    internal HttpMessageHandler Connect(bool loginBonus) =>
+        new Line(this, loginBonus) { InnerHandler = new SocketsHttpHandler { UseProxy = false } };
 
-    private sealed class Line(TestNetwork network) : DelegatingHandler
+    private sealed class Line(TestNetwork network, bool loginBonus) : DelegatingHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,
@@ -24,6 +24,8 @@ public sealed class TestNetwork
         {
             if (network.Down)
                 throw new HttpRequestException("The network is down.");
+            if (!loginBonus && request.RequestUri!.AbsolutePath == "/user/checkUtil")
+                return new HttpResponseMessage { Content = new StringContent("""{"bonus_flg":0}""") };
             var response = await base.SendAsync(request, cancel);
             if (network.Mutate is { } mutate)
                 response.Content = new StringContent(

@@ -75,6 +75,10 @@ public partial class CatManager
 
     public void SetDirection(bool flip) => SetDirection(flip ? 1 : -1);
 
+    /// <summary>Changes the pace of the present motion, without stalling a frame that is already overdue.</summary>
+    public void SetFrameTime(float seconds) =>
+        (Current.changeTime, changeTimer) = (seconds, Math.Min(changeTimer, MathF.BitDecrement(seconds)));
+
     /// <summary>Runs after every change of motion, for pets that are drawn by animators.</summary>
     protected virtual void ChangeAnimator() { }
 

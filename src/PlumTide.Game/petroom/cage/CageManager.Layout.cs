@@ -67,6 +67,7 @@ public partial class CageManager
             Shops(),
             RoomNotices(),
             Node("Achievement", achiveUnlockManager = new AchiveUnlockManage()),
+            HomePrizes.ForRoom(this),
             Welcome(),
             Tutorials(),
         ];

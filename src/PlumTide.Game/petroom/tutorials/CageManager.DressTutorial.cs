@@ -145,7 +145,7 @@ public partial class CageManager
             DressStep.ChooseTab => dressWindow?.TabOf((DressUp.Type)dressUpTabNo),
             DressStep.ChooseItem => dressWindow?.dressUpItemList[dressUpItemNo].Object,
             _ when CheckWindowOpen() => null,
-            DressStep.OpenGacha => header.gachaButton,
+            DressStep.OpenGacha => header.capsuleButton,
             DressStep.GoToPlayground => header.dressUpSceneButton,
             DressStep.OpenWardrobe => header.dressUpButton,
             _ => null,

@@ -122,6 +122,7 @@ public partial class MainManager
     {
         InitUserStatus();
         DiamondShop.LoadProductInfo();
+        GachaTest.LoadCollectionRoulette();
         DiamondShop.LoadSaleProductInfo();
         InitPurchase(null);
     }

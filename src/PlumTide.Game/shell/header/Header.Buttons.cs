@@ -29,6 +29,8 @@ public partial class Header
     public SceneObject strokeRankingButton = null!;
     public SceneObject trainingRankingButton = null!;
     public SceneObject visitReturnButton = null!;
+    public SceneObject capsuleButton = null!;
+    public SceneObject wheelGameButton = null!;
 
     // The right rail: offers and prizes.
     public SceneObject saleButton = null!;
@@ -107,6 +109,8 @@ public partial class Header
                 Medal("header.dress", "ribbon", Tone.Title).Keep(out dressUpButton),
                 Medal("header.race", "header_race", Tone.Quiet).Keep(out raceSceneButton),
                 Medal("header.race_event", "header_trophy", Tone.Warn).Keep(out raceButton),
+                Owned(Medal("header.gacha", "c_roulette_icon", Tone.Warn).Badged(), out capsuleButton),
+                Owned(Medal("header.wheel", "shop_icon_wheel_9", Tone.Quiet), out wheelGameButton),
                 Friends(),
                 Medal("header.home", "header_house", Tone.Go).Keep(out visitReturnButton)
             )

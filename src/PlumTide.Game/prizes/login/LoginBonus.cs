@@ -1,0 +1,112 @@
+using Lumaris.Web.Json;
+
+namespace PlumTide.Prizes;
+
+/// <summary>Greets the player in the home scene with the day's bonus, then the campaign's, then any sale package.</summary>
+public sealed partial class LoginBonus : Component
+{
+    private const int PackageLogCategory = 10;
+
+    /// <summary>A new day's bonus was granted in this run, and the pets have not brought theirs yet.</summary>
+    public static bool isBonus;
+
+    /// <summary>1 when the last reply said that the run of days goes on.</summary>
+    public static int continueFlag;
+
+    /// <summary>This is the pets' bonus, which asks no server and comes on the next return home.</summary>
+    public bool catBonusFlag;
+
+    private LoginBonusFlag? loginBonusFlag;
+    private bool packageOpenFlag;
+    private int continueDay;
+    private int totalDay;
+
+    /// <summary>The logo or one of the dialogs is on the screen.</summary>
+    public bool IsShown => loginBonusPanel.ActiveSelf;
+
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    private int TodaysCell => (continueDay - 1) % Math.Max(1, DiamondShop.LoginBonusItemList.Count);
+
+    private DiamondShop.LoginBonusItem? TodaysItem => DiamondShop.LoginBonusItemList.ElementAtOrDefault(TodaysCell);
+
+    public void close() => messageWindow.Close();
+
+    public void FinishClose()
+    {
+        loginBonusLogo.Alpha = 0;
+        if (loginBonusFlag is { slogin_id: > 0 } campaign && GrantCampaignDay(campaign))
+            InitLoginSpecialBonus(campaign);
+        else
+            FinishSpecialClose();
+    }
+
+    public void FinishSpecialClose()
+    {
+        loginBonusPanel.SetActive(false);
+        if (!packageOpenFlag)
+            return;
+        PackageManager.LogStep(PackageLogCategory);
+        Scenes.Find<PackageManager>()?.window.Open();
+    }
+
+    protected override void OnStart()
+    {
+        if (Scenes.ActiveName != SceneManager2.HomeScene || VisitManager.VisitMode)
+            return;
+        if (!catBonusFlag)
+            GameApi.Send(
+                URL.UtilFlags,
+                LoginBonusFlagSuccess,
+                null,
+                (Post.AppVerStr, Post.AppVerCode),
+                (Post.CountryCode, Global.country.ToLowerInvariant()),
+                (Post.SaleFirst, Data.packageFirst)
+            );
+        else if (isBonus)
+        {
+            isBonus = false;
+            DiamondShop.SetLoginBonusList();
+            presentBonus();
+            Open();
+        }
+    }
+
+    private void LoginBonusFlagSuccess(JsonOperation request)
+    {
+        DiamondShop.SetLoginBonusList();
+        if (request.GetJson<LoginBonusFlag>() is not { } reply)
+            return;
+        (loginBonusFlag, continueFlag) = (reply, reply.is_renzoku);
+        if (reply.bonus_flg == 1)
+            TakeNewDay(reply);
+        if (reply.salepackage is { } package && Data.packageTimer <= 0)
+        {
+            StartPackage(package);
+            packageOpenFlag = true;
+        }
+    }
+
+    private void TakeNewDay(LoginBonusFlag reply)
+    {
+        BeginNewDay(reply);
+        presentBonus();
+        if (this.Exists() && !SceneManager2.instance.IsPending)
+            Open();
+        else if (reply.slogin_id > 0)
+            GrantCampaignDay(reply);
+    }
+
+    private void Open()
+    {
+        loginBonusPanel.Add(Screens()).SetActive(true);
+        InitLoginBonus();
+        Tween.FadeTo(loginBonusLogo.Object, 1, LogoFadeTime).Then(ResultFadeFinish);
+    }
+
+    private void ResultFadeFinish()
+    {
+        messageWindow.Open();
+        MainManager.PlaySound(MainManager.SoundType.GetDiamond);
+    }
+}

@@ -1,0 +1,131 @@
+using Lumaris.Web.Json;
+
+namespace PlumTide.Prizes;
+
+/// <summary>The present box: what the server holds for the player, and what has been taken.</summary>
+public sealed class GiftWinodw(SceneObject openButton) : Component
+{
+    private const float indexHeight = 105;
+
+    /// <summary>Says why a present could not be taken.</summary>
+    public MessageWindow errorWindow = null!;
+
+    private MessageWindow messageWindow = null!;
+    private RecyclingList draggablePanel = null!;
+    private TabBar tabs = null!;
+    private SceneObject emptyMark = null!;
+    private Badge newLabel = null!;
+    private Data.Present[] indexList = [];
+    private Data.Present[] indexHistoryList = [];
+
+    private bool historyFlag => tabs.Selected == 1;
+
+    public void ClickOpenButton()
+    {
+        tabs.Selected = 0;
+        messageWindow.Open();
+        GetList();
+    }
+
+    public void GetList() => Load(URL.RequestPresentList, presents => indexList = presents);
+
+    public void GetHistory() =>
+        Load(
+            URL.RequestPresentHistory,
+            presents =>
+            {
+                indexHistoryList = presents;
+                Array.ForEach(presents, present => present.getFlag = true);
+            }
+        );
+
+    /// <summary>Shows the present tab or the history as they now stand.</summary>
+    public void CreateIndex(bool keepPlace = true)
+    {
+        var presents = historyFlag ? indexHistoryList : indexList;
+        draggablePanel.Show<GiftIndex, Data.Present>(
+            presents,
+            (row, present) => row.Show(present, historyFlag),
+            keepPlace
+        );
+        emptyMark.SetActive(presents.Length == 0);
+        newLabel.Count = indexList.Count(present => !present.getFlag);
+    }
+
+    protected override void Compose()
+    {
+        Object.Add(
+            Dialog(
+                    "presents.title",
+                    Column(
+                        8,
+                        Tabs(["37", "74"], ShowTab, 396).Keep(out tabs),
+                        Box(
+                            400,
+                            440,
+                            List(400, 440, indexHeight, Node("Present", new GiftIndex(this))).Keep(out draggablePanel),
+                            emptyMark = Column(
+                                Icon("header_present", 110),
+                                Label("presents.none").Tinted(Theme.SoftInk)
+                            )
+                        )
+                    )
+                )
+                .Keep(out messageWindow),
+            Notice(null, lines: 3).Keep(out errorWindow)
+        );
+        newLabel = openButton.Calls(Call(this, nameof(ClickOpenButton))).Require<Badge>();
+    }
+
+    protected override void OnStart() => GetList();
+
+    private void ShowTab(int _)
+    {
+        if (historyFlag)
+            GetHistory();
+        else
+            GetList();
+    }
+
+    private void Load(string url, Action<Data.Present[]> keep)
+    {
+        CreateIndex(keepPlace: false);
+        GameApi.Send(
+            url,
+            request =>
+            {
+                if (!this.Exists() || request.GetJson<Data>()?.present_list is not { } presents)
+                    return;
+                keep(presents);
+                CreateIndex();
+            },
+            null
+        );
+    }
+
+    /// <summary>The reply to both lists.</summary>
+    public sealed class Data
+    {
+        public Present[]? present_list;
+
+        [Shared]
+        public sealed class Present
+        {
+            public int id;
+
+            /// <summary>A <see cref="BuyDiamondWindow.Category"/>.</summary>
+            public int presentType;
+            public int elementId;
+            public int elementVolume;
+            public string? insertDatetime;
+            public string? presentGetTime;
+            public string? userMessage;
+
+            /// <summary>It has been taken.</summary>
+            internal bool getFlag;
+
+            /// <summary>The server has been asked for it, and has not answered.</summary>
+            internal bool asked;
+        }
+    }
+}

@@ -103,6 +103,42 @@ public sealed class ItemTests
             );
         });
 
+    [Fact]
+    public void Every_skill_takes_effect_and_a_waiting_play_allocates_nothing() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.ChooseSkillPet(kind: 3);
+            var save = SaveData.instance;
+            Data.diamondPoint = 9999;
+            foreach (var skill in save.skillList.Where(skill => skill.type != (int)ORMAccessMst.SkillType.Score))
+            {
+                save.mst_catList.Find(kind => kind.id == 3)!.skill_id = skill.id;
+                game.Begin(Hopeless);
+                game.Tap("Skill pet");
+                game.Tap("kit.yes");
+                game.Wait(0.5f);
+                if (game.Stage.skillTargetSelect)
+                    game.TapCell(middle);
+                game.WaitForTurn();
+                game.Wait(0.5f);
+                int specials = game.Board.GetColorBlock().Count - game.Board.GetNormalBlock().Count;
+                Assert.True(
+                    skill.change == 1 ? specials == skill.power : game.Board.colorReleaseCounts.Sum() >= skill.power,
+                    $"skill {skill.id}"
+                );
+            }
+            long least = long.MaxValue;
+            game.Wait(3);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Loop.Step();
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            Assert.Equal(0, least);
+        });
+
     private static void Strike(GameRun game, string hammer)
     {
         game.Tap(hammer);

@@ -198,6 +198,7 @@ public sealed class PrizesJourney : Journey
         game.Tap("kit.yes");
         game.Wait(1.5f);
         game.ShootBall(play);
+        game.WaitUntil(() => !play.gameOver && play.targetPlayerList.Count == 0, 1);
         Look(game, "wheel-game-won");
         game.Tap("kit.close");
         game.Tap("Close");
@@ -207,7 +208,7 @@ public sealed class PrizesJourney : Journey
         Look(game, "treasure-wheel-price");
         game.Tap("Collection Wheel");
         game.Tap("buy.yes");
-        Look(game, "treasure-wheel", 3.2f);
+        Look(game, "treasure-wheel", 3.6f);
         game.Spin(wheel);
         game.CloseWheel(wheel);
     }

@@ -7,7 +7,7 @@ public sealed class ShellJourney : Journey
 
     public override void Play(PlayWorld world)
     {
-        world.NewsIsUnread = true;
+        world.NewsIsUnread = world.GreetsWithPrizes = true;
         world.Play(game =>
         {
             Title(game);
@@ -36,6 +36,7 @@ public sealed class ShellJourney : Journey
         (data.cageStartFlag, data.chancePoint, data.diamondPoint, data.coinNum) = (false, 4, 120, 8450);
         game.Tap("Start");
         game.WaitForScene(SceneName.StageSelect);
+        game.TakeLoginBonus();
         game.Wait(2);
         Settled(game, "header");
         game.Tap("Menu");
@@ -105,6 +106,7 @@ public sealed class ShellJourney : Journey
         Settled(game, "room-folded");
         game.Back();
         game.WaitForScene(SceneName.StageSelect);
+        game.TakeLoginBonus();
     }
 
     private static void Quit(GameRun game)

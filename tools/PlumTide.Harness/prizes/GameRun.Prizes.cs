@@ -67,24 +67,21 @@ public sealed partial class GameRun
     /// <summary>Shoots the wheel game's next ball when it will pass between the others, or else when it will hit one.</summary>
     public void ShootBall(WheelGame wheel, bool miss = false)
     {
+        const int FlightFrames = 10;
         int shot = wheel.shootList.Count;
-        float previous = Gap(wheel);
+        var riders = wheel.targetList.Concat(wheel.shootList).Select(ball => ball.Object).ToList();
+        float previous = riders[0].SceneAngle;
+        Step();
         WaitUntil(() =>
         {
-            (float gap, bool nearing) = (Gap(wheel), Gap(wheel) < previous);
-            previous = gap;
-            return wheel.targetPlayerList[0].ready && (miss ? nearing && gap < 30 : gap > (nearing ? 85 : 38));
+            float turn = MathF.IEEERemainder(riders[0].SceneAngle - previous, 360) * FlightFrames;
+            previous = riders[0].SceneAngle;
+            // Degrees from the line of fire to the nearest ball, when the shot arrives.
+            float gap = riders.Min(ball => Math.Abs(MathF.IEEERemainder(ball.SceneAngle + turn, 360)));
+            return wheel.targetPlayerList[0].ready && (miss ? gap < 3 : gap > 20);
         });
         Tap("Shoot");
         WaitUntil(() => wheel.shootList.Count > shot);
-
-        // From the line of fire to the nearest ball on the lower half of the disc.
-        static float Gap(WheelGame wheel) =>
-            wheel
-                .targetList.Concat(wheel.shootList)
-                .Where(ball => ball.Object.ScenePosition.Y < WheelGame.WheelPos)
-                .Min(ball => (float?)Math.Abs(ball.Object.ScenePosition.X))
-            ?? float.MaxValue;
     }
 
     private void SilenceStampNotices()

@@ -71,5 +71,6 @@ public sealed class CollectionWindow(SceneObject openButton) : Component
             shelves.Content.Add(shelf);
         }
         shelves.Limits = (0, NumType * ShelfStep - ViewHeight);
+        shelves.ScrollToStart();
     }
 }

@@ -11,6 +11,9 @@ public abstract partial class PrizeWheel : Component
 
     private const float CloseTime = 0.5f;
 
+    /// <summary>With more cells than this, the prizes are drawn smaller.</summary>
+    private const float RoomyCells = 9;
+
     public readonly List<RouletteTarget> targetList = [];
 
     /// <summary>The board has landed, and may be spun.</summary>
@@ -112,6 +115,7 @@ public abstract partial class PrizeWheel : Component
             var cell = targetBase.Object.Clone().Require<RouletteTarget>();
             cell.Place(i, start, end, distance);
             cell.itemSprite.Show(face.Kind, face.ItemId, face.ItemNum, secret);
+            cell.itemSprite.Object.Scaled(Math.Min(1, RoomyCells / cells.Count));
             if (i % 2 == 1)
                 cell.frameSprite.Color = oddTint;
             cell.Object.SetActive(true);

@@ -93,7 +93,7 @@ public sealed partial class WheelGame
     /// <summary>The wheel's picture hangs so that its hub is the origin, and the pet's feet are on its floor.</summary>
     private SceneObject Runner()
     {
-        wheelManager = new WheelManager { gameFlag = true };
+        wheelManager = new WheelManager { gameFlag = true, itemType = ORMAccess.CategoryType.Wheel };
         return Node(
             "Runner",
             Node("Running Wheel", wheelManager, Picture("wheel_1_1").At(0, -30).Keep(out wheelManager.itemSprite))

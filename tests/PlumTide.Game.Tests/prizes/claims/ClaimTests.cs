@@ -1,0 +1,144 @@
+using PlumTide.Server;
+
+namespace PlumTide.Tests.Prizes;
+
+/// <summary>The prizes that are earned first and fetched later. Each must be given exactly once.</summary>
+public sealed class ClaimTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    [Fact]
+    public void AchievementsAreClaimedInOrderAndAKillDoesNotRepeatOne()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            Data.stageClearTotal = 100;
+            game.OpenFromMenu("header.achievements");
+            var list = game.Find<AchieveManager>();
+            var (first, second) = (
+                list.achieveAllDirect[0],
+                AchieveManager.GetAchieveList(AchieveManager.AchieveType.StageClear)![1]
+            );
+            (Data.crossPoint, Data.bombPoint) = (0, 0);
+            list.Claim(second);
+            game.Tap("302");
+            list.Claim(first);
+            Assert.Equal((second, first), (list.achieveAllDirect[0], list.achieveAllDirect[^1]));
+            game.Crash();
+        });
+        world.Play(_ => Assert.Equal((1, 1, 0), (Data.stageClearAchieveId, Data.crossPoint, Data.bombPoint)));
+    }
+
+    [Fact]
+    public void TheBookMarksNewPiecesOnceAndGivesItsPetsInTurn() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            Data.loginTotal = 5;
+            game.OpenRoom();
+            var counts = SaveData.instance.collectionNumList;
+            BuyDiamondWindow.GetItem(BuyDiamondWindow.Category.Collection, 1, 0, 0, false);
+            Assert.Equal(0, NewMarks(game));
+            game.Tap("Close");
+            for (int piece = 0; piece < 10; piece++)
+                counts[piece] += 2;
+            Assert.Equal(9, NewMarks(game));
+            foreach (int pet in (int[])[25, 26])
+            {
+                Assert.False(PrizeKit.OwnsPet(pet));
+                game.Tap("302");
+                game.Tap("kit.ok");
+                game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+                Assert.Equal((true, 0), (PrizeKit.OwnsPet(pet), NewMarks(game)));
+            }
+            Assert.False(game.Sees("302"));
+        });
+
+    [Fact]
+    public void AFullStampCardGivesOneBirdThatHasNotBeenTaken()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Data.stampPoint = 31;
+            game.Tap("stamps.open");
+            game.Tap("Bird 2");
+            game.Tap("kit.yes");
+            game.Find<StampManager>().GetBird();
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenMap();
+            var stamps = game.Find<StampManager>();
+            game.OpenFromMenu("header.stamps");
+            Assert.True(game.Sees("1/3"));
+            var birds = stamps.Object.GetAllInChildren<StampBirdIconBase>();
+            foreach (var (points, bird) in ((int, int)[])[(59, 0), (60, 1)])
+            {
+                Data.stampPoint = points;
+                stamps.SelectBird(birds[bird]);
+                stamps.GetBird();
+            }
+            Assert.Equal(1, Data.stampCardEndNum);
+            Assert.Single(SaveData.instance.tbl_user_catList, pet => birds.Exists(bird => bird.birdId == pet.item_id));
+        });
+    }
+
+    [Fact]
+    public void APresentIsGrantedOnceHoweverItIsTapped() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 999, itemId: 1);
+            Give(game, Presents.PetCategory, itemId: 1);
+            Give(game, category: 21, itemId: 1);
+            Data.catTypecapacityCurrent = 1;
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            var rows = game.Find<GiftWinodw>()
+                .Object.GetAllInChildren<GiftIndex>()
+                .FindAll(row => row.IsRunning)
+                .ConvertAll(row => row.Object.Find("302")!);
+            Assert.False(rows[2].ActiveSelf);
+
+            game.Tap(rows[1]);
+            Assert.True(game.Find<GiftWinodw>().errorWindow.openFlag);
+            game.Tap("kit.ok");
+
+            game.Network.Down = true;
+            game.Tap(rows[0]);
+            game.Tap("kit.ok");
+            Assert.Equal(0, Data.diamondPoint);
+
+            int asked = 0;
+            (game.Network.Down, game.Network.Latency) = (false, 3);
+            game.Network.Mutate = (path, body) =>
+            {
+                asked += path == "/user/requestPresentItem" ? 1 : 0;
+                return body;
+            };
+            game.Tap(rows[0]);
+            game.Tap(rows[0]);
+            game.OpenRoom();
+            game.Wait(3);
+            Assert.Equal((1, 1), (asked, Data.diamondPoint));
+        });
+
+    private static int NewMarks(GameRun game)
+    {
+        game.OpenFromMenu("header.collection");
+        return game.Find<CollectionWindow>().saveCollectionList.Count(cell => cell.newSprite.ActiveSelf);
+    }
+
+    private static void Give(GameRun game, int category, int itemId)
+    {
+        var backend = game.World.Server.Backend;
+        backend.Transact(() =>
+            backend.Get<Presents>().Give(backend.Get<Players>().ByDevice(Global.deviceId)!, category, itemId, amount: 1)
+        );
+    }
+}

@@ -1,0 +1,102 @@
+using System.Text.Json.Nodes;
+
+namespace PlumTide.Tests.Prizes;
+
+public sealed class LoginBonusTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    [Fact]
+    public void EachDayPaysOnceAndAMissedDayRestartsTheRun()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            // The days that pass first, the run that they make, and the coins of the week's cell and the campaign.
+            (int Days, int Run, int Coins)[] visits =
+            [
+                (0, 1, 100 + 200),
+                (1, 2, 100),
+                (2, 1, 100),
+                (1, 2, 100),
+                (1, 3, 100),
+                (1, 4, 100 + 300),
+                (1, 5, 100),
+                (1, 6, 100),
+                (1, 7, 300),
+                (1, 8, 100),
+            ];
+            foreach (var (i, (days, run, coins)) in visits.Index())
+            {
+                game.World.Pass(TimeSpan.FromDays(days));
+                Assert.Equal(coins, CoinsOnComingHome(game));
+                Assert.Equal(
+                    (run, i + 1, i + 1, 4),
+                    (
+                        Data.continueLoginTotal,
+                        Data.totalLoginDay,
+                        Data.specialLoginDay,
+                        RouletteManager.RouletteBonusCount
+                    )
+                );
+                Assert.Equal(run == 7 ? 300 : 100, CoinsOnComingHome(game));
+                Assert.Equal(run, Data.continueLoginTotalCat);
+            }
+            game.World.Pass(TimeSpan.FromDays(-3));
+            Assert.Equal(0, CoinsOnComingHome(game));
+            // No timer has aged, so the second offer came while the first still ran.
+            Assert.Equal("coinset1", PackageManager.SaleProductId);
+        });
+    }
+
+    [Fact]
+    public void AReplyStillGrantsAndSavesWhenItsSceneHasGone()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Network.Mutate = (path, body) =>
+        {
+            if (path != "/user/checkUtil")
+                return body;
+            var reply = JsonNode.Parse(body)!;
+            reply["salepackage"] = new JsonObject { ["product_id"] = "sale1", ["time"] = 2 };
+            return reply.ToJsonString();
+        };
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.Network.Latency = 4;
+            game.OpenRoom();
+            game.OpenMap();
+            Assert.Equal(0, Data.totalLoginDay);
+            game.WaitUntil(() => Data.totalLoginDay == 1, 5);
+            game.Crash();
+        });
+        world.Network.Latency = 0;
+        world.Play(game =>
+        {
+            Assert.Equal((300, 1, 0), (Data.coinNum, Data.specialLoginDay, Data.packageFirst));
+            Assert.InRange(Data.packageTimer, 7100, 7200);
+            Assert.True(RouletteManager.HasTicketBoard);
+        });
+    }
+
+    [Fact]
+    public void AnEmptyWeekCountsTheDayAndPaysNothing()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Network.Mutate = (_, body) => body.Replace("1_100_", "x_x_").Replace("1_300_", "x_x_");
+        world.Play(game =>
+        {
+            Assert.Equal(200, CoinsOnComingHome(game));
+            Assert.Equal(1, Data.totalLoginDay);
+        });
+    }
+
+    private static int CoinsOnComingHome(GameRun game)
+    {
+        game.SettleIn();
+        int before = Data.coinNum;
+        game.OpenRoom();
+        return Data.coinNum - before;
+    }
+}

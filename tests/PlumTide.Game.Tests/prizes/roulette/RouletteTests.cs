@@ -1,0 +1,136 @@
+namespace PlumTide.Tests.Prizes;
+
+public sealed class RouletteTests
+{
+    private static SaveData.Data Data => SaveData.instance.data;
+
+    [Fact]
+    public void ADayHasFourSpinsWithWaitsThatASharingOrAVideoSkips()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            var wheel = game.Find<RouletteManager>();
+            Assert.All(
+                RouletteManager.roulette_list.GroupBy(row => row.r_id),
+                board => Assert.Equal(100, board.Sum(row => row.weight))
+            );
+            game.Tap("header.roulette");
+            game.Spin(wheel);
+            game.Tap("roulette.share");
+            game.WaitUntil(() => wheel.categoryList[0].r_id == 2, 5);
+            game.Wait(1);
+            game.Tap("kit.ok");
+            game.Spin(wheel);
+            game.Wait(0.5f);
+            Assert.False(game.Sees("roulette.share"));
+            game.CloseWheel(wheel);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            var wheel = game.Find<RouletteManager>();
+            game.Tap("header.roulette");
+            Assert.False(wheel.IsShown);
+            game.WatchVideo("roulette.video");
+            game.Tap("kit.ok");
+            foreach (int board in (int[])[3, 4])
+            {
+                game.Tap("header.roulette");
+                game.Spin(wheel);
+                Assert.Equal(board, wheel.categoryList[0].r_id);
+                game.CloseWheel(wheel);
+                game.Leave(TimeSpan.FromHours(3));
+            }
+            Assert.Equal(0, RouletteManager.RouletteBonusCount);
+            Assert.False(game.Sees("header.roulette"));
+        });
+    }
+
+    [Fact]
+    public void TheWheelStopsOnWhatWasDrawnAndGrantsIt() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            var wheel = game.Find<RouletteManager>();
+            RouletteManager.RouletteBonusCount = 2;
+            RouletteManager.roulette_list =
+            [
+                .. ((int[])[10, 0, 45, 20, 25]).Select(
+                    (weight, i) =>
+                        new RouletteManager.RouletteList
+                        {
+                            r_id = 10,
+                            weight = weight,
+                            e_cat = 91,
+                            e_vol = i + 1,
+                        }
+                ),
+            ];
+            for (int spin = 0; spin < 12; spin++)
+            {
+                RouletteManager.DispPercentageEqualFlag = spin % 2 == 0;
+                int before = Data.collectionTicket;
+                Assert.True(wheel.TicketRouletStart());
+                game.Spin(wheel);
+                var pointedAt = wheel.targetList.Where(cell => cell.End > cell.Start).Single(IsUnderPointer);
+                Assert.Same(wheel.targetList[wheel.prizeNo], pointedAt);
+                Assert.Equal(wheel.prizeNo + 1, Data.collectionTicket - before);
+                game.CloseWheel(wheel);
+            }
+            Assert.Equal((2, false), (RouletteManager.RouletteBonusCount, AndroidBackButtonCustom.noBackKeyFlag));
+        });
+
+    [Fact]
+    public void AnEmptyBoardTakesNoSpinAndAPetWaitsForTheClosing() =>
+        GameRun.Play(game =>
+        {
+            game.OpenRoom();
+            var wheel = game.Find<RouletteManager>();
+            RouletteManager.RouletteBonusCount = 4;
+            foreach (string stored in (string[])["", "AAEAAAD", "[null]", "{}"])
+            {
+                Preferences.SetString(LoginBonus.rouletteListKey, stored);
+                game.Tap("header.roulette");
+                game.Tap("kit.ok");
+                Assert.Equal((4, false), (RouletteManager.RouletteBonusCount, RouletteManager.HasTicketBoard));
+            }
+
+            RouletteManager.roulette_list =
+            [
+                new()
+                {
+                    r_id = 1,
+                    weight = 5,
+                    e_cat = 41,
+                    e_id = 9,
+                    e_vol = 1,
+                },
+            ];
+            game.Tap("header.roulette");
+            game.Spin(wheel);
+            Assert.False(PrizeKit.OwnsPet(9));
+            game.CloseWheel(wheel);
+            Assert.Single(SaveData.instance.tbl_user_catList, pet => pet.item_id == 9);
+        });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 1)]
+    [InlineData(99, 2)]
+    [InlineData(100, 2)]
+    public void TheLastCellTakesWhatTheOthersLeave(float draw, int cell) =>
+        Assert.Equal(
+            cell,
+            PrizeWheel.CellOf(draw, [new() { Percentage = 30 }, new() { Percentage = 20 }, new() { Percentage = 10 }])
+        );
+
+    /// <summary>Judged by where the cell's prize is drawn, not by the wheel's own reckoning.</summary>
+    private static bool IsUnderPointer(RouletteTarget cell)
+    {
+        var place = Vector2.TransformNormal(cell.itemObject.XY, cell.Object.Parent!.Parent!.LocalMatrix);
+        return Math.Abs(MathF.Atan2(place.X, place.Y)) <= (cell.End - cell.Start) * MathF.PI;
+    }
+}

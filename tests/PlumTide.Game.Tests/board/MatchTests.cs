@@ -151,6 +151,21 @@ public class MatchTests
         });
 
     [Fact]
+    public void The_spinning_reset_ends_in_a_new_deal_and_a_slow_motion_in_normal_time() =>
+        GameRun.PlayBare(game =>
+        {
+            var board = game.Sketch(BoardPlay.SpareMove).Board;
+            string before = BoardAudit.Fingerprint(board);
+            (Clock.TimeScale, board.slowTime, board.slowTimer, board.showSlowGauge) = (0.5f, 0.2f, 0.2f, true);
+            board.resetBlockCount = board.CellsByRow.Length;
+            Array.ForEach(board.CellsByRow, cell => cell.ResetTweenStart());
+            game.Wait(3);
+            Assert.Equal(1, Clock.TimeScale);
+            Assert.NotEqual(before, BoardAudit.Fingerprint(board));
+            BoardAudit.CheckRest(board);
+        });
+
+    [Fact]
     public void A_stalemate_is_announced_once() =>
         GameRun.PlayBare(game =>
         {

@@ -151,6 +151,21 @@ public class ObstacleTests
         });
 
     [Fact]
+    public void A_counting_enemy_costs_every_third_move_and_stays() =>
+        GameRun.PlayBare(game =>
+        {
+            var scene = game.SketchApart("i");
+            game.Cell(0, 0).SetType(RestTouchEnemy);
+            for (int turn = 0; turn < 3; turn++)
+                game.TakeTurn();
+            game.Wait(0.4f);
+            Assert.Equal(
+                (RestTouchEnemy, "bom_num_3", -1),
+                (game.Cell(0, 0).type, game.Cell(0, 0).hideSprite.Name, scene.ExtraMoves)
+            );
+        });
+
+    [Fact]
     public void Crabs_spread_once_a_move_but_spare_ribbons() =>
         GameRun.PlayBare(game =>
         {

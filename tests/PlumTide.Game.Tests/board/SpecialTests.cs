@@ -79,6 +79,26 @@ public class SpecialTests
         });
 
     [Fact]
+    public void A_pearl_takes_its_partner_whichever_of_the_two_is_dragged() =>
+        GameRun.PlayBare(game =>
+        {
+            foreach (var (from, to) in new[] { ((0, 0), (0, 1)), ((0, 1), (0, 0)) })
+            {
+                var scene = game.Sketch("S/R..R");
+                game.SwapUntilFirstWave(from, to);
+                Assert.Equal(2, scene.Board.colorReleaseCounts[0]);
+
+                game.Sketch("S/H");
+                game.SwapUntilFirstWave(from, to);
+                Assert.Equal("#", game.Map(cell => cell.type == AutoReleaseLineXRelease));
+
+                game.Sketch("S/O");
+                game.SwapUntilFirstWave(from, to);
+                Assert.Equal("#", game.Map(cell => cell is { type: AutoReleaseBomb, changeTypeTemp: AutoReleaseBomb }));
+            }
+        });
+
+    [Fact]
     public void A_bomb_meets_a_line_even_when_the_last_drag_left_no_target() =>
         GameRun.PlayBare(game =>
         {

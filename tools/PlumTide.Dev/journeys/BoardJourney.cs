@@ -5,6 +5,9 @@ namespace PlumTide.Dev;
 /// <summary>Each special, each pair of specials and each obstacle at work, by a drag and by two taps.</summary>
 internal sealed class BoardJourney : Journey
 {
+    /// <summary>A stage without lesson, story or pet, which each sketch replaces.</summary>
+    private const int StageNo = 18;
+
     /// <summary>Sketches start in the fifth row, under a row of wall; every swap is of these two cells.</summary>
     private const string Above = "ggggggggg////";
     private static readonly (int, int) from = (5, 4),
@@ -14,6 +17,7 @@ internal sealed class BoardJourney : Journey
     [
         ("match", "..RR.R", 0.3f),
         ("make-line", "...R.R/....R/....R/....R", 0.4f),
+        ("make-bomb", "..RR.R/....R/....R", 0.3f),
         ("row-line", "..HR.R", 0.35f),
         ("column-line", "..VR.R", 0.35f),
         ("cross", "..XR.R", 0.35f),
@@ -51,36 +55,58 @@ internal sealed class BoardJourney : Journey
     public override string Name => "board";
 
     public override void Play(PlayWorld world) =>
-        world.Play(
-            game =>
+        world.Play(game =>
+        {
+            game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+            game.ClearStages(StageNo - 1);
+            GameRun.KeepVisitorsAway();
+            ShowAStage(game);
+            ShowEveryPiece(game);
+            foreach (var (name, sketch, shotAfter) in scenes)
             {
-                ShowAStage(game);
-                ShowEveryPiece(game);
-                foreach (var (name, sketch, shotAfter) in scenes)
-                {
-                    PlayScene(game, sketch, () => game.SwapByTaps(from, to));
-                    PlayScene(
-                        game,
-                        sketch,
-                        () =>
-                        {
-                            game.Swap(from, to);
-                            game.Wait(shotAfter);
-                            game.Shot(name);
-                        }
-                    );
-                }
-            },
-            firstScene: null
-        );
+                PlayScene(game, sketch, () => game.SwapByTaps(from, to));
+                PlayScene(
+                    game,
+                    sketch,
+                    () =>
+                    {
+                        game.Swap(from, to);
+                        game.Wait(shotAfter);
+                        game.Shot(name);
+                    }
+                );
+            }
+            ShowATimeBombGoingOff(game);
+            ShowAStalemate(game);
+        });
+
+    private static BlockManager Begin(GameRun game, StageRecord record)
+    {
+        GameRun.ReplaceStage(record with { Stage = StageNo });
+        WorldManager.SetStageNumber(StageNo);
+        SaveData.StageFreePlay = true;
+        Scenes.Load(SceneName.Stage);
+        game.Step(2);
+        game.WaitForStage();
+        return game.Board;
+    }
+
+    /// <summary>Gives a layout limits that no one move can reach.</summary>
+    private static StageRecord Unwinnable(StageRecord record) =>
+        record with
+        {
+            Moves = 20,
+            ScoreGoal = 90_000,
+            TwoStars = 120_000,
+            ThreeStars = 150_000,
+        };
 
     private static void ShowAStage(GameRun game)
     {
-        WorldManager.SetStageNumber(12);
-        var board = BareBoard.Open(game).Board;
+        var board = Begin(game, StageTable.Load(StageTable.Normal)[StageNo - 1] with { Moves = 6 });
         game.WaitUntil(() => board.hintMark is { Object.ActiveSelf: true, Alpha: > 0.8f });
         game.Shot("hint");
-        board.SetMoves5Left();
+        game.Swap(board.hintBlockA!, board.hintBlockB!);
         game.Wait(0.5f);
         game.Shot("five-moves");
     }
@@ -89,17 +115,7 @@ internal sealed class BoardJourney : Journey
     {
         const string everyPiece =
             "000000a&k/3d6石h.jlm/i.n.o.p.*/q.r.s.t.u/v.w.z%!.#/種芽花色一二四鍵$/1212回障=x(/りリ←....../し扉.す....y/.....■③/.";
-        var board = BareBoard
-            .Open(
-                game,
-                new StageRecord
-                {
-                    Stage = 1,
-                    Colors = 5,
-                    Layout = [.. everyPiece.Split('/').Select(row => row.PadRight(StageData.Columns, '0'))],
-                }
-            )
-            .Board;
+        var board = Begin(game, Unwinnable(BoardSketch.Record(everyPiece)));
         BlockManager.Type[] marked =
         [
             BlockManager.Type.LineXRelease,
@@ -115,12 +131,39 @@ internal sealed class BoardJourney : Journey
         game.Shot("every-piece");
     }
 
+    private static void ShowATimeBombGoingOff(GameRun game)
+    {
+        var record = Unwinnable(BoardSketch.Record(Above + "..RR.R///!"));
+        var board = Begin(game, record);
+        BoardSketch.Paint(board, record);
+        board.CellsByRow.Single(cell => cell.Kind.restTouchTimeBombFlag).timeBombCount = 1;
+        game.Swap(from, to);
+        game.WaitUntil(() => game.Stage.restTouch == record.Moves - 2);
+        game.Wait(0.15f);
+        game.Shot("time-bomb-costs-a-move");
+    }
+
+    private static void ShowAStalemate(GameRun game)
+    {
+        const string walls = "ggggggggg/ggggggggg/ggggggggg/ggggggggg";
+        Begin(game, Unwinnable(BoardSketch.Record($"{walls}/g石.3.3.石g/g石33333石g/g石.3.3.石g/{walls}")));
+        game.WaitUntil(() => game.Board.stalemateTextWindow is { openFlag: true });
+        game.Wait(1);
+        game.Shot("stalemate");
+        game.Back();
+        game.WaitUntil(() => game.Stage.resultFlag);
+    }
+
     private static void PlayScene(GameRun game, string sketch, Action swap)
     {
-        var scene = BoardSketch.Open(game, Above + sketch);
+        var record = Unwinnable(BoardSketch.Record(Above + sketch));
+        BoardSketch.Paint(Begin(game, record), record);
         swap();
         game.WaitUntilBoardRests();
-        BoardAudit.Require(scene.Swaps == 1 && scene.Score > 0, $"the swap on {sketch} made nothing");
-        BoardAudit.CheckRest(scene.Board);
+        BoardAudit.Require(
+            game.Stage.restTouch == record.Moves - 1 && game.Stage.score.currentValue > 0,
+            $"the swap on {sketch} made nothing"
+        );
+        BoardAudit.CheckRest(game.Board);
     }
 }

@@ -23,6 +23,15 @@ public static class BoardSketch
     /// <param name="sketch">The rows, parted by slashes.</param>
     public static BareBoard Open(GameRun game, string sketch)
     {
+        var record = Record(sketch);
+        var scene = BareBoard.Open(game, record);
+        Paint(scene.Board, record);
+        return scene;
+    }
+
+    /// <summary>The stage that builds a sketch's obstacles. Its board is still to be painted.</summary>
+    public static StageRecord Record(string sketch)
+    {
         string[] given = sketch.Split('/');
         string[] rows =
         [
@@ -30,19 +39,20 @@ public static class BoardSketch
                 .Range(0, StageData.Rows)
                 .Select(y => (given.ElementAtOrDefault(y) ?? "").PadRight(StageData.Columns, '.')),
         ];
-        var scene = BareBoard.Open(
-            game,
-            new StageRecord
-            {
-                Stage = 1,
-                Colors = Colors.Length,
-                Layout = rows,
-            }
-        );
-        foreach (var cell in scene.Board.CellsByRow)
-            Paint(cell, rows[cell.indexY][cell.indexX]);
-        scene.Board.InitHint();
-        return scene;
+        return new StageRecord
+        {
+            Stage = 1,
+            Colors = Colors.Length,
+            Layout = rows,
+        };
+    }
+
+    /// <summary>Gives a board that was built from a sketch its colours and specials.</summary>
+    public static void Paint(BlockManager board, StageRecord sketch)
+    {
+        foreach (var cell in board.CellsByRow)
+            Paint(cell, sketch.Layout[cell.indexY][cell.indexX]);
+        board.InitHint();
     }
 
     private static bool IsFloorOnly(char character) =>

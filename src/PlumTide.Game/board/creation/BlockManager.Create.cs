@@ -9,6 +9,13 @@ public partial class BlockManager
 
     private const int BoosterDraws = 1000;
 
+    /// <summary>The boosters chosen for the next play. The board places them and empties the list.</summary>
+    public static readonly List<Type> startCreateBlocks = [];
+
+    // The columns and rows of an endless event board.
+    public static int EventStageWidth = 9;
+    public static int EventStageHeight = 9;
+
     /// <summary>The lesson whose fixed colours are dealt, or -1.</summary>
     public int tutorialIndex = -1;
     public int[]? tutorialNextColor;

@@ -101,18 +101,21 @@ public partial class BlockManager
 
         int[] before = [.. CellsByRow.Select(cell => cell.blockColor)];
         slant.blockColor = change.blockColor = color;
-        bool works = ClearRunsAround(slant, main, change) && ClearRunsAround(change, main, slant) && SameCheckAll();
+        bool works =
+            !CheckNotExplosionColorAll(slant, main, change)
+            && !CheckNotExplosionColorAll(change, main, slant)
+            && SameCheckAll();
         foreach (var (cell, oldColor) in CellsByRow.Zip(before))
             if (cell.blockColor != oldColor)
                 cell.ChangeBlockColor(works ? cell.blockColor : oldColor);
         return works;
     }
 
-    /// <summary>Recolours the neighbours that would put the centre in a run, sparing the pattern's own cells.</summary>
-    private bool ClearRunsAround(Block center, Block main, Block spared)
+    /// <summary>Recolours the neighbours that would put the centre in a run, sparing the pattern's own cells. True if a run remains.</summary>
+    private bool CheckNotExplosionColorAll(Block center, Block main, Block spared)
     {
         if (!InRun(center))
-            return true;
+            return false;
         foreach (var (dx, dy) in Block.Directions)
         {
             var neighbor = center.Neighbor(dx, dy);
@@ -125,7 +128,7 @@ public partial class BlockManager
             )
                 CheckNotExplosionColor(neighbor, main.blockColor);
         }
-        return !InRun(center);
+        return InRun(center);
     }
 
     /// <summary>Finds the cell a colour, other than the one to avoid, that leaves it out of every run.</summary>

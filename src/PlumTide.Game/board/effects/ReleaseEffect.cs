@@ -36,13 +36,12 @@ public sealed class ReleaseEffect() : BlockEffect<ReleaseEffect>(startAlpha: 2, 
     private void SpinAway(Block block)
     {
         Tween.RotateTo(sprite.Object, 360, 0.3f).Eased(Ease.InCirc);
-        Tween
-            .ScaleTo(sprite.Object, 0, 0.3f)
-            .Eased(Ease.InBack)
-            .Then(() =>
-            {
-                block.Kind.releaseTweenFinishMethodListBlock?.Invoke(block);
-                particle.Play(block.ParticleMaterial);
-            });
+        Tween.ScaleTo(sprite.Object, 0, 0.3f).Eased(Ease.InBack).Then(() => TweenEnd(block));
+    }
+
+    private void TweenEnd(Block plant)
+    {
+        plant.ReleaseTweenEnd();
+        particle.Play(plant.ParticleMaterial);
     }
 }

@@ -4,9 +4,12 @@ namespace PlumTide.Board;
 
 public partial class BlockManager
 {
+    /// <summary>Over all eleven rows the boss gauges sit on the frame, since the score is right above it.</summary>
+    private const float HighestGaugeY = 282;
+
     public Sprite hintMark = null!;
 
-    /// <summary>Holds the boss gauges, just above the frame. A scene may move it once the board is built.</summary>
+    /// <summary>Holds the boss gauges, just above the frame.</summary>
     public SceneObject bossGaugeRow = null!;
 
     /// <summary>The parent of the cells, which is scaled to fit an endless board.</summary>
@@ -105,7 +108,7 @@ public partial class BlockManager
             );
         }
         blockScale.Add(frame);
-        bossGaugeRow.Y = columnTops.Max() + blockOffsetY - 4;
+        bossGaugeRow.Y = Math.Min(columnTops.Max() + blockOffsetY - 4, HighestGaugeY);
 
         static bool IsFloor(Block? cell) => cell is { Kind.backgroundUse: true };
     }

@@ -96,9 +96,11 @@ public partial class BlockManager : Component
     public void Init()
     {
         CreateBlocks();
-        judgeFlag = stopFlag = swapEndFlag = releaseFlag = false;
-        fallTotal = releaseTotal = releaseFinish = releaseScore = comboCount = 0;
-        catchBlock = swapBlock = null;
+        InitStop();
+        InitSwap();
+        InitJudge();
+        InitBlockRelease();
+        InitCombo();
         InitHint();
     }
 
@@ -130,6 +132,8 @@ public partial class BlockManager : Component
         UpdateSlow();
         UpdateBlackHole();
     }
+
+    private void InitStop() => stopFlag = swapEndFlag = false;
 
     // By index, because a handler may add to its own list or remove from it.
     private static void Send(List<CallMethod> hooks)

@@ -21,10 +21,14 @@ public sealed class BlackHole : Component
 
     internal void Drift()
     {
-        float half = sprite.Width / 2;
-        Object.X = DriftAlong(Object.X, ref move.X, ref timerX, MathF.Sin(Clock.Time), WallX - half);
-        Object.Y = DriftAlong(Object.Y, ref move.Y, ref timerY, MathF.Cos(Clock.Time), WallY - half);
+        Steer(ref move.X, ref timerX);
+        Steer(ref move.Y, ref timerY);
+        Object.XY += move * new Vector2(MathF.Sin(Clock.Time), MathF.Cos(Clock.Time)) * Clock.DeltaTime;
         sprite.Object.LocalAngle += BlackHoleRotSpeed;
+        if (CheckCollisionWallX(sprite.Width / 2))
+            move.X = -move.X;
+        if (CheckCollisionWallY(sprite.Width / 2))
+            move.Y = -move.Y;
     }
 
     protected override void Compose() =>
@@ -35,16 +39,18 @@ public sealed class BlackHole : Component
                 .Set<Sprite>(swirl => swirl.Alpha = 0.7f)
         );
 
-    private static float DriftAlong(float position, ref float speed, ref float timer, float swing, float wall)
+    private static void Steer(ref float speed, ref float timer)
     {
-        if ((timer -= Clock.DeltaTime) <= 0)
-        {
-            timer = BlackHoleMoveTimeMin + BlackHoleMoveTimeAdd * Dice.Value;
-            speed = (Dice.Value - 0.5f) * BlackHoleMoveSpeed;
-        }
-        position += speed * swing * Clock.DeltaTime;
-        if (Math.Abs(position) >= wall)
-            speed = -speed;
-        return Math.Clamp(position, -wall, wall);
+        if ((timer -= Clock.DeltaTime) > 0)
+            return;
+        timer = BlackHoleMoveTimeMin + BlackHoleMoveTimeAdd * Dice.Value;
+        speed = (Dice.Value - 0.5f) * BlackHoleMoveSpeed;
     }
+
+    // Each keeps the hole on the screen, and is true when it touches an edge.
+    private bool CheckCollisionWallX(float half) =>
+        Math.Abs(Object.X = Math.Clamp(Object.X, half - WallX, WallX - half)) >= WallX - half;
+
+    private bool CheckCollisionWallY(float half) =>
+        Math.Abs(Object.Y = Math.Clamp(Object.Y, half - WallY, WallY - half)) >= WallY - half;
 }

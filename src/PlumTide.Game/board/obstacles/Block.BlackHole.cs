@@ -7,35 +7,44 @@ public partial class Block
     private const float blackHoleRotValue = 180;
 
     private bool blackHoleAnimeFlag;
+    private BlockManager.Type blackHoleChangeType;
 
     public void StartBlackHoleTween(SceneObject blackHoleObject, BlockManager.Type changeType)
     {
         if (blackHoleAnimeFlag)
             return;
-        blackHoleAnimeFlag = true;
+        (blackHoleAnimeFlag, blackHoleChangeType) = (true, changeType);
         blockManager.swapTotal++;
         blockManager.blackHoleAnimeNum++;
         status = Status.Swap;
         Tween
             .MoveTo(blackHoleObject, Object.XY, blackHoleScaleTime)
             .Eased(Ease.OutBack)
-            .Then(() => WindDown(blackHoleObject, changeType));
+            .Then(() => BlackHoleTweenFirst(blackHoleObject));
     }
 
-    private void WindDown(SceneObject hole, BlockManager.Type leaves)
+    private void BlackHoleTweenFirst(SceneObject hole)
     {
-        Tween.RotateTo(hole, blackHoleRotValue, blackHoleScaleTime);
-        Tween.RotateTo(moveObject, -blackHoleRotValue, blackHoleScaleTime);
-        Tween.ScaleTo(moveObject, 0, blackHoleScaleTime).Eased(Ease.OutQuad).Then(() => Unwind(hole, leaves));
+        Tween.ScaleTo(moveObject, 0, blackHoleScaleTime).Eased(Ease.OutQuad).Then(MoveObjectTweenScaleEnd);
+        Tween.RotateTo(moveObject, -blackHoleRotValue, blackHoleScaleTime).Then(MoveObjectTweenRotateEnd);
+        Tween.RotateTo(hole, blackHoleRotValue, blackHoleScaleTime).Then(() => BlackHoleTweenRotateEnd(hole));
     }
 
-    private void Unwind(SceneObject hole, BlockManager.Type leaves)
+    private void MoveObjectTweenScaleEnd()
+    {
+        ChangeOtherColorType();
+        Tween.ScaleTo(moveObject, 1, blackHoleScaleTime).Eased(Ease.OutBack);
+    }
+
+    private void MoveObjectTweenRotateEnd() => Tween.RotateTo(moveObject, 0, blackHoleScaleTime);
+
+    private void BlackHoleTweenRotateEnd(SceneObject hole) =>
+        Tween.RotateTo(hole, 0, blackHoleScaleTime).Then(EndBlackHoleTween);
+
+    private void ChangeOtherColorType()
     {
         blockColor = Dice.Range(0, blockManager.blockColorTotal);
-        Become(type == BlockManager.Type.Lock ? type : leaves);
-        Tween.ScaleTo(moveObject, 1, blackHoleScaleTime).Eased(Ease.OutBack);
-        Tween.RotateTo(moveObject, 0, blackHoleScaleTime);
-        Tween.RotateTo(hole, 0, blackHoleScaleTime).Then(EndBlackHoleTween);
+        Become(type == BlockManager.Type.Lock ? type : blackHoleChangeType);
     }
 
     private void EndBlackHoleTween()

@@ -91,17 +91,10 @@ public partial class Block
 
     private void MeetDoorOrKey(Block partner)
     {
-        if (
-            (type, partner.type)
-            is not (
-
-                (BlockManager.Type.LockDoor, BlockManager.Type.LockDoorKey)
-                or
-                (BlockManager.Type.LockDoorKey, BlockManager.Type.LockDoor)
-            )
-        )
+        var (key, door) = type == BlockManager.Type.LockDoorKey ? (this, partner) : (partner, this);
+        if (key.type != BlockManager.Type.LockDoorKey || door.type != BlockManager.Type.LockDoor)
             return;
-        blockManager.BreakDoor(type == BlockManager.Type.LockDoorKey ? this : partner, 0, LockDoor.LockType.Key);
+        blockManager.BreakDoor(key, 0, LockDoor.LockType.Key);
         ReleaseTweenStart(specialReleaseFlag: false, forcing: true);
     }
 

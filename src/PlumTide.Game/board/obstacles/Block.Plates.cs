@@ -24,7 +24,7 @@ public partial class Block
         if (!blockManager.plateChangeFlag)
             return;
         plateLife = Math.Max(0, point);
-        plateSprite.Name = loopPlateFlag ? spriteNamesLoopPlate[loopAnimeIndex] : plateSpriteNames[plateLife];
+        UpdatePlateSprite();
     }
 
     public void AddPlateLife(int point)
@@ -48,6 +48,9 @@ public partial class Block
         plateExplosion.Play(BlockManager.plateExplosionMaterial);
     }
 
+    private void UpdatePlateSprite() =>
+        plateSprite.Name = loopPlateFlag ? spriteNamesLoopPlate[loopAnimeIndex] : plateSpriteNames[plateLife];
+
     private void UpdateLoopPlateAnimation()
     {
         int restFrame = plateLife > 0 ? 0 : spriteNamesLoopPlate.Length / 2;
@@ -55,6 +58,6 @@ public partial class Block
             return;
         loopAnimeTimer = 0;
         loopAnimeIndex = (loopAnimeIndex + 1) % spriteNamesLoopPlate.Length;
-        plateSprite.Name = spriteNamesLoopPlate[loopAnimeIndex];
+        UpdatePlateSprite();
     }
 }

@@ -35,6 +35,11 @@ public partial class BlockManager
     {
         foreach (var cell in lockDoor.effectBlockList)
             cell.Hold(lockFlag);
+        ChangeLockDoorBlock(lockDoor, lockFlag);
+    }
+
+    private static void ChangeLockDoorBlock(LockDoor lockDoor, bool lockFlag)
+    {
         foreach (var cell in lockDoor.doorBlockList)
         {
             cell.SetLockDoorSprite(lockFlag ? lockDoorSpriteName : "");
@@ -67,7 +72,7 @@ public partial class BlockManager
     private void SetLockDoorFinish()
     {
         foreach (var door in lockDoorList)
-            door.CoverField();
+            door.CreateLockDoorField();
         for (int i = lockDoorList.Count - 1; i > 0; i--)
         {
             var later = lockDoorList[i];

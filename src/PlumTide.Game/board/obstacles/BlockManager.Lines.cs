@@ -15,7 +15,8 @@ public partial class BlockManager
         || block.type == Type.LockDoor
         || !(block.Kind.swapPossible || block.type is Type.Hinder or Type.Hinder2 or Type.Lock or Type.EatBlock);
 
-    private static bool Crosses(LineBlock line, LineBlock square) =>
+    /// <summary>Whether a line runs through a square.</summary>
+    private static bool CheckSquareAndLine(LineBlock line, LineBlock square) =>
         Math.Abs(line.moveX ? line.block.indexY - square.block.indexY : line.block.indexX - square.block.indexX)
         <= square.move;
 
@@ -25,7 +26,7 @@ public partial class BlockManager
         bool taken = lineBlockList.Exists(other =>
             other.moveX == moveX && (moveX ? other.block.indexY == cell.indexY : other.block.indexX == cell.indexX)
         );
-        if (!taken && !squareBlockList.Exists(square => Crosses(line, square)))
+        if (!taken && !squareBlockList.Exists(square => CheckSquareAndLine(line, square)))
             lineBlockList.Add(line);
     }
 
@@ -33,7 +34,7 @@ public partial class BlockManager
     {
         var square = new LineBlock(center, moveX, move);
         bool overlaps = squareBlockList.Exists(other => center.DistanceTo(other.block) <= move + other.move);
-        if (!overlaps && !lineBlockList.Exists(line => Crosses(line, square)))
+        if (!overlaps && !lineBlockList.Exists(line => CheckSquareAndLine(line, square)))
             squareBlockList.Add(square);
     }
 
@@ -68,7 +69,11 @@ public partial class BlockManager
         foreach (var line in lineBlockList)
         foreach (var cell in LineCells(line))
             cell.MarkLine(line.moveX ? -line.move : 0, line.moveX ? 0 : -line.move, isRing: false);
-        foreach (var square in squareBlockList)
+        squareBlockList.ForEach(SetSquareSprite);
+    }
+
+    private static void SetSquareSprite(LineBlock square)
+    {
         foreach (var (cell, dx, dy) in RingCells(square))
             cell.MarkLine(dx, dy, isRing: true);
     }
@@ -78,25 +83,28 @@ public partial class BlockManager
         if (!lineFlag || changeFlag)
             return;
         lineFlag = userSwapFlag = false;
-        foreach (var line in lineBlockList)
-            MoveStart(LineCells(line));
-        foreach (var square in squareBlockList)
-            MoveStart(RingCells(square).Select(place => place.Cell));
+        lineBlockList.ForEach(LineMove);
+        squareBlockList.ForEach(SquareMove);
     }
+
+    private void LineMove(LineBlock line) => MoveStart(LineCells(line));
+
+    private void SquareMove(LineBlock square) => MoveStart(RingCells(square).Select(place => place.Cell));
 
     /// <summary>Hands the first content down the whole chain, which moves every other one back a cell.</summary>
     private void MoveStart(IEnumerable<Block> cells)
     {
         var chain = cells.Where(cell => !CheckNotLineMoveType(cell)).ToList();
         for (int i = 0; i + 1 < chain.Count; i++)
-        {
-            var (cell, next) = (chain[i], chain[i + 1]);
-            bool wraps = i + 2 == chain.Count;
-            BlockSwap(cell, next);
-            cell.LineSwapStart(next, from: next, passesUnder: false);
-            next.LineSwapStart(cell, from: wraps ? chain[0] : cell, passesUnder: wraps);
-        }
+            LineSwap(chain[i], chain[i + 1], lastFlag: i + 2 == chain.Count, chain[0]);
         judgeFlag = true;
+    }
+
+    private void LineSwap(Block cell, Block next, bool lastFlag, Block first)
+    {
+        BlockSwap(cell, next);
+        cell.LineSwapStart(next, from: next, passesUnder: false);
+        next.LineSwapStart(cell, from: lastFlag ? first : cell, passesUnder: lastFlag);
     }
 
     /// <summary>A moving line or square.</summary>

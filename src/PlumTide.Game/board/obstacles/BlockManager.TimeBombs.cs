@@ -30,7 +30,7 @@ public partial class BlockManager
             cell.ShowOverlay();
         }
         if (exploded.Count > 0)
-            SendFire(exploded);
+            RandomReleaseAnimation(exploded);
     }
 
     private void Explode(Block cell)
@@ -47,7 +47,7 @@ public partial class BlockManager
         MainManager.PlaySound(MainManager.SoundType.TimeBomb);
     }
 
-    private void SendFire(List<Block> exploded)
+    private void RandomReleaseAnimation(List<Block> exploded)
     {
         damageCount = exploded.Count;
         fireEffect.Volley(exploded.Select(cell => (cell.Object, restTouch ?? cell.Object)), BombReleaseAnimationEnd);

@@ -46,7 +46,7 @@ public sealed class LockDoor : Component
         where mark.Item == '#'
         select (mark.Index, row.Index);
 
-    internal void CoverField()
+    internal void CreateLockDoorField()
     {
         foreach (var (x, y) in Field(fieldType))
             if (startBlock.Neighbor(x, y) is { } cell)

@@ -45,6 +45,8 @@ public partial class Block
             SpecialRelease();
     }
 
+    public void ReleaseTweenEnd() => Kind.releaseTweenFinishMethodListBlock?.Invoke(this);
+
     /// <summary>Releases the block so that its cell takes another kind instead of being refilled.</summary>
     public void TypeChangeTweenStart(BlockManager.Type changeType, bool specialReleaseFlag = true)
     {

@@ -35,6 +35,8 @@ public partial class BlockManager
         return nearest;
     }
 
+    private void InitSwap() => catchBlock = swapBlock = null;
+
     private void UpdateSwap()
     {
         if (swapEndFlag || stalemateFlag || missionWindowWindow is { ActiveInHierarchy: true })
@@ -90,7 +92,7 @@ public partial class BlockManager
 
         caught.ScalePicture(1);
         (catchBlockPrev, swapBlockPrev) = (caught, target);
-        catchBlock = swapBlock = null;
+        InitSwap();
     }
 
     private void StartPlayerSwap(Block caught, Block target)
@@ -102,8 +104,11 @@ public partial class BlockManager
             Send(swapSuccessCallMethodList);
             lineFlag = userSwapFlag = blackHoleFlag = true;
         }
-        caught.SwapStart(target, accepted);
-        target.SwapStart(caught, accepted);
+
+        // The two land in the order they start. A pearl goes last, since it cannot take a partner that is still moving.
+        var (first, last) = caught.type == Type.SameColorRelease ? (target, caught) : (caught, target);
+        first.SwapStart(last, accepted);
+        last.SwapStart(first, accepted);
         MainManager.PlaySound(MainManager.SoundType.BlockSwap);
     }
 }

@@ -27,6 +27,8 @@ public partial class BlockManager
 
     public void SetChangeFlagTrue() => changeFlag = eatBlockBreakFlag = true;
 
+    private void InitJudge() => (judgeFlag, fallTotal) = (false, 0);
+
     private void UpdateJudge()
     {
         judgeTimer += Clock.DeltaTime;

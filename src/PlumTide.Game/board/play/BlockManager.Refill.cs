@@ -114,11 +114,11 @@ public partial class BlockManager
     {
         if (changeBlock.status != Block.Status.Wait || !changeBlock.CanFall || SlideTarget(changeBlock) is not { } end)
             return;
-        List<Block> path = [end];
+        List<Block> nadareMoveList = [end];
         while (SlideTarget(end) is { } next)
-            path.Add(end = next);
+            nadareMoveList.Add(end = next);
         BlockSwap(changeBlock, end);
-        end.SlideStart(changeBlock, path);
+        end.SlideStart(changeBlock, nadareMoveList);
     }
 
     private Block? SlideTarget(Block from)

@@ -8,6 +8,8 @@ public partial class BlockManager
     /// <summary>A player's swap has not been counted as a turn yet.</summary>
     public bool userSwapFlag;
 
+    private void InitCombo() => comboCount = 0;
+
     private void UpdateCombo()
     {
         if (comboCount <= 0 || IsMoving)

@@ -41,6 +41,12 @@ public partial class BlockManager
             _ => PlainScore,
         };
 
+    private void InitBlockRelease()
+    {
+        releaseFlag = false;
+        releaseScore = releaseFinish = releaseTotal = 0;
+    }
+
     private void UpdateBlockRelease()
     {
         if (swapTotal != 0 || releaseTotal <= 0)

@@ -83,6 +83,9 @@ public partial class Block
     {
         MainManager.PlaySound(MainManager.SoundType.SpecialMixBomb);
         TypeChangeTweenStart(Empty, specialReleaseFlag: false);
+
+        // The loop asks the swapped bomb a second time, which leaves its cell owing one more blast.
+        bomb.TypeChangeTweenStart(AutoReleaseBomb, specialReleaseFlag: false);
         foreach (var cell in blockManager.Cells(cell => cell.IsMatchable && cell.blockColor == bomb.blockColor))
         {
             cell.TypeChangeTweenStart(AutoReleaseBomb, specialReleaseFlag: false);

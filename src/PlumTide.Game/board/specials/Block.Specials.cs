@@ -107,13 +107,16 @@ public partial class Block
     private void ReleaseAtRandom()
     {
         var candidates = blockManager.Cells(cell => randomReleaseTargets.Contains(cell.type));
-        List<Block> targets = [];
-        while (targets.Count < RandomReleaseNum && candidates.Count > 0)
-            targets.Add(BlockManager.TakeRandom(candidates));
+        List<Block> randomReleaseBlock = [];
+        while (randomReleaseBlock.Count < RandomReleaseNum && candidates.Count > 0)
+            randomReleaseBlock.Add(BlockManager.TakeRandom(candidates));
         blockManager.timeBombBlockEffect.Create(this, this);
-        if (targets.Count == 0)
-            return;
+        if (randomReleaseBlock.Count > 0)
+            RandomReleaseAnimation(randomReleaseBlock);
+    }
 
+    private void RandomReleaseAnimation(List<Block> targets)
+    {
         blockManager.HoldForFire();
         blockManager.fireEffect.Volley(
             targets.Select(target => (Object, target.Object)),

@@ -15,7 +15,4 @@ public static partial class WorldManager
         Thursday,
         Friday,
     }
-
-    public static Mode worldMode;
-    public static Mode prevWorldMode;
 }

@@ -8,6 +8,9 @@ public static partial class WorldManager
     private const int GuildEventOffset = 3000;
     private const int BattleEventOffset = 4000;
 
+    public static Mode worldMode;
+    public static Mode prevWorldMode;
+
     private static World? Current => World.Of(worldMode);
 
     /// <summary>An endless event record is being played, which stands outside every world's progress.</summary>

@@ -120,10 +120,10 @@ public sealed class PrizesJourney : Journey
         game.OpenFromMenu("header.collection");
         game.Tap("collection.rewards");
         Look(game, "book-rewards");
-        game.Back();
+        game.Tap("Close");
         game.Tap($"Collection {SaveData.instance.collectionNumList.IndexOf(0)}");
         Look(game, "book-hint");
-        game.Back();
+        game.Tap("Close");
         game.Tap("Close");
 
         game.Tap("header.gacha");

@@ -38,8 +38,8 @@ public sealed class Residents(Backend backend) : Feature(backend)
     }
 
     /// <summary>A lifelong figure, which grows ever more slowly from the day on which the resident moved in.</summary>
-    public int Career(Player resident, string figure, int best, DateTime? at = null) =>
-        Score(resident, figure, best, 1 - Math.Exp(-((at ?? Now) - resident.CreatedAt).TotalDays / DaysToMature));
+    public int Career(Player resident, string figure, int best) =>
+        Score(resident, figure, best, 1 - Math.Exp(-(Now - resident.CreatedAt).TotalDays / DaysToMature));
 
     protected internal override void Populate() => _ = All;
 

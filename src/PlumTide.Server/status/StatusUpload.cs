@@ -92,6 +92,7 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         player.WantsPush = request.Int("push_flag") == 1;
         player.IconId = request.OptionalInt("icon_id") ?? player.IconId;
         player.FenceId = request.OptionalInt("user_level") ?? player.FenceId;
+        player.Badges = Backend.Get<Leaderboards>().BadgesOf(player);
         Db.Update(player);
     }
 

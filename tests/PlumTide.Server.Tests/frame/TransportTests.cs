@@ -49,6 +49,6 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(HttpStatusCode.ServiceUnavailable, response.StatusCode);
         Assert.Equal(["true"], response.Headers.GetValues("X-MAINTENANCE-MODE"));
         Assert.Equal("Back at six", await response.Content.ReadAsStringAsync());
-        Assert.Empty(server.Server.Backend.Db.Table<Player>());
+        Assert.DoesNotContain(server.Server.Backend.Db.Table<Player>(), player => !player.IsResident);
     }
 }

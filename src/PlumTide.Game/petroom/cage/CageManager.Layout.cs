@@ -65,6 +65,7 @@ public partial class CageManager
             NameInputWindow.ForPlayer(header.catHelpManager).Keep(out nameInputWindow),
             PetWindows(),
             Shops(),
+            SocialWindows.InRoom(header),
             RoomNotices(),
             Node("Achievement", achiveUnlockManager = new AchiveUnlockManage()),
             HomePrizes.ForRoom(this),

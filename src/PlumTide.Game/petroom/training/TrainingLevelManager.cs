@@ -99,8 +99,6 @@ public partial class TrainingLevelManager : Component
     private void LevelUp(Mst_Training passed)
     {
         OpenTrainingLevelUpWindow(passed);
-        if (ChangeLevelNum() == 2)
-            OfferWall.TrackEvent("Level2");
         var data = SaveData.instance.data;
         if (passed.item_type == CoinReward)
             data.coinNum += passed.item_num;
@@ -110,6 +108,7 @@ public partial class TrainingLevelManager : Component
             OfferWall.TrackEvent("Level2");
         AddTrainingLife(FullStaminaSeconds);
         SaveData.instance.Save();
+        RankingManager.SetScoreCageLevel();
         cageManager?.SetDressLock();
     }
 }

@@ -89,7 +89,7 @@ public partial class MainManager
             ? Store.oRMAccessMst.GetMstCat(itemNo) is not null
             : itemNo >= 1 && itemNo <= CatalogueSize(category);
 
-    private static int CatalogueSize(CategoryType category) =>
+    internal static int CatalogueSize(CategoryType category) =>
         BuyDiamondWindow.GetItemNum((BuyDiamondWindow.Category)(category + RewardCategoryOffset));
 
     /// <summary>A new player gets a first pet, in whatever scene the news arrives, and starts in its room.</summary>

@@ -6,6 +6,7 @@ public partial class HelpManager
     private const float PageHeight = 260;
     private const int PuzzlePages = 6;
     private const int PetRoomPages = 10;
+    private const int FriendPages = 4;
 
     public MessageWindow window = null!;
 
@@ -32,7 +33,8 @@ public partial class HelpManager
         Build(
             nameof(HelpFlagKey),
             new HelpStatus("help_jp_", PuzzlePages, "help.puzzle"),
-            new HelpStatus("help_cage_jp_", PetRoomPages, "help.pets")
+            new HelpStatus("help_cage_jp_", PetRoomPages, "help.pets"),
+            new HelpStatus("help_friends_jp_", FriendPages, "help.friends")
         );
 
     /// <summary>The help with which the pet room greets a new player.</summary>

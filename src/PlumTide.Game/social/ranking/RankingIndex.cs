@@ -24,6 +24,10 @@ public sealed class RankingIndex : Component
 
     public static SceneObject Build() => Node(nameof(RankingIndex), new RankingIndex()).Sized(Width, Step);
 
+    /// <summary>What to call a player, who may not have chosen a name yet.</summary>
+    public static string NameOrDefault(string? name) =>
+        string.IsNullOrEmpty(name) ? LocalizationCustom.Get("rank.nameless") : name;
+
     /// <summary>"1st", "12th" or "23rd" in English, and the language's own word for a place elsewhere.</summary>
     public static string Place(int place) =>
         place < 1
@@ -54,7 +58,7 @@ public sealed class RankingIndex : Component
         bool isCountry = code.Length == 2 && code.All(char.IsAsciiLetter);
         rank.Text = Place(place);
         medal.Name = place is >= 1 and <= Medals ? $"rank_medal_{place}" : "rank_medal";
-        playerName.Text = string.IsNullOrEmpty(name) ? LocalizationCustom.Get("rank.nameless") : name;
+        playerName.Text = NameOrDefault(name);
         point.Text = value;
         date.Text = time ?? "";
         stage.Text = stages;

@@ -31,21 +31,5 @@ public partial class VisitManager
     }
 
     /// <summary>The host's piece of a kind of furniture.</summary>
-    public static Item? GetItemInfo(CategoryType category) =>
-        category switch
-        {
-            CategoryType.Bed => userOuchiInfo?.house,
-            CategoryType.Bowl => userOuchiInfo?.bowl,
-            CategoryType.Pool => userOuchiInfo?.trimmer,
-            CategoryType.Ground => userOuchiInfo?.floor,
-            CategoryType.Toy => userOuchiInfo?.dangle,
-            CategoryType.Food => userOuchiInfo?.food,
-            CategoryType.BackGround => userOuchiInfo?.wall,
-            CategoryType.Fence => userOuchiInfo?.window,
-            CategoryType.Hurdle => userOuchiInfo?.mat,
-            CategoryType.Wheel => userOuchiInfo?.wheel,
-            CategoryType.Slide => userOuchiInfo?.slider,
-            CategoryType.Swing => userOuchiInfo?.swing,
-            _ => null,
-        };
+    public static Item? GetItemInfo(CategoryType category) => userOuchiInfo?.PieceOf(category);
 }

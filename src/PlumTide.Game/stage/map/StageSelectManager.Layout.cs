@@ -28,6 +28,7 @@ public partial class StageSelectManager
             Node("No Life", noLifeWindow = new NoLifeWindow { lifePointBuyButton = lifePointBuyButton }),
             Node("Announcements", unlockManager = new UnlockManager()),
             MapHeader(),
+            SocialWindows.OnMap(header),
             HomePrizes.ForMap(header),
             Layer("Transition", Layers.Popup, Blocker()).Hidden().Keep(out animeFilter)
         );

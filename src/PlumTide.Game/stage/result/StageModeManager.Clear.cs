@@ -131,6 +131,7 @@ public partial class StageModeManager
         if (starTotal <= best)
             return;
         SaveStarData(stageNo, starTotal);
+        RankingManager.SetScoreNewVersion();
         if (StageData.NotUpdateFlag)
             return;
         OfferWall.TrackStage(stageNo, "Result");

@@ -1,0 +1,65 @@
+namespace PlumTide.Tests.Social;
+
+public sealed class GuildTests
+{
+    [Fact]
+    public void FoundingCostsWhatIsShownAndJoiningAsksTheTargetsCondition() =>
+        GameRun.Play(game =>
+        {
+            game.BecomeSociable();
+            game.OpenMap();
+            var (guilds, data) = (game.Find<GuildManager>(), SaveData.instance.data);
+            void Dismiss(string key)
+            {
+                game.WaitForOpen(guilds.messageWindow);
+                Assert.Equal(LocalizationCustom.Get(key), guilds.messageWindow.text);
+                game.Tap("kit.ok");
+                game.Wait(0.7f);
+            }
+
+            game.Network.Mutate = (_, body) =>
+                body.Replace("\"ch_needed\":10,\"co_needed\":0", "\"ch_needed\":0,\"co_needed\":300");
+            data.coinNum = 500;
+            game.TapInMenu("header.guild");
+            game.Tap("guild.create");
+            Dismiss("guild.name_missing");
+            game.Tap("Guild Name");
+            game.Type("Reef");
+            game.Tap("guild.create");
+            game.Network.Down = true;
+            game.Tap("kit.yes");
+            Dismiss("guild.failed");
+            Assert.Equal(500, data.coinNum);
+
+            game.Network.Down = false;
+            game.Tap("kit.yes");
+            Dismiss("guild.created");
+            Assert.Equal(
+                (200, 25, GuildManager.DispState.MyGuild),
+                (data.coinNum, data.diamondPoint, guilds.dispState)
+            );
+
+            game.Tap("Disband");
+            game.Tap("kit.yes");
+            game.WaitUntil(() => guilds.dispState == GuildManager.DispState.MyGuildGenerate);
+
+            game.Tap("guild.find");
+            game.Tap("Guild Search");
+            game.Type("Lemon");
+            game.Tap("guild.search");
+            game.Wait(0.2f);
+            CatManager.StrokeNum = 99;
+            game.Tap("guild.join");
+            Dismiss("guild.unmet");
+            CatManager.StrokeNum = 100;
+            game.Tap("guild.join");
+            Dismiss("guild.joined");
+            Assert.False(game.Sees("Disband") || game.Sees("Expel"));
+
+            game.Wheel(new(240, 400), -20);
+            game.Wait(1);
+            game.Tap("guild.leave");
+            game.Tap("kit.yes");
+            game.WaitUntil(() => !guilds.HasGuild);
+        });
+}

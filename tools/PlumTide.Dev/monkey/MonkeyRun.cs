@@ -16,7 +16,11 @@ internal sealed class MonkeyRun(int seed, string? pictureFolder)
         var kept = default(Belongings);
         long played = 0;
 
-        using var world = new PlayWorld(seed) { Country = countries[random.Next(countries.Length)] };
+        using var world = new PlayWorld(seed)
+        {
+            GreetsWithPrizes = true,
+            Country = countries[random.Next(countries.Length)],
+        };
         // Any day of eight weeks, so that every event comes round.
         world.Pass(TimeSpan.FromDays(random.Next(56)));
         StartingProfile.Prepare(world, (Wealth)(seed % 3), random);

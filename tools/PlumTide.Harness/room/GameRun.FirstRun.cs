@@ -11,6 +11,7 @@ public sealed partial class GameRun
         atStop?.Invoke("title");
         Tap("Start");
         WaitForScene(SceneName.Cage);
+        TakeLoginBonus();
         atStop?.Invoke("welcome");
         Tap("Welcome");
         Wait(1.2f);

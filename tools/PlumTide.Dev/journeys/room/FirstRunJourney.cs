@@ -9,6 +9,7 @@ public sealed class FirstRunJourney : Journey
 
     public override void Play(PlayWorld world)
     {
+        world.GreetsWithPrizes = true;
         world.Play(game =>
         {
             game.Arrive(game.Shot);
@@ -52,6 +53,7 @@ public sealed class FirstRunJourney : Journey
     private static void AtHome(GameRun game, string shot)
     {
         game.WaitForScene(SceneName.Cage);
+        game.TakeLoginBonus();
         game.CloseDialogs();
         game.WaitUntil(
             () =>

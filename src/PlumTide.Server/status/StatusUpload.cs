@@ -21,7 +21,8 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         "wheel",
         "swing",
     ];
-    private static readonly string[] OwnedLists = [.. Furniture, "stamp", "coll_state", "h", "c", "f"];
+    private static readonly string[] DressLists = ["h", "c", "f"];
+    private static readonly string[] OwnedLists = [.. Furniture, "stamp", "coll_state", .. DressLists];
     private static readonly string[] LayoutLists = [.. Furniture, "cats", "curtain", "toy", "decoration"];
 
     private PlayerLists Lists => Backend.Get<PlayerLists>();
@@ -50,6 +51,16 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         PackedList.Decorations(request.Player.Id, lists["deco_state"] = LongText(request, "deco_state"));
         PackedList.Effects(request.Player.Id, lists["effect"] = LongText(request, "effect"));
         return Store(request, ListGroup.Belongings, lists, required: "stamp");
+    }
+
+    /// <summary>The wardrobe by itself: the other belongings stay as they are.</summary>
+    [Answers("/user/updateDressStatus")]
+    public object UpdateDressStatus(Request request)
+    {
+        var lists = Lists.Read(request.Player, ListGroup.Belongings);
+        foreach (var (key, text) in NumberLists(request, DressLists))
+            lists[key] = text;
+        return Store(request, ListGroup.Belongings, lists, required: "h");
     }
 
     [Answers("/friend/updateUserOuchiInfo")]

@@ -93,6 +93,18 @@ public sealed class BackupTests : IDisposable
         Assert.Equal(before, await Restore(id));
     }
 
+    [Fact]
+    public async Task TheWardrobeAloneLeavesTheOtherBelongings()
+    {
+        string id = await server.Join();
+        await server.Ask(Belongings, Form(("device_id", id), ("stamp", "1_0"), ("h", "1")));
+        string before = await Restore(id);
+
+        await server.Ask("/user/updateDressStatus", Form(("device_id", id), ("h", "1_2"), ("c", ""), ("f", "")));
+
+        Assert.Equal(before.Replace("\"h\":\"1\"", "\"h\":\"1_2\""), await Restore(id));
+    }
+
     private async Task<string> Restore(string id) =>
         (await server.Ask("/user/loadUserStatusJoin", Form(("device_id", id)))).ToJsonString();
 }

@@ -1,6 +1,6 @@
 namespace PlumTide.Dev;
 
-/// <summary>From launch through the title, news, header, help, settings and name entry to the quit dialog; then the title's event designs.</summary>
+/// <summary>From launch through the title, news, header, help, settings and name entry to the quit dialog; then what few players meet, and the title's event designs.</summary>
 public sealed class ShellJourney : Journey
 {
     public override string Name => "shell";
@@ -17,6 +17,15 @@ public sealed class ShellJourney : Journey
             NameAndContact(game);
             Room(game);
             Quit(game);
+        });
+        world.GreetsWithPrizes = false;
+        world
+            .Server.Backend.Get<Server.Settings>()
+            .Rows.Add(new(111, On: true, Volume: 1, 0, "", "", "", "", "", 0, "a free difficult world"));
+        world.Play(game =>
+        {
+            DifficultWorld(game);
+            RoomSize(game);
         });
         world.Play(EventTitles);
     }
@@ -87,7 +96,14 @@ public sealed class ShellJourney : Journey
         Settled(game, "contact");
         game.Tap("contact.send");
         Settled(game, "contact-refused");
-        game.Tap("Close");
+        game.Tap("Mail Field");
+        game.Type("captain");
+        game.Tap("contact.send");
+        Settled(game, "contact-copied");
+        game.Tap("kit.ok");
+        game.Tap("Sprite50 Button");
+        Settled(game, "privacy");
+        game.Tap("kit.ok");
         Settled(game, "settings-support");
         game.Tap("Close");
     }
@@ -117,6 +133,39 @@ public sealed class ShellJourney : Journey
         game.Back();
         Settled(game, "quit");
         game.Tap("kit.yes");
+    }
+
+    private static void DifficultWorld(GameRun game)
+    {
+        game.WaitForScene(SceneName.Title);
+        SaveData.instance.data.newUser = 0;
+        game.OpenMap();
+        Settled(game, "difficult-offered");
+        for (int trip = 0; trip < 2; trip++)
+        {
+            game.Tap("Sprite2");
+            game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+            game.Wait(2);
+            Settled(game, $"world-{WorldManager.worldMode}".ToLowerInvariant());
+        }
+    }
+
+    private static void RoomSize(GameRun game)
+    {
+        SaveData.instance.data.cageExtension = 1;
+        game.Tap("header.pets");
+        game.WaitForScene(SceneName.Cage);
+        game.Tap("Menu");
+        game.Wait(0.5f);
+        game.Tap("header.settings");
+        game.Tap("settings.landscape");
+        Settled(game, "settings-room");
+        game.Tap("settings.large");
+        Settled(game, "room-size");
+        game.Tap("kit.yes");
+        game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+        game.Tap("header.shop");
+        Settled(game, "shop-purse");
     }
 
     private static void EventTitles(GameRun game)

@@ -109,7 +109,8 @@ public partial class MainManager
     private SceneObject MaintenanceLayout() =>
         maintenanceDialog = Layer(
                 "Maintenance",
-                Layers.Cover - 1,
+                // Behind dialogs, so that the title's question about quitting can still be answered.
+                Layers.Dialog - 1,
                 Dimmer(),
                 Paper(400, 520),
                 Ribbon("850").At(0, 256),

@@ -15,6 +15,9 @@ public partial class MainManager
     /// <summary>The replies that decide the first home scene are in, or have failed.</summary>
     public bool StartUpSettled => DiamondShop.SettingsAnswered && statusAnswered && !FirstPetPending;
 
+    private static bool AnyVideoIsOffered =>
+        RouletteManager.RouletteBonusCount > 0 || DiamondShop.VideoRewardBonusOn || DiamondShop.GetRewardAdActiveAll();
+
     public void ApplicationPause(bool pause)
     {
         paused = pause;
@@ -137,14 +140,9 @@ public partial class MainManager
 
     private void UpdateRewardAdManager()
     {
-        if (
-            _video is { ActiveSelf: false }
-            && (
-                RouletteManager.RouletteBonusCount > 0
-                || DiamondShop.VideoRewardBonusOn
-                || DiamondShop.GetRewardAdActiveAll()
-            )
-        )
-            _video.SetActive(true);
+        if (!_video.ActiveSelf && AnyVideoIsOffered)
+            SetRewardAdManager();
     }
+
+    private void SetRewardAdManager() => _video.SetActive(true);
 }

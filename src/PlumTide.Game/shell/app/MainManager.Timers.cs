@@ -39,9 +39,8 @@ public partial class MainManager
         InitSaleTimer(away);
         Store.InitSaleRestTime(away);
         Store.minusTime += away;
-        RewardAdButton.VideoPlayTimer = Preferences.GetFloat(RewardAdButton.VideoPlayTimerKey);
-        RouletteManager.RouletteTimer = Preferences.GetFloat(RouletteManager.RouletteTimerKey);
-        AdvanceWaits(away);
+        InitVideoTimer(away);
+        InitRouletTimer(away);
     }
 
     private void UpdateTimers(float seconds)
@@ -54,7 +53,8 @@ public partial class MainManager
             AdvanceSteadyTimers(TimerStep);
             UpdateSaleTimer(TimerStep);
             Store.UpdateSaleRestTime(TimerStep);
-            AdvanceWaits(TimerStep);
+            CountDown(ref RewardAdButton.VideoPlayTimer, TimerStep);
+            UpdateRouletTimer(TimerStep);
         }
     }
 
@@ -94,26 +94,48 @@ public partial class MainManager
     /// <summary>The timers that treat a frame and a week away alike.</summary>
     private static void AdvanceSteadyTimers(float seconds)
     {
-        CountDown(ref Data.stageFreeTimer, seconds);
-        CountDown(ref Data.strokeFreeTimer, seconds);
-        CountDown(ref Data.dustTimer, seconds);
-        CountDown(ref Data.collectionGachaTimer, seconds);
-        CountDown(ref Data.packageTimer, seconds);
+        AdvanceOffers(seconds);
+        InitTrainingStamina(seconds);
+        InitDustTimer(seconds);
+        InitCollectionGachaTimer(seconds);
+        // A lock that is not running is stored as -1.
         if (Data.playLockTimer > 0)
             CountDown(ref Data.playLockTimer, seconds);
+    }
+
+    private static void AdvanceOffers(float seconds)
+    {
+        CountDown(ref Data.stageFreeTimer, seconds);
+        CountDown(ref Data.strokeFreeTimer, seconds);
+        CountDown(ref Data.packageTimer, seconds);
         CountDown(ref Data.firstPlayTimer, seconds);
         if (Data is { firstPlayTimer: 0, itemPack: StarterPack.Running })
             Data.itemPack = StarterPack.RanOut;
-        if (Store.trainingList.ElementAtOrDefault(TrainingLevelManager.ChangeLevelNum() - 1) is { } training)
-            Data.trainingStaminaTimer = Math.Max(
-                0,
-                Math.Min(Data.trainingStaminaTimer + seconds, training.stamina * (float)SaveData.StaminaTime)
-            );
     }
 
-    private static void AdvanceWaits(float seconds)
+    private static void InitTrainingStamina(float seconds)
     {
-        CountDown(ref RewardAdButton.VideoPlayTimer, seconds);
+        if (Store.trainingList.ElementAtOrDefault(TrainingLevelManager.ChangeLevelNum() - 1) is not { } training)
+            return;
+        float full = training.stamina * (float)SaveData.StaminaTime;
+        Data.trainingStaminaTimer = Math.Max(0, Math.Min(Data.trainingStaminaTimer + seconds, full));
+    }
+
+    private static void InitDustTimer(float seconds) => CountDown(ref Data.dustTimer, seconds);
+
+    private static void InitCollectionGachaTimer(float seconds) => CountDown(ref Data.collectionGachaTimer, seconds);
+
+    private static void InitVideoTimer(float away) =>
+        RewardAdButton.VideoPlayTimer = Math.Max(0, Preferences.GetFloat(RewardAdButton.VideoPlayTimerKey) - away);
+
+    private static void InitRouletTimer(float away)
+    {
+        RouletteManager.RouletteTimer = Preferences.GetFloat(RouletteManager.RouletteTimerKey);
+        UpdateRouletTimer(away);
+    }
+
+    private static void UpdateRouletTimer(float seconds)
+    {
         if (RouletteIsWaiting)
             CountDown(ref RouletteManager.RouletteTimer, seconds);
     }

@@ -18,6 +18,9 @@ public partial class MainManager : Component
     /// <summary>The room's layout has changed since it was last uploaded for visitors.</summary>
     public bool updateUserOuchiInfo;
 
+    /// <summary>One rig draws every kind, so the first atlas serves for them all.</summary>
+    public CatAtlasList catAtlasList = new() { catAtlasList = [PetArt.AtlasName] };
+
     /// <summary>Set when the first scene is created, before anything starts.</summary>
     public static MainManager instance { get; private set; } = null!;
 

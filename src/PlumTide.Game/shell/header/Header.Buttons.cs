@@ -9,6 +9,7 @@ public partial class Header
     private const float RailX = 202;
     private const float GearY = 308;
     private const float RailTop = 238;
+    private const float BelowGauges = 226;
     private const float RingWidth = 42;
     private const float MenuTime = 0.22f;
 
@@ -114,7 +115,7 @@ public partial class Header
                 Friends(),
                 Medal("header.home", "header_house", Tone.Go).Keep(out visitReturnButton)
             )
-            .At(-RailX, inPetRoom ? RailTop : GearY - 8);
+            .At(-RailX, inPetRoom ? BelowGauges : GearY - 8);
 
     private SceneObject Ring()
     {

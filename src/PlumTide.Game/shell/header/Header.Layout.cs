@@ -136,7 +136,7 @@ public partial class Header
                     inPetRoom
                         ? Button("header.puzzle", Tone.Warn, width: FooterWidth)
                             .Loads(SceneName.StageSelect)
-                            .OnClick(() => MainManager.instance.PlaySpecialAd())
+                            .OnClick(PlaySpecialAd)
                         : Button("header.pets", Tone.Shop, width: FooterWidth).Loads(SceneName.Cage)
                 )
                     .Add(HeaderKit.Finger(180).At(0, 52).Keep(out fingerSprite))

@@ -71,6 +71,8 @@ public sealed partial class Header : Component
         FingerPrefs.ClearAt(FingerPrefs.FingerType.Difficlt);
     }
 
+    public void PlaySpecialAd() => MainManager.instance.PlaySpecialAd();
+
     public void CheckLevel(string level) => CheckLevel(int.Parse(level), window: true);
 
     /// <summary>Whether the player may use something that opens at this level. Players from before the locks always may.</summary>

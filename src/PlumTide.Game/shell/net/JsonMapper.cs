@@ -29,4 +29,8 @@ public static class JsonMapper
             return null;
         }
     }
+
+    /// <summary>A file of the game's own content, which must be readable.</summary>
+    public static T ReadContent<T>(string file)
+        where T : class => Read<T>(Content.ReadText(file)) ?? throw new InvalidDataException($"{file} cannot be read.");
 }

@@ -9,6 +9,9 @@ public static class Post
     /// <summary>This build's version code.</summary>
     public const int AppVerCode = 74;
 
+    /// <summary>This build's version as people quote it.</summary>
+    public const string AppVerName = "1.6.24";
+
     public const string DeviceID = "device_id";
     public const string CountryCode = "country_code";
     public const string UserName = "user_name";

@@ -9,10 +9,7 @@ public sealed partial class Url
     public required Environment _purchase;
     public required Environment removeAccount;
 
-    public static Url Instance =>
-        field ??=
-            JsonMapper.Read<Url>(Content.ReadText("Url.json"))
-            ?? throw new InvalidDataException("Url.json cannot be read.");
+    public static Url Instance => field ??= JsonMapper.ReadContent<Url>("Url.json");
 
     public static string Main => URL.GetDomain(change: false);
     public static string SendMessage => "/line/sendMessage";

@@ -4,10 +4,9 @@ namespace PlumTide.Shell;
 public sealed class InformationManager : Component
 {
     public const string informationKey = "info_ver_";
-    public const int VersionCode = 74;
 
     /// <summary>The preference that says the news has opened by itself in this version.</summary>
-    public static readonly string SeenKey = informationKey + VersionCode;
+    public static readonly string SeenKey = informationKey + Post.AppVerCode;
 
     /// <summary>Where the news button stands, or the one that takes its place.</summary>
     public static readonly Vector2 ButtonPlace = new(-190, -280);
@@ -48,7 +47,7 @@ public sealed class InformationManager : Component
     }
 
     protected override void OnCreate() =>
-        GameApi.Send(URL.LoadInfomation, LoadInfomationSuccess, null, (Post.AppVerStr, VersionCode));
+        GameApi.Send(URL.LoadInfomation, LoadInfomationSuccess, null, (Post.AppVerStr, Post.AppVerCode));
 
     private void LoadInfomationSuccess(JsonOperation reply)
     {

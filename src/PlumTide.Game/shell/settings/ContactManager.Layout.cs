@@ -5,6 +5,7 @@ public partial class ContactManager
     private const int LongestAddress = 64;
 
     private MessageWindow window = null!;
+    private MessageWindow copiedNotice = null!;
     private PopupList popupList = null!;
     private TextInput gmailInput = null!;
     private SceneObject desLabel = null!;
@@ -41,6 +42,7 @@ public partial class ContactManager
                         Button("contact.send", Tone.Go, Call(this, nameof(OpenMailer)), 220)
                     )
                 )
-                .Keep(out window)
+                .Keep(out window),
+            Notice("81", "contact.copied", lines: 5).Keep(out copiedNotice)
         );
 }

@@ -8,7 +8,9 @@ namespace PlumTide.Shell;
 public sealed partial class ContactManager : Component
 {
     private const string CAUTION_STATEMENT_BAR = "---------";
-    private const string AppVersion = "1.6.24";
+
+    /// <summary>Addresses in this reserved domain reach nobody. The server is delivered with one.</summary>
+    private const string PlaceholderDomain = ".example";
 
     /// <summary>The support address; empty until the server names one.</summary>
     public static string MAIL_ADRESS = "";
@@ -34,11 +36,11 @@ public sealed partial class ContactManager : Component
 
     public static List<string> Description => [.. categories.Select(category => Get(category.Description))];
 
+    private static bool HasMailbox => !MAIL_ADRESS.EndsWith(PlaceholderDomain, StringComparison.OrdinalIgnoreCase);
+
     public void Open()
     {
-        popupList.Selected = 0;
-        gmailInput.Placeholder = Get("627", LocalizeType.Button) + ExampleGmail;
-        ShowError(false);
+        SetText();
         window.Open();
     }
 
@@ -47,12 +49,20 @@ public sealed partial class ContactManager : Component
         string address = $"{gmailInput.Value.Split('@')[0].Trim()}@{SupportAddresses.Instance.mailDomain}";
         if (!Links.IsMailAddress(address))
         {
-            ShowError(true);
+            GmailError();
             return;
         }
         ShowError(false);
         gmailInput.Value = address;
-        Links.Mail(MAIL_ADRESS, $"Plum Tide 【{PopupList[popupList.Selected]}】", Body(address));
+        string subject = $"Plum Tide 【{PopupList[popupList.Selected]}】";
+        if (HasMailbox)
+            Links.Mail(MAIL_ADRESS, subject, Body(address));
+        else
+        {
+            Platform.Get<IDevice>().Copy($"{subject}\n\n{Body(address)}");
+            window.Close();
+            copiedNotice.Open();
+        }
     }
 
     protected override void OnUpdate()
@@ -64,12 +74,24 @@ public sealed partial class ContactManager : Component
         inviteButton?.SetActive(offered && !SaveData.instance.data.inviteCodeFlag);
     }
 
+    private void SetText()
+    {
+        popupList.Selected = 0;
+        gmailInput.Placeholder = Get("627", LocalizeType.Button) + ExampleGmail;
+        desLabel.Require<UILocalizeCustom>().key = HasMailbox ? "271" : "contact.no_mailbox";
+        ShowError(false);
+    }
+
+    private void GmailError()
+    {
+        ShowError(true);
+        errorTween.Restart();
+    }
+
     private void ShowError(bool shown)
     {
         desLabel.SetActive(!shown);
         errorLabel.SetActive(shown);
-        if (shown)
-            errorTween.Restart();
     }
 
     private string Body(string address) =>
@@ -80,7 +102,7 @@ public sealed partial class ContactManager : Component
 
             Gmail    : {address}
             ID       : {SaveData.instance.data.resisteredId}
-            Ver      : {AppVersion}
+            Ver      : {Post.AppVerName}
             OS       : {RuntimeInformation.OSDescription}
             Device   : {Platform.Get<IDevice>().Model}
             Language : {CultureInfo.InstalledUICulture.EnglishName}

@@ -25,6 +25,7 @@ public partial class Setting
     private readonly List<Contents> contentsList = [];
     private readonly List<(Toggle Toggle, Func<bool> IsOn)> checkMarks = [];
     private MessageWindow checkWindow = null!;
+    private MessageWindow privacyWindow = null!;
     private NameInputWindow nameInputWindow = null!;
     private ScrollView scroll = null!;
     private Slider bgmVolume = null!;
@@ -47,7 +48,11 @@ public partial class Setting
         ]);
         var rows = Scroll(RowWidth + 20, RowsHeight, Column(RowGap, contentsList.Select(row => row.col)))
             .Keep(out scroll);
-        Object.Add(Dialog("header.settings", rows).Keep(out window), CageSizeQuestion().Keep(out checkWindow));
+        Object.Add(
+            Dialog("header.settings", rows).Keep(out window),
+            CageSizeQuestion().Keep(out checkWindow),
+            PrivacyNotice().Keep(out privacyWindow)
+        );
         seVolume.Released = () => MainManager.PlaySound(MainManager.SoundType.TouchSound);
         ChirpVolume.Released = () => MainManager.PlayChirp(MainManager.ChirpType.Chirp1);
     }
@@ -174,7 +179,7 @@ public partial class Setting
         );
 
     private SceneObject VolumeRow(string key, string method, Func<bool> isOn, Action changed) =>
-        SwitchRow(key, method, isOn, captionWidth: 96).Add(Slider($"{key} Volume", 176, _ => changed()).At(10, 0));
+        SwitchRow(key, method, isOn, captionWidth: 96).Add(Slider($"{key} Volume", 160, _ => changed()).At(2, 0));
 
     private SceneObject SwitchRow(string key, string method, Func<bool> isOn, float captionWidth = 264) =>
         Well(
@@ -219,13 +224,36 @@ public partial class Setting
         );
 
         SceneObject Face(Tone tone) =>
-            Plate(tone, width, 46, Label(key, 17, width - 10).Outlined(edge: tone.Shade()).At(0, 2));
+            Plate(tone, width, 46, Label(key, 17, width - 18).Outlined(edge: tone.Shade()).At(0, 2));
     }
 
     private SceneObject Marked(SceneObject control, Func<bool> isOn)
     {
         checkMarks.Add((control.Require<Toggle>(), isOn));
         return control;
+    }
+
+    private static SceneObject PrivacyNotice()
+    {
+        return Dialog(
+            "Sprite50",
+            Column(
+                8,
+                Point("header_house", "privacy.device"),
+                Point("loading_helm", "privacy.server"),
+                Point("header_friends", "privacy.others"),
+                Point("ui_lock", "privacy.removal"),
+                Button("kit.ok", Tone.Go).ClosesDialog()
+            )
+        );
+
+        static SceneObject Point(string icon, string key) =>
+            Well(
+                RowWidth,
+                120,
+                Icon(icon, 52).At(Left + 24, 0),
+                Label(key, 16, 292, lines: 5).AlignedLeft().At(Left + 62, 0)
+            );
     }
 
     private SceneObject CageSizeQuestion() =>

@@ -85,13 +85,22 @@ public sealed partial class Setting : Component
             SceneManager2.instance.Load(SceneName.Cage);
     }
 
-    public void OpenPlivacyPolicy() => Links.Open(SupportAddresses.Instance.privacyPolicy);
+    public void OpenPlivacyPolicy()
+    {
+        if (!Links.Open(SupportAddresses.Instance.privacyPolicy))
+            privacyWindow.Open();
+    }
 
     public void OpenNameInputWindow() => nameInputWindow.Open();
 
     protected override void OnStart()
     {
         InitSetting();
+        InitVolume();
+    }
+
+    private void InitVolume()
+    {
         (bgmVolume.Value, seVolume.Value, ChirpVolume.Value) = (
             MainManager.BGMVolume,
             MainManager.SEVolume,

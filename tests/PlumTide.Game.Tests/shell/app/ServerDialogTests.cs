@@ -134,6 +134,35 @@ public class ServerDialogTests
         );
     }
 
+    [Fact]
+    public void ThePlayerCanQuitDuringMaintenance()
+    {
+        using var world = new PlayWorld();
+        world.Server.Backend.Maintenance = "Back at six";
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.False(game.CanTap("Start"));
+            game.Back();
+            game.Wait(1);
+            Assert.True(game.CanTap("kit.yes"));
+        });
+    }
+
+    [Fact]
+    public void AVersionCheckLeadsToTheUpdateAtEveryStartAndGrantsNothing()
+    {
+        using var world = new PlayWorld();
+        var rows = world.Server.Backend.Get<InformationDialogs>().Rows;
+        rows.Insert(0, Offer with { DispType = (int)TitleVerCheck, IntervalType = Post.AppVerCode + 1 });
+        for (int run = 0; run < 2; run++)
+            world.Play(game =>
+            {
+                game.Tap("Accept");
+                Assert.Equal((Offer.Url, 0), (game.Device.Opened[^1].AbsoluteUri, SaveData.instance.data.diamondPoint));
+            });
+    }
+
     private static PlayWorld WorldWith(params DialogRow[] rows)
     {
         var world = new PlayWorld();

@@ -13,9 +13,9 @@ public class StartUpTests
                 var pet = Assert.Single(SaveData.instance.tbl_user_catList);
                 Assert.Equal((1, (int)ORMAccess.UseFlagType.Get), (pet.item_id, pet.use_flag));
                 Assert.Equal(
-                    (1, run, true),
+                    (true, run, true),
                     (
-                        SaveData.instance.data.user_id,
+                        SaveData.instance.data.user_id > 0,
                         SaveData.instance.data.loginTotal,
                         SaveData.instance.data.cageStartFlag
                     )
@@ -23,6 +23,7 @@ public class StartUpTests
                 Assert.Equal(run == 1, MainManager.FirstUserFlag);
                 Assert.DoesNotContain(game.LogLines, line => line.Contains(Global.deviceId));
             });
+        Assert.Single(Accounts(world));
     }
 
     [Theory]
@@ -70,4 +71,22 @@ public class StartUpTests
             game.WaitUntil(() => !SceneManager2.instance.IsChanging, seconds: 2);
             Assert.Equal(("Title", 0, false), (game.Scene, Clock.TimeScale, first.Exists()));
         });
+
+    [Fact]
+    public void MinimisingBeforeTheFirstAnswerMakesNoSecondAccount()
+    {
+        using var world = new PlayWorld();
+        world.Network.Latency = 3;
+        world.Play(game =>
+        {
+            game.WaitUntil(() => !MainManager.instance.LoadUserStatusFirst);
+            game.Leave(TimeSpan.FromSeconds(1));
+            game.Wait(8);
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("updateJoinStatus, Error"));
+        });
+        Assert.Single(Accounts(world));
+    }
+
+    private static List<PlumTide.Server.Player> Accounts(PlayWorld world) =>
+        world.Server.Backend.Db.Table<PlumTide.Server.Player>().ToList().FindAll(player => !player.IsResident);
 }

@@ -1,3 +1,4 @@
+using PlumTide.Server;
 using static PlumTide.Foundation.ORMAccess;
 
 namespace PlumTide.Tests.Shell;
@@ -109,6 +110,73 @@ public class RestoreTests
             game.WaitUntil(() => game.Scene != "Title", seconds: 5);
         });
         world.Play(_ => Assert.Equal((id, expected), (Global.deviceId, Describe())));
+    }
+
+    [Fact]
+    public void AReloadThatTheServerNeverHeardOfIsNotRepeated()
+    {
+        using var world = new PlayWorld();
+        var (id, _) = PlayAndBackUp(world);
+        world.Server.Backend.Db.Execute("UPDATE Player SET MustReload = 1");
+        world.Network.Mutate = (path, reply) =>
+        {
+            world.Network.Down |= path.EndsWith("loadUserStatusJoin");
+            return reply;
+        };
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.True(game.Network.Down && !MainManager.instance.LoadUserStatusFirst);
+            EarnStars(3);
+        });
+        (world.Network.Down, world.Network.Mutate) = (false, null);
+
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal("3123", Store.JoinNormalStageStars());
+        });
+        Assert.Equal(4, world.Server.Backend.Get<Players>().ByDevice(id)!.Stage);
+    }
+
+    [Fact]
+    public void ALateReloadLeavesTheSceneThatShowsTheOldGame()
+    {
+        using var world = new PlayWorld();
+        PlayAndBackUp(world);
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            game.Network.Latency = 8;
+            MainManager.instance.LoadDataForcing();
+            game.Tap("Start");
+            game.WaitUntil(() => game.Scene == SceneName.StageSelect, seconds: 6);
+            game.WaitUntil(() => game.Scene == SceneName.Title, seconds: 6);
+        });
+    }
+
+    [Fact]
+    public void ARestoreThatTheDatabaseRefusesHalfWayChangesNothing()
+    {
+        using var world = new PlayWorld();
+        PlayAndBackUp(world);
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Store.data.coinNum = 999;
+            EarnStars(3);
+            string expected = Describe();
+            var database = Store.oRMAccess.Database!;
+            database.Execute(
+                "CREATE TRIGGER full BEFORE INSERT ON Tbl_User_Item BEGIN SELECT RAISE(ABORT, 'full'); END"
+            );
+
+            MainManager.instance.LoadDataForcing();
+            Assert.Contains("full", Assert.ThrowsAny<Exception>(() => game.Step(10)).Message);
+
+            Assert.Equal((expected, true), (Describe(), MainManager.instance.LoadUserStatusFirst));
+            database.Execute("DROP TRIGGER full");
+        });
     }
 
     private static (string DeviceId, string State) PlayAndBackUp(PlayWorld world)

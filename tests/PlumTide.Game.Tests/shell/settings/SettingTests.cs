@@ -45,6 +45,7 @@ public class SettingTests
         GameRun.Play(game =>
         {
             OpenSettings(game);
+            ContactManager.MAIL_ADRESS = "help@example.org";
             game.Tap("81");
             game.Tap("Topic");
             game.Tap("606");
@@ -55,7 +56,7 @@ public class SettingTests
             if (!mails)
                 return;
             string link = Uri.UnescapeDataString(game.Device.Opened[0].AbsoluteUri);
-            Assert.StartsWith("mailto:support@plumtide.example?subject=Plum Tide 【A purchase】&body=", link);
+            Assert.StartsWith("mailto:help@example.org?subject=Plum Tide 【A purchase】&body=", link);
             Assert.Contains("\nGmail    : ann@gmail.com\n", link);
         });
 
@@ -68,6 +69,23 @@ public class SettingTests
             ContactManager.MAIL_ADRESS = "a@b.example?attach=/etc/passwd";
             game.Step();
             Assert.False(game.Sees("81"));
+        });
+
+    [Fact]
+    public void WithoutOutsideAddressesPrivacyAndContactStillLeadSomewhere() =>
+        GameRun.Play(game =>
+        {
+            OpenSettings(game);
+            game.Tap("Sprite50 Button");
+            game.WaitFor("privacy.server");
+            game.Tap("kit.ok");
+            game.Tap("81");
+            game.Tap("Mail Field");
+            game.Type("ann");
+            game.Tap("contact.send");
+            game.WaitFor("contact.copied");
+            Assert.Contains(SaveData.instance.data.resisteredId!, game.Device.Clipboard);
+            Assert.Empty(game.Device.Opened);
         });
 
     private static void OpenSettings(GameRun game)

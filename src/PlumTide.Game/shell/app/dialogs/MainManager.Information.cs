@@ -15,7 +15,7 @@ public partial class MainManager
 
     /// <summary>Above 0: seconds until the information dialog opens by itself.</summary>
     public float dialogOpenTimer;
-    private readonly HashSet<IncentiveParamsType> askedFor = [];
+    private readonly HashSet<IncentiveParamsType> incentiveMessageEndFlags = [];
     private SceneObject informationDialogPositiveObject = null!;
     private SceneObject informationDialogNegativeObject = null!;
     private Sprite informationPicture = null!;
@@ -38,7 +38,7 @@ public partial class MainManager
     public void OpenInformationDialog(IncentiveParamsType dispType)
     {
         Log.Info("OpenInformationDialog");
-        if (askedFor.Add(dispType))
+        if (incentiveMessageEndFlags.Add(dispType))
             GameApi.Send(
                 URL.LoadIncentiveFlgResource,
                 reply => LoadIncentiveFlagSuccess(reply, dispType),
@@ -171,9 +171,15 @@ public partial class MainManager
         var entry = shownEntry;
         shownEntry = null;
         (entry?.dispType == TitleNews ? newsDialog : informationDialog).Close();
-        if (entry?.dispType == TitleNews && newsLater)
-            Preferences.SetInt(NewsLaterDayKey + entry.id, 1);
+        if (entry is not null)
+            SetNewsLater(entry);
         return entry;
+    }
+
+    private void SetNewsLater(Entry entry)
+    {
+        if (entry.dispType == TitleNews && newsLater)
+            Preferences.SetInt(NewsLaterDayKey + entry.id, 1);
     }
 
     private static void Accept(Entry entry)

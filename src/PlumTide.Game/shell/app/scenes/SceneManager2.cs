@@ -9,16 +9,11 @@ public sealed partial class SceneManager2 : Component
     /// <summary>How long the way home waits under the cover for a slow server.</summary>
     private const float StartUpPatience = 4;
 
-    private Fade fade = Fade.In;
+    /// <summary>The step that each frame takes; none while the cover rests.</summary>
+    private Action? updateFunc;
+    private string? nextSceneName;
     private float fadeTimer = fadeTime;
     private float lateTimer = fadeInLateTime;
-
-    private enum Fade
-    {
-        None,
-        Out,
-        In,
-    }
 
     public static SceneManager2 instance { get; private set; } = null!;
 
@@ -26,18 +21,18 @@ public sealed partial class SceneManager2 : Component
     public static string HomeScene => SaveData.instance.data.cageStartFlag ? SceneName.Cage : SceneName.StageSelect;
 
     /// <summary>A change has been accepted and its scene is not there yet. Further ones are dropped meanwhile.</summary>
-    public bool IsPending { get; private set; }
+    public bool IsPending => nextSceneName is not null;
 
     /// <summary>A change is pending or still fading in.</summary>
-    public bool IsChanging => IsPending || fade != Fade.None;
+    public bool IsChanging => IsPending || updateFunc is not null;
 
     public void Load(string sceneName) => Load(sceneName, 0);
 
     /// <param name="time">Seconds for which the present scene stays uncovered.</param>
-    public void Load(string sceneName, float time) => Begin(time, Switch(sceneName));
+    public void Load(string sceneName, float time) => Begin(sceneName, time, Switch(sceneName));
 
     /// <summary>Goes to the home scene once the start-up replies are in: they bring a new player's pet and switch features on.</summary>
-    public void LoadHome() => Begin(0, SwitchToHome());
+    public void LoadHome() => Begin(HomeScene, 0, SwitchToHome());
 
     protected override void OnCreate()
     {
@@ -48,33 +43,44 @@ public sealed partial class SceneManager2 : Component
         }
         instance = this;
         Object.Persist();
+        updateFunc = UpdateFadein;
     }
 
-    // Unscaled, so that a scene which stops time as it opens is still uncovered.
-    protected override void OnUpdate()
+    protected override void OnUpdate() => updateFunc?.Invoke();
+
+    private void UpdateFadeout()
     {
-        if (fade == Fade.None || (lateTimer -= Clock.UnscaledDeltaTime) > 0)
+        if (MoveCoverTowards(fadeTime))
+            updateFunc = null;
+    }
+
+    private void UpdateFadein()
+    {
+        if (!MoveCoverTowards(0))
             return;
-        fadeTimer = Math.Clamp(fadeTimer + Clock.UnscaledDeltaTime * (fade == Fade.Out ? 1 : -1), 0, fadeTime);
+        updateFunc = null;
+        loading.SetActive(false);
+        MainManager.instance.DisplayFillter = false;
+    }
+
+    /// <summary>Waits out the delay, then fades; true at the end. Unscaled, so that a scene which stops time is still uncovered.</summary>
+    private bool MoveCoverTowards(float end)
+    {
+        if ((lateTimer -= Clock.UnscaledDeltaTime) > 0)
+            return false;
+        fadeTimer = Math.Clamp(fadeTimer + Clock.UnscaledDeltaTime * Math.Sign(end - fadeTimer), 0, fadeTime);
         fadeSprite.Alpha = fadeTimer / fadeTime;
         touchGuard.Enabled = fadeTimer > 0;
-        if (fade == Fade.Out && fadeTimer == fadeTime)
-            fade = Fade.None;
-        else if (fade == Fade.In && fadeTimer == 0)
-        {
-            fade = Fade.None;
-            loading.SetActive(false);
-            MainManager.instance.DisplayFillter = false;
-        }
+        return fadeTimer == end;
     }
 
-    private void Begin(float delay, IEnumerable<Wait> steps)
+    private void Begin(string sceneName, float delay, IEnumerable<Wait> steps)
     {
         if (IsPending)
             return;
         Screen.Orientation = Orientation.Portrait;
         Clock.TimeScale = 1;
-        (IsPending, fade, lateTimer) = (true, Fade.Out, delay);
+        (nextSceneName, updateFunc, lateTimer) = (sceneName, UpdateFadeout, delay);
         loading.SetActive(true);
         MainManager.instance.DisplayFillter = true;
         HelpChange();
@@ -85,13 +91,13 @@ public sealed partial class SceneManager2 : Component
     {
         try
         {
-            yield return Wait.Until(() => fade == Fade.None);
+            yield return Wait.Until(() => updateFunc is null);
             foreach (var step in steps)
                 yield return step;
         }
         finally
         {
-            (IsPending, fade, lateTimer) = (false, Fade.In, fadeInLateTime);
+            (nextSceneName, updateFunc, lateTimer) = (null, UpdateFadein, fadeInLateTime);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class DesktopUserData
 
     public static int GetVersionCode() => Post.AppVerCode;
 
-    public static string GetVersionName() => $"1.0.{Post.AppVerCode}";
+    public static string GetVersionName() => Post.AppVerName;
 
     /// <summary>The clipboard stands in for these two; see <see cref="DesktopUrlScheme"/>.</summary>
     public static bool IsExistApplicationFromApplicationName(string name) => name is "line" or "twitter";

@@ -6,6 +6,7 @@ namespace PlumTide.Shell;
 public partial class MainManager
 {
     private const string OverwriteKey = "OverwriteUserStatusKey";
+    private const string ReloadUnconfirmedKey = "ReloadUnconfirmedKey";
     private const int PositionValues = 3;
 
     /// <summary>The next restore replaces the local progress. Stored, or a restart in between would merge two players.</summary>
@@ -15,12 +16,24 @@ public partial class MainManager
         set => Preferences.SetInt(OverwriteKey, value ? 1 : 0);
     }
 
+    /// <summary>The server may not have heard that the reload is done. Reloading again would undo the play since.</summary>
+    private static bool ReloadUnconfirmed
+    {
+        get => Preferences.GetInt(ReloadUnconfirmedKey) == 1;
+        set => Preferences.SetInt(ReloadUnconfirmedKey, value ? 1 : 0);
+    }
+
     /// <summary>Replaces this device's progress with the server's, from the title.</summary>
     public void LoadDataForcing()
     {
         LoadUserStatusFirst = overwrite = true;
         Preferences.Save();
         LoadUserStatus();
+        LeaveForTitle();
+    }
+
+    private static void LeaveForTitle()
+    {
         if (Scenes.ActiveName is not (SceneName.Title or SceneName.Start))
             SceneManager2.instance.Load(SceneName.Title);
     }
@@ -42,7 +55,12 @@ public partial class MainManager
             return;
         }
         if (reply.status)
+        {
             Restore(reply);
+            // On a slow line the player has gone on to a scene that still shows what was replaced.
+            if (overwrite)
+                LeaveForTitle();
+        }
         if (overwrite)
             InitDeleteFlg();
         else
@@ -59,12 +77,16 @@ public partial class MainManager
     private void InitDeleteFlg()
     {
         overwrite = LoadUserStatusFirst = false;
+        ReloadUnconfirmed = true;
         Service.UpdateUserStatusDeleteFlg(Confirmed, SaveUserStatusFailure, null, Global.deviceId);
 
         void Confirmed(JsonOperation reply)
         {
-            if (ReadUserStatus(reply) is { } status)
-                SaveUserData(status);
+            statusAnswered = true;
+            if (ReadUserStatus(reply) is not { delete_flg: 0 } status)
+                return;
+            ReloadUnconfirmed = false;
+            SaveUserData(status);
             SaveUserStatus();
         }
     }

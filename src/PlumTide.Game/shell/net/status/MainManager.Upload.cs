@@ -6,12 +6,10 @@ namespace PlumTide.Shell;
 public partial class MainManager
 {
     public const string loadUserStatusDudoz12Key = "LoadUserStatusDudoz12Key";
-    private const int VisitPetSlots = 15;
-    private const int VisitDecorationSlots = 6;
-    private const string NoPosition = "-9999_-9999";
 
     /// <summary>The start-up exchange with the server has ended, well or badly.</summary>
     private bool statusAnswered;
+    private JsonOperation? lastUpload;
 
     /// <summary>A restore is still due. Nothing is uploaded before it, or an empty game could replace a backup.</summary>
     public bool LoadUserStatusFirst
@@ -34,14 +32,19 @@ public partial class MainManager
         SaveUserStatus();
     }
 
-    public void SaveUserStatus() => SaveUserStatus(SaveUserStatusFinish, SaveUserStatusFailure);
+    public void SaveUserStatus()
+    {
+        // Each upload without an id makes an account, so a second one must wait for the answer to the first.
+        if (Global.deviceId != "" || lastUpload is not { IsComplete: false })
+            SaveUserStatus(SaveUserStatusFinish, SaveUserStatusFailure);
+    }
 
     /// <summary>Neither handler runs while <see cref="LoadUserStatusFirst"/> holds.</summary>
     public void SaveUserStatus(Action<JsonOperation> success, Action<JsonOperation> failure)
     {
         if (LoadUserStatusFirst)
             return;
-        Service.UpdateUserStatus(
+        lastUpload = Service.UpdateUserStatus(
             success,
             failure,
             null,
@@ -65,7 +68,8 @@ public partial class MainManager
             CatManager.StrokeNum,
             CatManager.EatNum
         );
-        if (!catFlag)
+        // Without an id there is no account yet that the room could be filed under.
+        if (!catFlag || Global.deviceId == "")
             return;
         UpdateCatStatus();
         UpdateUserOuchiInfo();
@@ -81,33 +85,12 @@ public partial class MainManager
             WelcomeNewPlayer(status);
         if (Data.deviceId != status.deviceId || Data.user_id != status.user_id || status.delete_flg == 1)
             SaveUserData(status);
-        if (status.delete_flg == 1)
+        if (status.delete_flg != 1)
+            ReloadUnconfirmed = false;
+        else if (ReloadUnconfirmed)
+            InitDeleteFlg();
+        else
             LoadDataForcing();
-    }
-
-    /// <summary>Sends the room as visitors will see it, if it has changed.</summary>
-    public void UpdateUserOuchiInfo()
-    {
-        if (!updateUserOuchiInfo)
-            return;
-        updateUserOuchiInfo = false;
-        Store.LoadUserCat();
-        var pets = Store.tbl_user_catList.Where(IsPlaced).Select(pet => Join(pet.item_id, pet.state04));
-        string backdrop = SetUseFurnitureData(CategoryType.BackGround, false, 1);
-        GameApi.Send(
-            URL.UpdateUserOuchiInfo,
-            null,
-            _ => updateUserOuchiInfo = true,
-            [
-                (Post.Cats, Slots(pets, "-1_-1", VisitPetSlots)),
-                (Post.Curtain, backdrop),
-                (Post.Toy, backdrop),
-                (Post.Decoration, SetUseFurnitureData(CategoryType.Decoration, true, VisitDecorationSlots)),
-                .. FurnitureList.All.Select(list =>
-                    (list.Key, SetUseFurnitureData(list.Category, list.HasPosition, 1))
-                ),
-            ]
-        );
     }
 
     private void SaveUserStatusFailure(JsonOperation reply) => statusAnswered = true;
@@ -134,101 +117,4 @@ public partial class MainManager
             Data.userName = status.user_name;
         Store.Save();
     }
-
-    private static void UpdateCatStatus()
-    {
-        Store.SaveCollectionNumList();
-        var pairs = GameApi.Pairs([
-            (Post.DeviceID, Global.deviceId),
-            (Post.CatState, PackRows(CategoryType.Cat, PackPet)),
-            .. FurnitureList.All.Select(list => (list.Key, PackFurniture(list))),
-            (
-                Post.Effect,
-                PackRows(
-                    CategoryType.Effect,
-                    row =>
-                        Join(
-                            row.item_id,
-                            row.state03,
-                            row.use_flag,
-                            row.state01,
-                            row.state02,
-                            row.state08,
-                            row.state06,
-                            row.state07,
-                            row.state09,
-                            row.state10
-                        )
-                )
-            ),
-            (Post.Stamp, Data.stampGetBirdNum),
-            (
-                "deco_state",
-                PackRows(
-                    CategoryType.Decoration,
-                    row => Join(row.item_id, row.use_flag + 1, row.state01, row.state02, row.state05, row.state03)
-                )
-            ),
-            (Post.CollState, Data.collectionNum),
-        ]);
-        Store.SaveServerDressList(pairs);
-        JsonManager.Create(URL.UpdateJoinStatus, [.. pairs, Post.UserAchieve, Store.JoinNormalStageStars()])?.Start();
-    }
-
-    private static string PackPet(Tbl_User_Item pet) =>
-        UIInputCheckIllegal.Clean(pet.name)
-        + "_"
-        + Join(
-            pet.state01,
-            pet.state02,
-            pet.state03,
-            pet.state04,
-            pet.state05,
-            pet.state06,
-            pet.state07,
-            pet.item_id,
-            pet.use_flag,
-            pet.state08,
-            pet.state09,
-            pet.state10
-        );
-
-    private static string? PackRows(CategoryType category, Func<Tbl_User_Item, string> pack) =>
-        Items.GetDataItemList(category) is { Count: > 0 } rows ? string.Join('&', rows.Select(pack)) : null;
-
-    /// <summary>One value for each catalogue item: its use flag plus 1, or -1 when it is not owned.</summary>
-    private static string? PackFurniture(FurnitureList list)
-    {
-        if (Items.GetDataItemList(list.Category) is not { Count: > 0 } rows)
-            return null;
-        var states = Enumerable
-            .Range(1, CatalogueSize(list.Category))
-            .Select(item => rows.Find(row => row.item_id == item && row.state03 == 0)?.use_flag + 1 ?? -1);
-        if (!list.HasPosition)
-            return Join(states);
-        var anchor =
-            rows.Find(IsPlaced) ?? rows.Find(row => row.state05 == (int)State05Type.LastUse) ?? new Tbl_User_Item();
-        return Join([anchor.state01, anchor.state02, anchor.state05, .. states]);
-    }
-
-    private static string SetUseFurnitureData(CategoryType category, bool posSave, int itemNum)
-    {
-        var placed = Items.GetDataItemList(category, UseFlagType.Cage1);
-        return posSave
-            ? Slots(
-                placed.Select(row =>
-                    $"{row.item_id}_{(row.state05 == 0 ? NoPosition : Join(row.state01, row.state02))}"
-                ),
-                $"-1_{NoPosition}",
-                itemNum
-            )
-            : Slots(placed.Select(row => $"{row.item_id}"), "-1", itemNum);
-    }
-
-    private static bool IsPlaced(Tbl_User_Item row) => row.use_flag == (int)UseFlagType.Cage1;
-
-    private static string Slots(IEnumerable<string> filled, string empty, int count) =>
-        string.Join('_', filled.Concat(Enumerable.Repeat(empty, count)).Take(count));
-
-    private static string Join(params IEnumerable<int> values) => string.Join('_', values);
 }

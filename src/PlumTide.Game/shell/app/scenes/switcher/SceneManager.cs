@@ -32,8 +32,7 @@ public sealed class SceneManager : Component
 
     public void FinishFadeOut()
     {
-        if (sceneObject?.Select(root => root?.IsChange(scene)).FirstOrDefault(root => root is not null) is { } next)
-            ChangeSceneObject(next);
+        SetScene();
         load?.StartFadeIn();
     }
 
@@ -53,6 +52,12 @@ public sealed class SceneManager : Component
         if (first == Scene.None)
             first = INIT_SCENE;
         SceneChange(first);
+    }
+
+    private void SetScene()
+    {
+        if (sceneObject?.Select(root => root?.IsChange(scene)).FirstOrDefault(root => root is not null) is { } next)
+            ChangeSceneObject(next);
     }
 
     private void ChangeSceneObject(Engine.SceneObject next)

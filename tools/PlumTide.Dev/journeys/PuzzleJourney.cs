@@ -60,7 +60,13 @@ public sealed partial class PuzzleJourney : Journey
 
     private static void Stock(GameRun game)
     {
-        game.ClearStages(ItemStage - 1, _ => 2);
+        // Whatever the first stages earned, the player ends one star short of a level, so that the victory raises it.
+        int fewest = WorldManager.getStageStarsNumAll() + ItemStage - 1 - WorldManager.GetStageStarsCount();
+        int wanted = SaveData.instance.oRMAccessMst.GetMstLevelAll().First(level => level.star > fewest).star - 1;
+        game.ClearStages(
+            ItemStage - 1,
+            stage => Math.Min(3, wanted - WorldManager.getStageStarsNumAll() - (ItemStage - 1 - stage))
+        );
         game.OpenMap();
         GameRun.KeepVisitorsAway();
         game.PlacePets(1, 2, 4, 6);

@@ -9,6 +9,7 @@ internal sealed partial class PathCheck : ICheck
 {
     public IEnumerable<string> Problems()
     {
+        Platform.Provide(new ServerAddress("http://server"));
         var answered = typeof(Feature)
             .Assembly.GetTypes()
             .SelectMany(type => type.GetMethods())

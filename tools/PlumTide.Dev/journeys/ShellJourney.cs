@@ -73,8 +73,7 @@ public sealed class ShellJourney : Journey
     private static void Settings(GameRun game)
     {
         string language = LocalizationCustom.GetLanguage();
-        game.Tap("Menu");
-        game.Tap("header.settings");
+        game.TapInMenu("header.settings");
         game.Drag("settings.music Volume", new(30, 0));
         game.Tap("settings.chirps Switch");
         Settled(game, "settings");
@@ -155,15 +154,14 @@ public sealed class ShellJourney : Journey
         SaveData.instance.data.cageExtension = 1;
         game.Tap("header.pets");
         game.WaitForScene(SceneName.Cage);
-        game.Tap("Menu");
-        game.Wait(0.5f);
-        game.Tap("header.settings");
+        game.TapInMenu("header.settings");
         game.Tap("settings.landscape");
         Settled(game, "settings-room");
         game.Tap("settings.large");
         Settled(game, "room-size");
         game.Tap("kit.yes");
         game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+        game.Tap("kit.ok");
         game.Tap("header.shop");
         Settled(game, "shop-purse");
     }

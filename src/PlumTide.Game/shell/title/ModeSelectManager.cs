@@ -27,17 +27,15 @@ public sealed class ModeSelectManager : Component
                             68,
                             "header_map"
                         ),
-                        Scenes.Names.Contains(SceneName.Ranking)
-                            ? Button(
-                                    "header.ranking",
-                                    Tone.Quiet,
-                                    Call(this, nameof(SetRankingToTitle)),
-                                    280,
-                                    68,
-                                    "header_podium"
-                                )
-                                .Loads(SceneName.Ranking)
-                            : null
+                        Button(
+                                "header.ranking",
+                                Tone.Quiet,
+                                Call(this, nameof(SetRankingToTitle)),
+                                280,
+                                68,
+                                "header_podium"
+                            )
+                            .Loads(SceneName.Ranking)
                     ),
                     closable: false
                 )

@@ -91,8 +91,7 @@ public class SettingTests
     private static void OpenSettings(GameRun game)
     {
         game.OpenMap();
-        game.Tap("Menu");
-        game.Tap("header.settings");
+        game.TapInMenu("header.settings");
         game.Wait(0.5f);
     }
 }

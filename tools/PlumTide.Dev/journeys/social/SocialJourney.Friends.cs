@@ -34,6 +34,7 @@ public sealed partial class SocialJourney
             game.OpenMap();
             Look(game, "header.invite", "invite-rewarded");
             Look(game, "header.guild", "guild-led");
+            ChangeGuild(game);
             game.TapInMenu("header.help");
             game.Tap("help.friends");
             for (int page = 1; page <= 4; page++)
@@ -132,6 +133,22 @@ public sealed partial class SocialJourney
         Linger(game, "guild-joined");
     }
 
+    private static void ChangeGuild(GameRun game)
+    {
+        game.Tap("guild.leave");
+        game.Tap("kit.yes");
+        game.WaitUntil(() => !game.Find<GuildManager>().HasGuild);
+        game.Tap("guild.find");
+        game.Tap("Guild Search");
+        game.Type("sunny");
+        game.Tap("guild.search");
+        game.Wait(0.3f);
+        game.Tap("guild.join");
+        game.Tap("kit.ok");
+        game.WaitUntil(() => game.Find<GuildManager>().HasGuild);
+        Linger(game, "guild-rivals");
+    }
+
     private static void VisitFriends(GameRun game)
     {
         game.Tap("Visit Member");
@@ -152,6 +169,17 @@ public sealed partial class SocialJourney
         game.WaitUntil(() => VisitManager.VisitMode && !SceneManager2.instance.IsChanging);
         Linger(game, "visit-resident");
         GoHome(game);
+
+        foreach (string list in new[] { "strokes", "training" })
+        {
+            game.CloseDialogs();
+            if (!game.CanTap($"header.{list}"))
+                game.Tap("header.friends");
+            game.Wait(0.5f);
+            game.Tap($"header.{list}");
+            game.WaitForOpen(game.Find<RankingManager>().messageWindowPanel);
+            game.Shot($"room-ranking-{list}");
+        }
     }
 
     private static void GoHome(GameRun game)

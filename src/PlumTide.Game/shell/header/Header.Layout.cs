@@ -23,7 +23,7 @@ public partial class Header
     public Readout? dressUpNum;
 
     /// <summary>Where the purse stands in the furniture shop, which covers the bar.</summary>
-    public Vector3 coinButtonPos = new(150, 384, -1);
+    public Vector3 coinButtonPos = new(158, 387, -1);
 
     public BuyDiamondButton lifePointBuyButton = null!;
     public SceneObject diamondButton = null!;

@@ -26,12 +26,15 @@ public sealed class Guilds(Backend backend) : Feature(backend)
         (int)Math.Min(int.MaxValue, Members(guild).Sum(member => (long)PointsOf(member)));
 
     public int PointsOf(Player member) =>
-        member.IsResident
-            ? Backend
-                .Get<Residents>()
-                .Score(member, $"guild-{Monday.Ticks}", BestResidentPoints, (Now - Monday).TotalDays / DaysInWeek)
+        member.IsResident ? ResidentPoints(member, Monday)
         : Db.Find<Membership>(member.Id) is { } place && place.Week == Monday ? place.Points
         : 0;
+
+    /// <summary>What a resident has earned so far in the week that begins on this Monday.</summary>
+    public int ResidentPoints(Player resident, DateTime monday) =>
+        Backend
+            .Get<Residents>()
+            .Score(resident, $"guild-{monday.Ticks}", BestResidentPoints, (Now - monday).TotalDays / DaysInWeek);
 
     /// <summary>Does nothing for a player without a guild.</summary>
     public void AddPoints(Player member, int points)

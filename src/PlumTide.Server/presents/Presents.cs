@@ -37,6 +37,7 @@ public sealed class Presents(Backend backend) : Feature(backend)
     {
         if (request.KnownPlayer is not { } player)
             return new { present_list = Array.Empty<object>() };
+        Backend.Get<EventScores>().Settle(player);
         foreach (var row in Backend.Table<OperatorPresent>("presents.csv"))
             GiveOnce(player, row.Occasion, row.Category, row.ItemId, row.Amount, row.Message);
         return Listed(

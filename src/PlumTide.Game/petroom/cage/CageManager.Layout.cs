@@ -69,6 +69,7 @@ public partial class CageManager
             RoomNotices(),
             Node("Achievement", achiveUnlockManager = new AchiveUnlockManage()),
             HomePrizes.ForRoom(this),
+            HomeEvents.ForRoom(header),
             Welcome(),
             Tutorials(),
         ];

@@ -61,7 +61,7 @@ public sealed class BirdItem : Component
         {
             PriceType.Coins => "coin",
             PriceType.Diamonds => "diamond",
-            _ => "ticket_1",
+            _ => "ticket_2",
         };
         UpdateCount();
     }

@@ -19,9 +19,9 @@ public sealed partial class LevelUpManager : Component
 
     public List<LevelUnlock> levelUnlockList =
     [
-        new(4, "stage.unlockEvent", "event_badge", LevelUnlock.Event.Stage),
-        new(5, "stage.unlockWeekly", "event_badge", LevelUnlock.Event.Weekly),
-        new(6, "stage.unlockBattle", "event_badge", LevelUnlock.Event.Battle),
+        new(EventRankingManager.Traits.Level, "stage.unlockEvent", "event_badge", LevelUnlock.Event.Stage),
+        new(WeeklyEventRankingManager.Traits.Level, "stage.unlockWeekly", "event_badge", LevelUnlock.Event.Weekly),
+        new(15, "stage.unlockBattle", "event_badge", LevelUnlock.Event.Battle),
     ];
 
     /// <summary>Gains one level, if the stars reach it.</summary>

@@ -19,7 +19,9 @@ public sealed class OldMap : StageMapManager
 
         // One page more at either end, for a drag past the limit.
         for (int page = -1; page <= mapNum; page++)
-            AddPage(page).sprite.Name = "map_meadow";
+            AddPage(page).sprite.Name = EventRankingManager.CheckChangeSprite
+                ? $"map_event_{EventRankingManager.EventDesignNo}"
+                : "map_meadow";
     }
 
     private void OldInitStageIcon()

@@ -30,6 +30,7 @@ public partial class StageSelectManager
             MapHeader(),
             SocialWindows.OnMap(header),
             HomePrizes.ForMap(header),
+            HomeEvents.ForMap(this, header),
             Layer("Transition", Layers.Popup, Blocker()).Hidden().Keep(out animeFilter)
         );
 

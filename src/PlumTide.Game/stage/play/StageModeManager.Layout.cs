@@ -29,13 +29,14 @@ public partial class StageModeManager
             Layer(
                 "Hud",
                 Layers.Hud,
-                GoalPanel().At(GoalPanelX, 346),
-                ScoreLine().At(GoalPanelX, 290),
+                HiddenInBattle(GoalPanel().At(GoalPanelX, 346)),
+                HiddenInBattle(Node("Score line", ScoreLine()).At(GoalPanelX, 290)),
                 Dial().At(168, 346),
                 PauseButton().At(-209, 368),
                 DebugButtons()
             ),
             Footer(),
+            Battle(),
             Layer("Combo", Layers.Hud + 2, Node("Combo", effect = new Effect()).At(0, 120)),
             Celebration(),
             Guides(),

@@ -74,6 +74,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
         TakeLife();
         InitSkillCat();
         InitCoin();
+        InitBattle();
         InitMenu();
     }
 
@@ -86,6 +87,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
         UpdateContinue();
         UpdateWallet();
         UpdateItems();
+        UpdateBattle();
         UpdateRestTouch();
         UpdateClear();
         UpdateClearFlower();

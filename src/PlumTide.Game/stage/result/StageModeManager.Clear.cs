@@ -112,6 +112,8 @@ public partial class StageModeManager
             SaveData.instance.Save();
         });
         LogClear(countedScore);
+        if (StageData.oldMapEventFlag && !WeeklyEvent)
+            EventRankingManager.SaveUserOldEventStarsNum();
         clearCallMethodList.SendAll();
         MoveToNextStage();
     }

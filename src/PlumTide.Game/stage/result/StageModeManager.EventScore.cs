@@ -103,6 +103,7 @@ public partial class StageModeManager
             : total;
         int counted = AccumulationEventFlag ? stored : total;
         SaveData.instance.Save();
+        PostEventScore(counted);
 
         bestRecordLabel.Text = AccumulationEventFlag
             ? $"Total {counted}"
@@ -110,6 +111,32 @@ public partial class StageModeManager
         resultWindow.resultLogo.Text = Localize("efect_16");
         eventResult.SetActive(true);
         return counted;
+    }
+
+    /// <summary>Hands the score to its event, whose window is then open again on the map.</summary>
+    private void PostEventScore(int counted)
+    {
+        if (WeeklyEvent)
+        {
+            WeeklyEventRankingManager.SaveUserEventData(counted);
+            Header.WeeklyEventWindowStartOpen = true;
+        }
+        else if (BattleFlag)
+        {
+            battleWin = counted >= EnemyScore;
+            BattleEventRankingManager.SaveUserEventData(counted, battleWin);
+            Header.BattleEventWindowStartOpen = true;
+        }
+        else if (GuildFlag)
+        {
+            GuildEventRankingManager.SaveUserEventData(counted, 0);
+            Header.GuildEventWindowStartOpen = true;
+        }
+        else
+        {
+            EventRankingManager.SaveUserEventData(counted);
+            Header.EventWindowStartOpen = true;
+        }
     }
 
     /// <summary>The best score that the event's manager knows.</summary>

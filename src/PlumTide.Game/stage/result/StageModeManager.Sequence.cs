@@ -153,6 +153,7 @@ public partial class StageModeManager
             GetTreasure();
             LastStageCheck();
             CheckEventNewRecord();
+            CheckWinWindow();
         }
         SetResultEndButton(true);
         stageShareButton.Object.SetActive(OffersSharing);

@@ -43,6 +43,8 @@ public sealed partial class StageIcon
             InitPetPrize(stageIndex);
         else if (WorldManager.worldMode == WorldManager.Mode.Difficult && !StageData.OldMapEventFlag)
             InitPetPrize(stageIndex + DifficultStageOffset);
+        else if (StageData.OldMapEventFlag && EventRankingManager.TreasureOf(stageIndex) is { } prize)
+            SetTreasure(prize);
     }
 
     private void InitPetPrize(int stageNo)

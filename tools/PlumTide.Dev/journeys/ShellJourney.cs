@@ -140,12 +140,12 @@ public sealed class ShellJourney : Journey
         SaveData.instance.data.newUser = 0;
         game.OpenMap();
         Settled(game, "difficult-offered");
+        // There and back again: the world has no stages to show.
         for (int trip = 0; trip < 2; trip++)
         {
             game.Tap("Sprite2");
             game.WaitUntil(() => !SceneManager2.instance.IsChanging);
-            game.Wait(2);
-            Settled(game, $"world-{WorldManager.worldMode}".ToLowerInvariant());
+            game.Wait(1);
         }
     }
 

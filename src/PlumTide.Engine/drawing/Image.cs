@@ -11,6 +11,8 @@ public abstract class Image
 
     public virtual Borders Slice => default;
 
+    internal Image Silhouette => field ??= new SilhouetteImage(this);
+
     /// <summary>Paints the area from (0, 0) to <see cref="Size"/>, with y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

@@ -9,6 +9,8 @@ internal static class LineBreaks
 
     public static bool IsSpace(int character) => character is ' ' or '\u3000';
 
+    public static bool EndsPhrase(int character) => IsIn("、。，！？…", character);
+
     public static bool Allows(int before, int after)
     {
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))

@@ -10,6 +10,9 @@ internal sealed class TextLayout
     private const float LineHeight = 1.1f;
     private const float Baseline = 0.92f;
     private const float Tolerance = 0.01f;
+
+    /// <summary>A last line of fewer ems than this looks left over.</summary>
+    private const float ShortLine = 4;
     private const string PopTag = "[-]";
     private const int ColorTagLength = 8;
 
@@ -140,11 +143,35 @@ internal sealed class TextLayout
             if (room >= 0 || LineBreaks.IsSpace(letter.Character))
                 continue;
             if (lastBreak > start)
-                return lastBreak;
+                return Evened(start, lastBreak);
             wordsAreWhole = false;
             return Math.Max(i, start + 1);
         }
         return Letters.Count;
+    }
+
+    /// <summary>
+    /// Moves a paragraph's last break back to the end of a phrase, or else far enough that no scrap stands alone.
+    /// It never costs a further line.
+    /// </summary>
+    private int Evened(int start, int latest)
+    {
+        int end = latest;
+        while (end < Letters.Count && Letters[end].Character != '\n')
+            end++;
+        float whole = LineOf(start, end, trim: false).Ems;
+        float tail = LineOf(latest, end, trim: false).Ems;
+        var (best, bestTail) = (latest, tail);
+        for (int i = latest; i > start && tail <= EmsToALine; tail += Letters[--i].Glyph.Advance)
+        {
+            if (!LineBreaks.Allows(Letters[i - 1].Character, Letters[i].Character))
+                continue;
+            if (LineBreaks.EndsPhrase(Letters[i - 1].Character) && Math.Min(tail, whole - tail) >= ShortLine)
+                return i;
+            if (bestTail < ShortLine && tail <= whole - tail)
+                (best, bestTail) = (i, tail);
+        }
+        return best;
     }
 
     private Line LineOf(int start, int end, bool trim)

@@ -8,6 +8,8 @@ public sealed partial class Sprite
     {
         if (FillAmount <= 0 || Image is not { } picture || Area.IsEmpty)
             return;
+        if (Silhouette)
+            picture = picture.Silhouette;
         var ratio = Size / picture.Size;
         var area = KeepAspect ? AreaOf(picture.Size * Math.Min(ratio.X, ratio.Y)) : Area;
 

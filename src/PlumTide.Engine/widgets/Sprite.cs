@@ -68,6 +68,9 @@ public sealed partial class Sprite : Widget
     /// <summary>Fits the picture inside the given size instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>Draws the picture without its colours, as something still to be won.</summary>
+    public bool Silhouette { get; set; }
+
     public Flip Flip { get; set; }
 
     public Fill Fill { get; set; }

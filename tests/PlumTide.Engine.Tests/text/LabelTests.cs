@@ -4,7 +4,8 @@ public sealed class LabelTests
 {
     // At 20 units a Japanese or Chinese character is 20 wide, so five go on a line of 100.
     [Theory]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえおかき", "あいうえ|おかき")]
+    [InlineData("あいう。えおかき", "あいう。|えおかき")]
     [InlineData("あいうえお。かき", "あいうえ|お。かき")]
     [InlineData("あいうえ「お」か", "あいうえ|「お」か")]
     [InlineData("あいうえちょこ", "あいうえ|ちょこ")]

@@ -170,15 +170,15 @@ public class RewardTests
         {
             game.Arrive();
             var sprite = Kit.Icon("", 60).At(0, 0, 3).Require<Sprite>();
-            (string, float, Color) Show(Category kind, int item, bool hide = false) =>
-                (SetSpriteName(sprite, kind, item, hide), sprite.Object.Z, sprite.Color);
+            (string, float, bool) Show(Category kind, int item, bool hide = false) =>
+                (SetSpriteName(sprite, kind, item, hide), sprite.Object.Z, sprite.Silhouette);
 
-            Assert.Equal(("bird_15_1", -7f, Color.Black), Show(Category.Cat, 15, hide: true));
-            Assert.Equal(("bird_15_1", -7f, Color.Black), Show(Category.Cat, 15, hide: true));
-            Assert.Equal(("shop_icon_wheel_3_1", -7f, Color.White), Show(Category.Wheel, 3));
-            Assert.Equal(("", 3f, Color.White), Show(Category.Wheel, 11));
-            Assert.Equal(("c_2_4", 3f, Color.White), Show(Category.Collection, 8));
-            Assert.Equal(("c_roulette_icon", 3f, Color.White), Show(Category.Collection, 8, hide: true));
-            Assert.Equal(("", 3f, Color.White), Show(Category.Cat, 999));
+            Assert.Equal(("bird_15_1", -7f, true), Show(Category.Cat, 15, hide: true));
+            Assert.Equal(("bird_15_1", -7f, true), Show(Category.Cat, 15, hide: true));
+            Assert.Equal(("shop_icon_wheel_3_1", -7f, false), Show(Category.Wheel, 3));
+            Assert.Equal(("", 3f, false), Show(Category.Wheel, 11));
+            Assert.Equal(("c_2_4", 3f, false), Show(Category.Collection, 8));
+            Assert.Equal(("c_roulette_icon", 3f, false), Show(Category.Collection, 8, hide: true));
+            Assert.Equal(("", 3f, false), Show(Category.Cat, 999));
         });
 }

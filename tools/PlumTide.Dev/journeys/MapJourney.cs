@@ -9,10 +9,13 @@ public sealed class MapJourney : Journey
         world.Play(game =>
         {
             FirstStage(game);
+            Advance(game, 6);
+            Show(game, "beside-the-buttons");
             NewBooster(game);
             NoLives(game);
             PlayLock(game);
             Islands(game);
+            NoLifeOffer(game);
             EventMap(game);
         });
 
@@ -84,6 +87,13 @@ public sealed class MapJourney : Journey
 
     private static void Islands(GameRun game)
     {
+        StageMapManager.SetNextStageMotion();
+        Advance(game, 40);
+        game.WaitFor("map.stroke");
+        Show(game, "larger-room");
+        game.Tap("kit.ok");
+        game.Find<UnlockManager>().UnlockCat(3);
+        Show(game, "new-pet");
         foreach (var (cleared, name) in ((int, string)[])[(62, "grove"), (87, "frost"), (100, "bridge")])
         {
             Advance(game, cleared);
@@ -94,6 +104,15 @@ public sealed class MapJourney : Journey
         Show(game, "clouds");
         Advance(game, 499);
         Show(game, "last-stage");
+    }
+
+    /// <summary>Only a server that sends the advert setting brings this window up.</summary>
+    private static void NoLifeOffer(GameRun game)
+    {
+        MainManager.instance.adList = new() { adList = [new(22, 0, 100, 0, 0, 0, 0, 0, 0, null, null)] };
+        game.OpenMap();
+        Show(game, "no-life-offer");
+        game.Tap("map.wait");
     }
 
     private static void EventMap(GameRun game)

@@ -55,7 +55,7 @@ public sealed partial class CatIcon : Component
         mstCat = kind;
         Object.Name = $"CatIcon{kind.id}";
         catManager.ChangeAtlas(kind.id, 0);
-        iconSprite.Color = Color.Black;
+        (iconSprite.Color, iconSprite.Silhouette) = (Color.White, true);
         lockSprite.SetActive(true);
     }
 
@@ -91,6 +91,7 @@ public sealed partial class CatIcon : Component
         var list = cageManager?.catSelectWindow;
         if (list is not null && heartSprite.ActiveSelf)
             heartSprite.LocalScale = Vector3.One + list.heartScale;
+        iconSprite.Silhouette = IsLocked;
         if (!IsLocked)
             iconSprite.Color =
                 list is { couplingFlag: true } && catManager.Scale <= BabyScale ? Color.Gray : Color.White;

@@ -24,7 +24,7 @@ public sealed class CollectionItem(CollectionManager manager) : Component
         getNum = count;
         numLabel.Text = count.ToString();
         newSprite.SetActive(newFlag);
-        sprite.Color = count > 0 ? Color.White : Color.Black;
+        sprite.Silhouette = count <= 0;
     }
 
     public void OpenItemMessageWindow()

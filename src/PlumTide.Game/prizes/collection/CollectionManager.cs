@@ -106,7 +106,11 @@ public partial class CollectionManager : Component
             Dialog(
                     "collection.missing",
                     Column(
-                        Well(150, 140, Icon("", 116).Tinted(Color.Black).Keep(out messageSprite)),
+                        Well(
+                            150,
+                            140,
+                            Icon("", 116).Set<Sprite>(piece => piece.Silhouette = true).Keep(out messageSprite)
+                        ),
                         Text(lines: 2).Keep(out Label hint),
                         Label("collection.hint", 16).Tinted(Theme.SoftInk)
                     )

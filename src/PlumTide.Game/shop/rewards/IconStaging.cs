@@ -6,13 +6,12 @@ internal sealed class IconStaging : Component
     private const float StepForward = 10;
 
     private bool inFront;
-    private Color? ownColor;
 
     public static void Apply(Sprite sprite, bool inFront, bool silhouette)
     {
         var staging = sprite.Object.Get<IconStaging>() ?? sprite.Object.Attach(new IconStaging());
         staging.MoveForward(inFront);
-        staging.Blacken(sprite, silhouette);
+        sprite.Silhouette = silhouette;
     }
 
     private void MoveForward(bool forward)
@@ -20,19 +19,5 @@ internal sealed class IconStaging : Component
         if (forward != inFront)
             Object.Z += forward ? -StepForward : StepForward;
         inFront = forward;
-    }
-
-    private void Blacken(Sprite sprite, bool black)
-    {
-        if (black)
-        {
-            ownColor ??= sprite.Color;
-            sprite.Color = Color.Black;
-        }
-        else if (ownColor is { } color)
-        {
-            sprite.Color = color;
-            ownColor = null;
-        }
     }
 }

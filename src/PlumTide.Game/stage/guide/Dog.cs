@@ -31,6 +31,16 @@ public sealed class Dog : Component
     private int currentStage = -1;
     private SceneObject? currentStageIcon;
 
+    // For each action type, what starts it and what it does every frame.
+    private readonly Action[] actionRunList;
+    private readonly Action?[] actionUpdateList;
+
+    public Dog()
+    {
+        actionRunList = [RunNone, RunNeutral, RunStageSelectNeutral, RunWalk, RunComboAction];
+        actionUpdateList = [null, UpdateNeutral, UpdateStageSelectNeutral, UpdateWalk, UpdateComboAction];
+    }
+
     public static Dog? instance { get; private set; }
 
     public ActionType actionType
@@ -45,16 +55,8 @@ public sealed class Dog : Component
     public void SetActionType(ActionType type)
     {
         (actionTypeValue, animationTimer, sprite.Alpha) = (type, 0, 1);
-        animationLayer.LocalScale = type == ActionType.None ? new(Vanished) : Vector3.One;
-        if (type == ActionType.ComboAction)
-            RunComboAction();
-        else
-            sprite.Name = type switch
-            {
-                ActionType.StageSelectNeutral => "frame_6_9",
-                ActionType.Walk => "hamster_7",
-                _ => "hamster_1",
-            };
+        animationLayer.LocalScale = Vector3.One;
+        actionRunList[(int)type]();
     }
 
     // The layer's origin is at the paws, so that a bounce keeps them on the ground.
@@ -80,22 +82,22 @@ public sealed class Dog : Component
         if (onMap)
             UpdateStageSelect();
         animationTimer += Clock.DeltaTime;
-        switch (actionType)
-        {
-            case ActionType.Neutral:
-                Bounce(cyclesPerSecond: 3);
-                break;
-            case ActionType.StageSelectNeutral:
-                Bounce(cyclesPerSecond: 1);
-                break;
-            case ActionType.Walk:
-                sprite.Name = animationTimer * 2 % 1 > 0.5f ? "hamster_3" : "hamster_7";
-                break;
-            case ActionType.ComboAction:
-                UpdateComboAction();
-                break;
-        }
+        actionUpdateList[(int)actionType]?.Invoke();
     }
+
+    private void RunNone() => (sprite.Name, animationLayer.LocalScale) = ("hamster_1", new(Vanished));
+
+    private void RunNeutral() => sprite.Name = "hamster_1";
+
+    private void RunStageSelectNeutral() => sprite.Name = "frame_6_9";
+
+    private void RunWalk() => sprite.Name = "hamster_7";
+
+    private void UpdateNeutral() => Bounce(cyclesPerSecond: 3);
+
+    private void UpdateStageSelectNeutral() => Bounce(cyclesPerSecond: 1);
+
+    private void UpdateWalk() => sprite.Name = animationTimer * 2 % 1 > 0.5f ? "hamster_3" : "hamster_7";
 
     private void Bounce(int cyclesPerSecond) =>
         animationLayer.Scaled(1, 1 + BounceHeight * Math.Abs(MathF.Sin(animationTimer * MathF.Tau * cyclesPerSecond)));

@@ -6,11 +6,11 @@ public partial class Tutorial
     private const float ForcedHintTime = 0.1f;
     private const float HintTimeAfterLesson = 5;
 
-    /// <summary>The swaps still to be made, the present one first.</summary>
-    private readonly Queue<ForcedSwap> swaps = [];
+    /// <summary>The swap that is on offer, or being played out.</summary>
+    private ForcedSwap? offered;
 
-    /// <summary>What follows the last swap's cascade; without it the player is free as soon as that swap has landed.</summary>
-    private Action? afterword;
+    /// <summary>The step that follows its cascade; without one the player is free as soon as the swap has landed.</summary>
+    private Action? nextStep;
 
     /// <summary>The present swap has been made.</summary>
     private bool swapSuccess;
@@ -18,16 +18,25 @@ public partial class Tutorial
     /// <summary>The value of <see cref="count"/> when the present swap was offered.</summary>
     private int countAtOffer;
 
-    private void InitTutorial001() => Teach([ForcedSwap.ThreeInARow], InitUpdateTutorial001_02);
+    private void InitTutorial001() => Teach(ForcedSwap.ThreeInARow, InitUpdateTutorial001_02);
 
-    private void TutorialSame4() =>
-        Teach([ForcedSwap.FourInARow, ForcedSwap.UseColumnLine, ForcedSwap.FourInAColumn, ForcedSwap.UseRowLine]);
+    private void TutorialSame4() => Teach(ForcedSwap.FourInARow, TutorialSame4_02);
 
-    private void TutorialBomb() => Teach([ForcedSwap.Corner, ForcedSwap.UseBomb]);
+    private void TutorialSame4_02() => Offer(ForcedSwap.UseColumnLine, TutorialSame4_03);
 
-    private void TutorialSame5() => Teach([ForcedSwap.FiveInARow, ForcedSwap.UsePearl]);
+    private void TutorialSame4_03() => Offer(ForcedSwap.FourInAColumn, TutorialSame4_04);
 
-    private void TutorialSpecial() => Teach([ForcedSwap.TwoSpecials], ExplainSpecials);
+    private void TutorialSame4_04() => Offer(ForcedSwap.UseRowLine);
+
+    private void TutorialBomb() => Teach(ForcedSwap.Corner, TutorialBomb_02);
+
+    private void TutorialBomb_02() => Offer(ForcedSwap.UseBomb);
+
+    private void TutorialSame5() => Teach(ForcedSwap.FiveInARow, TutorialSame5_02);
+
+    private void TutorialSame5_02() => Offer(ForcedSwap.UsePearl);
+
+    private void TutorialSpecial() => Teach(ForcedSwap.TwoSpecials, ExplainSpecials);
 
     private void InitTutorial010() => TeachObstacle(ForcedSwap.BesideCrates, BlockManager.Type.Hinder);
 
@@ -37,24 +46,22 @@ public partial class Tutorial
     {
         stageModeManager.footerItem.SetActive(false);
         RaiseAll(cell => cell.type == obstacle);
-        Teach([swap]);
+        Teach(swap);
     }
 
-    private void Teach(ForcedSwap[] lesson, Action? then = null)
+    /// <summary>Begins to listen to the board, and offers the first swap.</summary>
+    private void Teach(ForcedSwap swap, Action? then = null)
     {
-        foreach (var swap in lesson)
-            swaps.Enqueue(swap);
-        afterword = then;
         Listen(blockManager.swapSuccessCallMethodList, nameof(SwapSuccessTutorial));
         Listen(blockManager.judgeTimingCallMethodList, nameof(JudgeTimingTutorial));
         Listen(blockManager.comboFinishCallMethodList, nameof(ComboFinishTutorial));
         updateFunc = UpdateSwaps;
-        Offer(swaps.Peek());
+        Offer(swap, then);
     }
 
-    private void Offer(ForcedSwap swap)
+    private void Offer(ForcedSwap swap, Action? then = null)
     {
-        (swapSuccess, countAtOffer) = (false, count);
+        (offered, nextStep, swapSuccess, countAtOffer) = (swap, then, false, count);
         Say(swap.Text, awaitsTap: false);
         SlideFinger(swap);
         Force(swap);
@@ -63,15 +70,12 @@ public partial class Tutorial
     private void UpdateSwaps()
     {
         // Every frame, because the board picks a hint of its own whenever it comes to rest.
-        if (!swapSuccess)
-            Force(swaps.Peek());
+        if (offered is not null && !swapSuccess)
+            Force(offered);
         else if (count > countAtOffer && blockManager.IsAtRest)
         {
-            swaps.Dequeue();
-            if (swaps.TryPeek(out var next))
-                Offer(next);
-            else
-                afterword?.Invoke();
+            offered = null;
+            nextStep?.Invoke();
         }
     }
 
@@ -90,7 +94,7 @@ public partial class Tutorial
 
     private void SwapSuccessTutorial()
     {
-        if (swaps.Count == 0)
+        if (offered is null)
             return;
         swapSuccess = true;
         blockManager.hintTime = HintTimeAfterLesson;
@@ -99,12 +103,12 @@ public partial class Tutorial
 
     private void JudgeTimingTutorial()
     {
-        if (swaps.Count == 0 || !swapSuccess)
+        if (offered is null || !swapSuccess)
             return;
         PutAway();
-        if (swaps.Count > 1 || afterword is not null)
+        if (nextStep is not null)
             return;
-        swaps.Clear();
+        offered = null;
         EndLesson();
     }
 

@@ -38,18 +38,15 @@ public partial class Heart : Component
         Tween
             .MoveTo(moveHeart, fallTarget.ScenePosition.AsVector2(), FlightTime, Space.Scene)
             .Eased(Ease.InOutCubic)
-            .Then(() =>
-            {
-                StartParticle(moveHeart);
-                Tween.RotateTo(moveHeart, 720, 0.3f).Then(targetObject, targetFunc);
-                Tween.ScaleTo(moveHeart, 0, 1.5f);
-            });
+            .Then(() => PlayParticle(moveHeart, targetObject, targetFunc));
     }
 
-    protected override void OnStart() => HeartAnimeNum = 0;
+    public void InitBuyHeart() => HeartAnimeNum = 0;
+
+    protected override void OnStart() => InitBuyHeart();
 
     // Hearts that never land must not stay missing from the next scene's count.
-    protected override void OnDestroy() => HeartAnimeNum = 0;
+    protected override void OnDestroy() => InitBuyHeart();
 
     protected override void OnUpdate()
     {
@@ -62,6 +59,13 @@ public partial class Heart : Component
             heartList[i].Object.SetActive(i < Lives - HeartAnimeNum);
         heartFree.SetActive(free || StageFree);
         heartFree.X = TopHeart.Object.X;
+    }
+
+    private void PlayParticle(SceneObject moveHeart, SceneObject targetObject, string targetFunc)
+    {
+        StartParticle(moveHeart);
+        Tween.RotateTo(moveHeart, 720, 0.3f).Then(targetObject, targetFunc);
+        Tween.ScaleTo(moveHeart, 0, 1.5f);
     }
 
     private void StartParticle(SceneObject target)

@@ -11,6 +11,11 @@ public partial class NoLifeWindow : Component
     public required BuyDiamondButton lifePointBuyButton;
     public MessageWindow noLifeWindow = null!;
     private SceneObject offerWallObject = null!;
+    private SceneObject moreObject = null!;
+    private SceneObject adIcon = null!;
+
+    /// <summary>The advert has stepped aside for the offer wall's message.</summary>
+    private bool offerWallFlag;
 
     /// <summary>The window has been shown in this run.</summary>
     public static bool NoLifeFlag
@@ -19,7 +24,15 @@ public partial class NoLifeWindow : Component
         set => Preferences.SetInt(NoLifeFlagKey, value ? 1 : 0);
     }
 
-    public void Life() => lifePointBuyButton.OpenBuyWindow();
+    public void Life()
+    {
+        FinishAdIcon();
+        lifePointBuyButton.OpenBuyWindow();
+    }
+
+    public void InitAdIcon() => adIcon.SetActive(true);
+
+    public void FinishAdIcon() => adIcon.SetActive(false);
 
     protected override void Compose() =>
         Object.Add(
@@ -27,12 +40,13 @@ public partial class NoLifeWindow : Component
                     "map.noLifeTitle",
                     Column(
                         14,
-                        Icon("life_0", 96),
+                        Icon("map_heart_frame", 84),
                         Label("map.noLife", lines: 2),
                         Row(
                             Button("map.wait", Tone.Quiet).ClosesDialog(),
                             Button("map.buyLives", Tone.Shop).ClosesDialog().Calls(Call(this, nameof(Life)))
                         ),
+                        AdRow(),
                         ShareKit.PostButtons("No Life")
                     )
                 )
@@ -48,6 +62,25 @@ public partial class NoLifeWindow : Component
             return;
         NoLifeFlag = true;
         offerWallObject.SetActive(OfferWall.IsOffered(DiamondShop.OfferWallPlace.DiamondShop));
+        moreObject.SetActive(LocalizationCustom.Japanese(LocalizationCustom.LocalizeType.Button));
+        InitAdIcon();
         noLifeWindow.Open();
     }
+
+    protected override void OnUpdate()
+    {
+        bool message = MainManager.instance.offerWallMessageWindow.openFlag;
+        if (message ? adIcon.ActiveSelf : offerWallFlag)
+        {
+            offerWallFlag = message;
+            adIcon.SetActive(!message);
+        }
+    }
+
+    private SceneObject AdRow() =>
+        Column(
+            4,
+            Label("map.more", 16, lines: 2).Tinted(Theme.SoftInk).Keep(out moreObject),
+            Row(PetShow.Sponsors.Select(sponsor => Card(60, 60, Icon(sponsor, 50).At(0, 2)))).Hidden().Keep(out adIcon)
+        );
 }

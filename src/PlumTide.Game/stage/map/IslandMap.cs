@@ -7,7 +7,6 @@ public sealed class IslandMap : StageMapManager
     private const int NormalStageNum = 25;
     private const int Looks = 4;
     private const int PagesAtOnce = 3;
-    private const int HintedStages = 3;
     private const float CloudOffsetY = -7;
     private const float CloudHeight = 190;
     private const float HarbourHeight = 240;
@@ -43,8 +42,6 @@ public sealed class IslandMap : StageMapManager
         // The view may reach into the page on either side of the shown stage.
         for (int page = Math.Max(0, curBgIndex - 1); page <= Math.Min(curBgIndex + 1, limitStageNo); page++)
             StageIconTemplateLoad(page).Init(stageIconParentList[page] = AddPack(page * PackHeight));
-        if (cleared < HintedStages && stageIconManager.stageIconList.ElementAtOrDefault(cleared) is { } next)
-            sky.Add(Finger(next.MapPosition * StageIconManager.Scale));
         ShowPages();
     }
 
@@ -68,19 +65,6 @@ public sealed class IslandMap : StageMapManager
                 .At(0, CloudHeight + PageHeight / 2),
             Picture("map_cloud_bank").At(0, 94)
         );
-
-    private static SceneObject Finger(Vector3 icon) =>
-        Picture("map_finger", 42, 48)
-            .With(
-                new PositionTween
-                {
-                    From = icon + new Vector3(2, 66, 0),
-                    To = icon + new Vector3(2, 80, 0),
-                    Duration = 0.45f,
-                    Ease = Ease.InOutSine,
-                    Repeat = Repeat.PingPong,
-                }
-            );
 
     private StageIconPack StageIconTemplateLoad(int page)
     {

@@ -10,7 +10,9 @@ public abstract partial class StageMapManager
     {
         if (!catIcon.IsRunning)
             return;
-        point.X += point.X > catIcon.Object.X ? -catScale : catScale;
+
+        // Clear of the icon, which may be drawn in front of the pet, and below the dog.
+        point += catScale * new Vector3(point.X > catIcon.Object.X ? -1.8f : 1.8f, -1, 0);
         catIcon.SetTouchVelocity(point, checkLoveMax: false);
     }
 

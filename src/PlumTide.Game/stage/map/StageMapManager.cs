@@ -20,10 +20,19 @@ public abstract partial class StageMapManager : Component
 
     public const float Width = 480;
 
+    /// <summary>In front of everything else on the map.</summary>
+    public const int NextStageDepth = Layers.Backdrop + 3;
+
     protected const float PageHeight = StageSelectMapBg.Height;
 
     /// <summary>The height of a page in the icons' own units.</summary>
     protected const float PackHeight = PageHeight / StageIconManager.Scale;
+
+    /// <summary>Further from the middle than this, an icon passes beneath the header's buttons.</summary>
+    private const float RailReach = 132;
+
+    /// <summary>How far below the screen's middle those buttons have ended.</summary>
+    private const float BelowRails = 180;
 
     public static readonly IReadOnlyList<StageMap> StageMapList =
     [
@@ -66,7 +75,7 @@ public abstract partial class StageMapManager : Component
             ShownStage - 1
         );
         InitTouchMovePos(target);
-        AnalyticsManager.SendScreenView(this is OldMap ? "EventMap" : Object.Name);
+        AnalyticsManager.SendScreenView(this is OldMap ? "EventMap" : $"StageMap{WorldManager.GetWorldNumber() + 1}");
         InitNextStageMotion(target);
         InitCatIcon(target);
     }
@@ -75,7 +84,8 @@ public abstract partial class StageMapManager : Component
     {
         var (bottom, top) = ScrollRange;
         scroller.Limits = (-top, -bottom);
-        scroller.Offset = -Math.Clamp((target?.MapPosition.Y ?? 0) * StageIconManager.Scale, bottom, top);
+        var place = (target?.MapPosition ?? default) * StageIconManager.Scale;
+        scroller.Offset = -Math.Clamp(place.Y + (Math.Abs(place.X) > RailReach ? BelowRails : 0), bottom, top);
     }
 
     private void InitNextStageMotion(StageIcon? icon)

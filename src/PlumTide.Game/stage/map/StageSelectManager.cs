@@ -23,8 +23,6 @@ public partial class StageSelectManager : Component
         animeFilter.SetActive(false);
         unlockManager.CheckUnlockItem();
         OpenReadyWindow(stageIcon, null);
-        if (header.saleWindowOpenFlag)
-            header.saleWindow?.Open();
 
         // The dialog opened last is in front.
         if (header.saleWindowOpenFlag)

@@ -35,7 +35,7 @@ public partial class StageSelectManager
     {
         if (!Wallet.CanPay(BuyDiamondButton.CurrencyType.Diamond, DiamondShop.StageUnlockDiamondNum))
         {
-            DiamondShop.instance.OpenOrConnect();
+            TellDiamondsAreShort();
             return;
         }
         Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, DiamondShop.StageUnlockDiamondNum);

@@ -104,7 +104,11 @@ public partial class StageSelectManager
 
     private void ChooseMapStage(StageIcon icon)
     {
-        StageModeManager.WeeklyEvent = StageModeManager.BattleFlag = false;
+        // Whatever board was looked at before must not be played in this stage's place.
+        StageModeManager.WeeklyEvent = StageModeManager.BattleFlag = StageModeManager.GuildFlag = false;
+        ClosePlayerStage();
+        if (!StageData.oldMapEventFlag)
+            StageData.EndlessEventFlag = false;
         ShowStage($"Stage:{WorldManager.GetStageNumber()}", icon.starTotal);
     }
 

@@ -8,17 +8,14 @@ public partial class StageSelectManager
     private const float PlayButtonWidth = 240;
     private const float PlayButtonHeight = 68;
 
+    public readonly AnalyticsButton playAnalyticsButton = new() { category = "StageSelect" };
+
     private MessageWindow readyWindow = null!;
     private Label stageNumLabel = null!;
     private List<Sprite> readyStars = [];
     private SceneObject weekly = null!;
     private PrizePanel prizePanel = null!;
     private Label itemHelpLabel = null!;
-    private readonly AnalyticsButton playAnalyticsButton = new()
-    {
-        category = "StageSelect",
-        label = "StageSelect_Stage",
-    };
     private SceneObject playButton = null!;
     private SceneObject playLock = null!;
 

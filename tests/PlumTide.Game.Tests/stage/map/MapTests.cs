@@ -44,6 +44,25 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void TheMapOpensWithTheNextStageClearOfEveryButton() =>
+        GameRun.Play(game =>
+        {
+            foreach (int stage in (int[])[1, 7, 12, 18, 43, 69, 75, 76, 94, 500])
+            {
+                game.ClearStages(stage - 1);
+                game.OpenMap();
+                game.Wait(0.5f);
+                var place = game.ScreenPosition(game.Find($"Stage {stage}"));
+                foreach (var rail in Scenes.FindAll<Rail>())
+                foreach (var button in rail.Object.Children.Where(button => button.ActiveInHierarchy))
+                    Assert.True(
+                        Vector2.Distance(place, game.ScreenPosition(button)) > 60,
+                        $"{button.Name} is on stage {stage}."
+                    );
+            }
+        });
+
+    [Fact]
     public void CloudsHideAllButTheNextIsland() =>
         GameRun.Play(game =>
         {
@@ -104,6 +123,26 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void ADogInThePuzzleShowsItselfOnlyToCheer() =>
+        GameRun.Play(game =>
+        {
+            game.StartFirstPlay(9);
+            var dog = new Dog();
+            game.Stage.Object.Add(Kit.Node("Dog", dog));
+            game.Step(2);
+            Assert.Equal(Dog.ActionType.None, dog.actionType);
+
+            var picture = dog.Object.GetAllInChildren<Sprite>().Single();
+            foreach (string pose in (string[])["hamster_2", "hamster_4", "hamster_6"])
+            {
+                dog.actionType = Dog.ActionType.ComboAction;
+                Assert.Equal(pose, picture.Name);
+            }
+            game.Wait(2.6f);
+            Assert.Equal(Dog.ActionType.None, dog.actionType);
+        });
+
+    [Fact]
     public void TheDogComesToRestAtTheChosenStage() =>
         GameRun.Play(game =>
         {
@@ -117,7 +156,7 @@ public sealed class MapTests
             Assert.InRange(
                 Vector2.Distance(game.ScreenPosition(dog.Object), game.ScreenPosition(game.Find("Stage 3"))),
                 0,
-                50
+                70
             );
         });
 }

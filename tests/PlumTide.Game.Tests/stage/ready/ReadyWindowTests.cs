@@ -81,7 +81,7 @@ public sealed class ReadyWindowTests
             game.Tap("map.unlock");
             foreach (
                 var (way, answer) in ((string, string)[])
-                    [("Stars", "kit.ok"), ("Strokes", "kit.ok"), ("Time", "kit.ok"), ("Diamonds", "Close")]
+                    [("Stars", "kit.ok"), ("Strokes", "kit.ok"), ("Time", "kit.ok"), ("Diamonds", "buy.no")]
             )
             {
                 game.Tap($"Unlock By {way}");
@@ -105,6 +105,38 @@ public sealed class ReadyWindowTests
             game.Find<StageSelectManager>().OpenReadyWindow(null, new UserStage { data = "5,x" });
             game.Tap("kit.ok");
             Assert.False(StageModeManager.CreateFlag || StageSelectManager.ReadyActive);
+        });
+
+    [Fact]
+    public void AMapStageIsPlayedWhateverWasLookedAtBefore() =>
+        GameRun.Play(game =>
+        {
+            game.ClearStages(2);
+            game.OpenMap();
+            StageModeManager.GuildFlag = true;
+            game.Find<StageSelectManager>().PlayEndlessEvent();
+            game.Tap("Close");
+            game.Tap("Stage 3");
+            game.StartStage();
+            Assert.Equal(
+                (false, false, 3),
+                (StageModeManager.CheckEvent(), StageData.NotUpdateFlag, StageData.stageNumber)
+            );
+        });
+
+    [Fact]
+    public void TheOfferForNoLivesComesOnceInARun() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Data.chancePoint = 0;
+            MainManager.instance.adList = new() { adList = [new(22, 0, 100, 0, 0, 0, 0, 0, 0, null, null)] };
+            game.OpenMap();
+            game.Tap("map.buyLives");
+            game.WaitFor("Buy");
+            game.OpenMap();
+            game.Wait(1);
+            Assert.False(game.Sees("map.buyLives"));
         });
 
     [Theory]

@@ -35,6 +35,29 @@ public sealed class StoryTests
         });
 
     [Fact]
+    public void EverySceneCanBeReadToItsEndWhileTheClockStands() =>
+        GameRun.Play(game =>
+        {
+            foreach (var scene in TalkEvent.eventDatas)
+            {
+                if (!scene.clearEventFlag)
+                    game.StartFirstPlay(scene.stageNumber);
+                else
+                    game.Stage.talkEvent.Open(clearEventFlag: true);
+                var (clock, lines) = (game.Stage.timeGauge, 0);
+                game.ReadStory(_ =>
+                {
+                    lines++;
+                    Assert.True(
+                        scene.clearEventFlag || clock.restTime == clock.maxTime,
+                        $"Stage {scene.stageNumber} loses time."
+                    );
+                });
+                Assert.Equal(scene.faces.Length, lines);
+            }
+        });
+
+    [Fact]
     public void EveryLineFitsItsBubbleInEveryLanguage() =>
         GameRun.Play(game =>
         {

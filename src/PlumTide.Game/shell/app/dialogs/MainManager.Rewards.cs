@@ -8,7 +8,7 @@ public partial class MainManager
     public MessageWindow reviewWindow = null!;
     public MessageWindow getWindow = null!;
     private SceneObject offerWallMessageObject = null!;
-    private MessageWindow offerWallMessageWindow = null!;
+    public MessageWindow offerWallMessageWindow = null!;
 
     /// <summary>The thanks for a review are still to be shown.</summary>
     private bool getWindowOpenFlag;

@@ -14,11 +14,14 @@ public sealed partial class StageIcon : Component
     public required StageMapManager stageMapManager;
 
     /// <summary>The stage may be played.</summary>
-    public bool unlockFlag { get; private set; }
+    public bool unlockFlag => stageIndex == 1 || WorldManager.StarsOf(stageIndex - 1) > 0;
 
     public bool clearFlag => starTotal > 0;
 
-    public int starTotal { get; private set; }
+    public int starTotal => WorldManager.StarsOf(stageIndex);
+
+    /// <summary>The stage is open and still to be cleared.</summary>
+    public bool IsNext => unlockFlag && !clearFlag;
 
     /// <summary>Where the icon stands among all icons of the map, whichever page holds it.</summary>
     public Vector3 MapPosition => stageMapManager.stageIconManager.Object.FromScene(Object.ScenePosition);
@@ -34,6 +37,7 @@ public sealed partial class StageIcon : Component
         InitStageIndex();
         InitLock();
         InitStar();
+        PlaceDogMark();
     }
 
     public void LoadStage()
@@ -48,6 +52,8 @@ public sealed partial class StageIcon : Component
     public void SetStageData()
     {
         WorldManager.SetStageNumber(stageIndex);
+        StageMapManager.stageSelectManager.playAnalyticsButton.label =
+            $"StageSelect_{WorldManager.GetStageName()}_{stageIndex}";
         stageMapManager.MoveCatIconPoint(MapPosition);
     }
 
@@ -60,21 +66,18 @@ public sealed partial class StageIcon : Component
 
     private void InitLock()
     {
-        unlockFlag = stageIndex == 1 || WorldManager.StarsOf(stageIndex - 1) > 0;
         lockIcon.Object.SetActive(!unlockFlag);
         digits.SetActive(unlockFlag);
         touch.onClickFlag = touch.Object.Require<Collider>().ShowsHand = unlockFlag;
         bool strangePet = catFlag && !openFlag && stageIndex != 1;
-        sprite.Color = !unlockFlag || strangePet ? Color.Black : Color.White;
+        sprite.Silhouette = !unlockFlag;
+        prizeSprite.Silhouette = !unlockFlag || strangePet;
     }
 
     private void InitStar()
     {
-        starTotal = WorldManager.StarsOf(stageIndex);
-        stars.SetActive(unlockFlag);
+        stars.SetActive(unlockFlag && clearFlag);
         for (int i = 0; i < starTotal && i < stars.Children.Count; i++)
             stars.Children[i].Require<Sprite>().Name = "star_2";
-        if (unlockFlag && !clearFlag)
-            Object.Add(Halo());
     }
 }

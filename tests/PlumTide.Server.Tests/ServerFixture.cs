@@ -6,8 +6,16 @@ namespace PlumTide.Server.Tests;
 public sealed class ServerFixture : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("plumtide-server-").FullName;
+    private readonly TimeProvider time;
 
-    public ServerFixture() => Server = Start();
+    public ServerFixture()
+        : this(TimeProvider.System) { }
+
+    internal ServerFixture(TimeProvider time)
+    {
+        this.time = time;
+        Server = Start();
+    }
 
     public GameServer Server { get; private set; }
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
@@ -70,6 +78,8 @@ public sealed class ServerFixture : IDisposable
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!Directory.Exists(Path.Combine(root.FullName, "content", "server")))
             root = root.Parent!;
-        return new GameServer(new ServerOptions(folder, Path.Combine(root.FullName, "content", "server")));
+        return new GameServer(
+            new ServerOptions(folder, Path.Combine(root.FullName, "content", "server")) { Time = time }
+        );
     }
 }

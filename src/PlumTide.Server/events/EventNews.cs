@@ -5,8 +5,9 @@ namespace PlumTide.Server;
 /// <summary>The paths that tell of the running events and their prizes.</summary>
 public sealed class EventNews(Backend backend) : Feature(backend)
 {
-    /// <summary>About the score of the strongest resident in a battle.</summary>
-    private const int StrongestRival = 20_000;
+    // A resident scores the least in a battle, and up to the spread more.
+    private const int LeastRivalScore = 5_000;
+    private const int RivalSpread = 32_000;
     private const int ScoreStep = 10;
 
     private EventCalendar Calendar => Backend.Get<EventCalendar>();
@@ -162,7 +163,9 @@ public sealed class EventNews(Backend backend) : Feature(backend)
         var resident = residents.All[Backend.Random.Next(residents.All.Count)];
         return (
             resident,
-            residents.Score(resident, contest.Occasion + "-rival", StrongestRival / ScoreStep, progress: 1) * ScoreStep
+            LeastRivalScore
+                + residents.Score(resident, contest.Occasion + "-rival", RivalSpread / ScoreStep, progress: 1)
+                    * ScoreStep
         );
     }
 }

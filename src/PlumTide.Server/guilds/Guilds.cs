@@ -4,7 +4,7 @@ namespace PlumTide.Server;
 public sealed class Guilds(Backend backend) : Feature(backend)
 {
     public const int MaxMembers = 25;
-    private const int BestResidentPoints = 60_000;
+    private const int BestResidentPoints = 300_000;
     private const int DaysInWeek = 7;
 
     public List<Guild> All => [.. Db.Table<Guild>()];

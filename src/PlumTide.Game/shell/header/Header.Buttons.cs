@@ -73,6 +73,9 @@ public partial class Header
     private Readout saleTimerLabel = null!;
     private MenuSheet menu = null!;
 
+    // In a ring of two one hides the other, so without the difficult world the battle hangs on the rail.
+    private static bool RingIsFull => DiamondShop.DifficultStageButtonActive;
+
     private SceneObject Owned(SceneObject button, out SceneObject field)
     {
         ownersButtons.Add(button);
@@ -101,6 +104,7 @@ public partial class Header
                     .OnClick(() => WorldManager.SetWorld(WorldManager.Mode.Normal))
                     .Keep(out eventMapBackButton),
                 Ring(),
+                RingIsFull ? null : BattleButton(),
                 Medal("header.event", "header_event", Tone.Warn).Hinted(FingerType.NormalEvent).Keep(out eventButton),
                 Medal("header.guild_event", "goods_guild", Tone.Quiet)
                     .Hinted(FingerType.GuildEvent)
@@ -125,9 +129,7 @@ public partial class Header
                 .Hinted(FingerType.WeeklyEvent)
                 .Keep(out weeklyEventButton),
             DifficultButton(),
-            Medal("header.battle", "header_battle", Tone.Shop)
-                .Hinted(FingerType.BattleEvent)
-                .Keep(out battleEventButton),
+            .. RingIsFull ? [BattleButton()] : Array.Empty<SceneObject>(),
         ];
         circleRotation = new CircleRotation
         {
@@ -143,8 +145,12 @@ public partial class Header
             slot.With(new Sprite(), item);
             circleRotation.itemList.Add(item);
         }
-        return Node("Ring", circleRotation, slots.Select(slot => Layer("Slot", Layers.Header, slot))).At(24, 0);
+        return Node("Ring", circleRotation, slots.Select(slot => Layer("Slot", Layers.Header, slot)))
+            .At(RingIsFull ? 24 : 0, 0);
     }
+
+    private SceneObject BattleButton() =>
+        Medal("header.battle", "header_battle", Tone.Shop).Hinted(FingerType.BattleEvent).Keep(out battleEventButton);
 
     private SceneObject DifficultButton() =>
         Medal("Sprite2", "header_storm", Tone.Title)

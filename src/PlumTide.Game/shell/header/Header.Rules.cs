@@ -90,7 +90,7 @@ public partial class Header
         {
             FingerType.WeeklyEvent => WeeklySlot,
             FingerType.Difficlt => DifficultSlot,
-            FingerType.BattleEvent => BattleSlot,
+            FingerType.BattleEvent when RingIsFull => BattleSlot,
             _ => circleRotation.setAngleFromIndex,
         };
 

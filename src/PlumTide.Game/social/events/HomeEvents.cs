@@ -12,7 +12,8 @@ public static class HomeEvents
             Place(new GuildEventRankingManager(map, header), out header.guildEventRankingManager)
         );
 
-    public static SceneObject ForRoom(Header header) => Place(new RaceRankingManager(), out header.raceRankingManager);
+    public static SceneObject ForRoom(Header header) =>
+        Place(new RaceRankingManager(header), out header.raceRankingManager);
 
     private static SceneObject Place<T>(T manager, out IEventPanel? panel)
         where T : Component, IEventPanel

@@ -1,7 +1,7 @@
 namespace PlumTide.Social;
 
 /// <summary>The race cup of the playground, ranked by the points of all its races.</summary>
-public sealed class RaceRankingManager : EventManager<RaceRankingManager>, IEventKind
+public sealed class RaceRankingManager(Header header) : EventManager<RaceRankingManager>, IEventKind
 {
     private RaceEntry raceEntry = null!;
     private SceneObject raceBaloon = null!;
@@ -55,6 +55,12 @@ public sealed class RaceRankingManager : EventManager<RaceRankingManager>, IEven
     {
         base.Compose();
         Object.Add(Node(nameof(RaceEntry), raceEntry = new RaceEntry()));
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        header.UpdateRaceWindow();
     }
 
     private void ShowRacesLeft()

@@ -20,7 +20,7 @@ public sealed class WeeklyEventRankingManager(StageSelectManager map, Header hea
             Title = "651",
             Banner = "event_banner_weekly",
             BaloonKey = "WeeklyEventBaloonFlagKey",
-            RankColor = "FF2962FF",
+            RankColor = "FF2962",
             RewardIndexHeight = 77,
             Level = 9,
             ResendsAtStart = true,
@@ -78,7 +78,7 @@ public sealed class WeeklyEventRankingManager(StageSelectManager map, Header hea
                 .Build("WeeklyHelpFlagKey", new HelpManager.HelpStatus("event.help", HelpPages))
                 .Keep(out helpManager)
         );
-        EventButton.Add(newObj = HeaderKit.Sticker("event.new").At(-12, 36));
+        EventButton.Add(newObj = HeaderKit.Sticker("event.new").At(54, -4));
         newObj.SetActive(Preferences.GetInt(WeeklyFirstKey) == 0);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class SocialJourney : Journey
 
     public override void Play(PlayWorld world)
     {
+        Events(world);
         Friends(world);
     }
 }

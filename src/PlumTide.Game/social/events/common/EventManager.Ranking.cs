@@ -96,7 +96,7 @@ public abstract partial class EventManager<TSelf>
             ? Localize(lastWeek ? Traits.WeekHeads.Last : Traits.WeekHeads.This) + Localize("625")
             : Localize("464");
         selfRankLabel.Text =
-            $"{head} : [{Traits.RankColor}]{(selfRank > 0 ? selfRank + Localize("465") : Localize("466"))}";
+            $"{head} : [{Traits.RankColor}]{(selfRank > 0 ? RankingIndex.Place(selfRank) : Localize("466"))}";
         reloadLabel.Text = Localize("462") + TimeSpan.FromSeconds(reloadTime).Minutes + Localize("463");
         weekTabs?.Selected = lastWeek ? 1 : 0;
         CreateIndexList(list);

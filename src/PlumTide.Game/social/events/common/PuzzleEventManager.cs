@@ -34,6 +34,9 @@ public abstract class PuzzleEventManager<TSelf>(StageSelectManager map, Header h
                 return;
             }
             StageModeManager.AccumulationEventFlag = accumulationEventFlag;
+
+            // An endless board counts as stage 1, so the map has to find the player's place again afterwards.
+            StageSelectManager.firstFlag = StageSelectManager.difficultFirstFlag = true;
         }
         StageSelectManager.StageEventFlag = stageEventFlag;
         StageModeManager.WeeklyEvent = StageModeManager.BattleFlag = StageModeManager.GuildFlag = false;

@@ -23,13 +23,13 @@ public sealed class RewardIndex : Component
                 step - 5,
                 Picture("ui_well", picture, picture).At(middle, 2),
                 Icon("", picture - 8).At(middle, 2).Keep(out row.icon),
-                Text(size: 17, width: room)
+                PlayerText(17, room)
                     .Tinted(Theme.Violet)
                     .AlignedLeft()
                     .At(left, step * 0.2f)
                     .Keep(out row.getRankLabel),
                 PlayerText(20, room - 76).AlignedLeft().At(left, -step * 0.14f).Keep(out row.itemNameLabel),
-                Text(size: 24, width: 72)
+                PlayerText(24, 72)
                     .Outlined(Theme.Gold)
                     .AlignedRight()
                     .At(Width / 2 - 14, -step * 0.14f)
@@ -43,12 +43,11 @@ public sealed class RewardIndex : Component
     {
         if (BuyDiamondWindow.SetSpriteName(icon, reward.Category, reward.presentId, hide: false) == "")
             BuyDiamondWindow.NotSupport(icon, itemNameLabel);
-        icon.Color = reward.rankingStatus01 == Secret ? Color.Black : Color.White;
+        icon.Silhouette = reward.rankingStatus01 == Secret;
         itemNameLabel.Text = (LocalizationCustom.Japanese() ? reward.description : reward.descriptionEn) ?? "";
         getCountLabel.Text = $"{reward.presentVolume}";
-        string place = LocalizationCustom.Get("465");
         getRankLabel.Text = onMap
             ? LocalizationCustom.Get("469") + reward.ptNeededEnd + LocalizationCustom.Get("470")
-            : $"{LocalizationCustom.Get("626")}{reward.ptNeededStart}{place} ～ {reward.ptNeededEnd}{place}";
+            : $"{LocalizationCustom.Get("626")}{RankingIndex.Place(reward.ptNeededStart)} ～ {RankingIndex.Place(reward.ptNeededEnd)}";
     }
 }

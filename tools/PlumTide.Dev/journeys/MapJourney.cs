@@ -122,7 +122,8 @@ public sealed class MapJourney : Journey
         Advance(game, 3);
         Show(game, "event-map");
         SaveData.instance.data.chancePoint = 3;
-        game.Tap("Stage 2");
+        game.Tap("Stage 3");
+        Show(game, "treasure");
         game.Tap("map.play");
         game.Wait(0.4f);
         Show(game, "heart-flies");

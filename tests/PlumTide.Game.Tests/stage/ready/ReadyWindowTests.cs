@@ -125,6 +125,21 @@ public sealed class ReadyWindowTests
         });
 
     [Fact]
+    public void APlayersOwnStageIsNeverTheWeeklyEvent() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            foreach (
+                var enter in (Action[])[() => StageModeManager.CreateFlag = true, () => StageModeManager.TryFlag = true]
+            )
+            {
+                StageModeManager.WeeklyEvent = true;
+                enter();
+                Assert.False(StageModeManager.WeeklyEvent);
+            }
+        });
+
+    [Fact]
     public void TheOfferForNoLivesComesOnceInARun() =>
         GameRun.Play(game =>
         {

@@ -67,6 +67,7 @@ internal unsafe struct SdlEvent
         Right = 0x4000004F,
         Left = 0x40000050,
         KeypadEnter = 0x40000058,
+        Menu = 0x40000065,
     }
 
     public string ReadText()

@@ -78,6 +78,9 @@ internal sealed class WindowInput : IDisposable
             case { Kind: EventKind.KeyDown, Key: KeyCode.Escape, IsRepeat: 0 }:
                 Keyboard.PressBack();
                 break;
+            case { Kind: EventKind.KeyDown, Key: KeyCode.Menu, IsRepeat: 0 }:
+                Keyboard.PressMenu();
+                break;
             case { Kind: EventKind.KeyDown } when EditKeyOf(raised.Key) is { } key:
                 Keyboard.Press(key);
                 break;

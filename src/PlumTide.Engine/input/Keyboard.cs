@@ -27,6 +27,8 @@ public static class Keyboard
 {
     private static readonly Queue<Action<ITextTarget>> typed = [];
     private static int backPresses;
+    private static bool menuAsked;
+    private static bool menuPressed;
 
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed { get; private set; }
@@ -34,7 +36,11 @@ public static class Keyboard
     /// <summary>The input that is being typed into, if any.</summary>
     public static ITextTarget? Focus { get; set; }
 
+    public static bool WentDown(DeviceKey key) => key == DeviceKey.Back ? BackPressed : menuPressed;
+
     public static void PressBack() => backPresses++;
+
+    public static void PressMenu() => menuAsked = true;
 
     public static void Type(string text) => typed.Enqueue(target => target.Insert(text));
 
@@ -44,6 +50,7 @@ public static class Keyboard
 
     internal static void BeginFrame()
     {
+        (menuPressed, menuAsked) = (menuAsked, false);
         BackPressed = backPresses > 0;
         if (BackPressed)
             backPresses--;

@@ -57,6 +57,13 @@ public static partial class Preferences
         }
     }
 
+    /// <summary>Writes the changes for the last time in this run. Later ones stay in memory.</summary>
+    public static void Close()
+    {
+        Save();
+        path = null;
+    }
+
     internal static void Open(string file)
     {
         path = file;

@@ -20,7 +20,7 @@ internal sealed class Monkey(GameRun game, Random random, Dictionary<string, int
     ];
 
     /// <summary>Buttons that are meant to lose everything.</summary>
-    private static readonly string[] forbidden = ["Remove Account"];
+    private static readonly string[] forbidden = ["Remove Account", "Take Over Account"];
 
     private readonly Queue<string> deeds = [];
     private readonly HashSet<string> views = [];

@@ -9,6 +9,16 @@ public abstract class DatabaseAccess<TSelf> : Keeper<TSelf>
     /// <summary>The manager, unless it is missing or destroyed.</summary>
     public DatabaseManager? Database => dbManager.Exists() ? dbManager : null;
 
+    /// <summary>Goes back to the empty packaged database. What is in memory is not reloaded.</summary>
+    public void DeleteAll()
+    {
+        if (Database is not { } database)
+            return;
+        database.Close();
+        DatabaseFiles.FileCopy(database.WorkingPath, database.databaseFile.bytes);
+        database.Initialize();
+    }
+
     /// <summary>The rows of a query; none without a manager.</summary>
     protected List<T>? Rows<T>(string sql, params object?[] values)
         where T : new() => Database?.Query<T>(sql, values);

@@ -53,6 +53,9 @@ public partial class SaveData
             Save();
         });
 
+    /// <summary>Writes out the library's store of objects, in which the game keeps nothing.</summary>
+    public static void Commit() => Lumaris.Basic.Data.Serialize.Commit();
+
     private Data ReadRecord()
     {
         var record = new Data();

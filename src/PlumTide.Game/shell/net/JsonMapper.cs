@@ -6,7 +6,7 @@ namespace PlumTide.Shell;
 /// <summary>Fills plain records from JSON by field name.</summary>
 public static class JsonMapper
 {
-    private static readonly JsonSerializerOptions Format = new()
+    internal static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,

@@ -51,7 +51,9 @@ public abstract class JsonRequest<TSelf>(
 
     public void Start()
     {
-        var web = Web = WebPoll.Send(url, post);
+        if (WebPoll.Send(url, post) is not { } web)
+            return;
+        Web = web;
         CurrentMode = Mode.Connect;
         manager.Run(WebPoll.Steps(web, TimeOutAfter, () => Judge(web), TimeOut, Finish));
     }

@@ -10,7 +10,7 @@ public static partial class Secrets
 
     /// <summary>A form value as it may be logged.</summary>
     public static string Mask(string key, string? value) =>
-        !string.IsNullOrEmpty(value) && SecretKey().IsMatch(key) ? Hidden : value ?? "";
+        !string.IsNullOrEmpty(value) && (SecretKey().IsMatch(key) || value == Utility.DeviceId) ? Hidden : value ?? "";
 
     /// <summary>A reply, whole or cut off, as it may be logged.</summary>
     public static string MaskBody(string body) => SecretField().Replace(body, $"$1\"{Hidden}\"");

@@ -3,9 +3,36 @@ namespace PlumTide.Shell;
 /// <summary>The poll task that every web client runs.</summary>
 public static class WebPoll
 {
-    /// <summary>Sends a form, or a GET when there is none.</summary>
-    public static WebRequest Send(string url, IReadOnlyCollection<KeyValuePair<string, string>> form) =>
-        form.Count == 0 ? WebRequest.Get(url) : WebRequest.Post(url, form);
+    private static bool silenced;
+
+    /// <summary>Lets no further request out in this run.</summary>
+    public static void Silence() => silenced = true;
+
+    /// <summary>The fields of a flat list of keys and values. A missing value gives none, and a list one for each element.</summary>
+    public static List<KeyValuePair<string, string>> Form(IReadOnlyList<object?> pairs, string oddCountError)
+    {
+        if (pairs.Count % 2 != 0)
+        {
+            Log.Error(oddCountError);
+            return [];
+        }
+        return
+        [
+            .. pairs
+                .Chunk(2)
+                .Where(pair => pair[1] is not null)
+                .SelectMany(pair => Texts(pair[1]), (pair, text) => KeyValuePair.Create($"{pair[0]}", text)),
+        ];
+
+        static IEnumerable<string> Texts(object? value) =>
+            value is System.Collections.IList list ? list.Cast<object?>().SelectMany(Texts) : [$"{value}"];
+    }
+
+    /// <summary>Sends a form, or a GET when there is none. Null once the game is silenced.</summary>
+    public static WebRequest? Send(string url, IReadOnlyCollection<KeyValuePair<string, string>> form) =>
+        silenced ? null
+        : form.Count == 0 ? WebRequest.Get(url)
+        : WebRequest.Post(url, form);
 
     /// <summary>Waits for the reply, or for the time limit in wall-clock seconds. The last step runs even if another throws.</summary>
     public static IEnumerable<Wait> Steps(

@@ -21,6 +21,8 @@ public partial class Setting
 
     public MessageWindow window = null!;
     public ContactManager contactManager = null!;
+    public DeviceChangeCode deviceChangeCode = null!;
+    public AccountRemovalController accountRemoval = null!;
 
     private readonly List<Contents> contentsList = [];
     private readonly List<(Toggle Toggle, Func<bool> IsOn)> checkMarks = [];
@@ -37,6 +39,8 @@ public partial class Setting
     {
         Object.Add(
             Node("Contact Form", contactManager = new ContactManager()),
+            Node("Transfer", deviceChangeCode = new DeviceChangeCode()),
+            Node("Removal", accountRemoval = new AccountRemovalController()),
             NameInputWindow.ForRenaming().Keep(out nameInputWindow)
         );
         contentsList.AddRange([
@@ -45,6 +49,7 @@ public partial class Setting
             .. RoomRows(),
             .. NotificationRows(),
             .. SupportRows(),
+            .. AccountRows(),
         ]);
         var rows = Scroll(RowWidth + 20, RowsHeight, Column(RowGap, contentsList.Select(row => row.col)))
             .Keep(out scroll);
@@ -165,6 +170,19 @@ public partial class Setting
             new(ButtonRow("Sprite47", "settings.open", Call(helpManager, nameof(HelpManager.OpenHelp)))),
             new(ContactRow()),
             new(ButtonRow("Sprite50", "settings.open", Call(this, nameof(OpenPlivacyPolicy)))),
+        ];
+
+    private Contents[] AccountRows() =>
+        [
+            new(Heading("settings.account")),
+            new(ButtonRow("243", "settings.open", Call(deviceChangeCode.menuWindow, nameof(MessageWindow.Open)))),
+            new(
+                ButtonRow(
+                    "removal.title",
+                    "settings.open",
+                    Call(accountRemoval.applyWindow, nameof(MessageWindow.Open))
+                )
+            ),
         ];
 
     private SceneObject ContactRow() =>

@@ -49,22 +49,14 @@ public static class ShareKit
             ]
         );
 
-    /// <summary>Reports a post, and gives a life for one of type 0 while the server's count is within the limit.</summary>
-    internal static void ReportPost(string path, int type, int limit) =>
-        JsonManager
-            .Create(
-                LM.Url.Main + path,
-                reply =>
-                {
-                    if (type != 0 || reply.GetJson<PostCount>() is not { count: > 0 } posts || posts.count > limit)
-                        return;
-                    SaveData.instance.data.chancePoint++;
-                    SaveData.instance.Save();
-                    MainManager.PlaySound(MainManager.SoundType.HeatSound);
-                },
-                GameApi.Pairs(("generate_id", Global.deviceId), ("type", type))
-            )
-            ?.Start();
+    /// <summary>Gives a life for a reported post of type 0, while the server's count is within the limit.</summary>
+    internal static void RewardPost(Luma.JsonOperation reply, int type, int limit)
+    {
+        if (type != 0 || reply.GetJson<Luma.UtilityJsonObject>() is not { count: > 0 } posts || posts.count > limit)
+            return;
+        SaveData.AddChancePoint(1);
+        MainManager.PlaySound(MainManager.SoundType.HeatSound);
+    }
 
     /// <summary>Says that an app is missing.</summary>
     internal static void ShowError(string text)
@@ -75,6 +67,4 @@ public static class ShareKit
     }
 
     private static string Link(string store, string address) => address.Length > 0 ? $"\n\n{store}\n{address}" : "";
-
-    private sealed record PostCount(int count);
 }

@@ -95,7 +95,7 @@ public partial class GuildManager
 
     private void Confirm() => confirmed?.Invoke();
 
-    private void SuccessGuildGen(JsonOperation reply)
+    private void SuccessGuildGen(Luma.JsonOperation reply)
     {
         SaveData.instance.Atomically(() =>
         {
@@ -114,7 +114,7 @@ public partial class GuildManager
         messageWindow.closeFinishMethodList.Add(Call(this, nameof(GuildMy)));
     }
 
-    private void Reload(JsonOperation reply)
+    private void Reload(Luma.JsonOperation reply)
     {
         checkMessageWindow.Close();
         GuildMy();

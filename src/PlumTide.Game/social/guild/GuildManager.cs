@@ -66,17 +66,18 @@ public sealed partial class GuildManager : Component
 
     private void Ask(
         string url,
-        Action<JsonOperation> success,
+        Action<Luma.JsonOperation> success,
         (string, object?)[]? fields = null,
         [CallerMemberName] string request = ""
     )
     {
         if (busy.Add(request))
-            GameApi.Send(
+            Luma.JsonManager.Send(
                 url,
                 reply => Finish("成功", () => success(reply)),
                 _ => Finish("失敗", ConnectFailure),
-                fields ?? []
+                null,
+                GameApi.Pairs([(Post.DeviceID, Global.deviceId), .. fields ?? []])
             );
 
         void Finish(string outcome, Action then)
@@ -98,13 +99,13 @@ public sealed partial class GuildManager : Component
         messageWindow.Open();
     }
 
-    private void ShowFound(JsonOperation reply, string whenEmpty)
+    private void ShowFound(Luma.JsonOperation reply, string whenEmpty)
     {
         if (!CreateGuildList(reply, guildInfoList, DispState.GuildInfo))
             OpenMessageWindow(whenEmpty);
     }
 
-    private bool CreateGuildList(JsonOperation reply, RecyclingList list, DispState page)
+    private bool CreateGuildList(Luma.JsonOperation reply, RecyclingList list, DispState page)
     {
         if (reply.GetJson<Info>()?.BestFirst() is not { Count: > 0 } guilds)
             return false;
@@ -114,7 +115,7 @@ public sealed partial class GuildManager : Component
         return true;
     }
 
-    private void SuccessGuildMemberList(JsonOperation reply)
+    private void SuccessGuildMemberList(Luma.JsonOperation reply)
     {
         if (reply.GetJson<MemberInfo>() is not { } info || !memberRoster.Show(info))
         {
@@ -128,7 +129,7 @@ public sealed partial class GuildManager : Component
         dispState = DispState.GuildMemberInfo;
     }
 
-    private void SuccessGuildMy(JsonOperation reply)
+    private void SuccessGuildMy(Luma.JsonOperation reply)
     {
         if (reply.GetJson<MemberInfo>() is not { } info)
         {

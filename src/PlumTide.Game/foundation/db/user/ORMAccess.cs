@@ -54,16 +54,6 @@ public partial class ORMAccess : DatabaseAccess<ORMAccess>
             Clock.Now.ToString("yyyy-MM-dd HH:mm:ss")
         );
 
-    /// <summary>Goes back to the empty packaged database. What is in memory is not reloaded.</summary>
-    public void DeleteAll()
-    {
-        if (Database is not { } database)
-            return;
-        database.Close();
-        DatabaseFiles.FileCopy(database.WorkingPath, database.databaseFile.bytes);
-        database.Initialize();
-    }
-
     private Tbl_Stage? FindStage(int gamemode, int stage) =>
         First<Tbl_Stage>("SELECT * FROM Tbl_Stage WHERE Game_Mode = ? AND Stage_Id = ?", gamemode, stage);
 

@@ -66,7 +66,7 @@ public static class ExtensionMethod
     private static BitmapImage Square(int side, SKColor color) =>
         BitmapImage.Decode(Png(new Vector2(side), canvas => canvas.Clear(color)))!;
 
-    private static byte[] Png(Image image) => Png(image.Size, image.Paint);
+    internal static byte[] Png(Image image) => Png(image.Size, image.Paint);
 
     private static byte[] Png(Vector2 size, Action<SKCanvas> paint)
     {

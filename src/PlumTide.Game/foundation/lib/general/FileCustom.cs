@@ -4,7 +4,9 @@ namespace Luma;
 public static class FileCustom
 {
     /// <param name="force">Start an existing file afresh, instead of opening it as it is.</param>
-    public static FileStream? Create(string? path, bool force = true)
+    public static FileStream? Create(string? path, bool force = true) => Create(path, force, (failure, _) => failure);
+
+    internal static FileStream? Create(string? path, bool force, Func<string, Exception, string> report)
     {
         if (string.IsNullOrEmpty(path))
             return null;
@@ -24,7 +26,7 @@ public static class FileCustom
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Info(failure);
+            Log.Info(report(failure, e));
             return null;
         }
     }

@@ -1,5 +1,7 @@
 namespace Lumaris.Finger;
 
+using Camera = PlumTide.Engine.Camera;
+
 /// <summary>Makes its object trail the finger, and glide on to where the finger was lifted.</summary>
 public sealed class Flick : Component
 {

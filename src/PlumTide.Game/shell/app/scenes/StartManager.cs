@@ -1,3 +1,4 @@
+using Luma.Android;
 using static PlumTide.Foundation.Kit;
 
 namespace PlumTide.Shell;
@@ -13,11 +14,14 @@ public sealed class StartManager : Component
         var app = new MainManager();
         Object
             .Add(Node(nameof(JsonManager), new JsonManager()))
+            .Add(Node("Luma.JsonManager", new Luma.JsonManager()).With(new Luma.DontDestroySceneObject()))
             .Add(SaveData.Storage(app))
             .Add(
                 Node(nameof(MainManager), app, Node(nameof(LoadingManager), new LoadingManager())),
                 Node(nameof(SceneManager2), new SceneManager2()),
-                Node(nameof(OutsideServices), new OutsideServices())
+                Node(nameof(OutsideServices), new OutsideServices()),
+                Node("Bridges")
+                    .With(new AndroidManager(), new AlertDialog(), new ProgressDialog(), new InstallReferrer())
             );
     }
 

@@ -61,6 +61,7 @@ public partial class MainManager
             if (overwrite)
                 LeaveForTitle();
         }
+        LoadOldHamsterStatus();
         if (overwrite)
             InitDeleteFlg();
         else

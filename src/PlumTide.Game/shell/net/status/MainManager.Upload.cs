@@ -21,9 +21,12 @@ public partial class MainManager
     public void InitUserStatus()
     {
         if (LoadUserStatusFirst)
+        {
             LoadUserStatus();
-        else
-            SaveUserStatus();
+            return;
+        }
+        LoadOldHamsterStatus();
+        SaveUserStatus();
     }
 
     public void InitData()
@@ -104,6 +107,7 @@ public partial class MainManager
         Data.newUser = 1;
         if (status.isSpAd > 0)
             Data.adUser = status.isSpAd;
+        LM.InstallReferrer.Initialize(status.deviceId);
         FirstUserFlag = FirstPetPending = true;
     }
 

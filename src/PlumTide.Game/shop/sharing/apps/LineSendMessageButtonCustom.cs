@@ -17,7 +17,8 @@ public sealed class LineSendMessageButtonCustom : LineSendMessageButton
             ShareKit.ShowError(LocalizationCustom.Japanese() ? "インストールしてないよ！" : "Not installed!");
     }
 
-    public void LineResult(string _) => ShareKit.ReportPost(LM.Url.SendMessage, type, limit);
+    public void LineResult(string _) =>
+        Luma.LineService.SendMessage(Global.deviceId, type, reply => ShareKit.RewardPost(reply, type, limit));
 
     protected override void OnStart()
     {

@@ -22,7 +22,7 @@ public sealed class TweetButtonCustom : TweetButton
     public void TweetResult(string result)
     {
         if (result == TwitterManager.TweetResult.Success)
-            ShareKit.ReportPost(LM.Url.Tweet, type, limit);
+            Luma.TwitterService.Tweet(Global.deviceId, type, reply => ShareKit.RewardPost(reply, type, limit));
     }
 
     protected override void OnStart() => (target, method) = (Object, nameof(TweetResult));

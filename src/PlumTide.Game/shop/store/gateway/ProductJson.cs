@@ -1,7 +1,7 @@
 namespace LM.Purchase;
 
 /// <summary>The purchase server's list of what may be sold.</summary>
-public sealed class ProductJson
+public sealed class ProductJson : Json.JsonBase
 {
     public ProductDto?[]? productList;
 

@@ -1,8 +1,12 @@
+using LM.Json;
+
 namespace LM.Purchase;
 
 // Fetching the product list and handing it to the store.
 public partial class PurchaseManager
 {
+    public static void Initialize(IPurchaseListener listener) => Initialize(listener, User.UserManager.GenerateId);
+
     public static void Initialize(IPurchaseListener listener, string generateId)
     {
         if (!HasNetworkConnection || IsLoading)
@@ -11,7 +15,7 @@ public partial class PurchaseManager
             return;
         }
         (_purchaseListener, GenerateId, _productJson) = (listener, generateId, null);
-        JsonManager.Create(Url.Purchase("GetProductList"), SetUpStore, _ => ReportNoList(), null)?.Start();
+        _ = new JsonController<ProductJson>(Url.Purchase("GetProductList"), SetUpStore, ReportNoList);
     }
 
     public static void RestoreNonConsumableIOS()
@@ -30,9 +34,9 @@ public partial class PurchaseManager
             });
     }
 
-    public static JsonOperation? InsertHistoryPurchaseFailed(string error) => PostFailure(("error", error));
+    public static JsonController<JsonBase> InsertHistoryPurchaseFailed(string error) => PostFailure(("error", error));
 
-    public static JsonOperation? InsertHistoryPurchaseFailed(
+    public static JsonController<JsonBase> InsertHistoryPurchaseFailed(
         int status,
         int userId,
         string productId,
@@ -93,14 +97,9 @@ public partial class PurchaseManager
         }
     }
 
-    private static void SetUpStore(JsonOperation reply)
+    private static void SetUpStore(ProductJson list)
     {
-        _productJson = reply.GetJson<ProductJson>();
-        if (_productJson is null)
-        {
-            ReportNoList();
-            return;
-        }
+        _productJson = list;
         string store = ExtensionProvider is null ? ProductParameter.GooglePlay : ProductParameter.AppleAppStore;
         var rows = (_productJson.productList ?? [])
             .OfType<ProductDto>()
@@ -122,10 +121,6 @@ public partial class PurchaseManager
         _purchaseListener?.OnRestoreTransactionsFailed(error);
     }
 
-    private static JsonOperation? PostFailure(params IEnumerable<(string, object?)> fields)
-    {
-        var request = JsonManager.Create(Url.Purchase("InsertHistoryPurchaseFailed"), GameApi.Pairs(fields));
-        request?.Start();
-        return request;
-    }
+    private static JsonController<JsonBase> PostFailure(params IEnumerable<(string, object?)> fields) =>
+        new(Url.Purchase("InsertHistoryPurchaseFailed"), success: null, failure: null, GameApi.Pairs(fields));
 }

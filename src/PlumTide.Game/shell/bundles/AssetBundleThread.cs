@@ -1,0 +1,4 @@
+namespace LM;
+
+/// <summary>Hosts the polling of the bundle downloads.</summary>
+public sealed class AssetBundleThread : Component;

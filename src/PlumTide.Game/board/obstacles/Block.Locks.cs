@@ -19,7 +19,7 @@ public partial class Block
         set
         {
             field = value;
-            (lock2Sprite ??= AddLayer("Rails", "board_rails", BoardDepth.Cover)).Object.SetActive(value);
+            (lock2Sprite ??= AddLayer("Rails", "block_27_1", BoardDepth.Cover)).Object.SetActive(value);
         }
     }
 

@@ -47,16 +47,20 @@ public static partial class StageData
         && int.Parse(record[(int)DataOffset.BlockColorTotal]) is >= FewestColors and <= MostColors
         && record[(int)DataOffset.Blocks].Length == Columns * Rows;
 
+    /// <summary>Splits the editor's text into a record's fields, whatever they hold.</summary>
+    public static string[] FieldsOf(string text) =>
+        text.Replace("+\n", "").Replace("\n", "").Replace("\"", "").Split(',');
+
     private static bool TryTake(string text, ref string[] record)
     {
-        string[] fields = text.Replace("+\n", "").Replace("\n", "").Replace("\"", "").Split(',');
+        string[] fields = FieldsOf(text);
         if (!IsPlayable(fields))
             return false;
         record = fields;
         return true;
     }
 
-    private static string[] DefaultRecord()
+    public static string[] DefaultRecord()
     {
         string wall = new('g', Columns);
         return new StageRecord

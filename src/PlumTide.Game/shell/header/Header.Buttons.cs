@@ -51,6 +51,7 @@ public partial class Header
     public SceneObject guildButton = null!;
     public SceneObject inviteWindowButton = null!;
     public SceneObject createStageButton = null!;
+    public SceneObject postedStagesButton = null!;
     public SceneObject screenShotButton = null!;
     public GearSetting gear = null!;
 
@@ -252,6 +253,7 @@ public partial class Header
             Owned(Tile("header.guild", "goods_guild"), out guildButton),
             Tile("header.invite", "header_letter").Keep(out inviteWindowButton),
             Owned(Tile("header.editor", "header_pencil"), out createStageButton),
+            Owned(Tile("posted.button", "editor_bottle"), out postedStagesButton),
             Owned(Tile("header.photo", "header_camera"), out screenShotButton),
             Tile("header.pet_care", "cat_face")
                 .Calls(Call(catHelpManager, nameof(HelpManager.OpenHelp)))

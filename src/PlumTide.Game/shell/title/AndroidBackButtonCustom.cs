@@ -32,6 +32,9 @@ public sealed class AndroidBackButtonCustom : Luma.Android.AndroidBackButton
             case SceneName.Ranking:
                 SceneManager2.instance.Load(SceneName.StageSelect);
                 break;
+            case SceneName.CreateStage:
+                Scenes.Find<CreateStageModeManager>()?.AskToLeave();
+                break;
             case SceneName.StageSelect when !MapRankingShown:
                 LeaveHomeScene();
                 break;

@@ -79,7 +79,7 @@ public partial class StageModeManager
     private void ShowGameOverFace()
     {
         resultWindow.resultLogo.Text = Localize("efect_5");
-        resultWindow.retryLogo.Text = Localize("Sprite20");
+        resultWindow.retryLogo.Text = Localize(IsPlayerStage ? "posted.to_map" : "Sprite20");
         resultWindow.Shorten();
         record.SetActive(false);
         retrySameButton.SetActive(false);

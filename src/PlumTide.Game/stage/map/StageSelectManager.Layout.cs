@@ -31,6 +31,7 @@ public partial class StageSelectManager
             SocialWindows.OnMap(header),
             HomePrizes.ForMap(header),
             HomeEvents.ForMap(this, header),
+            PostedStages(),
             Layer("Transition", Layers.Popup, Blocker()).Hidden().Keep(out animeFilter)
         );
 

@@ -56,6 +56,7 @@ public partial class StageSelectManager : Component
         StageModeManager.BattleFlag = StageModeManager.GuildFlag = false;
         heart.free = IsFreeWorld;
         InitPlayLock();
+        InitPlayerStageButtons();
     }
 
     protected override void OnUpdate()

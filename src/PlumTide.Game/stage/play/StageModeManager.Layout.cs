@@ -53,7 +53,12 @@ public partial class StageModeManager
                 .OnClosed(Call(this, nameof(Stalemate)))
                 .Keep(out MessageWindow stalemateWindow)
         );
-        Object.Add(TimedSale()).Add(ItemDialogs()).Add(ContinueDialogs()).Add(RewardDialogs());
+        Object
+            .Add(TimedSale())
+            .Add(ItemDialogs())
+            .Add(ContinueDialogs())
+            .Add(RewardDialogs())
+            .Add(PlayerStageDialogs());
 
         blockManager.stageModeManager = this;
         blockManager.restTouch = movesDial;

@@ -96,7 +96,7 @@ public partial class StageModeManager
 
     private void SettlePlayerStage()
     {
-        resultWindow.retryLogo.Text = Localize("Sprite20");
+        resultWindow.retryLogo.Text = Localize("posted.to_map");
         LeadBackFromPlayerStage();
         if (CreateFlag)
             ClearPlusChancePoint();

@@ -147,7 +147,9 @@ public partial class StageModeManager
     private void AllEnd()
     {
         Log.Info("AllEnd");
-        if (!IsPlayerStage)
+        if (IsPlayerStage)
+            ClosePlayerStageResult();
+        else
         {
             GetCat();
             GetTreasure();

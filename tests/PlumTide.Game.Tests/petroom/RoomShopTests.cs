@@ -1,3 +1,5 @@
+using PlumTide.Tests.Shop;
+using PlumTide.Tests.Stage;
 using Category = PlumTide.Shop.BuyDiamondWindow.Category;
 using CategoryType = PlumTide.Foundation.ORMAccess.CategoryType;
 
@@ -66,6 +68,25 @@ public class RoomShopTests
         });
 
     [Fact]
+    public void TheBelongingsWindowPlacesFurnitureToo() =>
+        GameRun.Play(game =>
+        {
+            var cage = Enter(game, coins: 5000);
+            var window = new BelongingsWindow { cageManager = cage, tabCategoryList = [Category.Bed, Category.Bowl, Category.Toy, Category.Wheel] };
+            cage.furniturShopWindow.Object.Add(Kit.Node("Belongings", window));
+            window.possessionItemBase = new PossessionItem();
+            window.messageWindow.window.Add(Kit.Node("Owned", window.possessionItemBase).Hidden());
+            game.Step(2);
+            Assert.Equal(window.tabItemList[0].Object.X, window.tabItemList[3].Object.X);
+            Assert.DoesNotContain(window.tabItemList, tab => tab.newFlag);
+
+            window.SetTabOpen(Category.Wheel, shopOpen: true);
+            Tap(game, "Buy", "buy.yes", "kit.ok", "Use");
+            Assert.Single(Save.oRMAccess.GetDataItemList(CategoryType.Wheel, ORMAccess.UseFlagType.Cage1));
+            Assert.Equal(10, window.Object.GetAllInChildren<PossessionItem>().Count(tile => tile.IsRunning));
+        });
+
+    [Fact]
     public void ABoughtPetIsInTheListThatOpensNext() =>
         GameRun.Play(game =>
         {
@@ -101,6 +122,8 @@ public class RoomShopTests
 
             Tap(game, "stock.shop", "shop_icon_decoration_1", "buy.yes", "kit.ok", "Close");
             Assert.Equal(3, copies[^1].identityNo);
+            Assert.Contains("0 0 100 100 0 1 3 4", game.ItemLog(Category.Decoration));
+            Assert.Equal(4, game.Logged("insertUserAction", 99).Count);
             copies[0].Object.XY = new(-150, -40);
             game.Wait(1);
             while (game.Cage.CheckActiveDust() is not null)

@@ -86,7 +86,7 @@ public partial class CageManager
         header
             .furnitureShopButton.OnClick(header.OpenFurnitureShopWindow)
             .OnClick(ClickShopButton)
-            .Add(furniturShopWindow.newLogo = ShopMarks.New().At(40, 26).Hidden());
+            .Add(furniturShopWindow.newLogo = HeaderKit.Sticker("pets.new").At(40, 22));
         furniturShopWindow.tabWindow!.Object.OnClosed(Call(this, nameof(CheckBowlDisp)));
         return shops;
     }

@@ -58,6 +58,7 @@ public partial class CouplingCheckWindow
             return;
         }
         flutteringParticle.SetActive(false);
+        bornLabel.Object.SetActive(false);
         // It rises in front of the title, to be seen above the name dialog.
         babyIconSprite.catSprite.Depth = 1;
         Tween.MoveY(babyIconSprite.Object, NamingY, NamingRiseTime).Eased(Ease.OutBack).Then(OpenBabyCatNameInput);

@@ -50,7 +50,7 @@ public sealed class DecorationSaleWindow : Component
             else
                 save.data.diamondPoint += total;
         });
-        (getTypeSprite.Name, saleWindow.text) = (StockEntry.CurrencyIcon(saleType), $"+{total}");
+        (getTypeSprite.Name, saleWindow.text) = (StockEntry.CurrencyIcon(saleType), $"{LocalizationCustom.Get("stock.sold")} +{total}");
         saleWindow.Open();
         messageWindow.Close();
         MainManager.PlaySound(MainManager.SoundType.CashExchange);
@@ -85,9 +85,8 @@ public sealed class DecorationSaleWindow : Component
                     )
                 )
                 .Keep(out messageWindow),
-            ShopKit.SuccessDialog("coin").Keep(out saleWindow)
+            ShopKit.SuccessDialog("coin", out getTypeSprite).Keep(out saleWindow)
         );
-        getTypeSprite = ShopKit.GoodsOf(saleWindow);
     }
 
     private void UpdateSale(int count)

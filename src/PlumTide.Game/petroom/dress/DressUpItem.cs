@@ -40,7 +40,7 @@ public sealed class DressUpItem : Component
                         new Panel(),
                         Text(size: 14, width: 0).Outlined().AlignedRight().At(30, -20).Keep(out itemNumLabel),
                         Icon("ui_check", 26).At(-19, -17).Keep(out checkSprite),
-                        ShopMarks.New().Scaled(0.8f).At(8, 23).Hidden().Keep(out newSprite)
+                        Node("New", HeaderKit.Sticker("pets.new").Keep(out newSprite)).Scaled(0.75f).At(8, 23)
                     )
                     .At(0, 0, -1)
             )

@@ -11,6 +11,7 @@ public sealed class EffectSetCatList : Component
 
     private CatIcon catBase = null!;
     private ScrollView view = null!;
+    private Sprite effectSprite = null!;
     private SceneObject emptyNote = null!;
 
     public void SelectOpen()
@@ -23,12 +24,13 @@ public sealed class EffectSetCatList : Component
         {
             float y = -(index / Row) * DistanceY;
             if (index % Row == 0)
-                view.Content.Add(Well(Row * DistanceX, 28).At(0, y + CatIcon.ShelfY));
+                view.Content.Add(Picture("petlist_shelf").At(0, y + CatIcon.ShelfY));
             var icon = catBase.Object.Clone();
             icon.SetParent(view.Content);
             icon.At((index % Row - 1) * DistanceX, y).Require<CatIcon>().ShowPet(pet);
             icon.SetActive(true);
         }
+        effectSprite.Name = save.oRMAccessMst.GetEffectData(EffectShopItem.buyItemNum) is { } effect ? StockEntry.Of(effect).Icon : "";
         emptyNote.SetActive(pets.Count == 0);
         window.Open();
         view.ScrollToStart();
@@ -38,10 +40,10 @@ public sealed class EffectSetCatList : Component
 
     protected override void Compose()
     {
-        var list = Box(
+        var list = Well(
             400,
             400,
-            Scroll(412, 400).Keep(out view),
+            Scroll(400, 392).Keep(out view),
             Label("stock.noWearer", lines: 2).Keep(out emptyNote)
         );
         var template = CatIcon.Build(null).Hidden().Keep(out catBase);
@@ -49,7 +51,7 @@ public sealed class EffectSetCatList : Component
         var yes = Button("kit.yes", Tone.Go, Call(catBase, nameof(CatIcon.EffectSelect))).ClosesDialog();
         var check = Dialog(
             "834",
-            Column(16, Label("stock.wear", lines: 2), Kit.Row(Button("kit.no", Tone.Quiet).ClosesDialog(), yes))
+            Column(12, Well(BodyWidth, 112, Kit.Row(24, Icon("", 88).Keep(out effectSprite), Icon("ui_right", 36), Icon("", 96).Keep<Sprite>(out catBase.effectWearerSprite))), Label("stock.wear", lines: 2), Kit.Row(Button("kit.no", Tone.Quiet).ClosesDialog(), yes))
         );
         (catBase.effectSelect, catBase.effectAction, catBase.effectCheckWindow) = (
             true,

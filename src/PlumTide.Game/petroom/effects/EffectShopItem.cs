@@ -1,7 +1,7 @@
 namespace PlumTide.PetRoom;
 
 /// <summary>An effect on sale. A bought copy waits in the warehouse while the player picks its wearer.</summary>
-public sealed partial class EffectShopItem : StockTile
+public sealed class EffectShopItem : StockTile
 {
     /// <summary>The effect that the pet chosen next will wear.</summary>
     public static int buyItemNum;

@@ -1,21 +1,16 @@
 namespace PlumTide.PetRoom;
 
-// The room's side of the pet list: the way in, putting pets in and out, and the notices that go with it.
+// The room's side of the pet list: the way in, and putting pets in and out.
 public partial class CageManager
 {
     public CatSelectWindow catSelectWindow = null!;
     public CatStatusWindow catStatusWindow = null!;
-
-    /// <summary>Buys the kind that the notice describes.</summary>
-    public BuyDiamondButton diamondButton = null!;
 
     /// <summary>The menu's two tiles.</summary>
     public SceneObject listTile = null!;
     public SceneObject couplingTile = null!;
 
     private BuyDiamondButton capacityButton = null!;
-    private SceneObject catOverBackButton = null!;
-    private SceneObject selectButtonObject = null!;
     private SceneObject couplingLock = null!;
     private Label menuCouplingUpperLimit = null!;
     private SceneObject catNewAnimation = null!;
@@ -71,26 +66,6 @@ public partial class CageManager
             catStatusWindow.Open(catNo, identityNo, scale, icon);
     }
 
-    public void OpenCatOverWindow(string text) => OpenCatOverWindow(text, offer: null);
-
-    public void DispCatOpenDescription(string text, bool catBuyButtonActive) =>
-        OpenCatOverWindow(text, catBuyButtonActive ? diamondButton.Object : null);
-
-    public void BabyCatMaxOpenDescription(string text) =>
-        OpenCatOverWindow(
-            text,
-            catSelectWindow.catSelectWindow.GetWindowActiveInHierarchy() ? null : selectButtonObject
-        );
-
-    private void OpenCatOverWindow(string text, SceneObject? offer)
-    {
-        diamondButton.Object.SetActive(offer == diamondButton.Object);
-        selectButtonObject.SetActive(offer == selectButtonObject);
-        catOverBackButton.X = -offer?.X ?? 0;
-        catOverWindow.text = text;
-        catOverWindow.Open();
-    }
-
     private SceneObject PetWindows()
     {
         var windows = Node(
@@ -135,29 +110,4 @@ public partial class CageManager
             .Add(marks)
             .Pressable(key)
             .ClosesDialog();
-
-    private SceneObject PetNotice()
-    {
-        const float OfferX = 90;
-        var buttons = Box(
-            BodyWidth,
-            58,
-            Button("kit.close", Tone.Quiet).ClosesDialog().Keep(out catOverBackButton),
-            ShopKit
-                .BuyButton(BuyDiamondButton.ItemType.Cat1)
-                .Named("Buy Pet")
-                .ClosesDialog()
-                .OnBought(Call(catSelectWindow, nameof(CatSelectWindow.ReloadScene)))
-                .At(OfferX, 0)
-                .Keep(out diamondButton),
-            Button("306", Tone.Go, Call(this, nameof(OpenCatSelectWindow)))
-                .ClosesDialog()
-                .At(OfferX, 0)
-                .Keep(out selectButtonObject)
-        );
-        return Dialog(null, Column(16, Text(lines: 4).Keep(out Label words), buttons), closable: false)
-            .BackPresses(catOverBackButton)
-            .Set<MessageWindow>(window => window.textMesh = words)
-            .Keep(out catOverWindow);
-    }
 }

@@ -18,6 +18,9 @@ public sealed partial class CatIcon : Component
     /// <summary>The button that confirms it.</summary>
     public TouchMessage? effectAction;
 
+    /// <summary>Shows the pet in that question.</summary>
+    public Sprite? effectWearerSprite;
+
     public CageManager? cageManager;
     public UseFlagType useFlag = UseFlagType.Get;
     public Mst_Cat? mstCat;
@@ -64,6 +67,7 @@ public sealed partial class CatIcon : Component
         if (effectSelect)
         {
             effectAction?.sendObjects[0].sendObject = Object;
+            effectWearerSprite?.Name = CatManager.GetImageName(catManager.catNo, 1);
             effectCheckWindow?.Open();
         }
         else if (cageManager is { catStatusWindow.IsOpen: false } cage)

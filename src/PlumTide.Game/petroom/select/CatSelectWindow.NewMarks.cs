@@ -19,10 +19,7 @@ public partial class CatSelectWindow
         get
         {
             if (!Preferences.HasKey(SaveNewHamsterKey))
-                SaveNewHamsterString = string.Join(
-                    FlagSeparator,
-                    SaveData.instance.mst_catList.Select(kind => OwnsGrown(kind.id) ? Seen : NotOwned)
-                );
+                SetDefaultNewFlag();
             return Preferences.GetString(SaveNewHamsterKey);
         }
         set => Preferences.SetString(SaveNewHamsterKey, value);
@@ -50,6 +47,9 @@ public partial class CatSelectWindow
         newFlagList[no] = Seen;
         SaveNewFlag(no);
     }
+
+    private void SetDefaultNewFlag() =>
+        SaveNewHamsterString = string.Join(FlagSeparator, SaveData.instance.mst_catList.Select(kind => OwnsGrown(kind.id) ? Seen : NotOwned));
 
     private void SaveNewFlag(int no)
     {

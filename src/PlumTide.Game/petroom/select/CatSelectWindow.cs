@@ -69,21 +69,13 @@ public sealed partial class CatSelectWindow(CageManager cageManager, Header head
         }
     }
 
-    /// <summary>Tells how a kind is won, and offers it if the shop would.</summary>
+    /// <summary>Tells how a kind is won, and offers one that is on sale.</summary>
     public void DescribeKind(int catNo)
     {
         if (SaveData.instance.SearchCat(catNo) is not { } kind)
             return;
-        int offer =
-            kind.stage_no == (int)SpecialStageNo.Purchase
-                ? BuyDiamondButton.itemList.FindIndex(row => Sells(row, catNo))
-                : -1;
-        if (offer >= 0)
-            cageManager.diamondButton.itemType = (BuyDiamondButton.ItemType)offer;
-        cageManager.DispCatOpenDescription(
-            offer >= 0 ? Get("604", LocalizeType.Button) : Get(kind.description),
-            offer >= 0
-        );
+        bool onSale = kind.stage_no == (int)SpecialStageNo.Purchase;
+        cageManager.DispCatOpenDescription(catNo, onSale ? Get("604", LocalizeType.Button) : Get(kind.description), onSale);
     }
 
     /// <summary>The list is built once, so it takes a new scene to show a new pet.</summary>
@@ -115,7 +107,7 @@ public sealed partial class CatSelectWindow(CageManager cageManager, Header head
         heartScale = new Vector3(MathF.Sin(heartTimer / heartTime * MathF.Tau) * sclAmplitude);
         UpdateCouplingButton();
 
-        newFilterBuff.SetActive(IsReopening);
+        SetNewFilterBuff();
         if (openCouplingReserve > 0 && --openCouplingReserve == 0)
             OpenCoupling();
         if (openNormalReserve > 0 && --openNormalReserve == 0)
@@ -128,11 +120,7 @@ public sealed partial class CatSelectWindow(CageManager cageManager, Header head
             icon.Object.XY = PlaceOf(place);
     }
 
-    private bool Sells(BuyDiamondButton.Item row, int catNo) =>
-        row.category == BuyDiamondWindow.Category.Cat
-        && row.addNum == catNo
-        && header.CheckLevel(row.unlockLevel, window: false)
-        && TrainingLevelManager.ChangeLevelNum() >= row.unlockTrainingLevel;
+    private void SetNewFilterBuff() => newFilterBuff.SetActive(IsReopening);
 
     private void OpenIfAsked()
     {

@@ -6,7 +6,13 @@ public sealed class FeelingCheckWindow : Component
     public MessageWindow messageWindow = null!;
     public ShopWindow? furnitureShopWindow;
 
-    public void OpenWindow() => messageWindow.Open();
+    private Sprite wishSprite = null!;
+
+    public void OpenWindow(BuyDiamondWindow.Category wish)
+    {
+        BuyDiamondWindow.SetTabSprite(wishSprite, wish);
+        messageWindow.Open();
+    }
 
     /// <summary>A player who declines is not asked again until the game is next started.</summary>
     public void CloseWindow()
@@ -31,7 +37,7 @@ public sealed class FeelingCheckWindow : Component
                             BodyWidth,
                             130,
                             Picture(CatManager.GetImageName(1, 18)).At(-34, -10),
-                            Picture("pet_bubble").Scaled(1.3f).At(48, 18).Add(Icon("s_bt_bowl", 36).At(1, 5))
+                            Picture("pet_bubble").Scaled(1.3f).At(48, 18).Add(Icon("", 36).At(1, 5).Keep(out wishSprite))
                         ),
                         Label("483", lines: 3),
                         Row(

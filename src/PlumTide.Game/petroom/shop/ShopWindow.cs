@@ -97,7 +97,7 @@ public partial class ShopWindow : Component
         }
         tabOpenCategory = category;
         feelingCheckWindow?.furnitureShopWindow = this;
-        feelingCheckWindow?.OpenWindow();
+        feelingCheckWindow?.OpenWindow(category);
     }
 
     public void SetTabOpen() => SetTabOpen(tabOpenCategory, true);

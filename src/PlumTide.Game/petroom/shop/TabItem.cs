@@ -28,8 +28,8 @@ public sealed class TabItem : Component
                 112,
                 Icon("", 70).At(0, 15).Keep(out tabSprite),
                 Text(size: 16, width: 90).At(0, -33).Keep(out tabLabel),
-                ShopMarks.New().At(22, 48).Hidden().Keep(out newSprite),
-                ShopMarks.Pointer().At(26, -6).Hidden().Keep(out focus)
+                HeaderKit.Sticker("pets.new").At(20, 48).Keep(out newSprite),
+                Icon("ui_finger", 48).Throbbing(1.2f, 0.4f).At(26, -6).Hidden().Keep(out focus)
             )
             .Keep(out card)
             .Pressable(category.ToString())

@@ -86,9 +86,12 @@ public partial class CatStatusWindow
     private void HeartAnimation()
     {
         heartObject.XY = heartStartPos;
-        Tween.ScaleTo(heartObject, 1, scaleTime).Eased(Ease.OutBack).Then(BabySell);
+        Tween.ScaleTo(heartObject, 1, scaleTime).Eased(Ease.OutBack).Then(EndAnimation);
         Tween.MoveTo(heartObject, heartEndPos, scaleTime).Eased(Ease.OutBack);
         Bounce(otherHouseSprite);
         MainManager.PlaySound(MainManager.SoundType.CashExchange);
     }
+
+    // Only now is the pet sold: a player who leaves earlier keeps it.
+    private void EndAnimation() => BabySell();
 }

@@ -23,6 +23,7 @@ public partial class CatStatusWindow
     private PushButton sellButton = null!;
     private NameInputWindow catNameInputWindow = null!;
     private MessageWindow checkWindow = null!;
+    private Sprite leaverSprite = null!;
     private MessageWindow removeEffectCheckWindow = null!;
     private MessageWindow goodByeWindow = null!;
     private SceneObject babyMove = null!;
@@ -36,7 +37,7 @@ public partial class CatStatusWindow
         Object.Add(
             Dialog("321", Column(10, Identity(), Counts(), Love(), SkillCard(), Buttons())).Keep(out catStatusWindow),
             NameInputWindow.ForPet().Keep(out catNameInputWindow),
-            Question("328", Price(28), nameof(OepnGoodByeWindow)).Keep(out checkWindow),
+            Question("328", Well(BodyWidth, 112, Icon("", 96).At(-70, 0).Keep(out leaverSprite), Price(28).At(64, 0)), nameof(OepnGoodByeWindow)).Keep(out checkWindow),
             Question("pets.effect.ask", Icon("ui_sparkle", 56), nameof(RemoveEffect)).Keep(out removeEffectCheckWindow),
             Dialog("pets.goodbye", GoodByeScene(), closable: false)
                 .OnOpened(Call(this, nameof(StartGoodByeAnimation)))
@@ -119,7 +120,7 @@ public partial class CatStatusWindow
                 null,
                 Column(
                     14,
-                    Label(key, lines: 3),
+                    Label(key, lines: 2),
                     picture,
                     Row(
                         Button("kit.no", Tone.Quiet).ClosesDialog().Keep(out SceneObject no),

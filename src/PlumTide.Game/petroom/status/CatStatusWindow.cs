@@ -95,6 +95,7 @@ public sealed partial class CatStatusWindow(CageManager cageManager) : Component
         foreach (var tag in priceTags)
             tag.Show(saletype == SaleInDiamonds ? "diamond" : "coin", $"+{saleprice}");
         babyIconSprite.SetActive(babyFlag);
+        leaverSprite.Name = CatManager.GetImageName(catNo, 1);
     }
 
     private void UpdateStatus()

@@ -3,14 +3,19 @@ namespace PlumTide.PetRoom;
 /// <summary>Turns the care of pets into coins and training points, at the cost of stamina.</summary>
 public partial class TrainingLevelManager : Component
 {
-    public const float CoinNumDispTime = 2.5f;
+    public const float CoinNumDispTime = CoinNumStartClearlyDispTime + CoinNumClearlyDispTime;
 
     private const int DiamondReward = 1,
         CoinReward = 2;
 
-    private const float CoinNumFadeTime = 0.5f;
+    /// <summary>The coin counter fades in for this long, and is then shown for the rest, fading out at its end.</summary>
+    private const float CoinNumStartClearlyDispTime = 0.5f,
+        CoinNumClearlyDispTime = 2;
 
     public CageManager? cageManager;
+
+    /// <summary>The hidden template of the flying numbers, in the same space as the pets.</summary>
+    public TrainingEffect? trainingEffectBase;
 
     /// <summary>While it is shown, the coin counter stays hidden.</summary>
     public SceneObject? rouletteButton;
@@ -27,6 +32,18 @@ public partial class TrainingLevelManager : Component
     private static bool IsExhausted => SaveData.instance.TrainingStamina <= 0;
 
     private static bool StrokesAreFree => SaveData.instance.data.strokeFreeTimer > 0;
+
+    /// <summary>The training level, counted from 1.</summary>
+    public static int ChangeLevelNum()
+    {
+        if (!SaveData.instance.Exists())
+            return 1;
+        var rows = SaveData.instance.trainingList;
+        int level = 1;
+        while (level < rows.Count && rows[level - 1].exp <= SaveData.instance.data.trainingExp)
+            level++;
+        return level;
+    }
 
     public static void AddTrainingLife(float seconds)
     {
@@ -61,6 +78,15 @@ public partial class TrainingLevelManager : Component
             LevelUp(SaveData.instance.trainingList[oldLevel - 1]);
     }
 
+    public void CreateEffect(TrainingEffect.EffectType type, int num, Vector3 pos, Vector3 scale)
+    {
+        if (trainingEffectBase?.Object.Clone() is not { } number)
+            return;
+        (number.LocalPosition, number.LocalScale) = (pos, scale);
+        number.SetActive(true);
+        number.Require<TrainingEffect>().Init(type, num);
+    }
+
     public void PlayCoinNum() => coinNumDispTimer = CoinNumDispTime;
 
     protected override void OnStart()
@@ -90,8 +116,8 @@ public partial class TrainingLevelManager : Component
         }
         coinNumDispTimer = Math.Max(0, coinNumDispTimer - Clock.DeltaTime);
         coinNumSprite.Opacity = Math.Min(
-            coinNumSprite.Opacity + Clock.DeltaTime / CoinNumFadeTime,
-            coinNumDispTimer / CoinNumFadeTime
+            coinNumSprite.Opacity + Clock.DeltaTime / CoinNumStartClearlyDispTime,
+            coinNumDispTimer / CoinNumStartClearlyDispTime
         );
         coinNumLabel.Show(SaveData.instance.data.coinNum);
     }

@@ -7,6 +7,7 @@ public partial class NameInputWindow
     public MessageWindow window = null!;
 
     private TextInput inputName = null!;
+    private Sprite picture = null!;
     private Label titleText = null!;
     private SceneObject nameRandomButtom = null!;
     private SceneObject decideButton = null!;
@@ -32,12 +33,7 @@ public partial class NameInputWindow
         var body = Column(
             14,
             Row(
-                Icon(
-                    catNameFlag ? "cat_face"
-                        : guildNameFlag ? "goods_guild"
-                        : "header_house",
-                    72
-                ),
+                Icon(guildNameFlag ? "goods_guild" : "header_house", catNameFlag ? 88 : 72).Keep(out picture),
                 Text(width: 260, lines: 3).Keep(out titleText)
             ),
             Input("Name Field", maxLength: LongestName).With(new UIInputCheckIllegal()).Keep(out inputName),

@@ -99,6 +99,7 @@ public sealed partial class NameInputWindow : Component
     public void OpenCatName(string name, int catNo, int identityNo)
     {
         (this.catNo, this.identityNo) = (catNo, identityNo);
+        picture.Name = CatManager.GetImageName(catNo, 1);
         Ask(name);
     }
 

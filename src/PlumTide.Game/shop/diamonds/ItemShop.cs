@@ -9,7 +9,6 @@ public sealed class ItemShop : Component
     private const int Columns = 3;
     private const float CellWidth = 134;
     private const float CellHeight = 170;
-    private const string SmallPriceInDollars = "0.99";
 
     private static readonly ItemType[] goods =
     [
@@ -80,7 +79,7 @@ public sealed class ItemShop : Component
     {
         var look = ProductLook.Of(product.ToString());
         var button = StoreKit.PriceFace(out var price, 112, 46, Tone.Shop).Pressable(product.ToString()).Bills(product);
-        price.Text = StoreKit.Price(MainManager.SmallPrice, SmallPriceInDollars);
+        price.Text = StoreKit.SmallPrice;
         return Tile(look.icon, Caption(look.name), button);
     }
 

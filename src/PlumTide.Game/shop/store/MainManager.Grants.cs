@@ -10,7 +10,7 @@ public partial class MainManager
     public const int LivesPerPurchase = 5;
     public const int StarterDiamonds = 25;
     private const int StarterPrice = 240;
-    private const int StorePet = 22;
+    public const int StorePet = 22;
     private const int StarterBoughtLog = 700;
     private const int PackageBoughtLog = 11;
 

@@ -8,6 +8,9 @@ public static class StoreKit
     /// <summary>The price in yen in Japan, and in dollars elsewhere.</summary>
     public static string Price(int yen, string dollars) => Global.country == "JP" ? $"￥{yen}" : $"＄{dollars}";
 
+    /// <summary>What the cheapest products cost.</summary>
+    public static string SmallPrice => Price(MainManager.SmallPrice, "0.99");
+
     /// <summary>Makes any button start the purchase of a product.</summary>
     public static SceneObject Bills(this SceneObject button, BillingProductId product = default) =>
         button.With(new BillingControllerCustom { billingProductId = product });

@@ -1,3 +1,5 @@
+using PlumTide.Tests.Stage;
+
 namespace PlumTide.Tests.PetRoom;
 
 public sealed class CouplingTests
@@ -127,6 +129,41 @@ public sealed class CouplingTests
             game.Tap("kit.next");
             game.WaitForRoomReload();
             Assert.Equal([-1, -1, -1], SaveData.instance.tbl_user_catList.Select(pet => pet.use_flag));
+        });
+
+    [Fact]
+    public void AProfileLeadsToPairingASmallKindsBabyIsNotTinyAndThirtyFillTheNursery() =>
+        GameRun.Play(game =>
+        {
+            const int ZebraFinch = 5;
+            game.SettleIn();
+            game.PlacePets(ZebraFinch);
+            game.FillLove(ZebraFinch);
+            game.GivePet(ZebraFinch);
+            foreach (var kind in SaveData.instance.oRMAccessMst.GetMstCatStageConditionAll((int)ORMAccessMst.SpecialStageNo.Mix))
+                game.GivePet(kind.id);
+            for (int baby = 0; baby < 29; baby++)
+                game.GivePet(55, scale: 75);
+            Data.babyCatCapacityCurrent = 30;
+            game.ClearStages(2);
+            SaveData.instance.SetLevelFromStar(save: true);
+            game.OpenRoom().OpenCatSelectWindow();
+            game.Wait(0.5f);
+            game.Hold("CatIcon5_0");
+            game.Tap("Pair");
+            game.WaitFor("312");
+            TapAll(game, "CatIcon5_0", "CatIcon5_1", "312", "pets.coupling.start");
+            var start = Assert.Single(game.Logged("insertUserAction", 100));
+            Assert.Equal(("5", "8", "100"), (start.Field("action_state02"), start.Field("user_state01"), start.Field("user_state02")));
+
+            game.Leave(TimeSpan.FromHours(8));
+            TapAll(game, "kit.next", "kit.ok");
+            game.WaitForRoomReload();
+            Assert.Equal(80, game.PetRow(ZebraFinch, 3)!.state04);
+            TapAll(game, "Close", "room.pets", "room.pair");
+            game.WaitFor(LocalizationCustom.Get("318"));
+            game.Tap("306");
+            game.WaitFor("pets.sort");
         });
 
     private static void TapAll(GameRun game, params string[] things) => Array.ForEach(things, game.Tap);

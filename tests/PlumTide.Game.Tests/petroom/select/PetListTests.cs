@@ -36,6 +36,27 @@ public sealed class PetListTests
         });
 
     [Fact]
+    public void TheStoresPetIsBoughtFromItsOutlineAndAFullSizedRoomSaysSo() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets([.. Enumerable.Range(2, 12)]);
+            game.GivePet(1);
+            SaveData.instance.data.catCapacityCurrent = 12;
+            var cage = game.OpenRoom();
+            cage.OpenCatSelectWindow();
+            game.Tap("CatIcon1_0");
+            game.WaitFor(LocalizationCustom.Get("303"));
+            Assert.False(game.Sees("Store Pet"));
+            game.Tap("kit.close");
+
+            game.Tap("CatIcon22");
+            game.Tap(StoreKit.SmallPrice);
+            game.Tap("store.buy");
+            Assert.False(game.WaitForRoomReload().catSelectWindow.GetCatIcon(22, 0)!.IsLocked);
+        });
+
+    [Fact]
     public void SortingAndNewMarksOutliveARestart()
     {
         using var world = new PlayWorld();

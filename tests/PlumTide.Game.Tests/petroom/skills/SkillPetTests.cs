@@ -1,3 +1,5 @@
+using PlumTide.Tests.Shop;
+
 namespace PlumTide.Tests.PetRoom;
 
 public sealed class SkillPetTests
@@ -34,11 +36,16 @@ public sealed class SkillPetTests
             game.Tap("Unlock Skill");
             game.Tap("CatIcon3_0");
             Assert.Equal(0, data.coinNum);
+            var kind = SaveData.instance.SearchCat(3)!;
+            Assert.Equal([$"0 0 {kind.skill_value} {kind.skill_value} 0 3 {kind.skill_id} {kind.skill_score_id}"], game.ItemLog(BuyDiamondWindow.Category.SkillUnlock));
         });
         world.Play(game =>
         {
             game.OpenMap();
             Assert.Equal((3, 1), (CatSkillSelectWindow.UseCat?.item_id, CatSkillSelectWindow.UseCat?.state07));
+            game.Tap("Stage 11");
+            SaveData.instance.UseSkill(3, 0, 3727);
+            game.WaitFor("01:02:05");
         });
     }
 }

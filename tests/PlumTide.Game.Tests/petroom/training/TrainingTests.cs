@@ -30,6 +30,47 @@ public sealed class TrainingTests
         });
 
     [Fact]
+    public void StaminaAndFreeStrokingDecideWhatAStrokeEarns() =>
+        GameRun.Play(game =>
+        {
+            var training = game.OpenRoom().trainingLevelManager;
+            (int Points, int Coins, int Stamina) Stroke(int stamina, bool free)
+            {
+                var data = Save.data;
+                (data.trainingExp, data.coinNum) = (0, 0);
+                (data.trainingStaminaTimer, data.strokeFreeTimer) = (stamina * SaveData.StaminaTime, free ? 60 : 0);
+                training.GiveCoin(1, default, Vector3.One, staminaDown: true);
+                training.AddLevelPoint(1, staminaDown: true, default, Vector3.One);
+                return (data.trainingExp, data.coinNum, Save.TrainingStamina);
+            }
+
+            Assert.Equal((1, 1, 1), Stroke(2, free: false));
+            Assert.Equal((1, 1, 2), Stroke(2, free: true));
+            Assert.Equal((0, 1, 0), Stroke(0, free: true));
+            Assert.Equal((0, 0, 0), Stroke(0, free: false));
+
+            TrainingLevelManager.Video = true;
+            training.OpenSuccessWindow();
+            Assert.Equal(Math.Min(DiamondShop.RecoveryStaminaVideoValue, Save.trainingList[0].stamina), Save.TrainingStamina);
+            game.WaitFor(LocalizationCustom.Get("521"));
+
+            VisitManager.VisitMode = true;
+            Assert.Equal((0, 0, 2), Stroke(2, free: false));
+        });
+
+    [Fact]
+    public void GaugesWithNothingToMeasureAreFull() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            (Save.trainingList[^1].exp, Save.trainingList[^1].stamina) = (Save.trainingList[^2].exp, 0);
+            game.FinishTraining();
+            var gauges = game.OpenRoom().trainingLevelManager.Object.GetAllInChildren<Gauge>();
+            Assert.Equal([1f, 1f], gauges.Select(gauge => gauge.Value));
+            Assert.True(game.Sees("MAX"));
+        });
+
+    [Fact]
     public void EmptyStaminaIsOfferedOnceAndABoughtRefillSurvivesACrash()
     {
         using var world = new PlayWorld();

@@ -50,6 +50,8 @@ public sealed partial class RoomJourney
         TapThenShoot(game, "room.list", "pet-list");
         TapThenShoot(game, "CatIcon8", "how-to-win");
         game.Tap("kit.close");
+        TapThenShoot(game, "CatIcon22", "store-pet");
+        game.Tap("kit.close");
         game.Hold("CatIcon1_0");
         game.Shot("profile");
         game.Back();

@@ -72,7 +72,11 @@ public class RoomShopTests
         GameRun.Play(game =>
         {
             var cage = Enter(game, coins: 5000);
-            var window = new BelongingsWindow { cageManager = cage, tabCategoryList = [Category.Bed, Category.Bowl, Category.Toy, Category.Wheel] };
+            var window = new BelongingsWindow
+            {
+                cageManager = cage,
+                tabCategoryList = [Category.Bed, Category.Bowl, Category.Toy, Category.Wheel],
+            };
             cage.furniturShopWindow.Object.Add(Kit.Node("Belongings", window));
             window.possessionItemBase = new PossessionItem();
             window.messageWindow.window.Add(Kit.Node("Owned", window.possessionItemBase).Hidden());

@@ -20,8 +20,9 @@ public partial class CatSelectWindow
     public static int CheckNewCat() =>
         SaveData
             .instance.oRMAccessMst.GetMstCatStageConditionAll((int)SpecialStageNo.Mix)
-            .Find(kind => !EverOwnedGrown(kind.id) && Dice.Range(0, PerMille) < kind.condition_patterns1)
-            ?.id
+            .ConvertAll(kind => new MixCat(kind.id, kind.condition_patterns1))
+            .Find(kind => !EverOwnedGrown(kind.catNo) && Dice.Range(0, PerMille) < kind.percentage)
+            ?.catNo
         ?? NoKind;
 
     public void FinishCoupling()
@@ -70,4 +71,7 @@ public partial class CatSelectWindow
             state04 = scale,
         };
     }
+
+    /// <summary>A kind that only coupling gives, with its chance in a thousand.</summary>
+    private sealed record MixCat(int catNo, int percentage);
 }

@@ -50,7 +50,10 @@ public sealed class DecorationSaleWindow : Component
             else
                 save.data.diamondPoint += total;
         });
-        (getTypeSprite.Name, saleWindow.text) = (StockEntry.CurrencyIcon(saleType), $"{LocalizationCustom.Get("stock.sold")} +{total}");
+        (getTypeSprite.Name, saleWindow.text) = (
+            StockEntry.CurrencyIcon(saleType),
+            $"{LocalizationCustom.Get("stock.sold")} +{total}"
+        );
         saleWindow.Open();
         messageWindow.Close();
         MainManager.PlaySound(MainManager.SoundType.CashExchange);

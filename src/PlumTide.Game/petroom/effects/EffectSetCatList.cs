@@ -30,7 +30,9 @@ public sealed class EffectSetCatList : Component
             icon.At((index % Row - 1) * DistanceX, y).Require<CatIcon>().ShowPet(pet);
             icon.SetActive(true);
         }
-        effectSprite.Name = save.oRMAccessMst.GetEffectData(EffectShopItem.buyItemNum) is { } effect ? StockEntry.Of(effect).Icon : "";
+        effectSprite.Name = save.oRMAccessMst.GetEffectData(EffectShopItem.buyItemNum) is { } effect
+            ? StockEntry.Of(effect).Icon
+            : "";
         emptyNote.SetActive(pets.Count == 0);
         window.Open();
         view.ScrollToStart();
@@ -51,7 +53,21 @@ public sealed class EffectSetCatList : Component
         var yes = Button("kit.yes", Tone.Go, Call(catBase, nameof(CatIcon.EffectSelect))).ClosesDialog();
         var check = Dialog(
             "834",
-            Column(12, Well(BodyWidth, 112, Kit.Row(24, Icon("", 88).Keep(out effectSprite), Icon("ui_right", 36), Icon("", 96).Keep<Sprite>(out catBase.effectWearerSprite))), Label("stock.wear", lines: 2), Kit.Row(Button("kit.no", Tone.Quiet).ClosesDialog(), yes))
+            Column(
+                12,
+                Well(
+                    BodyWidth,
+                    112,
+                    Kit.Row(
+                        24,
+                        Icon("", 88).Keep(out effectSprite),
+                        Icon("ui_right", 36),
+                        Icon("", 96).Keep<Sprite>(out catBase.effectWearerSprite)
+                    )
+                ),
+                Label("stock.wear", lines: 2),
+                Kit.Row(Button("kit.no", Tone.Quiet).ClosesDialog(), yes)
+            )
         );
         (catBase.effectSelect, catBase.effectAction, catBase.effectCheckWindow) = (
             true,

@@ -49,7 +49,10 @@ public partial class CatSelectWindow
     }
 
     private void SetDefaultNewFlag() =>
-        SaveNewHamsterString = string.Join(FlagSeparator, SaveData.instance.mst_catList.Select(kind => OwnsGrown(kind.id) ? Seen : NotOwned));
+        SaveNewHamsterString = string.Join(
+            FlagSeparator,
+            SaveData.instance.mst_catList.Select(kind => OwnsGrown(kind.id) ? Seen : NotOwned)
+        );
 
     private void SaveNewFlag(int no)
     {

@@ -75,7 +75,11 @@ public sealed partial class CatSelectWindow(CageManager cageManager, Header head
         if (SaveData.instance.SearchCat(catNo) is not { } kind)
             return;
         bool onSale = kind.stage_no == (int)SpecialStageNo.Purchase;
-        cageManager.DispCatOpenDescription(catNo, onSale ? Get("604", LocalizeType.Button) : Get(kind.description), onSale);
+        cageManager.DispCatOpenDescription(
+            catNo,
+            onSale ? Get("604", LocalizeType.Button) : Get(kind.description),
+            onSale
+        );
     }
 
     /// <summary>The list is built once, so it takes a new scene to show a new pet.</summary>

@@ -37,7 +37,10 @@ public sealed class FeelingCheckWindow : Component
                             BodyWidth,
                             130,
                             Picture(CatManager.GetImageName(1, 18)).At(-34, -10),
-                            Picture("pet_bubble").Scaled(1.3f).At(48, 18).Add(Icon("", 36).At(1, 5).Keep(out wishSprite))
+                            Picture("pet_bubble")
+                                .Scaled(1.3f)
+                                .At(48, 18)
+                                .Add(Icon("", 36).At(1, 5).Keep(out wishSprite))
                         ),
                         Label("483", lines: 3),
                         Row(

@@ -39,15 +39,16 @@ public partial class CatSkillSelectWindow
         );
     }
 
-    private void CreateCatIcon(IEnumerable<Tbl_User_Item> pets)
+    private void CreateCatIcon()
     {
-        foreach (var (place, pet) in pets.Index())
-            list.Content.Add(
-                CatIcon
-                    .SkillRow(this, pressable: true)
-                    .At(0, -place * DistanceY)
-                    .Set<CatIcon>(icon => icon.ShowPet(pet))
-            );
+        foreach (var (place, pet) in Candidates().OrderBy(pet => pet.item_id).Index())
+            CheckAddCatIconList(pet, place);
         list.ScrollToStart();
+        create = true;
     }
+
+    private void CheckAddCatIconList(Tbl_User_Item pet, int place) =>
+        list.Content.Add(
+            CatIcon.SkillRow(this, pressable: true).At(0, -place * DistanceY).Set<CatIcon>(icon => icon.ShowPet(pet))
+        );
 }

@@ -34,8 +34,7 @@ public sealed partial class CatSkillSelectWindow : Component
     public void Open()
     {
         if (!create)
-            CreateCatIcon(Candidates().OrderBy(pet => pet.item_id));
-        create = true;
+            CreateCatIcon();
         catSelectWindow.Open();
     }
 

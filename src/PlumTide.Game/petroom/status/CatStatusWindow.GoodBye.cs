@@ -19,6 +19,8 @@ public partial class CatStatusWindow
     private static readonly Vector2 heartStartPos = new(HouseX, 30),
         heartEndPos = new(HouseX, 104);
 
+    private Vector3 houseScale;
+
     public void OepnGoodByeWindow()
     {
         babySprite.scale = iconSprite.Scale;
@@ -34,18 +36,21 @@ public partial class CatStatusWindow
         babyMove.XY = babyStartPosMy;
         Tween.ScaleTo(babyScale, 1, scaleTime).Eased(Ease.OutBack).Then(MoveCenterAnimation);
         Tween.MoveTo(babyMove, babyEndPosMy, scaleTime).Eased(Ease.OutBack);
-        Bounce(myHouseSprite);
+        Swell(myHouseSprite, MyHouseScaleEnd);
         MainManager.PlaySound(MainManager.SoundType.AnimalRelease);
     }
 
-    private static void Bounce(SceneObject house)
+    private void Swell(SceneObject house, Action then)
     {
-        var houseScale = house.LocalScale;
-        Tween
-            .ScaleTo(house, houseScale * heartScaleUp, houseScaleTime)
-            .Eased(Ease.OutQuart)
-            .Then(() => Tween.ScaleTo(house, houseScale, houseScaleTime).Eased(Ease.InQuart));
+        houseScale = house.LocalScale;
+        Tween.ScaleTo(house, houseScale * heartScaleUp, houseScaleTime).Eased(Ease.OutQuart).Then(then);
     }
+
+    private void Settle(SceneObject house) => Tween.ScaleTo(house, houseScale, houseScaleTime).Eased(Ease.InQuart);
+
+    private void MyHouseScaleEnd() => Settle(myHouseSprite);
+
+    private void OtherHouseScaleEnd() => Settle(otherHouseSprite);
 
     private void Pose(MotionType motion, float seconds)
     {
@@ -88,7 +93,7 @@ public partial class CatStatusWindow
         heartObject.XY = heartStartPos;
         Tween.ScaleTo(heartObject, 1, scaleTime).Eased(Ease.OutBack).Then(EndAnimation);
         Tween.MoveTo(heartObject, heartEndPos, scaleTime).Eased(Ease.OutBack);
-        Bounce(otherHouseSprite);
+        Swell(otherHouseSprite, OtherHouseScaleEnd);
         MainManager.PlaySound(MainManager.SoundType.CashExchange);
     }
 

@@ -37,7 +37,12 @@ public partial class CatStatusWindow
         Object.Add(
             Dialog("321", Column(10, Identity(), Counts(), Love(), SkillCard(), Buttons())).Keep(out catStatusWindow),
             NameInputWindow.ForPet().Keep(out catNameInputWindow),
-            Question("328", Well(BodyWidth, 112, Icon("", 96).At(-70, 0).Keep(out leaverSprite), Price(28).At(64, 0)), nameof(OepnGoodByeWindow)).Keep(out checkWindow),
+            Question(
+                    "328",
+                    Well(BodyWidth, 112, Icon("", 96).At(-70, 0).Keep(out leaverSprite), Price(28).At(64, 0)),
+                    nameof(OepnGoodByeWindow)
+                )
+                .Keep(out checkWindow),
             Question("pets.effect.ask", Icon("ui_sparkle", 56), nameof(RemoveEffect)).Keep(out removeEffectCheckWindow),
             Dialog("pets.goodbye", GoodByeScene(), closable: false)
                 .OnOpened(Call(this, nameof(StartGoodByeAnimation)))

@@ -140,7 +140,11 @@ public sealed class CouplingTests
             game.PlacePets(ZebraFinch);
             game.FillLove(ZebraFinch);
             game.GivePet(ZebraFinch);
-            foreach (var kind in SaveData.instance.oRMAccessMst.GetMstCatStageConditionAll((int)ORMAccessMst.SpecialStageNo.Mix))
+            foreach (
+                var kind in SaveData.instance.oRMAccessMst.GetMstCatStageConditionAll(
+                    (int)ORMAccessMst.SpecialStageNo.Mix
+                )
+            )
                 game.GivePet(kind.id);
             for (int baby = 0; baby < 29; baby++)
                 game.GivePet(55, scale: 75);
@@ -154,7 +158,10 @@ public sealed class CouplingTests
             game.WaitFor("312");
             TapAll(game, "CatIcon5_0", "CatIcon5_1", "312", "pets.coupling.start");
             var start = Assert.Single(game.Logged("insertUserAction", 100));
-            Assert.Equal(("5", "8", "100"), (start.Field("action_state02"), start.Field("user_state01"), start.Field("user_state02")));
+            Assert.Equal(
+                ("5", "8", "100"),
+                (start.Field("action_state02"), start.Field("user_state01"), start.Field("user_state02"))
+            );
 
             game.Leave(TimeSpan.FromHours(8));
             TapAll(game, "kit.next", "kit.ok");

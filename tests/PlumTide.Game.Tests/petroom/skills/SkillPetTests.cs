@@ -37,7 +37,10 @@ public sealed class SkillPetTests
             game.Tap("CatIcon3_0");
             Assert.Equal(0, data.coinNum);
             var kind = SaveData.instance.SearchCat(3)!;
-            Assert.Equal([$"0 0 {kind.skill_value} {kind.skill_value} 0 3 {kind.skill_id} {kind.skill_score_id}"], game.ItemLog(BuyDiamondWindow.Category.SkillUnlock));
+            Assert.Equal(
+                [$"0 0 {kind.skill_value} {kind.skill_value} 0 3 {kind.skill_id} {kind.skill_score_id}"],
+                game.ItemLog(BuyDiamondWindow.Category.SkillUnlock)
+            );
         });
         world.Play(game =>
         {

@@ -51,7 +51,10 @@ public sealed class TrainingTests
 
             TrainingLevelManager.Video = true;
             training.OpenSuccessWindow();
-            Assert.Equal(Math.Min(DiamondShop.RecoveryStaminaVideoValue, Save.trainingList[0].stamina), Save.TrainingStamina);
+            Assert.Equal(
+                Math.Min(DiamondShop.RecoveryStaminaVideoValue, Save.trainingList[0].stamina),
+                Save.TrainingStamina
+            );
             game.WaitFor(LocalizationCustom.Get("521"));
 
             VisitManager.VisitMode = true;

@@ -9,6 +9,9 @@ public sealed class IslandMap : StageMapManager
     private const int PagesAtOnce = 3;
     private const float CloudOffsetY = -7;
     private const float CloudHeight = 190;
+
+    /// <summary>Lets the last stage come out from under the event buttons.</summary>
+    private const float RailRoom = 150;
     private const float HarbourHeight = 240;
 
     private readonly List<StageSelectMapBg> stageSelectMapBgList = [];
@@ -23,7 +26,7 @@ public sealed class IslandMap : StageMapManager
     private int limitStageNo;
 
     protected override (float Bottom, float Top) ScrollRange =>
-        (-HarbourHeight, limitStageNo * PageHeight + CloudHeight + CloudOffsetY);
+        (-HarbourHeight, limitStageNo * PageHeight + CloudHeight + CloudOffsetY + RailRoom);
 
     protected override void InitPages()
     {

@@ -66,6 +66,8 @@ public sealed partial class AccountRemovalController : Component
             removedWindow.Open();
         else
             Quit();
+        // The banner follows a preference, and would come back with its default.
+        Scenes.Find<BannerObject>()?.Enabled = false;
         DeleteAllData();
     }
 

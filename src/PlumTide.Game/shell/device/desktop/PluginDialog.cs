@@ -43,7 +43,7 @@ public sealed class PluginDialog : Component
     }
 
     private static SceneObject? Words(string text, float size, int lines) =>
-        text == "" ? null : PlayerText(size, lines: lines).Set<Label>(label => label.Text = text);
+        text == "" ? null : PlayerText(size, lines: lines).Set<Label>(label => (label.Text, label.Height) = (text, 0));
 
     private SceneObject AnswerButton(Answer answer, int index) =>
         Button("", index == 0 ? Tone.Go : Tone.Quiet, Call(this, nameof(Dismiss)), ButtonWidth, 52)

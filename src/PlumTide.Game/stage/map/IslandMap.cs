@@ -9,10 +9,10 @@ public sealed class IslandMap : StageMapManager
     private const int PagesAtOnce = 3;
     private const float CloudOffsetY = -7;
     private const float CloudHeight = 190;
-
-    /// <summary>Lets the last stage come out from under the event buttons.</summary>
-    private const float RailRoom = 150;
     private const float HarbourHeight = 240;
+
+    /// <summary>Enough sky over the last island for its last stage to come down below the header's buttons.</summary>
+    private const float LastHeadroom = 500;
 
     private readonly List<StageSelectMapBg> stageSelectMapBgList = [];
 
@@ -26,7 +26,10 @@ public sealed class IslandMap : StageMapManager
     private int limitStageNo;
 
     protected override (float Bottom, float Top) ScrollRange =>
-        (-HarbourHeight, limitStageNo * PageHeight + CloudHeight + CloudOffsetY + RailRoom);
+        (
+            -HarbourHeight,
+            limitStageNo * PageHeight + (limitStageNo == mapNum - 1 ? LastHeadroom : CloudHeight + CloudOffsetY)
+        );
 
     protected override void InitPages()
     {

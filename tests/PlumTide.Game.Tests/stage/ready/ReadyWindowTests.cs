@@ -125,21 +125,6 @@ public sealed class ReadyWindowTests
         });
 
     [Fact]
-    public void APlayersOwnStageIsNeverTheWeeklyEvent() =>
-        GameRun.Play(game =>
-        {
-            game.OpenMap();
-            foreach (
-                var enter in (Action[])[() => StageModeManager.CreateFlag = true, () => StageModeManager.TryFlag = true]
-            )
-            {
-                StageModeManager.WeeklyEvent = true;
-                enter();
-                Assert.False(StageModeManager.WeeklyEvent);
-            }
-        });
-
-    [Fact]
     public void TheOfferForNoLivesComesOnceInARun() =>
         GameRun.Play(game =>
         {

@@ -98,8 +98,7 @@ public class BuyingTests
             game.Arrive();
             var button = game.ShowButton(ItemType.Max);
             var window = button.buyDiamondWindow;
-            // Decorations are sold from the master data, in a shop of their own.
-            foreach (var row in Rows.Where(row => Row(row).category != Category.Decoration))
+            foreach (var row in Rows)
             {
                 button.itemType = row;
                 button.OpenBuyWindow();
@@ -184,6 +183,53 @@ public class BuyingTests
 
             game.Tap("LifeUp");
             Assert.False(game.Sees("StageFreeOffer"));
+        });
+
+    [Fact]
+    public void FreeStrokingAndASaleAreShownWithTheStaminaRefillAlone() =>
+        GameRun.Play(game =>
+        {
+            game.Arrive(diamonds: 12);
+            (DiamondShop.FreeStroke, DiamondShop.FreeStrokeTime, DiamondShop.FreeStrokePrice) = (true, 180, 12);
+            (DiamondShop.FreeStage, DiamondShop.RecoveryStaminaSale) = (true, true);
+            var button = game.ShowButton(ItemType.TrainingStamina);
+            var window = button.buyDiamondWindow;
+            button.strokeFreeFlag = button.stageFreeFlag = true;
+            button.OpenBuyWindow();
+            Assert.Equal(
+                (true, false, false),
+                (window.saleAnime.ActiveSelf, window.stageFreeButton.ActiveSelf, window.strokeFreeButton.ActiveSelf)
+            );
+
+            button.stageFreeFlag = false;
+            button.OpenBuyWindow();
+            game.Tap("StrokeFree");
+            Assert.False(window.saleAnime.ActiveSelf);
+            game.Tap("buy.yes");
+            Assert.Equal(0, Data.diamondPoint);
+            Assert.InRange(Data.strokeFreeTimer, 170, 180);
+        });
+
+    [Theory]
+    [InlineData(ItemType.Bed2, true)]
+    [InlineData(ItemType.Hammer, false)]
+    public void ADirectPurchaseSkipsTheNotEnoughDialog(ItemType row, bool opensCoinShop) =>
+        GameRun.Play(game =>
+        {
+            game.Arrive(diamonds: 1, coins: 1);
+            game.ShowButton(row).directFlag = true;
+            game.Tap(row.ToString());
+            game.Tap("buy.yes");
+            var dialogs = ShopDialogs.Current;
+            Assert.Equal(
+                (false, opensCoinShop, 1, 1),
+                (
+                    dialogs.checkWindow.messageWindow.openFlag,
+                    dialogs.coinShop.window.openFlag,
+                    Data.diamondPoint,
+                    Data.coinNum
+                )
+            );
         });
 
     [Fact]

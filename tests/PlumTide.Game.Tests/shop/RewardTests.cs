@@ -126,6 +126,20 @@ public class RewardTests
     }
 
     [Fact]
+    public void APrizeThatAsksForItBuildsTheRoomAgain() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            var before = game.OpenRoom();
+            GetItem(Category.Cat, 15, 1, 0, reloadScene: true);
+            game.Wait(1.5f);
+            Assert.True(before.Exists());
+            game.WaitUntil(() => !before.Exists(), 10);
+            game.WaitForScene(SceneName.Cage);
+            Assert.Single(Owned(Category.Cat, 15));
+        });
+
+    [Fact]
     public void EveryKindHasAPictureAndAName() =>
         GameRun.Play(game =>
         {

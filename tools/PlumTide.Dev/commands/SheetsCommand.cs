@@ -54,6 +54,13 @@ internal sealed class SheetsCommand : IDevCommand
         }
     }
 
+    /// <summary>The first frame of every kind, which the atlas's own pages spread far apart.</summary>
+    private static IEnumerable<string> StandingPets() =>
+        Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(kind => CatManager.GetImageName(kind, 1))
+            .TakeWhile(name => ArtLibrary.Has(PetArt.AtlasName, name));
+
     private static int Run(DirectoryInfo output, string? only, Regex match, float zoom)
     {
         if (!(zoom > 0))
@@ -65,6 +72,8 @@ internal sealed class SheetsCommand : IDevCommand
             .GroupBy(sprite => sprite.Atlas, sprite => sprite.Name)
             .SelectMany(atlas => ContactSheet.Paginate(atlas.Key, atlas, zoom))
             .ToList();
+        if (only is null or PetArt.AtlasName && match.ToString() == "")
+            pages.AddRange(ContactSheet.Paginate(PetArt.AtlasName, StandingPets(), zoom: 1.2f, title: "pet-kinds"));
         var layouts = LayoutSheet
             .Paginate(
                 only is null or LayoutSheet.Atlas ? TableStage.All().Where(stage => match.IsMatch(stage.Name)) : []

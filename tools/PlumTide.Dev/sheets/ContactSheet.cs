@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace PlumTide.Dev;
 
 /// <summary>One page of an atlas's sprites in rows, each over its name.</summary>
-internal sealed class ContactSheet(string atlas, int number)
+internal sealed class ContactSheet(string title, int number)
 {
     private const int PageWidth = 1560;
     private const int PageHeight = 1240;
@@ -16,15 +16,16 @@ internal sealed class ContactSheet(string atlas, int number)
 
     private readonly List<Cell> cells = [];
 
-    public string FileName => $"{atlas}-{number:00}.png";
+    public string FileName => $"{title}-{number:00}.png";
 
     /// <summary>The sprites that could not be drawn when the page was saved.</summary>
     public List<string> Problems { get; } = [];
 
-    public static List<ContactSheet> Paginate(string atlas, IEnumerable<string> names, float zoom)
+    public static List<ContactSheet> Paginate(string atlas, IEnumerable<string> names, float zoom, string? title = null)
     {
+        title ??= atlas;
         using var font = CaptionFont();
-        List<ContactSheet> pages = [new(atlas, 1)];
+        List<ContactSheet> pages = [new(title, 1)];
         float x = Gap,
             y = Gap,
             nextRow = Gap;
@@ -41,7 +42,7 @@ internal sealed class ContactSheet(string atlas, int number)
                 (x, y) = (Gap, nextRow);
             if (y + height + Gap > PageHeight && pages[^1].cells.Count > 0)
             {
-                pages.Add(new ContactSheet(atlas, pages.Count + 1));
+                pages.Add(new ContactSheet(title, pages.Count + 1));
                 (x, y, nextRow) = (Gap, Gap, Gap);
             }
             pages[^1]

@@ -18,6 +18,9 @@ public partial class CatManager
     private bool heartFlag;
     private float heartTimer;
 
+    // A sick pet is dizzy again within the frame, so only its heart tells that a stroke is under way.
+    private bool IsBeingStroked => motionType == MotionType.Stroke || (motionType == MotionType.GiveUp && heartFlag);
+
     /// <summary>Tells the actor the care that its pet has had, and how much makes full love.</summary>
     public void ChangeInfo(int strokeNum, int eatNum, int needStrokeNum, int needEatNum)
     {
@@ -36,7 +39,7 @@ public partial class CatManager
             GetAngry();
         else if (motionType == MotionType.Sleep)
             ChangeMotion(MotionType.WakeUp);
-        else if (motionType != MotionType.Stroke)
+        else if (!IsBeingStroked)
             EnjoyStroke();
     }
 
@@ -72,8 +75,8 @@ public partial class CatManager
         Log.Info($"猫ちゃんの撫で総数{StrokeNum}");
         CheckLove();
         cageManager?.PlayStrokeNum();
-        cageManager?.HamsterStrokeTutorial();
         PayForCare();
+        cageManager?.HamsterStrokeTutorial();
     }
 
     private void CheckEat()

@@ -5,7 +5,6 @@ public partial class CatManager
 {
     public const float FlySpeed = 300;
 
-    private const float OutSpeed = 100;
     private const float InSpeed = 80;
     private const float OutOfSightX = 300;
     private const float ReturnX = 315,
@@ -14,6 +13,8 @@ public partial class CatManager
     private const float BigCageMiddleWidth = 480;
     private const float HighY = 220;
     private const float HighScale = 0.9f;
+
+    public float outVelocity = 100;
 
     /// <summary>The high flight goes leftwards, so the pet leaves on the right.</summary>
     private bool flyLeft = true;
@@ -34,7 +35,7 @@ public partial class CatManager
 
     private void StepFlyOut()
     {
-        Object.X += (flyLeft ? OutSpeed : -OutSpeed) * Clock.DeltaTime;
+        Object.X += (flyLeft ? outVelocity : -outVelocity) * Clock.DeltaTime;
         // A pet that is held to its spot never gets out of sight, so its attempt ends by time.
         if (IsOutOfSight(right: flyLeft))
             ChangeMotion(Current.nextMotionType);
@@ -54,6 +55,13 @@ public partial class CatManager
         Object.LocalPosition += velocity * Clock.DeltaTime;
         if (IsOutOfSight(right: !flyLeft))
             ChangeMotion(MotionType.FlyEnd);
+    }
+
+    /// <summary>Brings a pet that was stopped in the air back to the floor and to its full size.</summary>
+    private void BreakOffFlight()
+    {
+        Object.LocalScale = Vector3.One;
+        CheckCollisionWall();
     }
 
     private void BeginFlyIn()

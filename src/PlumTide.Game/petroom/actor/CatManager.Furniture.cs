@@ -6,7 +6,14 @@ namespace PlumTide.PetRoom;
 public partial class CatManager
 {
     /// <summary>The chance in per cent that a pet uses a piece of furniture it stands at.</summary>
-    public const int UsePercentage = 50;
+    public const int EatPercentage = 50,
+        DrinkWaterPercentage = 50,
+        HurdlePercentage = 50,
+        WheelPercentage = 50,
+        SlidePercentage = 50,
+        SwingPercentage = 50,
+        ParchPercentage = 50,
+        BallPercentage = 50;
     public const int FatMaxCount = 5;
     public const float FatWaklSpeed = 50;
     public const float EatDisplacePosX = 40,
@@ -53,8 +60,8 @@ public partial class CatManager
     }
 
     /// <summary>Whether the pet stands at this piece, can use it, and feels like it.</summary>
-    private bool Fancies([NotNullWhen(true)] FurnitureManager? furniture) =>
-        furniture is { IsShown: true, IsHeld: false } && Overlaps(furniture) && Dice.Range(0, 100) < UsePercentage;
+    private bool Fancies([NotNullWhen(true)] FurnitureManager? furniture, int percentage) =>
+        furniture is { IsShown: true, IsHeld: false } && Overlaps(furniture) && Dice.Range(0, 100) < percentage;
 
     private void StandAt(FurnitureManager furniture, float x, float y, bool faceRight = false)
     {
@@ -92,7 +99,7 @@ public partial class CatManager
 
     private bool TryBowl(CageManager cage)
     {
-        if (cage.bowl is not { } bowl || !bowl.CanEat() || !Fancies(bowl))
+        if (cage.bowl is not { } bowl || !bowl.CanEat() || !Fancies(bowl, EatPercentage))
             return false;
         MainManager.PlaySound(MainManager.SoundType.EatFood);
         bool fromLeft = Object.X < bowl.Object.X;
@@ -115,7 +122,7 @@ public partial class CatManager
 
     private bool TryPool(CageManager cage)
     {
-        if (cage.AnyPet(static pet => pet.drinkWaterFlag) || !Fancies(cage.pool))
+        if (cage.AnyPet(static pet => pet.drinkWaterFlag) || !Fancies(cage.pool, DrinkWaterPercentage))
             return false;
         StandAt(cage.pool, DrinkWaterDisplacePosX, DrinkWaterDisplacePosY);
         ChangeMotion(MotionType.DrinkWater);

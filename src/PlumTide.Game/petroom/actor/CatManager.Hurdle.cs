@@ -32,7 +32,11 @@ public partial class CatManager
 
     private bool TryHurdle(CageManager cage)
     {
-        if (cage.AnyPet(static pet => pet.hurdleFlag) || !Fancies(cage.hurdle) || cage.hurdle.Object.X >= Object.X)
+        if (
+            cage.AnyPet(static pet => pet.hurdleFlag)
+            || !Fancies(cage.hurdle, HurdlePercentage)
+            || cage.hurdle.Object.X >= Object.X
+        )
             return false;
         StandAt(cage.hurdle, 0, animationFlag ? 0 : 1);
         ChangeMotion(MotionType.Hurdle);

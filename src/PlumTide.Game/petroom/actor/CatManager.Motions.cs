@@ -29,6 +29,8 @@ public partial class CatManager
     {
         if (motionType == MotionType.Wheel)
             RestWheel();
+        else if (motionType == MotionType.Fly && type is not (MotionType.Fly or MotionType.FlyEnd))
+            BreakOffFlight();
         CheckSound(type);
         if (type != motionType)
         {

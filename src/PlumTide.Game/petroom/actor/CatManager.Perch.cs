@@ -27,7 +27,7 @@ public partial class CatManager
 
     private bool TryPerch(CageManager cage)
     {
-        if (cage.CountPets(static pet => pet.parchFlag) >= PerchPlaces || !Fancies(cage.parch))
+        if (cage.CountPets(static pet => pet.parchFlag) >= PerchPlaces || !Fancies(cage.parch, ParchPercentage))
             return false;
         SetDirection(false);
         ChangeMotion(MotionType.ParchStart);

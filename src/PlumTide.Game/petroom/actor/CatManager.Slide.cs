@@ -25,7 +25,7 @@ public partial class CatManager
 
     private bool TrySlide(CageManager cage)
     {
-        if (!Fancies(cage.slide) || cage.slide.Object.X >= Object.X)
+        if (!Fancies(cage.slide, SlidePercentage) || cage.slide.Object.X >= Object.X)
             return false;
         StandAt(cage.slide, animationFlag ? 0 : SlideStartOffsetX, animationFlag ? 0 : SlideStartOffsetY);
         ChangeMotion(MotionType.Slide);

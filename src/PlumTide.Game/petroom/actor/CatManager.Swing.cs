@@ -14,7 +14,7 @@ public partial class CatManager
 
     private bool TrySwing(CageManager cage)
     {
-        if (cage.AnyPet(static pet => pet.swingFlag) || !Fancies(cage.swing))
+        if (cage.AnyPet(static pet => pet.swingFlag) || !Fancies(cage.swing, SwingPercentage))
             return false;
         MainManager.PlaySound(MainManager.SoundType.SwingStart);
         // The seat must be showing first, or the pet would be switched off by its new parent.
@@ -38,6 +38,7 @@ public partial class CatManager
             return;
         ChangeMotion(MotionType.None);
         Object.XY = swing.Object.XY + ride.Object.XY + SwingLanding;
+        CheckCollisionWall();
     }
 
     private void LeaveSwing()

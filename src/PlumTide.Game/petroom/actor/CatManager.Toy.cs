@@ -43,7 +43,7 @@ public partial class CatManager
 
     private bool TryToy(CageManager cage)
     {
-        if (cage.AnyPet(static pet => pet.toySeeFlag || pet.toyFlag) || !Fancies(cage.toy))
+        if (cage.AnyPet(static pet => pet.toySeeFlag || pet.toyFlag) || !Fancies(cage.toy, BallPercentage))
             return false;
         toySeeFlag = true;
         cage.CatchToy(cage.toy.Object.LocalPosition);

@@ -43,7 +43,7 @@ public partial class CatManager
 
     private bool TryWheel(CageManager cage)
     {
-        if (cage.AnyPet(static pet => pet.wheelFlag) || !Fancies(cage.wheel))
+        if (cage.AnyPet(static pet => pet.wheelFlag) || !Fancies(cage.wheel, WheelPercentage))
             return false;
         var offset = new Vector2(WheelOffsetX, WheelOffsetY);
         if (catNo is >= FirstLargeKind and <= LastLargeKind)

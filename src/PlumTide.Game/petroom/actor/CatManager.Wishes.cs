@@ -105,11 +105,11 @@ public partial class CatManager
             return false;
         if (medicineButton is null)
             return true;
-        var medicine = BuyDiamondButton.Row(BuyDiamondButton.ItemType.DiseaseMedicine);
-        medicine.itemPrice = DiamondShop.MedicinePrice;
-        medicine.currency = DiamondShop.MedicinePriceTypeDiamond
-            ? BuyDiamondButton.CurrencyType.Diamond
-            : BuyDiamondButton.CurrencyType.Coin;
+        BuyDiamondButton.UpdatePrice(
+            BuyDiamondButton.ItemType.DiseaseMedicine,
+            DiamondShop.MedicinePrice,
+            DiamondShop.MedicinePriceTypeDiamond
+        );
         medicineButton.OpenBuyWindow();
         return true;
     }

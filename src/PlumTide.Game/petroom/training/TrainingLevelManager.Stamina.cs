@@ -25,7 +25,8 @@ public partial class TrainingLevelManager
 
     public void OpenRecoveryWindow()
     {
-        BuyDiamondButton.Row(ItemType.TrainingStamina).itemPrice = DiamondShop.RecoveryStaminaPrice;
+        if (DiamondShop.RecoveryStaminaPrice >= 0)
+            BuyDiamondButton.Row(ItemType.TrainingStamina).itemPrice = DiamondShop.RecoveryStaminaPrice;
         recoveryButton.OpenBuyWindow();
         StaminaWindowFlag = true;
     }

@@ -7,6 +7,7 @@ public partial class BuyCheckWindow : Component
 {
     public CurrencyType currencyType;
     public MessageWindow messageWindow = null!;
+    public DiamondShop? diamondShopWindow;
     public MessageWindow? coinShopWindow;
     public Sprite sprite = null!;
     public Label label = null!;
@@ -30,7 +31,7 @@ public partial class BuyCheckWindow : Component
     public void ClickCheckWindow()
     {
         if (currencyType == CurrencyType.Diamond)
-            DiamondShop.instance.OpenOrConnect();
+            diamondShopWindow?.OpenOrConnect();
         else
             coinShopWindow?.Open();
     }

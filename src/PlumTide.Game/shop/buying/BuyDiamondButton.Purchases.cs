@@ -19,12 +19,7 @@ public partial class BuyDiamondButton
     public void MinusPrice() => Wallet.Pay(GetCurrencyType(itemType), GetPrice(itemType));
 
     /// <summary>Hands over this button's row, logs it and saves.</summary>
-    public void BuySccessItem() =>
-        SaveData.instance.Atomically(() =>
-        {
-            BuySccessItem(itemType);
-            SaveData.instance.Save();
-        });
+    public void BuySccessItem() => SaveData.instance.Atomically(() => BuySccessItem(itemType));
 
     /// <summary>Hands over a row and logs it, without saving.</summary>
     public void BuySccessItem(ItemType bought)

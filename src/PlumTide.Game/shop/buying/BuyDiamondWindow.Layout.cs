@@ -17,8 +17,6 @@ public partial class BuyDiamondWindow
     public SceneObject yesButton = null!;
     public SceneObject freeSprite = null!;
     public SceneObject saleAnime = null!;
-    public SceneObject stageFreeButton = null!;
-    public SceneObject strokeFreeButton = null!;
 
     /// <summary>The marks of a sale on lives.</summary>
     public List<SceneObject> saleAnimeList = [];
@@ -51,8 +49,8 @@ public partial class BuyDiamondWindow
         );
         title = window.titleLabel!;
         window.window.Add(
-            FreeTimeOffer.Build(ItemType.StageFree, this).At(0, OfferBelowPaper).Hidden().Keep(out stageFreeButton),
-            FreeTimeOffer.Build(ItemType.StrokeFree, this).At(0, OfferBelowPaper).Hidden().Keep(out strokeFreeButton)
+            FreeTimeOffer(ItemType.StageFree, out stageFreeLabel).Keep(out stageFreeButton),
+            FreeTimeOffer(ItemType.StrokeFree, out strokeFreeLabel).Keep(out strokeFreeButton)
         );
     }
 
@@ -69,4 +67,19 @@ public partial class BuyDiamondWindow
             )
             .Add(saleAnimeList);
     }
+
+    private SceneObject FreeTimeOffer(ItemType row, out Label label) =>
+        Card(
+                400,
+                84,
+                Icon(GetIconName(row), 54).At(-158, 2),
+                Text(size: 18, width: 180, lines: 2).At(-36, 2).Keep(out label),
+                ShopKit
+                    .BuyButton(row, width: 126, height: 52, Tone.Shop)
+                    .At(124, 2)
+                    .Set<BuyDiamondButton>(button => button.buyDiamondWindow = this)
+            )
+            .Named($"{row}Offer")
+            .At(0, OfferBelowPaper)
+            .Hidden();
 }

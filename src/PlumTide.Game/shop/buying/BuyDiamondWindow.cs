@@ -31,7 +31,7 @@ public partial class BuyDiamondWindow : Component
     public void Open()
     {
         window.Open();
-        ShowOffer();
+        InitBuy();
         ShowFreeTimeOffers();
     }
 
@@ -129,7 +129,7 @@ public partial class BuyDiamondWindow : Component
         return capacity is null ? "" : $"{capacity}→{capacity + row.addNum}";
     }
 
-    private void ShowOffer()
+    private void InitBuy()
     {
         title.Text = titleText;
         text.Text = textText;
@@ -137,17 +137,15 @@ public partial class BuyDiamondWindow : Component
         currencySprite.Name = CurrencySpriteName(currency);
         freeSprite.SetActive(itemPrise == 0);
         diamondText.Object.SetActive(itemPrise != 0);
-        saleAnime.SetActive(saleFlag);
+        SetHeartSale();
+        SetSale();
+    }
+
+    private void SetHeartSale()
+    {
         foreach (var mark in saleAnimeList)
             mark.SetActive(stageFreeFlag && DiamondShop.HeartSale);
     }
 
-    private void ShowFreeTimeOffers()
-    {
-        var data = SaveData.instance.data;
-        bool play = stageFreeFlag && DiamondShop.FreeStage && data.stageFreeTimer <= 0;
-        bool stroke = strokeFreeFlag && DiamondShop.FreeStroke && data.strokeFreeTimer <= 0;
-        stageFreeButton.SetActive(play && !stroke);
-        strokeFreeButton.SetActive(stroke && !play);
-    }
+    private void SetSale() => saleAnime.SetActive(saleFlag);
 }

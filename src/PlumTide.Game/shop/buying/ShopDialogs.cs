@@ -29,7 +29,7 @@ public sealed class ShopDialogs : Component
                 .Keep(out buyWindow.coinButton)
         );
         buyWindow.checkWindow = coinShop.buyCheckWindow = checkWindow;
-        checkWindow.coinShopWindow = coinShop.window;
+        (checkWindow.diamondShopWindow, checkWindow.coinShopWindow) = (diamondShop, coinShop.window);
     }
 
     private static ShopDialogs AddTo(SceneObject root)

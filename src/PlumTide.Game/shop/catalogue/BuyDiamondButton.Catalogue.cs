@@ -4,7 +4,7 @@ namespace PlumTide.Shop;
 public partial class BuyDiamondButton
 {
     /// <summary>Indexed by <see cref="ItemType"/>. Prices changed while playing are never saved.</summary>
-    public static readonly List<Item> itemList = Content.ReadTable<Item>("shop/catalogue.csv");
+    public static readonly List<Item> itemList = ReadCatalogue();
 
     public static Item Row(ItemType itemType) => itemList[(int)itemType];
 
@@ -33,5 +33,12 @@ public partial class BuyDiamondButton
         }
         row.itemPrice = price;
         row.currency = diamond ? CurrencyType.Diamond : CurrencyType.Coin;
+    }
+
+    private static List<Item> ReadCatalogue()
+    {
+        var rows = Content.ReadTable<Item>("shop/catalogue.csv");
+        rows[(int)ItemType.CollectionGacha].itemPrice = CollectionRoulette.RoulettePrice;
+        return rows;
     }
 }

@@ -10,6 +10,16 @@ public partial class CoinShop : Component
     public const float DistanceY = -173;
     private const int Columns = 2;
 
+    /// <summary>The packs on offer: these five until the server sends its own.</summary>
+    public static readonly List<DiamondShop.DiamondInfo> coinInfoList =
+    [
+        Pack(diamonds: 10, coins: 1000, "+0%"),
+        Pack(diamonds: 50, coins: 5250, "+5%"),
+        Pack(diamonds: 100, coins: 11000, "+10%"),
+        Pack(diamonds: 250, coins: 30000, "+20%"),
+        Pack(diamonds: 500, coins: 65000, "+30%"),
+    ];
+
     public MessageWindow window = null!;
     public DiamondShopItem CoinShopItemBase = null!;
     public MessageWindow buySuccessWindow = null!;
@@ -83,6 +93,9 @@ public partial class CoinShop : Component
         if (!tilesBuilt && window.window.ActiveSelf)
             BuildTiles();
     }
+
+    private static DiamondShop.DiamondInfo Pack(int diamonds, int coins, string bonus) =>
+        new("", diamonds, "", coins, bonus, bonus, "coin", 0, "", false, 0);
 
     private void BuildTiles()
     {

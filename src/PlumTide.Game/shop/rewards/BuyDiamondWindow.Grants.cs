@@ -16,11 +16,7 @@ public partial class BuyDiamondWindow
     public static int GetItem(Category category, int itemId, int itemNum, int scale, bool reloadScene)
     {
         int count = 0;
-        SaveData.instance.Atomically(() =>
-        {
-            count = Grant(category, itemId, itemNum, scale, reloadScene);
-            SaveData.instance.Save();
-        });
+        SaveData.instance.Atomically(() => count = Grant(category, itemId, itemNum, scale, reloadScene));
         return count;
     }
 
@@ -51,7 +47,7 @@ public partial class BuyDiamondWindow
                 break;
             case >= Category.Cat and <= Category.Swing:
                 GrantBelonging(category, itemId, scale);
-                if (reloadScene && Scenes.ActiveName != "Stage")
+                if (reloadScene && Scenes.ActiveName != SceneName.Stage)
                     SceneManager2.instance.Load(Scenes.ActiveName, ReloadDelay);
                 break;
             case Category.Collection when itemId >= 1 && itemId <= save.collectionNumList.Count:

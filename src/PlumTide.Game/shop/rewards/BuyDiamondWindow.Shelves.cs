@@ -6,6 +6,23 @@ namespace PlumTide.Shop;
 // What the furniture shop and its tabs need to know about a category.
 public partial class BuyDiamondWindow
 {
+    // Raised when a tab gains goods, which marks it as new until it is opened.
+    public const int NewCat = 23,
+        NewBed = 9,
+        NewBowl = 9,
+        NewPool = 9,
+        NewGround = 9,
+        NewToy = 9,
+        NewFood = 9,
+        NewBackGround = 9,
+        NewFence = 9,
+        NewHurdle = 0,
+        NewDecoration = 17,
+        NewWheel = 9,
+        NewSlide = 0,
+        NewSwing = 9,
+        NewEffect = 25;
+
     private const string TabKey = "FurnitureShopTabKey";
 
     public static readonly List<ItemType> EventBedList = [],
@@ -47,7 +64,26 @@ public partial class BuyDiamondWindow
 
     public static void SetTabLabel(Label label, Category category) => label.Text = Caption(Shelf.Of(category).tabLabel);
 
-    public static int GetTabNewValue(Category category) => Shelf.Of(category).newValue;
+    public static int GetTabNewValue(Category category) =>
+        category switch
+        {
+            Category.Cat => NewCat,
+            Category.Bed => NewBed,
+            Category.Bowl => NewBowl,
+            Category.Pool => NewPool,
+            Category.Ground => NewGround,
+            Category.Toy => NewToy,
+            Category.Food => NewFood,
+            Category.BackGround => NewBackGround,
+            Category.Fence => NewFence,
+            Category.Hurdle => NewHurdle,
+            Category.Decoration => NewDecoration,
+            Category.Wheel => NewWheel,
+            Category.Slide => NewSlide,
+            Category.Swing => NewSwing,
+            Category.Effect => NewEffect,
+            _ => -1,
+        };
 
     public static int GetTabKeyValue(Category category) => Preferences.GetInt(TabKey + (int)category);
 

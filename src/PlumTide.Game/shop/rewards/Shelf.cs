@@ -7,7 +7,7 @@ namespace PlumTide.Shop;
 [CsvRecord]
 internal sealed partial class Shelf
 {
-    private static readonly Shelf none = new() { firstRow = BuyDiamondButton.ItemType.Max, newValue = -1 };
+    private static readonly Shelf none = new() { firstRow = BuyDiamondButton.ItemType.Max };
     private static readonly Dictionary<Category, Shelf> all = Content
         .ReadTable<Shelf>("shop/shelves.csv")
         .ToDictionary(shelf => shelf.category);
@@ -20,9 +20,6 @@ internal sealed partial class Shelf
     public string tabSprite { get; set; } = "";
     public string tabLabel { get; set; } = "";
     public string itemName { get; set; } = "";
-
-    /// <summary>Raised when the tab gains goods, which marks it as new until it is opened.</summary>
-    public int newValue { get; set; }
 
     public static Shelf Of(Category category) => all.GetValueOrDefault(category, none);
 }

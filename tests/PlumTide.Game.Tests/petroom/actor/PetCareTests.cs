@@ -127,6 +127,18 @@ public class PetCareTests
             Assert.Equal(SaveData.FeelingType.None, room.Pet.GetFeelingType());
         });
 
+    [Fact]
+    public void RubbingASickPetInThePanoramaCountsOneStrokeAtATime() =>
+        GameRun.Play(game =>
+        {
+            var room = new SmallRoom(game);
+            room.Feel(SaveData.FeelingType.Disease);
+            ZoomOutButton.zoomeOutFlag = true;
+            var place = game.ScreenPosition(room.Pet.Object);
+            game.Drag(place - new Vector2(30, 0), place + new Vector2(30, 0));
+            Assert.Equal(1, PetRow.state01);
+        });
+
     [Theory]
     [InlineData(0, 0, 100, 10, 0)]
     [InlineData(50, 99, 100, 10, 0.75f)]

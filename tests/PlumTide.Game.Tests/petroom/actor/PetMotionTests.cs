@@ -97,4 +97,18 @@ public class PetMotionTests
             );
             Assert.Contains("AnimalRelease", Audio.Heard);
         });
+
+    [Fact]
+    public void APetStoppedInTheAirComesBackToTheFloorAtItsFullSize() =>
+        GameRun.Play(game =>
+        {
+            var room = new SmallRoom(game);
+            room.Pet.InitWall(CatManager.WallX, CatManager.WallY, wallYTopGap: 200, wallYUnderGap: 0);
+            room.Pet.ChangeMotion(MotionType.Fly);
+            game.TapAt(game.ScreenPosition(room.Pet.Object));
+            Assert.Equal(
+                (MotionType.Stroke, 150, Vector3.One),
+                (room.Pet.motionType, room.Pet.Object.Y, room.Pet.Object.LocalScale)
+            );
+        });
 }

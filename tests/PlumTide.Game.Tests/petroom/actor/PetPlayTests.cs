@@ -65,6 +65,18 @@ public class PetPlayTests
         });
 
     [Fact]
+    public void ASwingByTheWallSetsItsRiderDownInsideTheRoom() =>
+        GameRun.Play(game =>
+        {
+            var room = new SmallRoom(game);
+            room.Cage.swing = room.Place(new SwingManager(), CategoryType.Swing);
+            room.Tempt(MotionType.Swing);
+            room.Cage.swing.Object.X = -135;
+            room.Until(MotionType.None);
+            Assert.Equal(-190, room.Pet.Object.X);
+        });
+
+    [Fact]
     public void APetLandsBeyondTheHurdleAndFreesItEvenWhenInterrupted() =>
         GameRun.Play(game =>
         {

@@ -45,6 +45,22 @@ public partial class SaveData
     /// <summary>The number of the item being worn, 0 for none.</summary>
     public int GetUseDress(int type) => GetDressList(type).FindIndex(static entry => entry < 0) + 1;
 
+    /// <summary>What the worn outfit adds up to in a race; null without the databases.</summary>
+    public Mst_Accessory? WornRaceValues()
+    {
+        if (oRMAccess.GetEquipAccesoryList() is not { } worn)
+            return null;
+        var (head, face, body) = (
+            Worn(ORMAccess.CategoryType.Head),
+            Worn(ORMAccess.CategoryType.Face),
+            Worn(ORMAccess.CategoryType.Clothes)
+        );
+        return oRMAccessMst.GetRaceMst_ParamaterAll(head.Id, head.Level, face.Id, face.Level, body.Id, body.Level);
+
+        (int Id, int Level) Worn(ORMAccess.CategoryType type) =>
+            worn.FindLast(row => row.category_id == (int)type) is { } row ? (row.item_id, row.state01) : default;
+    }
+
     public bool CheckDressUse(int type) => GetUseDress(type) > 0;
 
     public int GetDressUseNum() =>

@@ -52,22 +52,7 @@ public sealed partial class DressUpWindow : Component
 
     public void UpdateStatus()
     {
-        var worn = SaveData.instance.oRMAccess.GetEquipAccesoryList() ?? [];
-        (int Id, int Level) Worn(ORMAccess.CategoryType type) =>
-            worn.Find(row => row.category_id == (int)type) is { } row ? (row.item_id, row.state01) : default;
-        var (head, face, body) = (
-            Worn(ORMAccess.CategoryType.Head),
-            Worn(ORMAccess.CategoryType.Face),
-            Worn(ORMAccess.CategoryType.Clothes)
-        );
-        var sum = SaveData.instance.oRMAccessMst.GetRaceMst_ParamaterAll(
-            head.Id,
-            head.Level,
-            face.Id,
-            face.Level,
-            body.Id,
-            body.Level
-        );
+        var sum = SaveData.instance.WornRaceValues();
         static string Figure(int? value) => $"{Math.Max(0, value ?? 0)}";
         (speedLabel.Text, staminaLabel.Text) = (Figure(sum?.speed), Figure(sum?.stamina));
         (gutsLabel.Text, gluttonousLabel.Text) = (Figure(sum?.guts), Figure(sum?.gluttonous));

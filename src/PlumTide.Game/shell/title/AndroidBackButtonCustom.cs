@@ -32,6 +32,9 @@ public sealed class AndroidBackButtonCustom : Luma.Android.AndroidBackButton
             case SceneName.Ranking:
                 SceneManager2.instance.Load(SceneName.StageSelect);
                 break;
+            case SceneName.Race:
+                Scenes.Find<RaceModeManager>()?.StopGame();
+                break;
             case SceneName.CreateStage:
                 Scenes.Find<CreateStageModeManager>()?.AskToLeave();
                 break;

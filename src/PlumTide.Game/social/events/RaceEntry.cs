@@ -15,6 +15,8 @@ public sealed class RaceEntry : Component
     /// <summary>Starts a race. A word that names no grade keeps the last one.</summary>
     public void PlayRace(string difficulty)
     {
+        if (Array.IndexOf(grades, difficulty) is >= 0 and int grade)
+            RaceModeManager.difficult = grade + 1;
         SceneManager2.instance.Load(SceneName.Race);
     }
 

@@ -126,6 +126,7 @@ public sealed partial class SocialJourney
         Linger(game, "race-cup-prizes");
         game.Tap("event.play");
         Linger(game, "race-cup-grades");
+        RunARace(game);
     }
 
     private static void TakeEventPresents(GameRun game)

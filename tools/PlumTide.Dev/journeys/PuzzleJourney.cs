@@ -38,13 +38,13 @@ public sealed partial class PuzzleJourney : Journey
         });
     }
 
-    private static void Require(bool holds, string complaint)
+    internal static void Require(bool holds, string complaint)
     {
         if (!holds)
             throw new PlayException(complaint);
     }
 
-    private static void Show(GameRun game, string name, float after = 0.5f)
+    internal static void Show(GameRun game, string name, float after = 0.5f)
     {
         game.Wait(after);
         game.Shot(name);

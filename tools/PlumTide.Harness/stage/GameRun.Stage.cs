@@ -6,6 +6,8 @@ public sealed partial class GameRun
     /// <summary>The bot gives up when this many looks in a row find no move to make.</summary>
     private const int MostIdleLooks = 30;
 
+    private const int MostPlaysForVisit = 60;
+
     /// <summary>The controller of the stage that is being played.</summary>
     public StageModeManager Stage =>
         StageModeManager.instance.Exists() ? StageModeManager.instance : throw Failure("No stage is being played.");
@@ -23,12 +25,44 @@ public sealed partial class GameRun
         record.ToFields().CopyTo(StageData.data, (record.Stage - 1) * StageData.RecordLength);
     }
 
+    /// <summary>Goes straight into a play of this record, past the map.</summary>
+    public void Begin(StageRecord record)
+    {
+        ReplaceStage(record);
+        WorldManager.SetStageNumber(record.Stage);
+        WaitUntil(() => !SceneManager2.instance.IsChanging);
+        SceneManager2.instance.Load(SceneName.Stage);
+        WaitForStage();
+    }
+
+    /// <summary>Begins a play again and again, until this kind of pet visits it.</summary>
+    public void BeginWithVisitor(StageRecord record, int kind)
+    {
+        KeepVisitorsAway(except: kind);
+        for (int plays = 0; plays < MostPlaysForVisit; plays++)
+        {
+            SaveData.StageFreePlay = true;
+            Begin(record);
+            if (Stage.rareCharactor)
+                return;
+        }
+        throw Failure($"Pet {kind} does not visit.");
+    }
+
+    /// <summary>Makes the first move that the board allows, and does not wait for it.</summary>
+    public void Move()
+    {
+        var (a, b) = Board.PossibleSwaps().First();
+        Swap(a, b);
+    }
+
     /// <summary>Gives the player every pet that may visit a play, so that none does.</summary>
-    public static void KeepVisitorsAway()
+    public static void KeepVisitorsAway(int except = 0)
     {
         foreach (
             var kind in SaveData.instance.mst_catList.Where(kind =>
-                (ORMAccessMst.SpecialStageNo)kind.stage_no
+                kind.id != except
+                && (ORMAccessMst.SpecialStageNo)kind.stage_no
                     is ORMAccessMst.SpecialStageNo.StageStart
                         or ORMAccessMst.SpecialStageNo.StageContinue
             )

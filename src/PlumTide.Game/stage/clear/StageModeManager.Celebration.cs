@@ -21,13 +21,28 @@ public partial class StageModeManager
     /// <summary>The pet's part of the clear is running.</summary>
     public bool clearAnimeFlag;
 
-    private readonly List<Block> targetBlock = [];
+    /// <summary>The specials that the pet has been sent to in this pass.</summary>
+    public readonly List<Block> targetBlock = [];
+
+    private bool clearLogoFlag;
     private bool clearLogoAnimeFlag;
     private float clearLogoAnimeTimer;
     private int explosionNum = actOfPass.Length;
 
     /// <summary>The moves still to be counted one at a time.</summary>
     private int plusNum;
+
+    /// <summary>The clear logo by itself, without the pets. It shows once in a play.</summary>
+    public void SetClearLogo()
+    {
+        if (clearLogoFlag)
+            return;
+        clearLogoFlag = true;
+        clearCatObject.SetActive(true);
+        Tween.ScaleTo(catClearLogo.Scaled(0.5f), 1.25f, 0.8f).Eased(Ease.OutBounce).Then(ClearLogoTweenEnd);
+    }
+
+    private void ClearLogoTweenEnd() => clearCatObject.SetActive(false);
 
     private static bool IsRunningTo(CatManager pet) => pet.motionType is MotionType.TouchRun or MotionType.TouchWalk;
 
@@ -88,13 +103,13 @@ public partial class StageModeManager
     private void SetCatClearLogo()
     {
         const float Stagger = 0.1f;
-        clearLogoAnimeFlag = true;
+        clearLogoFlag = clearLogoAnimeFlag = true;
         var pets = CageManager.GetCageCatsShuffle(0);
         for (int i = 0; i < Math.Min(pets.Count, ClearCatPlaces.Length); i++)
         {
             var place = Node(
                     "Guest",
-                    PetIcon().Scaled(ClearCatPlaces[i].X < 0 ? -0.9f : 0.9f, 0.9f).Keep(out CatManager pet)
+                    PetIcon().Cheering().Scaled(ClearCatPlaces[i].X < 0 ? -0.9f : 0.9f, 0.9f).Keep(out CatManager pet)
                 )
                 .Scaled(0);
             clearCatObject.Add(place);
@@ -188,7 +203,7 @@ public partial class StageModeManager
         int moves = plusNum-- > 0 ? 1 : restTouchValue;
         score.currentValue += moves * PlusPoint;
         restTouch -= moves;
-        plusScoreLabel.Text = $"+{moves * PlusPoint}";
+        plusScoreLabel.Text = $"+{moves * PlusPoint:N0}";
         scoreParticle.Replay();
         MainManager.PlaySound(MainManager.SoundType.RestTouchBonus);
         Slam(plusScoreLabel.Object, 0.5f).Then(PlusScoreAnimation);

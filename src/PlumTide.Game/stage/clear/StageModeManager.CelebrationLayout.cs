@@ -50,6 +50,7 @@ public partial class StageModeManager
                 Layers.Hud + 3,
                 Node(
                         "Clear",
+                        Node("Shade", new Solid { Size = WholeScreen, Color = Theme.Dimmer }),
                         Node(
                                 "Logo",
                                 Radiance(460),

@@ -60,42 +60,8 @@ public partial class StageModeManager
                 Column(
                     10,
                     words,
-                    Well(
-                        BodyWidth,
-                        150,
-                        Radiance(170).At(0, 8),
-                        Picture("tx_plus5").At(0, 8).Keep(out ticketPlusNumSprite),
-                        Plate(
-                                Tone.Shop,
-                                84,
-                                56,
-                                Label("stage.bonus", 14, 72).Outlined(edge: Tone.Shop.Shade()).At(0, 14),
-                                Text(size: 22, width: 72)
-                                    .Outlined(edge: Tone.Shop.Shade())
-                                    .At(0, -6)
-                                    .Keep(out bonusLabel)
-                            )
-                            .At(128, 40)
-                            .Turned(-8)
-                            .Keep(out bonus),
-                        Label("403", 16).At(0, -58).Keep(out onceLabel)
-                    ),
-                    Box(
-                        BodyWidth,
-                        44,
-                        Node(
-                                "Tickets",
-                                Icon("continue", 52).At(-112, 0),
-                                Text(size: 22, width: 70).AlignedLeft().At(-80, 0).Counts("x{0}", out restContinueLabel)
-                            )
-                            .Keep(out ticketValueObject),
-                        LivePrice(ItemType.ContinueTicket)
-                            .At(-84, 0)
-                            .Keep(out diamondValueObject)
-                            .Keep(out buyContinuButton),
-                        ShopKit.SaleMark().At(-130, 44).Keep(out continueSaleAnime),
-                        DiamondCount().At(90, 0)
-                    ),
+                    ContinueGift(),
+                    ContinueCost(),
                     Button("", Tone.Go, Call(this, nameof(OpenCheckContinueWindow)), 300, 64)
                         .Named("Continue")
                         .Keep(out continueYesLabel),
@@ -107,6 +73,47 @@ public partial class StageModeManager
             .Set<MessageWindow>(window => window.textMesh = words.Require<Label>())
             .Keep(out continueWindow);
     }
+
+    private SceneObject ContinueGift() =>
+        Well(
+            BodyWidth,
+            150,
+            Radiance(170).At(0, 8),
+            Picture("tx_plus5").At(0, 8).Keep(out ticketPlusNumSprite),
+            Plate(
+                    Tone.Shop,
+                    84,
+                    56,
+                    Label("stage.bonus", 14, 72).Outlined(edge: Tone.Shop.Shade()).At(0, 14),
+                    Text(size: 22, width: 72).Outlined(edge: Tone.Shop.Shade()).At(0, -6).Keep(out bonusLabel)
+                )
+                .At(128, 40)
+                .Turned(-8)
+                .Keep(out bonus),
+            Label("403", 16).At(0, -58).Keep(out onceLabel)
+        );
+
+    private SceneObject ContinueCost() =>
+        Box(
+            BodyWidth,
+            68,
+            Node(
+                    "Tickets",
+                    Label("stage.tickets", 15, 140).Tinted(Theme.SoftInk).At(-84, 22),
+                    Icon("continue", 52).At(-112, -10),
+                    Text(size: 22, width: 70).AlignedLeft().At(-80, -10).Counts("x{0}", out restContinueLabel)
+                )
+                .Keep(out ticketValueObject),
+            Node(
+                    "Price",
+                    Label("stage.cost", 15, 140).Tinted(Theme.SoftInk).At(-84, 22),
+                    LivePrice(ItemType.ContinueTicket, 26).At(-84, -10).Keep(out buyContinuButton)
+                )
+                .Keep(out diamondValueObject),
+            ShopKit.SaleMark().At(-130, 58).Keep(out continueSaleAnime),
+            Label("stage.owned", 15, 140).Tinted(Theme.SoftInk).At(90, 22),
+            DiamondCount().At(90, -10)
+        );
 
     private SceneObject ContinueCheck() =>
         Question(
@@ -148,13 +155,9 @@ public partial class StageModeManager
                 )
                 .At(0, -34)
                 .Keep(out boosterChoice),
-            CatManager.PetIcon().At(0, -34).Keep(out sadPet),
+            CatManager.PetIcon().Posed(CatManager.MotionType.GiveUp).At(0, -34).Keep(out sadPet),
             Text(size: 17, lines: 2).At(0, -110).Keep(out itemHelpLabel),
-            Kit.Row(
-                    Purse("ui_heart", Text(size: 18, width: 90).Outlined().Counts("x{0}", out resultLifeLabel)),
-                    DiamondCount()
-                )
-                .At(0, 46)
+            Kit.Row(LifeCount(out resultLifeLabel), DiamondCount()).At(0, 46)
         );
 
     private SceneObject Booster(ItemType row, BlockManager.Type block, int unlockStage)

@@ -43,6 +43,7 @@ public partial class StageModeManager
             bool hasMap = !CheckEvent() || StageData.OldMapEventFlag;
             if (hasMap && !OpenNextStage())
                 StageSelectManager.ReadyWindowStartOpen = true;
+            AnalyticsManager.SendEvent("Stage", "Click", "Stage_StageSelect");
             SceneManager2.instance.Load(SceneName.StageSelect);
         }
     }

@@ -56,8 +56,8 @@ public sealed class MissionWindow : Component
             Node(
                     "Head",
                     Ribbon("stage.mission", 260),
-                    CatManager.PetIcon(1).At(-170, 24).Scaled(-0.72f, 0.72f),
-                    CatManager.PetIcon(2).At(170, 24).Scaled(0.72f)
+                    CatManager.PetIcon(1).Cheering().At(-170, 24).Scaled(-0.72f, 0.72f),
+                    CatManager.PetIcon(2).Cheering().At(170, 24).Scaled(0.72f)
                 )
                 .Keep(out head)
         );

@@ -103,7 +103,7 @@ public partial class StageModeManager
     {
         foreach (var goal in goals)
         {
-            bool isOpen = goal.Refresh() && !forcing;
+            bool isOpen = goal.Refresh() && !goalsWaived;
             if (isOpen == goal.Icon.ActiveSelf)
                 continue;
             goal.Icon.SetActive(isOpen);
@@ -125,7 +125,7 @@ public partial class StageModeManager
 
     private void UpdateScoreGoal()
     {
-        bool isOpen = score.currentValue < scoreStar1 && !forcing;
+        bool isOpen = score.currentValue < scoreStar1 && !goalsWaived;
         scoreAppealParent.SetActive(scoreStar1 > 0 && !resultFlag);
         restScoreLabelBig.SetActive(!isOpen);
         if (isOpen)

@@ -5,6 +5,7 @@ public partial class StageModeManager
 {
     /// <summary>The play was ended by a developer's button, and is not logged.</summary>
     private bool forcing;
+    private bool goalsWaived;
     private bool verdictDue;
 
     /// <summary>The goals were met. The clear sequence or the result is under way.</summary>
@@ -34,7 +35,8 @@ public partial class StageModeManager
 
     public void ClearForcing()
     {
-        (forcing, timeSwapStart, timeGauge.restTime) = (true, true, 1);
+        forcing = goalsWaived = timeSwapStart = true;
+        timeGauge.restTime = 1;
         debug.SetActive(false);
         AskForVerdict();
     }

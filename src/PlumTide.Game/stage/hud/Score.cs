@@ -15,6 +15,6 @@ public sealed class Score : Component
         workValue += (currentValue - workValue) / 2;
         if (workValue >= currentValue - 1)
             workValue = currentValue;
-        numberLabel.Text = ((int)workValue).ToString();
+        numberLabel.Text = ((int)workValue).ToString("N0");
     }
 }

@@ -34,6 +34,16 @@ public static class StageKit
             .Sized(0, 0)
             .Hidden();
 
+    /// <summary>Keeps a pet in one motion, so that it does not doze off in the middle of an announcement.</summary>
+    public static SceneObject Posed(this SceneObject pet, CatManager.MotionType motion) =>
+        pet.Set<CatManager>(actor =>
+        {
+            actor.moveIconFlag = true;
+            actor.motionType = actor.RowOf(motion).nextMotionType = motion;
+        });
+
+    public static SceneObject Cheering(this SceneObject pet) => pet.Posed(CatManager.MotionType.Stroke);
+
     public static void Replay(this ParticleEffect burst)
     {
         burst.Object.SetActive(true);

@@ -18,6 +18,14 @@ public sealed class HammerItem
     public ref int Stock =>
         ref takesColor ? ref SaveData.instance.data.colorhammerPoint : ref SaveData.instance.data.hammerPoint;
 
+    /// <summary>Where the picture starts from and returns to.</summary>
+    public Vector2 Home => button.icon.Object.ScenePosition.AsVector2();
+
+    public void Describe() => checkWindow.text = BuyDiamondButton.GetDescriptionText(button.row);
+
+    public Tween FlyTo(Vector2 place, float seconds) =>
+        Tween.MoveTo(sprite.Object, place, seconds).Eased(Ease.InOutQuad);
+
     public bool CanStrike(Block block) =>
         block is { IsSettled: true, Kind.releasePossible: true, releasePossibleStop: false }
         && (

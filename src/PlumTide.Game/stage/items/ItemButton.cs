@@ -24,6 +24,8 @@ public sealed class ItemButton : Component
         set => glow.SetActive(value);
     }
 
+    private string StockFormat => row == BuyDiamondButton.ItemType.Rainbow ? "x{0}" : "{0}";
+
     public void Show(int stock, bool usable, bool onSale)
     {
         limitSprite.SetActive(!usable);
@@ -40,10 +42,10 @@ public sealed class ItemButton : Component
             Card(68, 68),
             Picture("ui_card_glow", 76, 76).Hidden().Keep(out glow),
             Icon(BuyDiamondButton.GetIconName(row), 50).At(0, 4).Keep(out icon),
-            Picture(Tone.Title.Sprite("dot"), 34, 26)
-                .At(19, -24)
+            Picture(Tone.Title.Sprite("dot"), 38, 26)
+                .At(17, -24)
                 .Keep(out stockTag)
-                .Add(Text(size: 15, width: 32).Outlined(edge: Tone.Title.Shade()).Counts("{0}", out stockLabel)),
+                .Add(Text(size: 15, width: 36).Outlined(edge: Tone.Title.Shade()).Counts(StockFormat, out stockLabel)),
             Picture("map_tag", 62, 24)
                 .At(0, -27)
                 .Keep(out price)

@@ -9,6 +9,7 @@ public partial class StageModeManager
 
     private HammerItem hammer = null!;
     private HammerItem colorHammer = null!;
+    private Block touchBlock = null!;
 
     /// <summary>The hammer that the use window offers.</summary>
     private HammerItem? offeredHammer;
@@ -75,49 +76,62 @@ public partial class StageModeManager
         chosen.checkWindow.openFlag = armed;
     }
 
-    private void UpdateHammer(HammerItem item, bool onSale)
+    private void InitHammer() => hammer.Describe();
+
+    private void InitColorHammer() => colorHammer.Describe();
+
+    private void UpdateHammer() => Aim(hammer, DiamondShop.HammerSale);
+
+    private void UpdateColorHammer() => Aim(colorHammer, DiamondShop.ColorHammerSale);
+
+    private void Aim(HammerItem item, bool onSale)
     {
         item.button.Show(item.Stock, item.usesLeft > 0, onSale);
-        if (
-            item is { button.Armed: true, animeFlag: false }
-            && !blockManager.stopFlag
-            && AimedCell() is { } target
-            && item.CanStrike(target)
-        )
-            Run(Swing(item, target));
-    }
-
-    private IEnumerable<Wait> Swing(HammerItem item, Block touchBlock)
-    {
-        item.animeFlag = true;
-        item.checkWindow.Close();
-        var picture = item.sprite.Object;
-        var home = item.button.icon.Object.ScenePosition.AsVector2();
-        picture.At(home.X, home.Y).SetActive(true);
-        yield return Finish(
-            Tween.MoveTo(picture, touchBlock.Object.ScenePosition.AsVector2(), HammerAnimeTime).Eased(Ease.InOutQuad)
-        );
-        for (int step = 0; step < ScaleNum; step++)
-            yield return Finish(Tween.ScaleTo(picture, 2 * picture.LocalScale.X, HammerGrowTime).Eased(Ease.OutBack));
-        yield return Finish(Tween.ScaleTo(picture, 1, HammerAnimeTime).Eased(Ease.InBack));
-        Strike(item, touchBlock);
-        yield return Finish(Tween.MoveTo(picture, home, HammerAnimeTime).Eased(Ease.InOutQuad));
-        picture.SetActive(false);
-        item.animeFlag = false;
-
-        static Wait Finish(Tween tween) => Wait.Until(() => tween.IsOver);
-    }
-
-    private void Strike(HammerItem item, Block touchBlock)
-    {
-        Arm(item, false);
-
-        // The diamonds that were there when the hammer was raised may have been spent since.
-        if (item.Stock <= 0 && !CanBuy(item.button.seller))
-        {
-            TellShortOf(item.button.seller);
+        if (item is not { button.Armed: true, animeFlag: false } || blockManager.stopFlag)
             return;
+        if (AimedCell() is { } target && item.CanStrike(target))
+            Launch(item, target);
+    }
+
+    private void Launch(HammerItem item, Block target)
+    {
+        (touchBlock, item.animeFlag) = (target, true);
+        item.checkWindow.Close();
+        item.sprite.Object.At(item.Home.X, item.Home.Y).SetActive(true);
+        item.FlyTo(target.Object.ScenePosition.AsVector2(), HammerAnimeTime)
+            .Then(() => SetHammerBigAnime(item, ScaleNum));
+    }
+
+    /// <summary>Doubles the picture <paramref name="scaleNum"/> times, then brings it down.</summary>
+    private void SetHammerBigAnime(HammerItem item, int scaleNum)
+    {
+        var picture = item.sprite.Object;
+        if (scaleNum > 0)
+            Tween
+                .ScaleTo(picture, 2 * picture.LocalScale.X, HammerGrowTime)
+                .Eased(Ease.OutBack)
+                .Then(() => SetHammerBigAnime(item, scaleNum - 1));
+        else
+            Tween.ScaleTo(picture, 1, HammerAnimeTime).Eased(Ease.InBack).Then(() => HammerAnimeFinishMoveAnime(item));
+    }
+
+    private void HammerAnimeFinishMoveAnime(HammerItem item)
+    {
+        // The diamonds that were there when the hammer was raised may have been spent since.
+        if (item.Stock > 0 || CanBuy(item.button.seller))
+            Strike(item);
+        else
+        {
+            Arm(item, false);
+            TellShortOf(item.button.seller);
         }
+        item.FlyTo(item.Home, HammerAnimeTime).Then(() => HammerAnimeFinish(item));
+    }
+
+    private void Strike(HammerItem item)
+    {
+        // This frees the board after either hammer. The colour hammer itself stays raised until it is home.
+        useHammerFlag = false;
         Spark(touchBlock);
         blockManager.catchBlockPrev = blockManager.swapBlockPrev = touchBlock;
         if (item.takesColor && item.CanStrike(touchBlock))
@@ -128,5 +142,13 @@ public partial class StageModeManager
         Spend(ref item.Stock, item.button.seller);
         MainManager.PlaySound(MainManager.SoundType.UseHammer);
         LogItemUse(BuyDiamondButton.Row(item.button.row).category, item.Stock);
+    }
+
+    private void HammerAnimeFinish(HammerItem item)
+    {
+        item.sprite.Object.SetActive(false);
+        item.animeFlag = false;
+        if (item.button.Armed)
+            Arm(item, false);
     }
 }

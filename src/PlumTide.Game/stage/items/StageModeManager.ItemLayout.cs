@@ -140,6 +140,7 @@ public partial class StageModeManager
                     Layers.Hud + 1,
                     CatManager
                         .PetActor()
+                        .Posed(CatManager.MotionType.None)
                         .At(HomeX, FooterY + 4)
                         .Scaled(0.76f)
                         .Set<CatManager>(pet => pet.posStopFlag = true)
@@ -186,7 +187,7 @@ public partial class StageModeManager
                     skillWords,
                     Node(
                         "Skill",
-                        CatManager.PetIcon().Keep(out skillCheckPet),
+                        CatManager.PetIcon().Cheering().Keep(out skillCheckPet),
                         LivePrice(BuyDiamondButton.ItemType.Skill).At(112, -30).Keep(out skillCheckPrice)
                     ),
                     nameof(CheckYes)

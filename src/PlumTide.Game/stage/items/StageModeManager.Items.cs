@@ -6,6 +6,9 @@ public partial class StageModeManager
     /// <summary>How far from a cell's middle a tap may be.</summary>
     private const float AimReach = 50;
 
+    private const int HammersInPack = 3;
+    private const int LivesInPack = 5;
+
     /// <summary>The play waits until the shop's dialogs are gone.</summary>
     private bool pausedForShop;
 
@@ -30,6 +33,21 @@ public partial class StageModeManager
     public void OpenDiamondShopWindow() => DiamondShop.instance.OpenOrConnect();
 
     public void OpenCoinShopWindow() => ShopDialogs.Current.coinShop.Open();
+
+    // For a seller that grants nothing by itself. A catalogue row does, so binding these to one would pay twice.
+    public void BuySuccessHammer() => AddAndSave(ref Data.hammerPoint, HammersInPack);
+
+    public void BuySuccessColorHammer() => AddAndSave(ref Data.colorhammerPoint, HammersInPack);
+
+    public void BuySuccessLifePoint() => AddAndSave(ref Data.chancePoint, LivesInPack);
+
+    public void BuySccessContinueTicket() => AddAndSave(ref Data.continuePoint, 1);
+
+    private static void AddAndSave(ref int stock, int amount)
+    {
+        stock += amount;
+        SaveData.instance.Save();
+    }
 
     private static bool CanBuy(BuyDiamondButton seller) =>
         Wallet.CanPay(BuyDiamondButton.GetCurrencyType(seller.itemType), BuyDiamondButton.GetPrice(seller.itemType));
@@ -65,19 +83,12 @@ public partial class StageModeManager
         Stop();
     }
 
-    private void InitItems()
-    {
-        hammer.checkWindow.text = BuyDiamondButton.GetDescriptionText(hammer.button.row);
-        colorHammer.checkWindow.text = BuyDiamondButton.GetDescriptionText(colorHammer.button.row);
-        shuffleCheckWindow.text = BuyDiamondButton.GetDescriptionText(shuffleButton.row);
-    }
-
     private void UpdateItems()
     {
-        UpdateHammer(hammer, DiamondShop.HammerSale);
-        UpdateHammer(colorHammer, DiamondShop.ColorHammerSale);
+        UpdateHammer();
+        UpdateColorHammer();
         UpdateRainbow();
-        shuffleButton.Show(Data.shuffleNum, shuffleCount > 0, DiamondShop.ShuffleSale);
+        UpdateShuffle();
         hammerFillter.SetActive(IsAiming || shuffleAnime);
         if (!pausedForShop || DialogLayer.AnyShown)
             return;

@@ -55,6 +55,10 @@ public partial class StageModeManager
             last.Then(landed);
     }
 
+    private void InitShuffle() => shuffleCheckWindow.text = BuyDiamondButton.GetDescriptionText(shuffleButton.row);
+
+    private void UpdateShuffle() => shuffleButton.Show(Data.shuffleNum, shuffleCount > 0, DiamondShop.ShuffleSale);
+
     private void ShuffleAnimeStart()
     {
         shuffleAnime = true;

@@ -7,6 +7,7 @@ public partial class StageModeManager
 {
     private const int RandomSkill = (int)ORMAccessMst.SkillType.Random;
     private const int TrayWithoutPet = 170;
+    private const float BetweenTrays = -44;
     private const int PaidSkillLogId = 0;
     private const int FreeSkillLogId = 1;
 
@@ -51,7 +52,7 @@ public partial class StageModeManager
     {
         if (skillTargetSelect)
             CancelSkillTarget();
-        else if (mstSkill is null || !skillOK || !MakeWayForItem())
+        else if (mstSkill is null || !skillOK || useHammerFlag || !MakeWayForItem())
             return;
         else if (!CanPaySkill)
         {
@@ -94,10 +95,12 @@ public partial class StageModeManager
             return;
         }
 
-        // There is room for one pet on the beach.
+        // The beach has room for one pet, until the other comes on for the clear between the trays.
+        catIcon.Object.X = BetweenTrays;
         catIcon.Object.SetActive(!skillCatObject.ActiveInHierarchy && catIcon.Object.ActiveSelf);
         skillCat.SetCat(skillPet, change: true);
         skillCat.SetDefaultScale();
+
         var save = SaveData.instance;
         var kind = save.mst_catList.Find(row => row.id == skillPet.item_id);
         mstSkill = save.skillList.ElementAtOrDefault(kind?.skill_id - 1 ?? -1);
@@ -187,7 +190,6 @@ public partial class StageModeManager
                 Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, BuyDiamondButton.GetPrice(buySkillButton.itemType));
             buySkillButton.BuySuccessSkill(skill, pet, stageNo, reset: false, paid ? PaidSkillLogId : FreeSkillLogId);
             SaveData.instance.UseSkill(pet.item_id, pet.state03, (int)TimeSpan.FromMinutes(skill.time).TotalSeconds);
-            SaveData.instance.Save();
         });
     }
 

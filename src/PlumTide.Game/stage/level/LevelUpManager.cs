@@ -56,12 +56,17 @@ public sealed partial class LevelUpManager : Component
         var data = SaveData.instance.data;
         if (data.newUser != 1 || !MainManager.instance.catFlag)
             return;
-        if (levelUnlockList.Find(entry => entry.level == data.level && entry.IsRunning) is not { } unlock)
+        if (
+            levelUnlockList.Find(entry => entry is { delete: false, IsRunning: true } && entry.level == data.level)
+            is not { } unlock
+        )
             return;
         if (unlock.FlagKey is { } flag)
             Preferences.SetInt(flag, 1);
         levelUpUnlockWindow.text = LocalizationCustom.Get(unlock.text);
         unlockItemSprite.Name = unlock.spriteName;
+        unlock.dispObject?.SetActive(true);
+        unlock.sendObject?.Call();
         levelUpUnlockWindow.Open();
 
         // The result now goes on when the announcement closes.
@@ -106,6 +111,15 @@ public sealed partial class LevelUpManager : Component
             Weekly,
             Battle,
         }
+
+        /// <summary>The entry is switched off.</summary>
+        public bool delete { get; init; }
+
+        /// <summary>Shown with the announcement.</summary>
+        public SceneObject? dispObject { get; init; }
+
+        /// <summary>Called with the announcement.</summary>
+        public Luma.CallMethod? sendObject { get; init; }
 
         public bool IsRunning =>
             eventId switch

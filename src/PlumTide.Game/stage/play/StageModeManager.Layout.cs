@@ -111,7 +111,7 @@ public partial class StageModeManager
                 plain.Keep(out restScoreLabelBig),
                 Text(size: 19, width: 180)
                     .Outlined()
-                    .Counts("{0}/{1}", out restScoreLabel)
+                    .Counts("{0:N0}/{1:N0}", out restScoreLabel)
                     .Hidden()
                     .Keep(out restScoreRoot),
                 Icon("star_2", 30)
@@ -163,10 +163,13 @@ public partial class StageModeManager
 
     private SceneObject DiamondCount()
     {
-        var count = Purse("ui_diamond", Text(size: 18, width: 90).Outlined().Counts("{0}", out var label));
+        var count = Purse("ui_diamond", Text(size: 18, width: 90).Outlined().Counts("{0:N0}", out var label));
         shopDiamondList.Add(label);
         return count;
     }
+
+    private static SceneObject LifeCount(out Counter label) =>
+        Purse("ui_heart", Text(size: 18, width: 90).Outlined().Counts("x{0}", out label));
 
     private static SceneObject Purse(string icon, SceneObject amount) =>
         Picture("stage_pill", 132, 32).Sized(140, 38).Add(Icon(icon, 36).At(-52, 1), amount.At(14, 0));
@@ -177,10 +180,7 @@ public partial class StageModeManager
                 Column(
                     12,
                     Text(size: 28).Keep(out menuStageNumLabel),
-                    Row(
-                        Purse("ui_heart", Text(size: 18, width: 90).Outlined().Counts("x{0}", out restLifeLabel)),
-                        DiamondCount()
-                    ),
+                    Row(LifeCount(out restLifeLabel), DiamondCount()),
                     Label("stage.quitWarning", 16, lines: 2).Tinted(Theme.SoftInk),
                     Button("stage.resume", Tone.Go, width: 260).ClosesDialog(),
                     Button("stage.restart", Tone.Quiet, Call(this, nameof(RetrySameStage)), 260)
@@ -195,7 +195,7 @@ public partial class StageModeManager
             .Keep(out menuWindow);
 
     private SceneObject SpecialCatDialog() =>
-        Showcase("409", CatManager.PetIcon().Scaled(1.4f).Keep(out specialCatIcon), Label("410", lines: 2))
+        Showcase("409", CatManager.PetIcon().Cheering().Scaled(1.4f).Keep(out specialCatIcon), Label("410", lines: 2))
             .OnClosed(Call(this, nameof(StopFinishWindowClose)))
             .Keep(out specialCatWindow);
 

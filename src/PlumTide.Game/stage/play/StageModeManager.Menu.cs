@@ -49,10 +49,14 @@ public partial class StageModeManager
             OpenMenuWindow();
     }
 
-    private void UpdateWallet()
+    private void UpdateLife()
     {
         restLifeLabel.Show(Data.chancePoint);
         resultLifeLabel.Show(Data.chancePoint);
+    }
+
+    private void UpdateDiamond()
+    {
         foreach (var label in shopDiamondList)
             label.Show(Data.diamondPoint);
     }

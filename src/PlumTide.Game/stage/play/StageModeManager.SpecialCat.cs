@@ -14,7 +14,7 @@ public partial class StageModeManager
     private Mst_Cat? mst_catContinue;
 
     /// <summary>A visitor is in this play, so every failure offers a continue.</summary>
-    private bool rareCharactor;
+    public bool rareCharactor;
     private bool specialCatFlag;
     private bool continueSpecialCatFlag;
     private bool continueSpecialCatWindowFlag;

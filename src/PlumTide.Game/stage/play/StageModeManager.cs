@@ -60,7 +60,8 @@ public partial class StageModeManager : GameManager, IBoardOwner
         InitRestTouch();
         InitStageNumber();
         InitResult();
-        InitItems();
+        InitHammer();
+        InitColorHammer();
         InitMission();
         InitStarGauge();
         InitAd();
@@ -68,11 +69,12 @@ public partial class StageModeManager : GameManager, IBoardOwner
         InitSpecialCat();
         InitEventStage();
         InitOpening();
-        debug.SetActive(WorldManager.DebugUser);
+        InitDebug();
         InitSpecialAd();
         InitSocial();
         TakeLife();
         InitSkillCat();
+        InitShuffle();
         InitCoin();
         InitBattle();
         InitMenu();
@@ -85,8 +87,9 @@ public partial class StageModeManager : GameManager, IBoardOwner
         UpdateMission();
         UpdateVerdict();
         UpdateContinue();
-        UpdateWallet();
+        UpdateLife();
         UpdateItems();
+        UpdateDiamond();
         UpdateBattle();
         UpdateRestTouch();
         UpdateClear();
@@ -136,6 +139,8 @@ public partial class StageModeManager : GameManager, IBoardOwner
         thing.Scaled(2).SetActive(true);
         return Tween.ScaleTo(thing, 1, seconds).Eased(Ease.OutBounce);
     }
+
+    private void InitDebug() => debug.SetActive(WorldManager.DebugUser);
 
     private void InitStageNumber()
     {

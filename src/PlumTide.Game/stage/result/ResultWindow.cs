@@ -58,7 +58,9 @@ public sealed class ResultWindow : Component
 
     protected override void OnCreate() => InitOpenAnimation();
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => UpdateOpenAnimation();
+
+    private void UpdateOpenAnimation()
     {
         if (!resultLogoFade || (title.Opacity += Clock.DeltaTime) < 1)
             return;

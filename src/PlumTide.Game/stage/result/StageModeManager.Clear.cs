@@ -27,6 +27,9 @@ public partial class StageModeManager
 
     public static bool CheckFirstClear(int stageStarsCount) => WorldManager.GetStageNumber() == stageStarsCount + 1;
 
+    public static int GetPrevStarTotal(int stageNumber, int stageStarsCount) =>
+        stageNumber > stageStarsCount ? 0 : WorldManager.StarsOf(stageNumber);
+
     /// <summary>Gives back the life that the play cost.</summary>
     public static void ClearPlusChancePoint()
     {
@@ -109,7 +112,6 @@ public partial class StageModeManager
             if (!CheckEvent())
                 KeepStars();
             GrantPet();
-            SaveData.instance.Save();
         });
         LogClear(countedScore);
         if (StageData.oldMapEventFlag && !WeeklyEvent)
@@ -122,7 +124,7 @@ public partial class StageModeManager
     {
         levelMeter.Init();
         levelMeter.Object.SetActive(true);
-        int best = WorldManager.StarsOf(stageNo);
+        int best = GetPrevStarTotal(stageNo, WorldManager.GetStageStarsCount());
 
         // Only the normal world's stars count towards the level, so elsewhere none is shown as new.
         prevStarTotal = StageData.NotUpdateFlag ? starTotal : best;

@@ -106,8 +106,8 @@ public partial class StageModeManager
         PostEventScore(counted);
 
         bestRecordLabel.Text = AccumulationEventFlag
-            ? $"Total {counted}"
-            : $"Best {Math.Max(total, EventCurrentScore)}";
+            ? $"Total {counted:N0}"
+            : $"Best {Math.Max(total, EventCurrentScore):N0}";
         resultWindow.resultLogo.Text = Localize("efect_16");
         eventResult.SetActive(true);
         return counted;
@@ -158,7 +158,7 @@ public partial class StageModeManager
         if (!endFlag || !StageData.EndlessEventFlag || AccumulationEventFlag || score.currentValue <= EventCurrentScore)
             return;
         EventCurrentScore = score.currentValue;
-        newRecordLabel.Text = score.currentValue.ToString();
+        newRecordLabel.Text = score.currentValue.ToString("N0");
         MainManager.PlaySound(MainManager.SoundType.LevelUp);
         newRecordWindow.Open();
     }

@@ -37,6 +37,7 @@ public partial class StageModeManager
     private Label getItemNum = null!;
     private Label getPowerLabel = null!;
     private MessageWindow errorWindow = null!;
+    private CatManager waitingPet = null!;
     private MessageWindow lastStageClearWindow = null!;
     private MessageWindow newRecordWindow = null!;
     private Label newRecordLabel = null!;
@@ -83,12 +84,12 @@ public partial class StageModeManager
     private SceneObject ClearFace() =>
         Node(
             "Clear",
-            CatManager.PetIcon().At(-128, -62).Scaled(-1.12f, 1.12f).Keep(out resultPet),
+            CatManager.PetIcon().Cheering().At(-128, -62).Scaled(-1.12f, 1.12f).Keep(out resultPet),
             Well(
                     244,
                     146,
                     Label("stage.score", 18, 200).Tinted(Theme.SoftInk).At(0, 48),
-                    Text(size: 42, width: 228).Outlined(Theme.Gold).At(0, 8).Counts("{0}", out recordLabel),
+                    Text(size: 42, width: 228).Outlined(Theme.Gold).At(0, 8).Counts("{0:N0}", out recordLabel),
                     Node(
                             "Coins",
                             Icon("ui_coin", 34).At(-40, 0),
@@ -118,8 +119,8 @@ public partial class StageModeManager
                     }
                 )
                 .At(0, 150),
-            StageKit.StarBurst().At(0, -106).Keep(out bonusScoreParticle),
-            Text(size: 24, width: 340).Outlined(Theme.Gold).At(0, -106).Hidden().Keep(out bonusScoreLabel)
+            StageKit.StarBurst().At(54, -106).Keep(out bonusScoreParticle),
+            Text(size: 19, width: 240).Outlined(Theme.Gold).At(54, -106).Hidden().Keep(out bonusScoreLabel)
         );
 
     private SceneObject VideoOffer() =>
@@ -158,7 +159,11 @@ public partial class StageModeManager
                 levelUpManager = new LevelUpManager { finished = Call(this, nameof(CloseLevelUpAnime)) }
             ),
             Node(nameof(UnlockManager), unlockManager = new UnlockManager()),
-            Showcase("stage.newFriend", Icon("cat_face", 112), Label("stage.petInPresents", lines: 3))
+            Showcase(
+                    "stage.newFriend",
+                    CatManager.PetIcon().Cheering().Scaled(1.4f).Keep(out waitingPet),
+                    Label("stage.petInPresents", lines: 3)
+                )
                 .Keep(out errorWindow),
             Showcase("stage.allClear", Icon("result_star_1", 130), Label("401", lines: 3))
                 .Keep(out lastStageClearWindow),

@@ -26,7 +26,10 @@ public partial class StageModeManager
         if (unlockFlag)
             unlockManager.UnlockCat(mst_cat.id);
         else
+        {
+            waitingPet.ChangeAtlas(mst_cat.id, 0);
             errorWindow.Open();
+        }
         stageTreasureItem = null;
     }
 

@@ -83,8 +83,10 @@ public partial class StageModeManager
     {
         recordLabel.Show(0);
         (newRecordDispTimer, recordAnimeFlag) = (0, true);
-        recordChangeSpeed = Math.Max(1, (double)score.currentValue / CountUpFrames);
+        SetRecordChangeSpeed();
     }
+
+    private void SetRecordChangeSpeed() => recordChangeSpeed = Math.Max(1, (double)score.currentValue / CountUpFrames);
 
     private void UpdateRecord()
     {
@@ -100,17 +102,25 @@ public partial class StageModeManager
             recordLabel.Show((int)dispRecord);
         }
         else if (furnitureFlag)
-            BonusScoreAnimation("628", GetFurnitureBonusPoint(), () => furnitureFlag = false);
+            BonusScoreAnimation();
         else if (mstSkillScore is not null)
-            BonusScoreAnimation("629", GetSkillBonusPoint(), () => mstSkillScore = null);
+            SkillBonusScoreAnimation();
         else if ((newRecordDispTimer += Clock.DeltaTime) >= PauseAfterCount)
             FinishRecord();
     }
 
-    private void BonusScoreAnimation(string textKey, int points, Action spent)
+    private void BonusScoreAnimation() => AddBonus("628", GetFurnitureBonusPoint(), BonusScoreAnimeFinish);
+
+    private void BonusScoreAnimeFinish() => furnitureFlag = false;
+
+    private void SkillBonusScoreAnimation() => AddBonus("629", GetSkillBonusPoint(), SkillBonusScoreAnimeFinish);
+
+    private void SkillBonusScoreAnimeFinish() => mstSkillScore = null;
+
+    private void AddBonus(string textKey, int points, Action spent)
     {
         score.currentValue += points;
-        bonusScoreLabel.Text = Localize(textKey) + points;
+        bonusScoreLabel.Text = $"{Localize(textKey)}{points:N0}";
         bonusScoreParticle.Replay();
         MainManager.PlaySound(MainManager.SoundType.RestTouchBonus);
         Slam(bonusScoreLabel.Object, 1.5f).Then(() => bonusScoreLabel.Object.SetActive(false)).Then(spent);

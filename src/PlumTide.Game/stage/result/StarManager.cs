@@ -4,9 +4,11 @@ namespace PlumTide.Stage;
 public sealed class StarManager : Component
 {
     private const int Slots = 3;
+    private const int MiddleSlot = 1;
     private const float starDiray = 0.75f;
     private const float SideTilt = 12;
 
+    private static readonly Color newStarTint = Color.Hex(0x00FFFF);
     private static readonly Vector2 leftSlot = new(-112, -16);
 
     /// <summary>Called when the last earned star has landed.</summary>
@@ -25,6 +27,7 @@ public sealed class StarManager : Component
     private int starTotal;
     private int starCount;
     private float starTimer;
+    private float wakuTimer;
 
     public void InitStar(int starTotal, int prevStarTotal)
     {
@@ -32,25 +35,19 @@ public sealed class StarManager : Component
         newStarFlag = starTotal > prevStarTotal;
         for (int slot = 0; slot < Slots; slot++)
         {
-            bool center = slot == 1;
             starFrame.Add(
                 InSlot(
                     slot,
                     Icon("result_star_2", StarBase.FullSize)
                         .Named($"StarFrame_{slot + 1}")
-                        .Scaled(center ? StarBase.defaultScaleCenter : StarBase.defaultScale)
+                        .Scaled(slot == MiddleSlot ? StarBase.defaultScaleCenter : StarBase.defaultScale)
                 )
             );
             starList.Add(AddStar(slot, "Star", landed));
-            starList[slot].SetParticle(center);
-
-            var copy = AddStar(slot, "NewStar", delivered);
-            copy.newStar = slot >= prevStarTotal && slot < starTotal;
-            copy.star.Color = Color.Hex(0x00FFFF);
-            copy.SetNewStartParticle(moveTarget - Object.XY);
-            newStarList.Add(copy);
+            newStarList.Add(AddStar(slot, "NewStar", delivered));
         }
-        Tween.ScaleTo(starFrame, 1, 0.5f).Eased(Ease.OutBounce);
+        SetStarParticle(prevStarTotal);
+        SetStarWakuTween();
     }
 
     public void StartNewStarTween()
@@ -60,10 +57,27 @@ public sealed class StarManager : Component
         MainManager.PlaySound(MainManager.SoundType.GetExp);
     }
 
-    protected override void Compose() => Object.Add(Node("Frames").Scaled(0).Keep(out starFrame));
+    protected override void Compose() => Object.Add(Node("Frames").Scaled(0).Hidden().Keep(out starFrame));
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => UpdateStar();
+
+    private void SetStarParticle(int prevStarTotal)
     {
+        for (int slot = 0; slot < Slots; slot++)
+        {
+            starList[slot].SetParticle(slot == MiddleSlot);
+            var copy = newStarList[slot];
+            (copy.newStar, copy.star.Color) = (slot >= prevStarTotal && slot < starTotal, newStarTint);
+            copy.SetNewStartParticle(moveTarget - Object.XY);
+        }
+    }
+
+    private void SetStarWakuTween() => Tween.ScaleTo(starFrame, 1, 0.5f).Eased(Ease.OutBounce);
+
+    private void UpdateStar()
+    {
+        if (!starFrame.ActiveSelf && (wakuTimer += Clock.DeltaTime) > starDiray)
+            starFrame.SetActive(true);
         if (starCount >= starTotal || (starTimer += Clock.DeltaTime) <= starDiray)
             return;
         starTimer = 0;

@@ -95,6 +95,19 @@ public sealed class ItemTests
             }
             Assert.InRange(SaveData.instance.GetSkillCoolTime(pet.item_id, pet.state03), 500, 600);
 
+            // Diamonds that are gone when the pet arrives buy nothing.
+            int score = game.Stage.score.currentValue;
+            Data.diamondPoint = price;
+            game.Tap("Skill pet");
+            game.Tap("kit.yes");
+            game.Wait(0.5f);
+            var last = game.Board.GetNormalBlock()[0];
+            game.TapCell((last.indexX, last.indexY));
+            Data.diamondPoint = 0;
+            game.Tap("buy.no");
+            game.WaitForTurn();
+            Assert.Equal((0, score), (Data.diamondPoint, game.Stage.score.currentValue));
+
             game.Begin(Easy with { Moves = 9 });
             game.PlayStageToEnd();
             Assert.Equal(

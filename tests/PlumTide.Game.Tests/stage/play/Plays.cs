@@ -28,28 +28,12 @@ internal static class Plays
     public static SaveData.Data Data => SaveData.instance.data;
 
     /// <summary>Makes a player with one star on each earlier stage.</summary>
-    public static void ReachStage(this GameRun game)
+    public static void ReachStage(this GameRun game, int visitor = 0)
     {
         game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
         game.ClearStages(StageNo - 1, _ => 1);
-        GameRun.KeepVisitorsAway();
+        GameRun.KeepVisitorsAway(except: visitor);
         SaveData.instance.SetLevelFromStar(save: true);
-    }
-
-    public static void Begin(this GameRun game, StageRecord record)
-    {
-        GameRun.ReplaceStage(record);
-        WorldManager.SetStageNumber(record.Stage);
-        game.WaitUntil(() => !SceneManager2.instance.IsChanging);
-        SceneManager2.instance.Load(SceneName.Stage);
-        game.WaitForStage();
-    }
-
-    /// <summary>Makes the hinted move, and does not wait for it.</summary>
-    public static void Move(this GameRun game)
-    {
-        var (a, b) = game.Board.PossibleSwaps().First();
-        game.Swap(a, b);
     }
 
     public static List<HistoryEntry> Logged(this GameRun game, string path, int category)

@@ -99,6 +99,28 @@ public sealed class ResultTests
         });
 
     [Fact]
+    public void Each_pass_of_the_pet_sets_off_its_own_picks_and_a_held_button_hurries_it() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.Begin(Easy with { Moves = 13 });
+            game.PlayToVerdict();
+            Pointer.Press(game.ScreenPosition(game.Find("Pause")));
+            game.Step(2);
+            Assert.Equal(3, Clock.TimeScale);
+            foreach (int movesLeft in (int[])[11, 10, 9])
+            {
+                var picks = game.Stage.targetBlock;
+                game.WaitUntil(() => picks.Count > 0, seconds: 60);
+                Assert.InRange(picks.Count, 1, 2);
+                Assert.Subset(game.Board.GetNotExplosionSpecialBlock().ToHashSet(), picks.ToHashSet());
+                game.WaitUntil(() => game.Stage.restTouch == movesLeft);
+            }
+            game.WaitUntil(() => game.Stage.clearFlag, seconds: 60);
+            Assert.Equal(1, Clock.TimeScale);
+        });
+
+    [Fact]
     public void A_test_play_ends_its_result_and_leaves_no_record() =>
         GameRun.Play(game =>
         {
@@ -120,16 +142,18 @@ public sealed class ResultTests
         GameRun.Play(game =>
         {
             game.ReachStage();
-            (Data.continuePoint, Data.weeklyEventScore, Data.eventScore) = (2, 5, 7);
+            (Data.continuePoint, Data.weeklyEventScore, Data.eventScore) = (0, 5, 7);
+            Data.diamondPoint = 99;
             StageData.SetEventStageData(colors: 5, seconds: 4, height: 7, width: 7);
             StageModeManager.WeeklyEvent = StageData.EndlessEventFlag = true;
             game.Begin(Easy);
             game.PlayToVerdict();
             game.Tap("Continue");
+            game.Tap("kit.yes");
             game.WaitForTurn();
             Assert.True(game.PlayStageToEnd());
             Assert.Equal(
-                (game.Stage.score.currentValue, 7, 1),
+                (game.Stage.score.currentValue, 7, 0),
                 (Data.weeklyEventScore, Data.eventScore, Data.continuePoint)
             );
             Assert.Equal(StageNo - 1, Data.stageStars.Count);

@@ -40,9 +40,17 @@ public sealed class VerdictTests
             game.WaitFor("Onward");
             Assert.Equal("1", Assert.Single(game.Logged("insertUserAction2_2", 5)).Field("user_state04"));
 
-            // Bought free play stands in for the missing life.
+            // Bought free play stands in for the missing life, but a ticked booster must still be affordable.
             game.WaitForResult();
             Data.stageFreeTimer = 600;
+            Data.diamondPoint = 99;
+            game.Tap("Booster CrossRelease");
+            Data.diamondPoint = 0;
+            game.Tap("Onward");
+            game.Wait(2);
+            Assert.Equal((0, true), (Data.diamondPoint, game.Stage.gameOver));
+            game.Back();
+            game.Tap("Booster CrossRelease");
             game.Tap("Onward");
             game.WaitForStage();
             Assert.Equal((0, StageNo), (Data.chancePoint, game.Stage.stageNo));
@@ -55,6 +63,38 @@ public sealed class VerdictTests
             game.Tap("Continue");
             game.Tap("kit.yes");
             Assert.Equal((6, 0, 0), (game.Stage.restTouch, Data.continuePoint, Data.diamondPoint));
+        });
+
+    [Fact]
+    public void A_visitor_brings_an_offer_at_every_failure_and_comes_home_after_the_clear() =>
+        GameRun.Play(game =>
+        {
+            const int TuxedoCat = 46;
+            game.ReachStage(TuxedoCat);
+            Data.continuePoint = 2;
+            game.BeginWithVisitor(Hopeless, TuxedoCat);
+            game.PlayToVerdict();
+            game.Tap("kit.ok");
+            game.Tap("Continue");
+            game.WaitForTurn();
+            game.PlayToVerdict();
+            game.Tap("Continue");
+            game.WaitForTurn();
+            game.Stage.ClearForcing();
+            game.WaitForResult();
+            Assert.True(SaveData.instance.CheckHaveCat(TuxedoCat));
+            Assert.Empty(game.Logged("insertUserAction2_2", 4));
+        });
+
+    [Fact]
+    public void Time_bombs_that_take_the_last_moves_end_the_play() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.Begin(Hopeless with { Moves = 2 });
+            game.Stage.RestTouchDamage("3");
+            game.WaitFor("Continue");
+            Assert.Equal(0, game.Stage.restTouch);
         });
 
     [Fact]

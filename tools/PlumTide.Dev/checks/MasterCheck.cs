@@ -76,7 +76,7 @@ internal sealed class MasterCheck : ICheck
             SpecialStageNo.Mix => pet.condition_patterns1 > 0,
             SpecialStageNo.StageStart or SpecialStageNo.StageContinue => pet.condition_patterns1_value > 0,
             SpecialStageNo.Diamond => pet.price > 0,
-            SpecialStageNo.Purchase => false,
+            SpecialStageNo.Purchase => pet.id == MainManager.StorePet,
             var way => Enum.IsDefined(way),
         };
 

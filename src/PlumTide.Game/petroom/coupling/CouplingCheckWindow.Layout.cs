@@ -25,7 +25,7 @@ public partial class CouplingCheckWindow
     private SceneObject closeButton = null!;
     private SceneObject catObject = null!;
     private SceneObject heartObject = null!;
-    private Tweener heartBreathMove = null!;
+    private readonly BreathMove heartBreathMove = new() { sclMoveRadius = new(0.12f), sclMoveSpeed = new(5) };
     private SceneObject textObject = null!;
     private SceneObject parameterObject = null!;
     private Gauge gaugeSprite = null!;
@@ -44,9 +44,7 @@ public partial class CouplingCheckWindow
         var body = Box(
             BodyWidth,
             BodyHeight,
-            Node("Heart", Icon("petlist_heart", 44).Throbbing(1.2f, 0.6f).Keep(out heartBreathMove))
-                .At(0, ParentsY)
-                .Keep(out heartObject),
+            Node("Heart", Icon("petlist_heart", 44).With(heartBreathMove)).At(0, ParentsY).Keep(out heartObject),
             Node("Parents", Node("Left", iconLeftSprite).At(-ParentX, 0), Node("Right", iconRightSprite).At(ParentX, 0))
                 .At(0, ParentsY)
                 .Keep(out catObject),

@@ -90,7 +90,7 @@ public sealed class PrizesJourney : Journey
         Arrive(game, "after-a-gap");
         (Data.coinNum, Data.diamondPoint, Data.dressGachaTicket, Data.newUser) = (20_000, 60, 1, 0);
         game.Cage.dressGachaLock?.SetActive(false);
-        game.Tap("header.gacha");
+        game.OpenFromMenu("header.gacha");
         foreach (string payment in (string[])["free", "ticket"])
         {
             Look(game, $"capsules-{payment}");
@@ -126,7 +126,7 @@ public sealed class PrizesJourney : Journey
         game.Tap("Close");
         game.Tap("Close");
 
-        game.Tap("header.gacha");
+        game.OpenFromMenu("header.gacha");
         while (CollectionManager.HaveCollectionNum() < 9)
         {
             game.DrawCapsule(ItemType.CollectionGacha);
@@ -147,7 +147,7 @@ public sealed class PrizesJourney : Journey
         game.OpenFromMenu("header.stamps");
         Look(game, "stamps", 1.5f);
         game.Tap("Close");
-        game.Tap("header.gacha");
+        game.OpenFromMenu("header.gacha");
         while (Data.stampPoint < 30)
         {
             game.DrawCapsule(ItemType.DressUpGacha);
@@ -182,7 +182,7 @@ public sealed class PrizesJourney : Journey
     {
         WheelGame.DispFlag = true;
         Arrive(game);
-        game.Tap("header.wheel");
+        game.OpenFromMenu("header.wheel");
         Look(game, "wheel-game-modes");
         game.Tap(nameof(ItemType.WheelGameEasy));
         game.Tap("buy.yes");

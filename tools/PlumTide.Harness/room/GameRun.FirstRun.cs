@@ -3,7 +3,7 @@ namespace PlumTide.Harness;
 // Doing what a new player is asked to, by taps.
 public sealed partial class GameRun
 {
-    /// <summary>From the title through the welcome and the help pages to a player with a name.</summary>
+    /// <summary>From the title past the welcome and the help pages to a player with a name.</summary>
     /// <param name="atStop">Called with a name for each screen on the way.</param>
     public void Arrive(Action<string>? atStop = null)
     {
@@ -16,9 +16,7 @@ public sealed partial class GameRun
         Tap("Welcome");
         Wait(1.2f);
         atStop?.Invoke("help");
-        while (Sees("Next Page"))
-            Tap("Next Page");
-        Tap("15");
+        Tap("help.skip");
         Tap("name.random");
         atStop?.Invoke("name");
         Tap("kit.ok");

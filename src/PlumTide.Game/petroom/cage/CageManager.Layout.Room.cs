@@ -110,7 +110,7 @@ public partial class CageManager
             Enabled = false,
         };
         bed = new BedManager { cageManager = this, tweenScale = breath };
-        return Standing(bed, CategoryType.Bed, new(140, 146), foot: 73, Picture("").With(breath)).At(125, 150);
+        return Standing(bed, CategoryType.Bed, new(140, 146), foot: 73, Picture("").With(breath)).At(106, 134);
     }
 
     private SceneObject Bowl()
@@ -123,7 +123,7 @@ public partial class CageManager
             .At(140, -180);
     }
 
-    private SceneObject Pool() => Standing(pool = new(), CategoryType.Pool, new(110, 196), foot: 98).At(-140, 135);
+    private SceneObject Pool() => Standing(pool = new(), CategoryType.Pool, new(110, 196), foot: 98).At(-120, 120);
 
     private SceneObject Wheel() =>
         Standing(wheel = new(), CategoryType.Wheel, new(116, 130), foot: 53)
@@ -189,6 +189,7 @@ public partial class CageManager
         var reach = new Collider { Size = new(90, 40), Enabled = false };
         parch = perch = new PerchManager
         {
+            cageManager = this,
             itemType = CategoryType.Perch,
             boxCollider = reach,
             panel = new Panel(),

@@ -49,7 +49,7 @@ public partial class CageManager
             Layer(
                 "Hud",
                 Layers.Hud,
-                StrokeCounter().At(66, 280),
+                StrokeCounter().At(TrainingLevelManager.CountersX, 216),
                 OnlyInCage(
                     OnlyAtHome(
                         menuButton = Button("room.pets", Tone.Shop, Call(this, nameof(OpenMenuWindow)), 144)
@@ -81,7 +81,7 @@ public partial class CageManager
         header.dressUpSceneButton.OnClick(GoToPlayground).Add(dressUpLock = Icon("ui_lock", 26).At(18, 16));
         header.cageSceneButton.Calls(Call(this, nameof(SetDressUpScene)));
         trainingLevelManager.cageManager = this;
-        trainingLevelManager.rouletteButton = header.rouletteButton;
+        trainingLevelManager.rouletteButton = rouletteButton = header.rouletteButton;
         header.dressUpSceneButton.Add(trainingLevelManager.playgroundFinger = HeaderKit.Finger(90).At(62, 4));
         return bar;
     }

@@ -7,7 +7,7 @@ public partial class CageManager
     public const float StrokeNumStartClearlyDispTime = 0.5f;
     public const float StrokeNumClearlyDispTime = 2;
 
-    public Panel? strokeNumPanel;
+    public Panel? strokeNumSprite;
     public Label? strokeNumLabel;
 
     /// <summary>Takes the counter's place while it is shown.</summary>
@@ -35,15 +35,15 @@ public partial class CageManager
                 strokeNumStartClearDsipTimer < StrokeNumStartClearlyDispTime && left >= StrokeNumClearlyDispTime;
             strokeNumStartClearDsipTimer = fadesIn ? strokeNumStartClearDsipTimer + Clock.DeltaTime : left;
         }
-        strokeNumPanel?.Alpha = strokeNumStartClearDsipTimer / StrokeNumStartClearlyDispTime;
+        strokeNumSprite?.Alpha = strokeNumStartClearDsipTimer / StrokeNumStartClearlyDispTime;
     }
 
     private SceneObject StrokeCounter() =>
         Node(
             "Stroke counter",
-            strokeNumPanel = new Panel { Alpha = 0 },
-            Picture("ui_track", 100, 28),
-            Icon("room_stroke", 42).At(-44, 1),
-            Text("", 17, 66).Outlined().At(11, 0).Keep<Label>(out strokeNumLabel)
+            strokeNumSprite = new Panel { Alpha = 0 },
+            Picture("header_tag", 96, 26),
+            Icon("room_stroke", 36).At(-42, 1),
+            Text(size: 15, width: 72).Tinted(Color.White).At(9, 0).Keep<Label>(out strokeNumLabel)
         );
 }

@@ -74,6 +74,7 @@ public partial class CageManager : Component
         MainManager.instance.OpenInformationDialog(MainManager.IncentiveParamsType.TrainingLevelUp);
         InitDressUpScene();
         InitMixTutorial();
+        InitDressUpTutorial();
         SetDressLock();
     }
 

@@ -24,10 +24,24 @@ public partial class HamsterAnimation
             ChangeDressItemNo(type, (int)MathF.Round(slider.Value * DressUp.GetTypeMaxNum(type)));
     }
 
+    public void ChangeVolumehead() => ChangeVolume((int)DressUp.Type.head);
+
+    public void ChangeVolumeclothes() => ChangeVolume((int)DressUp.Type.clothes);
+
+    public void ChangeVolumeface() => ChangeVolume((int)DressUp.Type.face);
+
     private void BindSliders()
     {
-        foreach (var (type, slider) in volumeList.Index())
-            slider.Changed = _ => ChangeVolume(type);
+        if (!debug)
+            return;
+        foreach (
+            var (slider, change) in volumeList.Zip<Slider, Action>([
+                ChangeVolumehead,
+                ChangeVolumeclothes,
+                ChangeVolumeface,
+            ])
+        )
+            slider.Changed = _ => change();
     }
 
     private void Step(string index, int by)

@@ -103,9 +103,14 @@ public partial class FurnitureManager : Component
 
     protected override void OnUpdate()
     {
+        UpdateRotate();
+        UpdateDecoration();
+    }
+
+    private void UpdateRotate()
+    {
         if (rotFlag)
             Object.LocalAngle += rotValue;
-        UpdateDecoration();
     }
 
     private void FindOwnItem()

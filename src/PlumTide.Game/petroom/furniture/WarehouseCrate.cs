@@ -9,7 +9,7 @@ public sealed class WarehouseCrate : Component
     private const float HoverY = 52;
 
     private SceneObject werehouseIcon = null!;
-    private Sprite werehouseInIcon = null!;
+    private Sprite werehouseInIconScale = null!;
     private float wantedScale;
 
     /// <param name="picture">The decoration that is held over the crate, if it is.</param>
@@ -17,22 +17,22 @@ public sealed class WarehouseCrate : Component
     {
         Object.Y = StationaryMove.WereHousePosition - 12;
         wantedScale = picture is null ? 1 : EagerScale;
-        Tween.Stop(werehouseInIcon.Object);
-        werehouseInIcon.Object.At(0, HoverY).Scaled(picture is null ? 0 : 1);
-        werehouseInIcon.Name = picture ?? "";
+        Tween.Stop(werehouseInIconScale.Object);
+        werehouseInIconScale.Object.At(0, HoverY).Scaled(picture is null ? 0 : 1);
+        werehouseInIconScale.Name = picture ?? "";
     }
 
     public void Withdraw()
     {
         wantedScale = 0;
-        werehouseInIcon.Object.Scaled(0);
+        werehouseInIconScale.Object.Scaled(0);
     }
 
     public void Swallow()
     {
         wantedScale = EagerScale;
-        Tween.MoveY(werehouseInIcon.Object.Scaled(1), 0, SwallowSeconds).Eased(Ease.InBack);
-        Tween.ScaleTo(werehouseInIcon.Object, 0.3f, SwallowSeconds).Eased(Ease.InBack).Then(Withdraw);
+        Tween.MoveY(werehouseInIconScale.Object.Scaled(1), 0, SwallowSeconds).Eased(Ease.InBack);
+        Tween.ScaleTo(werehouseInIconScale.Object, 0.3f, SwallowSeconds).Eased(Ease.InBack).Then(Withdraw);
         MainManager.PlaySound(MainManager.SoundType.Dust);
     }
 
@@ -41,7 +41,7 @@ public sealed class WarehouseCrate : Component
             werehouseIcon = Node(
                     "Crate",
                     Picture("room_crate_back"),
-                    Icon("", 56).Keep(out werehouseInIcon),
+                    Icon("", 56).Keep(out werehouseInIconScale),
                     Picture("room_crate_front"),
                     Label("room.store", 16, 110).Outlined().At(0, -20)
                 )

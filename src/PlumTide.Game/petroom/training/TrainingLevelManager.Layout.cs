@@ -4,9 +4,13 @@ public partial class TrainingLevelManager
 {
     public const float GaugeWidth = 128;
 
+    /// <summary>The column below the gauges in which totals show for a moment.</summary>
+    public const float CountersX = -100;
+
     private const float GaugesX = -138,
         LevelY = 320,
-        StaminaY = 288;
+        StaminaY = 286,
+        CoinsY = 250;
 
     public MessageWindow trainingLevelUpWindow = null!;
     public BuyDiamondButton recoveryButton = null!;
@@ -35,7 +39,7 @@ public partial class TrainingLevelManager
                 Layers.Hud,
                 StaminaMeter().At(GaugesX, StaminaY),
                 Node("Level", trainingLevelMeter = new TrainingLevelMeter()).At(GaugesX, LevelY),
-                CoinCounter().At(60, 316)
+                CoinCounter().At(CountersX, CoinsY)
             ),
             Node(
                     "Refill",

@@ -81,6 +81,13 @@ public partial class CageManager
         finger.Hide();
     }
 
+    /// <summary>Takes up the stored step, since the way to the wardrobe leads through a change of scene.</summary>
+    private void InitDressUpTutorial()
+    {
+        if (!VisitManager.VisitMode)
+            SetDressFinger((DressStep)DressUpTutorialFlag);
+    }
+
     private DressStep RedirectDress(DressStep step) =>
         step switch
         {
@@ -129,13 +136,16 @@ public partial class CageManager
         }
 
         if (DressTarget() is { ActiveInHierarchy: true } target)
-            finger.Point(
-                target,
-                dressStep == DressStep.CloseWardrobe && !FreeDrawUsed ? "" : dressTutorialMessageList[(int)dressStep]
-            );
+            SetDressUpMessage(target);
         else
             finger.Hide();
     }
+
+    private void SetDressUpMessage(SceneObject target) =>
+        finger.Point(
+            target,
+            dressStep == DressStep.CloseWardrobe && !FreeDrawUsed ? "" : dressTutorialMessageList[(int)dressStep]
+        );
 
     private SceneObject? DressTarget() =>
         dressStep switch
@@ -145,7 +155,7 @@ public partial class CageManager
             DressStep.ChooseTab => dressWindow?.TabOf((DressUp.Type)dressUpTabNo),
             DressStep.ChooseItem => dressWindow?.dressUpItemList[dressUpItemNo].Object,
             _ when CheckWindowOpen() => null,
-            DressStep.OpenGacha => header.capsuleButton,
+            DressStep.OpenGacha => header.gear.openFlag ? header.capsuleButton : header.gearButton,
             DressStep.GoToPlayground => header.dressUpSceneButton,
             DressStep.OpenWardrobe => header.dressUpButton,
             _ => null,

@@ -14,9 +14,9 @@ public sealed class TutorialFinger : Component
 
     private SceneObject shown = null!;
     private SceneObject finger = null!;
-    private SceneObject fillter = null!;
-    private SceneObject message = null!;
-    private Label label = null!;
+    private SceneObject tutorialFillter = null!;
+    private SceneObject tutorialMessage = null!;
+    private Label tutorialLabel = null!;
 
     /// <summary>Comes from below wherever there is room, so as not to cover the words above a button.</summary>
     public bool FromBelow { get; init; }
@@ -25,7 +25,7 @@ public sealed class TutorialFinger : Component
     public SceneObject? Target { get; private set; }
 
     /// <summary>The words on show; empty when there are none.</summary>
-    public string Message => message.ActiveInHierarchy ? label.Text : "";
+    public string Message => tutorialMessage.ActiveInHierarchy ? tutorialLabel.Text : "";
 
     /// <summary>Points at a control for this frame. Without one, only the words are shown.</summary>
     /// <param name="messageY">Where the words stand; none puts them in the other half of the screen.</param>
@@ -34,14 +34,14 @@ public sealed class TutorialFinger : Component
         Target = target is { ActiveInHierarchy: true } ? target : null;
         shown.SetActive(true);
         finger.SetActive(Target is not null);
-        fillter.SetActive(Target is not null && dim);
+        tutorialFillter.SetActive(Target is not null && dim);
         if (Target is not null)
             Aim(Camera.Of(Target).SceneToScreen(Target.ScenePosition) - Screen.Size / 2);
 
-        message.SetActive(messageKey.Length > 0);
-        message.Y = messageY ?? MessagePlace();
+        tutorialMessage.SetActive(messageKey.Length > 0);
+        tutorialMessage.Y = messageY ?? MessagePlace();
         if (messageKey.Length > 0)
-            label.Text = LocalizationCustom.Get(messageKey);
+            tutorialLabel.Text = LocalizationCustom.Get(messageKey);
     }
 
     public void Hide()
@@ -55,11 +55,11 @@ public sealed class TutorialFinger : Component
             shown = Layer(
                     "Pointer",
                     Layers.Lesson - 1,
-                    fillter = Spotlight(),
-                    message = Paper(420, 112)
+                    tutorialFillter = Spotlight(),
+                    tutorialMessage = Paper(420, 112)
                         .Add(
                             Node("Guide", Icon("hamster_1", 92)).At(-156, 6),
-                            Text("", 20, 296, lines: 3).At(44, 2).Keep(out label)
+                            Text("", 20, 296, lines: 3).At(44, 2).Keep(out tutorialLabel)
                         ),
                     finger = Node(
                         "Finger",
@@ -101,7 +101,7 @@ public sealed class TutorialFinger : Component
     private void Aim(Vector2 point)
     {
         // Whole units keep the edges of the shade from showing.
-        finger.XY = fillter.XY = Vector2.Round(point);
+        finger.XY = tutorialFillter.XY = Vector2.Round(point);
         finger.LocalAngle =
             point.Y <= (FromBelow ? LowestFromBelow : MessageY) ? 180
             : point.X > RightEdge ? Slant

@@ -51,6 +51,13 @@ public partial class ZoomOutButton : Component
         ShowButton();
     }
 
+    // A pet can ask for medicine or furniture at any time, and dialogs are taller than the turned screen.
+    protected override void OnLateUpdate()
+    {
+        if (zoomeOutFlag && Screen.Orientation == Orientation.Landscape && DialogLayer.AnyShown)
+            ShowPanorama(false);
+    }
+
     private static bool IsFirstTime(string key)
     {
         if (Preferences.GetInt(key) != 0)

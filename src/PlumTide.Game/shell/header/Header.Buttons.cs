@@ -30,8 +30,6 @@ public partial class Header
     public SceneObject strokeRankingButton = null!;
     public SceneObject trainingRankingButton = null!;
     public SceneObject visitReturnButton = null!;
-    public SceneObject capsuleButton = null!;
-    public SceneObject wheelGameButton = null!;
 
     // The right rail: offers and prizes.
     public SceneObject saleButton = null!;
@@ -42,6 +40,9 @@ public partial class Header
     public SceneObject helpButton = null!;
 
     // The menu.
+    public SceneObject gearButton = null!;
+    public SceneObject capsuleButton = null!;
+    public SceneObject wheelGameButton = null!;
     public SceneObject achieveButton = null!;
     public SceneObject collectionButton = null!;
     public SceneObject gachaButton = null!;
@@ -115,8 +116,6 @@ public partial class Header
                 Medal("header.dress", "ribbon", Tone.Title).Keep(out dressUpButton),
                 Medal("header.race", "header_race", Tone.Quiet).Keep(out raceSceneButton),
                 Medal("header.race_event", "header_trophy", Tone.Warn).Keep(out raceButton),
-                Owned(Medal("header.gacha", "c_roulette_icon", Tone.Warn).Badged(), out capsuleButton),
-                Owned(Medal("header.wheel", "shop_icon_wheel_9", Tone.Quiet), out wheelGameButton),
                 Friends(),
                 Medal("header.home", "header_house", Tone.Go).Keep(out visitReturnButton)
             )
@@ -184,20 +183,7 @@ public partial class Header
 
     private SceneObject RightRail()
     {
-        // The countdown stands where the others have their captions.
-        Medal("header.sale", "header_sale", Tone.Shop)
-            .Set<UILocalizeCustom>(caption =>
-            {
-                caption.Object.Parent?.Add(
-                    Text(size: 14, width: 72)
-                        .Tinted(Theme.Gold)
-                        .With(saleTimerLabel = new Readout())
-                        .At(0, caption.Object.Y)
-                );
-                caption.Object.SetActive(false);
-            })
-            .Hidden()
-            .Keep(out saleButton);
+        saleButton = TimedMedal("header.sale", "header_sale", Tone.Shop, out saleTimerLabel);
         return Node(
                 "Offers",
                 Node("Starter Sale", saleButton).At(RailX - salePlace.X, RailTop - salePlace.Y),
@@ -208,14 +194,16 @@ public partial class Header
                         Owned(Medal("header.package", "goods_coins_5", Tone.Warn), out packageButton),
                         Owned(Medal("header.present", "header_present", Tone.Quiet).Badged(), out presentButton),
                         Owned(Medal("header.video", "header_video", Tone.Go), out videoButton),
-                        Medal("header.help", "header_help", Tone.Go)
-                            .Calls(Call(helpManager, nameof(HelpManager.OpenHelp)))
-                            .Keep(out helpButton)
+                        inPetRoom ? null : UnreadHelp(Medal("header.help", "header_help", Tone.Go))
                     )
                     .At(RailX, RailTop)
             )
             .Keep(out hideDressScene);
     }
+
+    /// <summary>Invites a new player to the help: from the rail on the map, and from the menu in the room, whose floor is kept free.</summary>
+    private SceneObject UnreadHelp(SceneObject button) =>
+        helpButton = button.Calls(Call(helpManager, nameof(HelpManager.OpenHelp)));
 
     private SceneObject Menu()
     {
@@ -236,14 +224,17 @@ public partial class Header
                         Picture(Tone.Title.Sprite("button"), 52, 52)
                             .Add(Icon("header_gear", 36).Turned(-120).At(0, 2).Keep(out gear.gearSprite))
                             .Pressable("Menu", Call(gear, nameof(GearSetting.Open)))
+                            .Keep(out gearButton)
                             .Add(Picture(Tone.Warn.Sprite("dot"), 20, 20).At(19, 19).Hidden().Keep(out menuNews))
                     )
                     .At(RailX, GearY)
             );
     }
 
-    private SceneObject[] MenuTiles() =>
+    private SceneObject?[] MenuTiles() =>
         [
+            Owned(Tile("header.gacha", "c_roulette_icon").Badged(), out capsuleButton),
+            Owned(Tile("header.wheel", "shop_icon_wheel_9"), out wheelGameButton),
             Tile("header.achievements", "event_badge").Badged().Keep(out achieveButton),
             Tile("header.collection", "header_album").Badged().Keep(out collectionButton),
             Tile("header.gacha", "c_roulette_icon").Keep(out gachaButton),
@@ -261,6 +252,11 @@ public partial class Header
             Tile("header.help", "header_help")
                 .Calls(Call(helpManager, nameof(HelpManager.OpenHelp)))
                 .Keep(out catHelpButton),
+            inPetRoom
+                ? UnreadHelp(
+                    Tile("header.help", "header_help").Add(Badge().At(22, 28).Set<Badge>(mark => mark.Text = "!"))
+                )
+                : null,
             Tile("header.settings", "header_sliders").Calls(Call(setting, nameof(Setting.Open))),
         ];
 }

@@ -64,12 +64,12 @@ public partial class Header
 
     private void InitHelpButtons()
     {
-        Show(catHelpButton, catHelpManager.HelpFlag);
         Show(catCageHelpButton, inPetRoom);
         Show(
             helpButton,
             MainManager.instance.catFlag && !helpManager.HelpFlag && Data.loginTotal < LoginsWithHelpButton
         );
+        Show(catHelpButton, catHelpManager.HelpFlag && !(inPetRoom && helpButton.ActiveSelf));
     }
 
     private void InitEventButtons()

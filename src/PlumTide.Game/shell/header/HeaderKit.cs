@@ -15,6 +15,17 @@ public static class HeaderKit
             )
             .Pressable(key);
 
+    /// <summary>A hidden medal for an offer, with a countdown where the others have their captions.</summary>
+    public static SceneObject TimedMedal(string key, string icon, Tone tone, out Readout countdown)
+    {
+        var medal = Medal(key, icon, tone);
+        var caption = medal.Require<UILocalizeCustom>().Object.Hidden();
+        caption.Parent!.Add(
+            Text(size: 14, width: 72).Tinted(Theme.Gold).With(countdown = new Readout()).At(0, caption.Y)
+        );
+        return medal.Hidden();
+    }
+
     /// <summary>A picture above its caption, for the menu.</summary>
     public static SceneObject Tile(string key, string icon) =>
         Box(

@@ -21,6 +21,9 @@ public partial class HelpManager
     /// <summary>The close button, which the pet room's help lacks until it has been read through.</summary>
     private SceneObject flagEndObject = null!;
 
+    /// <summary>Lets a new player leave the reading for later, since the finger teaches the first steps anyway.</summary>
+    private SceneObject skipButton = null!;
+
     public SceneObject helpPaper => window.window;
 
     /// <summary>A closed help dialog, with tabs when it has several topics.</summary>
@@ -70,7 +73,8 @@ public partial class HelpManager
                 Button("15", Tone.Go, Call(this, nameof(EndPaper)), 128).At(122, 0).Keep(out endObject)
             )
         );
-        Object.Add(Dialog(title, body, Call(this, nameof(EndPaper))).Keep(out window));
+        skipButton = Button("help.skip", Tone.Quiet, Call(this, nameof(EndPaper)), 240);
+        Object.Add(Dialog(title, body, Call(this, nameof(EndPaper))).WithFootnote(skipButton).Keep(out window));
         flagEndObject = helpPaper.Find("Close")!;
     }
 

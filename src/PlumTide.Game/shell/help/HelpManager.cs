@@ -95,6 +95,7 @@ public sealed partial class HelpManager : Component
     {
         pageIndexLabel.Text = $"{PaperNo}/{PaperMax}";
         endObject.SetActive(PaperNo == PaperMax);
+        skipButton.SetActive(tutorialFlag && !HelpFlag && PaperNo < PaperMax);
         prevPaperButton.SetActive(PaperNo > 1);
         nextPaperButton.SetActive(PaperNo < PaperMax);
     }

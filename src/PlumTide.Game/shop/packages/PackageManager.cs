@@ -70,7 +70,7 @@ public sealed partial class PackageManager : Component
                     )
                 )
                 .Keep(out window),
-            newpackagebutton = StoreKit
+            newpackagebutton = HeaderKit
                 .TimedMedal("package.today", "store_diamonds_3", Tone.Quiet, out timerLabel2)
                 .OnClick(window.Open)
         );

@@ -42,7 +42,7 @@ public partial class SaleManager
                 .Keep(out messageWindow),
             ShopKit.SuccessDialog(PlainButton).OnClosed(Call(this, nameof(CloseSale))).Keep(out successWindow),
             Node("Grants", buyDiamondButtonDummy = new BuyDiamondButton { onClickFlag = false }),
-            saleButton = StoreKit
+            saleButton = HeaderKit
                 .TimedMedal("sale.button", PlainButton, Tone.Title, out restTimeButtonLabel)
                 .Calls(Call(this, nameof(OpenSale)))
         );

@@ -29,13 +29,6 @@ public static class StoreKit
             Text(size: 19, width: width - 36).Tinted(Theme.Coral).With(readout = new Readout()).At(16, 0)
         );
 
-    /// <summary>A hidden button for the header's rail, with the time left above it.</summary>
-    public static SceneObject TimedMedal(string key, string icon, Tone tone, out Readout readout) =>
-        HeaderKit
-            .Medal(key, icon, tone)
-            .Add(Text(size: 14, width: 76).Outlined().With(readout = new Readout()).At(-1, 34))
-            .Hidden();
-
     /// <summary>A <see cref="Readout"/> format: the sentence that says how long an offer lasts.</summary>
     public static string EndsIn(long seconds, long _) => EndsIn(Readout.Hours(seconds, 0));
 

@@ -89,21 +89,24 @@ public sealed class CageTests
             Assert.Equal((0, specks), (Data.dustNum, Data.trainingExp));
         });
 
-    [Fact]
-    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart()
+    [Theory]
+    [InlineData(false, -263)]
+    [InlineData(true, -183)]
+    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart(bool banner, float front)
     {
         using var world = new PlayWorld(seed: 1);
         world.Play(game =>
         {
             game.SettleIn();
             game.Place(CategoryType.Bed);
+            DiamondShop.BannerDisp = banner;
             var bed = game.OpenRoom().bed!;
             game.Carry(bed.Object, new(0, 0));
             game.LetGo();
-            Assert.Equal(new Vector2(-167, -263), bed.Object.XY);
+            Assert.Equal(new Vector2(-167, front), bed.Object.XY);
             Assert.True(MainManager.instance.updateUserOuchiInfo);
         });
-        world.Play(game => Assert.Equal(new Vector2(-167, -263), game.OpenRoom().bed!.Object.XY));
+        world.Play(game => Assert.Equal(new Vector2(-167, front), game.OpenRoom().bed!.Object.XY));
     }
 
     [Fact]
@@ -198,10 +201,72 @@ public sealed class CageTests
             Assert.False(ZoomOutButton.zoomeOutFlag);
             Assert.Equal(SceneName.Cage, game.Scene);
 
+            Data.zoomPortlate = false;
+            game.Tap("Zoom");
+            Assert.Equal(Orientation.Landscape, Screen.Orientation);
+            game.Cage.furniturShopWindow.SetTabOpen(BuyDiamondWindow.Category.Bowl, shopOpen: false);
+            game.Step(2);
+            Assert.Equal((Orientation.Portrait, false), (Screen.Orientation, ZoomOutButton.zoomeOutFlag));
+            game.CloseDialogs();
+
             Data.cagesize = 0;
             game.Tap("Zoom");
             game.WaitFor("room.zoom.off");
             Assert.False(ZoomOutButton.zoomeOutFlag);
+        });
+
+    [Fact]
+    public void The_playground_stays_locked_until_its_training_level() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            Data.newUser = 1;
+            var cage = game.OpenRoom();
+            game.Tap("header.playground");
+            game.WaitForOpen(cage.dressUpWindow);
+            Assert.Contains($"{DiamondShop.DressUpUnlockLevel}", cage.dressUpWindow.text);
+            Assert.False(CageManager.DressUpScene);
+            game.CloseDialogs();
+
+            game.FinishTraining();
+            game.OpenRoom();
+            game.Tap("header.playground");
+            Assert.NotNull(game.WaitForRoomReload().hamsterAnimation);
+        });
+
+    [Fact]
+    public void The_offer_of_hearts_comes_once_and_then_only_the_plain_notice() =>
+        GameRun.Play(game =>
+        {
+            var cage = game.OpenRoom();
+            foreach (var notice in new[] { cage.userTiredMaxWindow, cage.userTiredWindow })
+            {
+                Data.chancePoint = 0;
+                cage.OpenUserTiredWindow();
+                game.WaitForOpen(notice);
+                game.CloseDialogs();
+            }
+        });
+
+    [Fact]
+    public void The_floors_drag_moves_its_panels_sideways_up_to_the_limit_until_the_finger_lifts() =>
+        GameRun.Play(game =>
+        {
+            var floor = game.OpenRoom().emptyCollision!;
+            var panel = new Panel();
+            game.Show(Kit.Node("Dragged", panel));
+            floor.panelList.Add(panel);
+            Pointer.Press(new(200, 400));
+            game.Step();
+            floor.SetStationary();
+            foreach (var (fingerX, panelX) in new[] { (210, 40), (300, 240) })
+            {
+                Pointer.Move(new(fingerX, 440));
+                game.Step();
+                Assert.Equal(new Vector2(panelX, 0), panel.Object.XY);
+            }
+            game.LetGo();
+            Assert.False(floor.catchFlag);
         });
 
     private static List<CatManager> Shown(CageManager cage) =>

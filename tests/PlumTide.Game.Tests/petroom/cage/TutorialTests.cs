@@ -52,6 +52,48 @@ public sealed class TutorialTests
         });
 
     [Fact]
+    public void A_player_of_the_older_version_is_taught_from_the_bowl_on() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            game.PlacePets(1);
+            (SaveData.instance.oldUser, MainManager.FirstUserFlag) = (new(), false);
+            game.Tap("Start");
+            game.WaitFor("Next Page");
+            while (game.Sees("Next Page"))
+                game.Tap("Next Page");
+            game.Tap("15");
+
+            game.WaitFor("name.random");
+            Assert.Equal(FingerIndex.OpenShopWindow, game.Cage.fingerIndex);
+        });
+
+    [Fact]
+    public void The_dress_tutorial_leads_from_the_free_draw_into_the_playground_and_on_to_the_wardrobe() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.FinishTraining();
+            CageManager.DressTutorialFinishFlag = true;
+            game.OpenRoom();
+            var steps = new List<int>();
+            for (int taps = 0; taps < 30 && CageManager.DressTutorialFinishFlag; taps++)
+            {
+                game.Wait(2);
+                steps.Add((int)game.Cage.dressStep);
+                if (game.Cage.finger.Target is { } target)
+                    game.Tap(target);
+                else if (game.Sees("buy.yes"))
+                    game.Tap("buy.yes");
+                else
+                    game.CloseDialogs(most: 1);
+            }
+
+            Assert.Equal([0, 1, 2, 3, 4], steps.Distinct().Take(5));
+            Assert.Equal((-1, 1), (CageManager.DressUpTutorialFlag, SaveData.instance.GetDressUseNum()));
+        });
+
+    [Fact]
     public void The_dress_tutorial_waits_for_its_gate_and_then_leads_to_the_first_item() =>
         GameRun.Play(game =>
         {

@@ -64,7 +64,7 @@ public sealed class GachaTests
                 },
             ];
             (Data.coinNum, Data.collectionGachaTimer) = (500, 100);
-            game.Tap("header.gacha");
+            game.OpenFromMenu("header.gacha");
             game.Tap(nameof(ItemType.CollectionGacha));
             game.Tap("kit.ok");
             Assert.Equal(500, Data.coinNum);
@@ -85,7 +85,7 @@ public sealed class GachaTests
                 1,
                 0
             );
-            game.Tap("header.gacha");
+            game.OpenFromMenu("header.gacha");
             foreach (var left in ((int, int, int, int)[])[(1, 1, 300, 15), (0, 0, 300, 15), (0, 0, 0, 0)])
             {
                 foreach (var machine in (ItemType[])[ItemType.CollectionGacha, ItemType.DressUpGacha])
@@ -120,7 +120,7 @@ public sealed class GachaTests
         {
             var first = game.OpenRoom();
             GachaTest.roulette_list.RemoveAll(row => row.piece_id is not (0 or 9));
-            game.Tap("header.gacha");
+            game.OpenFromMenu("header.gacha");
             game.DrawCapsule(ItemType.CollectionGacha);
             game.WatchCapsule();
             Assert.Equal(

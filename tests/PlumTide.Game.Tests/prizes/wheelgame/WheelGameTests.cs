@@ -11,19 +11,19 @@ public sealed class WheelGameTests
         GameRun.Play(game =>
         {
             game.OpenRoom();
-            Assert.False(game.Sees("header.wheel") || WheelGame.PriceFlag || WheelGame.WheelGameFlag);
+            Assert.False(game.Cage.header.wheelGameButton.ActiveSelf || WheelGame.PriceFlag || WheelGame.WheelGameFlag);
 
             WheelGame.DispFlag = true;
             WheelGame.LoadGameInformarionPrizeAndPrize(GachaTest.roulette_list.FindAll(row => row.id != 103));
             game.OpenRoom();
-            Assert.False(game.Sees("header.wheel"));
+            Assert.False(game.Cage.header.wheelGameButton.ActiveSelf);
             WheelGame.LoadGameInformarionPrizeAndPrize(
                 GachaTest.roulette_list.FindAll(row => row.piece_id == 0 || row.e_cat == 21)
             );
 
             (Data.coinNum, Data.wheelGameSlow) = (200, 1);
             var wheel = game.Find<WheelGame>();
-            game.Tap("header.wheel");
+            game.OpenFromMenu("header.wheel");
             Begin(game);
             game.ShootBall(wheel, miss: true);
             game.Tap("kit.close");

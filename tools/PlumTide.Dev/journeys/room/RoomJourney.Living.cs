@@ -10,11 +10,13 @@ public sealed partial class RoomJourney
 
     private static void Living(GameRun game)
     {
-        game.SettleIn();
-        game.FinishTraining();
-        game.PlacePets(1, 2, 3, 4);
+        MoveIn(game, 1, 2, 3, 4);
         var cage = Furnished(game, CategoryType.Bed, CategoryType.Bowl, CategoryType.Toy, CategoryType.Pool);
         game.Shot("home");
+        TapAndSee(game, "Menu", "home-menu");
+        game.Tap("Menu");
+        TapAndSee(game, "Fold", "home-folded");
+        game.Tap("Fold");
 
         game.Tap("Dust");
         game.Wait(0.2f);
@@ -50,8 +52,9 @@ public sealed partial class RoomJourney
 
     private static void Wishing(GameRun game)
     {
+        MoveIn(game, 1, 2, 3, 4);
         SaveData.instance.data.diamondPoint += 100;
-        var cage = game.OpenRoom();
+        var cage = Furnished(game, CategoryType.Bowl, CategoryType.Pool, CategoryType.Wheel);
         SaveData.FeelingType[] wishes =
         [
             SaveData.FeelingType.Disease,
@@ -80,9 +83,10 @@ public sealed partial class RoomJourney
 
     private static void Enlarging(GameRun game)
     {
+        MoveIn(game, 1, 2, 3);
         game.ClearStages(40);
         SaveData.instance.data.diamondPoint += DiamondShop.CageSizePrice;
-        game.OpenRoom();
+        Furnished(game, CategoryType.Bed, CategoryType.Bowl, CategoryType.Slide, CategoryType.Swing);
         game.Shot("extension-news");
         game.Tap("kit.ok");
         game.Tap("Zoom");
@@ -124,15 +128,9 @@ public sealed partial class RoomJourney
     {
         var cage = game.OpenRoom();
         game.WaitUntil(() => cage.IsEnlarged && cage.swing!.Object.X > CatManager.WallX, 1);
-        game.Drag(new Vector2(350, 680), new Vector2(60, 680));
+        game.Drag(new Vector2(330, 720), new Vector2(40, 720));
         game.WaitUntil(() => cage.catCamera.Object.X > CatManager.WallX, 1);
         game.Shot("after-restart");
-
-        game.FinishTraining();
-        cage = game.OpenRoom();
-        game.Tap(cage.header.dressUpSceneButton);
-        game.WaitForRoomReload();
-        game.Shot("playground");
     }
 
     private static CageManager Furnished(GameRun game, params CategoryType[] categories)

@@ -22,20 +22,20 @@ public sealed partial class RoomJourney
     private static void Coupling(GameRun game)
     {
         game.Shot("mix-lesson");
-        TapThenShoot(game, "room.pets", "menu");
+        TapAndSee(game, "room.pets", "menu");
         game.Tap("room.pair");
-        TapThenShoot(game, "CatIcon1_0", "one-parent");
-        TapThenShoot(game, "CatIcon2_0", "two-parents");
-        TapThenShoot(game, "312", "choose-wait");
-        TapThenShoot(game, "pets.coupling.start", "nesting", 1.2f);
-        TapThenShoot(game, "Close", "nest-timer");
+        TapAndSee(game, "CatIcon1_0", "one-parent");
+        TapAndSee(game, "CatIcon2_0", "two-parents");
+        TapAndSee(game, "312", "choose-wait");
+        TapAndSee(game, "pets.coupling.start", "nesting", 1.2f);
+        TapAndSee(game, "Close", "nest-timer");
         game.Tap("Nest Timer");
-        TapThenShoot(game, "CouplingShortening", "speed-up");
-        TapThenShoot(game, "buy.yes", "hatching", 3);
+        TapAndSee(game, "CouplingShortening", "speed-up");
+        TapAndSee(game, "buy.yes", "hatching", 3);
         game.WaitFor("kit.next");
         game.Wait(0.2f);
         game.Shot("born");
-        TapThenShoot(game, "kit.next", "name-baby", 1.6f);
+        TapAndSee(game, "kit.next", "name-baby", 1.6f);
         game.Type("Pip");
         game.Tap("kit.ok");
         game.WaitForRoomReload();
@@ -47,8 +47,8 @@ public sealed partial class RoomJourney
         game.GivePet(6, "Rosie");
         game.OpenRoom();
         game.Tap("room.pets");
-        TapThenShoot(game, "room.list", "pet-list");
-        TapThenShoot(game, "CatIcon8", "how-to-win");
+        TapAndSee(game, "room.list", "pet-list");
+        TapAndSee(game, "CatIcon8", "how-to-win");
         game.Tap("kit.close");
         TapThenShoot(game, "CatIcon22", "store-pet");
         game.Tap("kit.close");
@@ -57,29 +57,30 @@ public sealed partial class RoomJourney
         game.Back();
         game.Hold($"CatIcon1_{baby}");
         game.Shot("baby-profile");
-        TapThenShoot(game, "Sell", "rehome");
-        TapThenShoot(game, "kit.yes", "goodbye", 3);
+        TapAndSee(game, "Sell", "rehome");
+        TapAndSee(game, "kit.yes", "goodbye", 3);
         game.WaitForRoomReload();
     }
 
     private static void Training(GameRun game)
     {
         var save = SaveData.instance;
+        game.PlacePets(1, 2);
         save.data.trainingExp = save.trainingList[DiamondShop.DressUpUnlockLevel - 2].exp - 1;
         var cage = game.OpenRoom();
         game.Tap(Touchable(game, cage).Object);
         game.WaitUntil(() => cage.trainingLevelManager.trainingLevelUpWindow.openFlag);
         game.Wait(0.7f);
         game.Shot("level-up");
-        TapThenShoot(game, "kit.ok", "unlocked", 1);
+        TapAndSee(game, "kit.ok", "unlocked", 1);
         game.Tap("kit.ok");
 
         save.data.trainingStaminaTimer = 0;
         game.Wait(1);
         game.Shot("out-of-stamina");
-        TapThenShoot(game, "buy.no", "empty-gauge");
+        TapAndSee(game, "buy.no", "empty-gauge");
         game.Tap("Buy Stamina");
-        TapThenShoot(game, "buy.yes", "refilled", 2);
+        TapAndSee(game, "buy.yes", "refilled", 2);
         game.Tap("kit.ok");
     }
 
@@ -88,17 +89,21 @@ public sealed partial class RoomJourney
         game.PlacePets(1, 2);
         game.ClearStages(12);
         game.OpenMap();
-        TapThenShoot(game, "Stage 13", "skill-pet", 2);
-        TapThenShoot(game, "Skill Pet", "skill-list");
-        TapThenShoot(game, "CatIcon2_0", "skill-unlock");
+        TapAndSee(game, "Stage 13", "skill-pet", 2);
+        TapAndSee(game, "Skill Pet", "skill-list");
+        TapAndSee(game, "CatIcon2_0", "skill-unlock");
         game.Tap("Unlock Skill");
-        TapThenShoot(game, "CatIcon2_0", "skill-chosen");
+        TapAndSee(game, "CatIcon2_0", "skill-chosen");
     }
 
-    private static void TapThenShoot(GameRun game, string button, string picture, float seconds = 0.7f)
+    private static void StillAFamily(GameRun game)
     {
-        game.Tap(button);
-        game.Wait(seconds);
-        game.Shot(picture);
+        game.OpenRoom();
+        var names = SaveData.instance.oRMAccess.GetCatList()!.ConvertAll(pet => pet.name);
+        game.WaitUntil(
+            () => names.Contains("Pip") && !names.Contains("Mochi"),
+            1,
+            $"Pip and no Mochi among {string.Join(", ", names)}"
+        );
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class RoomJourney
 {
     private static void Shopping(GameRun game)
     {
-        game.SettleIn();
+        MoveIn(game, 1, 2);
         SaveData.instance.data.coinNum += 6000;
         SaveData.instance.data.diamondPoint += 50;
         game.OpenRoom();
@@ -37,6 +37,18 @@ public sealed partial class RoomJourney
         game.Cage.furniturShopWindow.SetTabOpen(BuyDiamondWindow.Category.Bowl, shopOpen: false);
         game.Wait(0.5f);
         game.Shot("shop-wish");
+    }
+
+    private static void StillDecorated(GameRun game)
+    {
+        var cage = game.OpenRoom();
+        game.WaitUntil(
+            () =>
+                cage.decorationManager!.decorationList.Count(copy => copy.IsShown) == 1 && game.PetRow(1)!.state09 == 3,
+            1,
+            "the decoration and the effect to be kept"
+        );
+        game.Shot("decorated-after-restart");
     }
 
     private static void Decorating(GameRun game)
@@ -73,8 +85,7 @@ public sealed partial class RoomJourney
 
     private static void DressingUp(GameRun game)
     {
-        game.SettleIn();
-        game.FinishTraining();
+        MoveIn(game);
         foreach (var plaything in new[] { CategoryType.Hurdle, CategoryType.Slide, CategoryType.Swing })
             game.Place(plaything);
         for (int type = 0; type < 3; type++)
@@ -82,6 +93,7 @@ public sealed partial class RoomJourney
             if (itemNo != 6)
                 SaveData.instance.GetDressItem(type, itemNo);
         SaveData.instance.data.diamondPoint += 20;
+        SaveData.instance.data.coinNum += 6000;
         var room = game.OpenRoom();
         game.CloseDialogs();
         game.Tap("header.playground");
@@ -112,6 +124,19 @@ public sealed partial class RoomJourney
         game.Shot("hamster-motions");
     }
 
+    private static void StillDressed(GameRun game)
+    {
+        game.OpenRoom();
+        game.Tap("header.playground");
+        var hamster = (HamsterAnimation)game.WaitForRoomReload().hamsterAnimation!;
+        game.WaitUntil(
+            () => hamster.dressList is [{ itemNo: 3 }, { itemNo: 3 }, { itemNo: 0 }],
+            1,
+            "the outfit to be kept"
+        );
+        game.Shot("dressed-after-restart");
+    }
+
     /// <summary>Every motion at once, in every outfit.</summary>
     private static SceneObject Wardrobe() =>
         Kit.Layer(
@@ -135,11 +160,4 @@ public sealed partial class RoomJourney
                 )
             )
         );
-
-    private static void TapAndSee(GameRun game, string button, string picture)
-    {
-        game.Tap(button);
-        game.Wait(0.7f);
-        game.Shot(picture);
-    }
 }

@@ -50,7 +50,7 @@ public sealed partial class RoomJourney
         TapAndSee(game, "room.list", "pet-list");
         TapAndSee(game, "CatIcon8", "how-to-win");
         game.Tap("kit.close");
-        TapThenShoot(game, "CatIcon22", "store-pet");
+        TapAndSee(game, "CatIcon22", "store-pet");
         game.Tap("kit.close");
         game.Hold("CatIcon1_0");
         game.Shot("profile");

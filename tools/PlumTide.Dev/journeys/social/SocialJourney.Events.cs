@@ -127,6 +127,7 @@ public sealed partial class SocialJourney
         game.Tap("event.play");
         Linger(game, "race-cup-grades");
         RunARace(game);
+        ShowRank(game, game.Find<RaceRankingManager>(), "race-cup");
     }
 
     private static void TakeEventPresents(GameRun game)

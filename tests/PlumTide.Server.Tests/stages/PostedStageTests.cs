@@ -18,7 +18,7 @@ public sealed class PostedStageTests : IDisposable
         [
             "",
             heart + "\n",
-            heart.Replace("\"22\"", "\"0\""),
+            heart.Replace("\"18\"", "\"0\""),
             heart.Replace("\"1000\"", "\"1\""),
             heart.Replace("g00ggg00g", "g00gig00g"),
             heart.Replace("ggg000ggg", "ggg0a0ggg"),

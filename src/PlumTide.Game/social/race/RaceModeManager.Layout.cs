@@ -121,7 +121,7 @@ public sealed partial class RaceModeManager
                     .Set<MessageWindow>(sign => (sign.autoCloseTime, sign.tweenTime) = (0.5f, 0.15f))
                     .Keep(out goWindow)
             )
-            .At(0, 200);
+            .At(0, 232);
 
     private SceneObject PauseDialog() =>
         Dialog(

@@ -40,7 +40,14 @@ public sealed class RaceTutorial : Component
         [
             Page(1, MotionType.Run, new(-60, -16), Picture("race_start_line", 10, 84).At(-8, -45), Finger()),
             Page(2, MotionType.Hurdle, new(-40, 36), Picture("race_hurdle").At(-30, -46), Finger()),
-            Page(3, MotionType.Eat, new(-80, -16), Icon("food_1_1", 76).At(-8, -36), Finger()),
+            Page(
+                3,
+                MotionType.Eat,
+                new(-80, -16),
+                Picture("race_dish").At(-4, -48),
+                Icon("food_1_1", 104).At(-4, -48),
+                Finger()
+            ),
             Page(
                 4,
                 MotionType.GiveUp,

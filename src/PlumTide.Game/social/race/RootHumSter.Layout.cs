@@ -52,7 +52,8 @@ public sealed partial class RootHumSter
                 .Add(Text("", 15, 128).Tinted(Color.White).Keep(out runner.statusLabel)),
             Node("Hurdle", Node("Frame", Picture("race_hurdle").At(0, 30)).At(-36, -44).Keep(out runner.hurdleFrame))
                 .Keep(out runner.hurdleobj),
-            Node("Food", Icon("food_1_1", 76).At(-48, -10).Keep(out runner.food)).Keep(out runner.foodobj),
+            Node("Food", Picture("race_dish").At(-36, -24), Icon("food_1_1", 104).At(-36, -24).Keep(out runner.food))
+                .Keep(out runner.foodobj),
             Node("Runner", runner),
             StageKit
                 .Sign("Place", Icon("", 72).Keep(out runner.rankSprite), MessageWindow.TweenType.Scale)

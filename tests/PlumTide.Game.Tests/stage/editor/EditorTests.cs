@@ -76,7 +76,7 @@ public class EditorTests
                 !path.EndsWith("StageList")
                     ? body
                     : body.Replace("[{", "[null,{\"id\":90},{\"id\":91,\"stage_data\":\"5,x\"},{")
-                        .Replace("g00ggg00g", "g00g?g00g");
+                        .Replace("gg00100gg", "gg00?00gg");
             var stages = game.OpenPostedStages().stageList;
             Assert.Equal(11, stages.Count);
 

@@ -8,7 +8,6 @@ namespace PlumTide.Server;
 public sealed class Presents(Backend backend) : Feature(backend)
 {
     public const int PetCategory = 41;
-    private const int PetKinds = 55;
     private const int HistoryLength = 50;
 
     /// <param name="message">A key of <c>present-messages.csv</c>.</param>
@@ -28,7 +27,7 @@ public sealed class Presents(Backend backend) : Feature(backend)
     [Answers("/user/presentItem")]
     public object PresentItem(Request request)
     {
-        Give(request.Player, PetCategory, request.Int("present_id", min: 1, max: PetKinds), amount: 1, "pet");
+        Give(request.Player, PetCategory, request.Int("present_id", min: 1, max: Pets.Kinds), amount: 1, "pet");
         return Done;
     }
 

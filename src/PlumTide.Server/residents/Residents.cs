@@ -9,7 +9,6 @@ namespace PlumTide.Server;
 /// </summary>
 public sealed class Residents(Backend backend) : Feature(backend)
 {
-    private const int PetKinds = 55;
     private const int FenceKinds = 10;
     private const double HeadStart = 0.2;
     private const double DaysToMature = 180;
@@ -54,7 +53,7 @@ public sealed class Residents(Backend backend) : Feature(backend)
     {
         var player = Backend.Get<Players>().Create(deviceId: null);
         (player.ResidentNumber, player.Name, player.Country) = (row.Number, row.Name, row.Country);
-        (player.IconId, player.FenceId) = (Pick(player, "pet0", PetKinds), Pick(player, "window", FenceKinds));
+        (player.IconId, player.FenceId) = (Pick(player, "pet0", Pets.Kinds), Pick(player, "window", FenceKinds));
         Db.Update(player);
         return player;
     }

@@ -9,8 +9,7 @@ public sealed class Visits(Backend backend) : Feature(backend)
     private const int MostPeople = 6;
     private const int None = -1,
         Nowhere = -9999;
-    private const int PetKinds = 55,
-        DecorationKinds = 60,
+    private const int DecorationKinds = 60,
         FewestResidentPets = 2,
         ExtraResidentPets = 4;
 
@@ -99,7 +98,7 @@ public sealed class Visits(Backend backend) : Feature(backend)
         int pets = FewestResidentPets + Residents.Pick(resident, "pets", ExtraResidentPets);
         layout["cats"] = string.Join(
             '_',
-            Enumerable.Range(0, pets).Select(slot => $"{Residents.Pick(resident, $"pet{slot}", PetKinds)}_0")
+            Enumerable.Range(0, pets).Select(slot => $"{Residents.Pick(resident, $"pet{slot}", Pets.Kinds)}_0")
         );
         layout["decoration"] = string.Join(
             '_',

@@ -42,6 +42,8 @@ public sealed class PetListTests
             game.SettleIn();
             game.PlacePets([.. Enumerable.Range(2, 12)]);
             game.GivePet(1);
+            // No kind is sold this way as delivered.
+            SaveData.instance.SearchCat(MainManager.StorePet)!.stage_no = (int)ORMAccessMst.SpecialStageNo.Purchase;
             SaveData.instance.data.catCapacityCurrent = 12;
             var cage = game.OpenRoom();
             cage.OpenCatSelectWindow();

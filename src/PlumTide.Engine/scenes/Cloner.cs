@@ -12,6 +12,10 @@ internal sealed class Cloner
 
     private static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
     private static readonly Dictionary<Type, bool> copiedByType = [];
+    private static readonly MethodInfo refill = typeof(Cloner).GetMethod(
+        nameof(Refill),
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -106,7 +110,27 @@ internal sealed class Cloner
     {
         object copy = copies[record] = ShallowCopy(record);
         RemapFields(copy);
+        if (HashedItemOf(copy.GetType()) is { } item)
+            refill.MakeGenericMethod(item).Invoke(null, [copy]);
         return copy;
+    }
+
+    /// <summary>The item type of a table or set whose keys may have been remapped, and so hash differently now.</summary>
+    private static Type? HashedItemOf(Type type)
+    {
+        if (type.GenericTypeArguments is not [var key, ..] || !MayRefer(key))
+            return null;
+        var kind = type.GetGenericTypeDefinition();
+        if (kind == typeof(Dictionary<,>))
+            return typeof(KeyValuePair<,>).MakeGenericType(type.GenericTypeArguments);
+        return kind == typeof(HashSet<>) ? key : null;
+    }
+
+    private static void Refill<T>(ICollection<T> hashed)
+    {
+        T[] items = [.. hashed];
+        hashed.Clear();
+        Array.ForEach(items, hashed.Add);
     }
 
     private Array CopyArray(Array array)

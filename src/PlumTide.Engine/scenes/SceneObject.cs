@@ -160,7 +160,13 @@ public sealed partial class SceneObject(string name = "")
     {
         for (int i = 0; i < components.Count; i++)
             components[i].Sync();
-        for (int i = 0; i < children.Count; i++)
-            children[i].SyncComponents();
+        for (int i = 0; i < children.Count; )
+        {
+            var child = children[i];
+            child.SyncComponents();
+            // A child that has moved away leaves its place to the next one.
+            if (i < children.Count && children[i] == child)
+                i++;
+        }
     }
 }

@@ -15,6 +15,8 @@ public sealed class CloneAndCallTests : EmptyStage
                 { inner },
             },
             ByName = { ["i"] = inner },
+            Ranks = { [inner] = 7 },
+            Seen = { inner, outer },
             Callback = () => inner.Name = "called",
         };
         var template = Stage(new SceneObject().With(holder).Add(inner).Hidden());
@@ -28,6 +30,8 @@ public sealed class CloneAndCallTests : EmptyStage
         Assert.False(copy.ActiveSelf);
         Assert.Equal([innerCopy, outer, outer], twin.Links.Select(link => link.To));
         Assert.Equal((innerCopy, innerCopy), (twin.Grid![1, 0], twin.ByName["i"]));
+        Assert.Equal((7, 7), (twin.Ranks[innerCopy], holder.Ranks[inner]));
+        Assert.True(twin.Seen.IsSupersetOf([innerCopy, outer]));
         Assert.Equal(("inner", "called", 2), (inner.Name, innerCopy.Name, holder.Links.Count));
     }
 
@@ -72,6 +76,8 @@ public sealed class CloneAndCallTests : EmptyStage
         public List<Link> Links { get; init; } = [];
         public SceneObject[,]? Grid { get; init; }
         public Dictionary<string, SceneObject> ByName { get; } = [];
+        public Dictionary<SceneObject, int> Ranks { get; } = [];
+        public HashSet<SceneObject> Seen { get; } = [];
         public Action? Callback { get; init; }
         public string Heard { get; set; } = "";
         public string? HeardAtStart { get; private set; }

@@ -152,4 +152,20 @@ public sealed class LifecycleTests : EmptyStage
 
         private void Note(string step) => steps.Add($"{Object.Name} {step}");
     }
+
+    [Fact]
+    public void AChildThatLeavesWhenEnabledDoesNotHoldBackItsSibling()
+    {
+        var sibling = new Collider();
+        var parent = Stage(
+            new SceneObject().Add(new SceneObject().With(new Leaver()), new SceneObject().With(sibling)).Hidden()
+        );
+        parent.SetActive(true);
+        Assert.True(sibling.IsRunning);
+    }
+
+    private sealed class Leaver : Component
+    {
+        protected override void OnEnable() => Object.SetParent(null);
+    }
 }

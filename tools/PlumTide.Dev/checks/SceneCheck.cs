@@ -4,8 +4,8 @@ using System.Reflection;
 namespace PlumTide.Dev;
 
 /// <summary>
-/// Builds every scene in a started game and walks it, hidden objects too, for pictures, text keys and calls by name that
-/// do not resolve, and for texts that have no room in some language.
+/// Builds every scene in a started game and walks it, hidden objects too, for pictures, sounds, text keys and calls by name
+/// that do not resolve, and for texts that have no room in some language.
 /// </summary>
 internal sealed class SceneCheck : ICheck
 {
@@ -25,6 +25,7 @@ internal sealed class SceneCheck : ICheck
                 .ToList();
             var components = trees.SelectMany(tree => tree.GetAllInChildren<Component>()).ToList();
             problems.AddRange(components.SelectMany(UnansweredCalls));
+            problems.AddRange(components.OfType<PlaySound>().SelectMany(MissingSound));
             foreach (string language in LocalizationCustom.knownLanguages)
             {
                 LocalizationCustom.SetLanguage(language, LocalizationCustom.LocalizeType.Normal);
@@ -56,6 +57,12 @@ internal sealed class SceneCheck : ICheck
     {
         if (sprite.Name != "" && !ArtLibrary.Has(sprite.Atlas, sprite.Name))
             yield return $"{PlaceOf(sprite)}: there is no picture \"{sprite.Name}\" in {sprite.Atlas ?? "any atlas"}.";
+    }
+
+    private static IEnumerable<string> MissingSound(PlaySound sound)
+    {
+        if (!Enum.IsDefined(typeof(MainManager.SoundType), sound.soundName))
+            yield return $"{PlaceOf(sound)}: there is no effect \"{sound.soundName}\".";
     }
 
     private static IEnumerable<string> TextProblems(UILocalizeCustom text, string language)

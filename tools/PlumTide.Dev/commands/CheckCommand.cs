@@ -9,7 +9,7 @@ internal sealed class CheckCommand : IDevCommand
     {
         var only = new Option<string>("--only") { Description = "Run this check alone.", HelpName = "check" };
         only.AcceptOnlyFromAmong([.. Discover.Types<ICheck>().Select(NameOf)]);
-        var command = new Command("check", "List every picture, text, character or call that does not resolve.")
+        var command = new Command("check", "List every picture, sound, text, character or call that does not resolve.")
         {
             only,
         };

@@ -21,23 +21,6 @@ public static class DatabaseFiles
         SafeFile.Write(path, bytes);
     }
 
-    /// <summary>Replaces a closed database if there is one. False, and logged, when that failed.</summary>
-    public static bool FileCopy(string path, byte[] bytes)
-    {
-        try
-        {
-            if (File.Exists(path))
-                Replace(path, bytes);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(e.Message);
-            Log.Error("データベース読み込み失敗");
-            return false;
-        }
-    }
-
     /// <summary>Moves an unreadable database out of the way and returns its new path.</summary>
     public static string KeepAside(string path)
     {

@@ -11,6 +11,13 @@ public partial class SaveData
         Use = -1,
     }
 
+    /// <summary>Whether a dress item is owned.</summary>
+    public enum GetFlag
+    {
+        None,
+        Have,
+    }
+
     private const int HeadType = 0;
     private const int ClothesType = 1;
     private const int FaceType = 2;

@@ -73,8 +73,11 @@ public partial class SaveData
     private void WriteRecord()
     {
         SaveCollectionNumList();
-        // Time away is counted from the last save, so the sales' countdowns go with every one.
+        // Time away is counted from the last save, so the running clocks go with every one.
         SaveSaleRestTimeAll();
+        SaveCouplingCat();
+        SaveSkillCoolTimeCat();
+        SaveFeelingTimeCat();
         for (int type = 0; type < DressTypes; type++)
             SaveDressList(type);
 

@@ -71,6 +71,8 @@ public static partial class LocalizationCustom
         return true;
     }
 
+    public static bool LoadCSV(Asset asset, bool merge = false) => LoadCSV(asset.bytes, merge);
+
     private static void LoadDictionary()
     {
         if (localizationHasBeenSet)

@@ -50,9 +50,6 @@ public partial class MainManager
         Data.playTime += played;
         if (initChancePoint)
             Data.logoutTime = Clock.Now.Ticks;
-        Store.SaveCouplingCat();
-        Store.SaveSkillCoolTimeCat();
-        Store.SaveFeelingTimeCat();
         Store.Save();
         GameApi.Send(
             URL.InsertUserLogin,

@@ -34,6 +34,18 @@ public class PetTimerTests
         });
 
     [Fact]
+    public void EverySaveStoresTheTimersSoThatACrashLosesNoWaiting() =>
+        Play(game =>
+        {
+            AddPet(1);
+            AddPet(2, UseFlagType.Coupling, couplingSeconds: 100);
+            Saved.UseSkill(1, 0, 600);
+            game.Wait(10.5f);
+            Saved.Save();
+            Assert.Equal((589, 10, 89), (Pet(1).state06, Pet(1).state08, Pet(2).state05));
+        });
+
+    [Fact]
     public void AWishStaysUntilItTurnsIntoIllnessOnTime() =>
         Play(game =>
         {

@@ -118,7 +118,7 @@ public partial class ORMAccessMst : DatabaseAccess<ORMAccessMst>
             return;
         Database?.Close();
         // The version is stored last, so a copy that failed is tried again at the next start.
-        if (DatabaseFiles.FileCopy(DatabaseFiles.WorkingPath(database), database.bytes))
+        if (FileCopy(DatabaseFiles.WorkingPath(database), database.bytes))
             Preferences.SetInt(VersionKey, DBver);
     }
 

@@ -31,21 +31,18 @@ public static class SceneObjectCustom
             return;
         sceneObject.Hidden().Named("__DestroySceneObject").SetParent(null);
         sceneObject.LocalScale = sceneObject.LocalPosition = Vector3.Zero;
+        sceneObject.Get<Sprite>()?.Image = null;
         if (delay <= 0)
         {
             sceneObject.Destroy();
             return;
         }
-
         // Time stands still for a hidden object, so another one counts for it.
-        var fuse = new SceneObject("Fuse");
-        fuse.SetParent(null);
-        Tween
-            .ScaleTo(fuse, 0, delay)
-            .Then(() =>
-            {
-                sceneObject.Destroy();
-                fuse.Destroy();
-            });
+        var fuse = new Fuse();
+        new SceneObject(nameof(Fuse)).With(fuse).SetParent(null);
+        fuse.After(delay, sceneObject.Destroy);
+        fuse.After(delay, fuse.Object.Destroy);
     }
+
+    private sealed class Fuse : Component;
 }

@@ -6,36 +6,48 @@ public static class Picking
     /// <summary>The nearest collider: in the front panel, then of least z, then last in the tree.</summary>
     public static Collider? At(Vector2 screen)
     {
-        var search = new Search { Point = screen };
-        search.Visit(Scenes.World, Placement.Top);
-        return search.Nearest;
+        var probe = new Probe(screen);
+        Search(new Span<Probe>(ref probe));
+        return probe.Nearest;
     }
 
-    private struct Search
+    /// <summary>The nearest collider under each of many points, for the price of one walk of the tree.</summary>
+    public static Collider?[] AtEach(IEnumerable<Vector2> points)
     {
-        public Vector2 Point;
+        Probe[] probes = [.. points.Select(point => new Probe(point))];
+        Search(probes);
+        return Array.ConvertAll(probes, probe => probe.Nearest);
+    }
+
+    private static void Search(Span<Probe> probes)
+    {
+        int objectsSeen = 0;
+        Visit(Scenes.World, Placement.Top, probes, ref objectsSeen);
+    }
+
+    private static void Visit(SceneObject node, Placement place, Span<Probe> probes, ref int objectsSeen)
+    {
+        place.Enter(node, ++objectsSeen);
+        foreach (var component in node.ComponentList)
+            if (component is Collider { IsRunning: true } collider && Matrix3x2.Invert(place.ToScreen, out var toLocal))
+                foreach (ref var probe in probes)
+                    if (place.Clip.Contains(probe.Point) && collider.Contains(Vector2.Transform(probe.Point, toLocal)))
+                        probe.Meet(collider, new Stacking(place, 0, objectsSeen));
+        foreach (var child in node.ChildList)
+            if (child.ActiveSelf)
+                Visit(child, place, probes, ref objectsSeen);
+    }
+
+    private struct Probe(Vector2 point)
+    {
+        public readonly Vector2 Point = point;
         public Collider? Nearest;
         private Stacking nearestPlace;
-        private int objectsSeen;
 
-        public void Visit(SceneObject node, Placement place)
+        public void Meet(Collider collider, Stacking place)
         {
-            place.Enter(node, ++objectsSeen);
-            foreach (var component in node.ComponentList)
-                if (component is Collider { IsRunning: true } collider && Hits(collider, place))
-                {
-                    var stacking = new Stacking(place, 0, objectsSeen);
-                    if (Nearest is null || stacking.CompareTo(nearestPlace) > 0)
-                        (Nearest, nearestPlace) = (collider, stacking);
-                }
-            foreach (var child in node.ChildList)
-                if (child.ActiveSelf)
-                    Visit(child, place);
+            if (Nearest is null || place.CompareTo(nearestPlace) > 0)
+                (Nearest, nearestPlace) = (collider, place);
         }
-
-        private readonly bool Hits(Collider collider, in Placement place) =>
-            place.Clip.Contains(Point)
-            && Matrix3x2.Invert(place.ToScreen, out var toLocal)
-            && collider.Contains(Vector2.Transform(Point, toLocal));
     }
 }

@@ -113,13 +113,4 @@ public sealed class EventTests : IDisposable
                 .Select(present => ((int)present["presentType"]!, (int)present["elementVolume"]!))
                 .Order(),
         ];
-
-    private sealed class SetClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2027, 2, 3, 12, 0, 0, TimeSpan.Zero);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Text.Json;
 
 namespace PlumTide.Dev;
 
@@ -52,7 +53,7 @@ internal sealed class MonkeyCommand : IDevCommand
         pictures?.Create();
         try
         {
-            Console.WriteLine(string.Join('\n', new MonkeyRun(seed, pictures?.FullName).Play()));
+            Console.WriteLine(JsonSerializer.Serialize(new MonkeyRun(seed, pictures?.FullName).Play()));
             return 0;
         }
         catch (Exception error)
@@ -67,7 +68,7 @@ internal sealed class MonkeyCommand : IDevCommand
         if (runs < 1 || jobs < 1)
             throw new DevException("The numbers of runs and jobs must be 1 or more.");
         int failed = 0;
-        var scenes = new ConcurrentBag<string>();
+        var sights = new ConcurrentBag<Sights>();
         string[] keepPictures = pictures is null ? [] : ["--out", pictures.FullName];
         ProgressBar.ForEach(
             "Monkeying",
@@ -79,15 +80,11 @@ internal sealed class MonkeyCommand : IDevCommand
                     Limit,
                     Child.Dev(["monkey", "--here", "--first-seed", $"{seed}", .. keepPictures])
                 );
-                foreach (
-                    string scene in outcome.Output.Split(
-                        '\n',
-                        StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
-                    )
-                )
-                    scenes.Add(scene);
                 if (outcome.Succeeded)
+                {
+                    sights.Add(JsonSerializer.Deserialize<Sights>(outcome.Output)!);
                     return;
+                }
                 Interlocked.Increment(ref failed);
                 Console.WriteLine(
                     $"FAILED ./dev monkey --runs 1 --first-seed {seed}\n{string.Join('\n', outcome.Errors.Split('\n').Take(ReportLines))}\n"
@@ -96,9 +93,7 @@ internal sealed class MonkeyCommand : IDevCommand
             jobs
         );
 
-        Console.WriteLine(
-            $"Scenes played: {string.Join(", ", scenes.CountBy(scene => scene).OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"))}"
-        );
+        Sights.Report(sights);
         Console.WriteLine($"{runs} runs, {failed} failed");
         return failed == 0 ? 0 : 1;
     }

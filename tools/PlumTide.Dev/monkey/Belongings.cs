@@ -23,19 +23,27 @@ internal readonly record struct Belongings(int Stars, int Pets)
         ("stamp points", d => d.stampPoint),
     ];
 
-    /// <summary>Fails on a negative stock, a loss since the last audit, or a save that was set aside as unreadable.</summary>
-    public static Belongings Audit(GameRun game, Belongings before)
+    public static void CheckStocks()
+    {
+        var data = SaveData.instance.data;
+        foreach (var (name, read) in stocks)
+            if (read(data) < 0)
+                throw new PlayException($"The player has {read(data)} {name}.");
+    }
+
+    /// <summary>What a launch found. Fails on a save that was set aside as unreadable, or that holds less than before.</summary>
+    public static Belongings Loaded(GameRun game, Belongings before)
+    {
+        CheckStocks();
+        return Directory.GetFiles(game.Profile.Folder, "*.unreadable*", SearchOption.AllDirectories) is [var file, ..]
+            ? throw new PlayException($"The save did not load: {file}")
+            : Count(before);
+    }
+
+    /// <summary>Fails on a loss since the last count.</summary>
+    public static Belongings Count(Belongings before)
     {
         var save = SaveData.instance;
-        foreach (var (name, read) in stocks)
-            if (read(save.data) < 0)
-                throw new PlayException($"The player has {read(save.data)} {name}.");
-        if (
-            game.Scene == GameRun.StartScene
-            && Directory.GetFiles(game.Profile.Folder, "*.unreadable*", SearchOption.AllDirectories) is [var file, ..]
-        )
-            throw new PlayException($"The save did not load: {file}");
-
         // A sold pet keeps its row, so even selling never lowers the count.
         var now = new Belongings(
             save.oRMAccess.GetStageList((int)WorldManager.Mode.Normal).Sum(stage => stage.Stage_Data),

@@ -4,14 +4,15 @@ namespace PlumTide.Dev;
 internal sealed class MonkeyRun(int seed, string? pictureFolder)
 {
     private const int Frames = 10 * 60 * Clock.FramesPerSecond;
+    private const int DeedsBetweenCounts = 10;
 
     private static readonly string[] countries = ["US", "JP", "US", "CN", "TW"];
 
-    /// <summary>Plays the run and names the scenes that it reached.</summary>
-    public IEnumerable<string> Play()
+    /// <summary>Plays the run and tells what it saw.</summary>
+    public Sights Play()
     {
         var random = new Random(seed);
-        var scenes = new HashSet<string>();
+        var sights = new Sights();
         var tapCounts = new Dictionary<string, int>();
         var kept = default(Belongings);
         long played = 0;
@@ -24,34 +25,41 @@ internal sealed class MonkeyRun(int seed, string? pictureFolder)
         // Any day of eight weeks, so that every event comes round.
         world.Pass(TimeSpan.FromDays(random.Next(56)));
         StartingProfile.Prepare(world, (Wealth)(seed % 3), random);
+        world.NewsIsUnread = true;
         while (played < Frames)
         {
             world.Play(game =>
             {
-                var monkey = new Monkey(game, random, tapCounts);
-                try
-                {
-                    do
-                    {
-                        kept = Belongings.Audit(game, kept);
-                        scenes.Add(game.Scene);
-                    } while (played + Clock.Frame < Frames && monkey.Act());
-                }
-                catch (Exception error)
-                {
-                    if (pictureFolder is not null)
-                        File.WriteAllBytes(Path.Combine(pictureFolder, $"seed-{seed}.png"), ScreenCapture.Png());
-                    throw new PlayException(
-                        $"After: {monkey.LastDeeds}\n{(error is PlayException ? error.Message : error)}"
-                    );
-                }
+                sights.Follow(game);
+                kept = PlayLaunch(game, new Monkey(game, random, tapCounts), kept, Frames - played);
                 played += Clock.Frame;
             });
             world.Pass(Weather.Jump(random));
         }
 
         Weather.Clear(world);
-        world.Play(game => Belongings.Audit(game, kept));
-        return scenes;
+        world.Play(game => Belongings.Loaded(game, kept));
+        return sights;
+    }
+
+    private Belongings PlayLaunch(GameRun game, Monkey monkey, Belongings kept, long frames)
+    {
+        try
+        {
+            kept = Belongings.Loaded(game, kept);
+            for (int deed = 1; (Clock.Frame < frames || monkey.IsSearching) && monkey.Act(); deed++)
+            {
+                Belongings.CheckStocks();
+                if (deed % DeedsBetweenCounts == 0)
+                    kept = Belongings.Count(kept);
+            }
+            return Loop.HasQuit ? kept : Belongings.Count(kept);
+        }
+        catch (Exception error)
+        {
+            if (pictureFolder is not null)
+                File.WriteAllBytes(Path.Combine(pictureFolder, $"seed-{seed}.png"), ScreenCapture.Png());
+            throw new PlayException($"After: {monkey.LastDeeds}\n{(error is PlayException ? error.Message : error)}");
+        }
     }
 }

@@ -21,8 +21,12 @@ public sealed partial class GameRun
     public bool CanTap(string thing) => Matches(thing).Any(match => OpenPoint(match) is not null);
 
     /// <summary>Everything that a tap on its middle would reach right now.</summary>
-    public List<Collider> WithinReach() =>
-        Scenes.FindAll<Collider>().FindAll(c => c.IsRunning && Picking.At(Middle(c)) == c);
+    public List<Collider> WithinReach()
+    {
+        var running = Scenes.FindAll<Collider>().FindAll(collider => collider.IsRunning);
+        var nearest = Picking.AtEach(running.Select(Middle));
+        return [.. running.Where((collider, index) => nearest[index] == collider)];
+    }
 
     /// <summary>Whether something of this name, text key or caption is active.</summary>
     public bool Sees(string thing) => Matches(thing).Any();

@@ -54,8 +54,8 @@ public sealed class GuildInfo : Component
                     Text(size: 17, width: 48).Outlined(Theme.Gold).At(-168, 24).Keep(out rankLabel),
                     PlayerText(20, 210).AlignedLeft().At(-114, 17).Keep(out nameLabel),
                     Figure("header_friends", 26, out membersLabel).At(-102, -14),
-                    Figure("pet", 42, out nadeNeededLabel).At(-50, -14),
-                    Figure("ui_star", 68, out pointLabel).At(20, -14),
+                    Figure("pet", 38, out nadeNeededLabel).At(-54, -14),
+                    Figure("ui_star", 78, out pointLabel).At(10, -14),
                     Icon("ui_right", 26).At(160, 2)
                 )
                 .Pressable("Guild Row", Call(this, nameof(GuildMList))),

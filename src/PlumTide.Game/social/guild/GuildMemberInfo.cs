@@ -44,7 +44,7 @@ public sealed class GuildMemberInfo : Component
             Text(size: 17, width: 46).Outlined().At(-154, 1).Keep(out rankLabel),
             PlayerText(20, 164).AlignedLeft().At(-116, 17).Keep(out nameLabel),
             GuildInfo.Figure("cat_face", 34, out levelLabel).At(-104, -14),
-            GuildInfo.Figure("ui_star", 74, out pointLabel).At(-40, -14),
+            GuildInfo.Figure("ui_star", 80, out pointLabel).At(-40, -14),
             IconButton("Expel", "ui_minus", Tone.Warn, Call(this, nameof(Expel)), 40)
                 .At(74, 2)
                 .Keep(out expulsionSprite),

@@ -46,7 +46,7 @@ public sealed class GuildRoster(GuildManager owner, float height) : Component
                     PlayerText(24, 240).AlignedLeft().At(-106, 17).Keep(out nameLabel),
                     GuildInfo.Figure("header_friends", 52, out memberNumLabel).At(-94, -18),
                     GuildInfo.Figure("pet", 42, out needLabel).At(-16, -18),
-                    GuildInfo.Figure("ui_star", 74, out pointLabel).At(54, -18)
+                    GuildInfo.Figure("ui_star", 100, out pointLabel).At(54, -18)
                 ),
                 List(
                         GuildManager.Width,

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using LM;
+using Luma.Android;
 using Luma.Android.Analytics;
 
 namespace PlumTide.Tests.Shop;
@@ -32,7 +33,7 @@ public sealed class AnalyticsTests
             string[] seen = [.. hits];
             Assert.Equal(3, seen.Length);
             string common =
-                $"&sr=480x800&an=Plum+Tide&a=448166238&tid=UA-1&aid=plumtide&cid={GoogleAnalytics.DeviceUniqueIdentifier}&_u=.sB&av=1.0.74&_v=ma1b3&";
+                $"&sr=480x800&an=Plum+Tide&a=448166238&tid=UA-1&aid=plumtide&cid={GoogleAnalytics.DeviceUniqueIdentifier}&_u=.sB&av={UserData.VersionName}&_v=ma1b3&";
             Assert.All(seen, hit => Assert.StartsWith("/collect?v=1&ul=", hit));
             Assert.EndsWith($"&t=appview{common}qt=2500&z=185&cd=%E5%B3%B6+%26+sea", seen[0]);
             Assert.EndsWith($"&t=event{common}qt=2500&z=185&ec=Stage&ea=Click", seen[1]);

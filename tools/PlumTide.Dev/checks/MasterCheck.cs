@@ -1,4 +1,5 @@
 using PlumTide.Harness;
+using PlumTide.Server;
 using static PlumTide.Foundation.ORMAccessMst;
 
 namespace PlumTide.Dev;
@@ -8,6 +9,7 @@ internal sealed class MasterCheck : ICheck
 {
     private const int HardWorldOffset = 2000;
     private const int LeastStarsBetweenLevels = 3;
+    private const int PetCategory = (int)BuyDiamondWindow.Category.Cat;
 
     // At this sum the speed of a tired runner is divided by zero.
     private const int GutsLimit = 200;
@@ -15,12 +17,33 @@ internal sealed class MasterCheck : ICheck
     public IEnumerable<string> Problems()
     {
         string[] problems = [];
-        GameRun.PlayBare(game =>
-        {
-            game.Show(new SceneObject().Add(SaveData.Storage(null)));
-            var master = SaveData.instance.oRMAccessMst;
-            problems = [.. Gaps(master), .. Pets(master), .. Levels(master), .. Race(master), .. Texts(master)];
-        });
+        using var world = new PlayWorld();
+        var backend = world.Server.Backend;
+        var events = new EventPets(
+            [.. backend.Table<TicketPet>("event-pets.csv").Select(sale => sale.Kind)],
+            [
+                .. backend
+                    .Table<EventPrize>("event-prizes.csv")
+                    .Where(prize => prize.Category == PetCategory)
+                    .Select(prize => prize.ItemId),
+            ]
+        );
+        world.Play(
+            game =>
+            {
+                game.Show(new SceneObject().Add(SaveData.Storage(null)));
+                var master = SaveData.instance.oRMAccessMst;
+                problems =
+                [
+                    .. Gaps(master),
+                    .. Pets(master, events),
+                    .. Levels(master),
+                    .. Race(master),
+                    .. Texts(master),
+                ];
+            },
+            firstScene: null
+        );
         return problems;
     }
 
@@ -49,7 +72,7 @@ internal sealed class MasterCheck : ICheck
             yield return $"mst_collection: the book has {CollectionManager.Collection_Type_Num} pieces.";
     }
 
-    private static IEnumerable<string> Pets(ORMAccessMst master)
+    private static IEnumerable<string> Pets(ORMAccessMst master, EventPets events)
     {
         foreach (var pet in master.GetMstCatAll())
         {
@@ -59,7 +82,7 @@ internal sealed class MasterCheck : ICheck
                 yield return $"mst_cat {pet.id}: skill {pet.skill_id} is no puzzle skill.";
             if ((SkillType?)master.GetMstSkill(pet.skill_score_id)?.type is not SkillType.Score)
                 yield return $"mst_cat {pet.id}: skill {pet.skill_score_id} is no score skill.";
-            if (!CanBeWon(master, pet))
+            if (!CanBeWon(master, events, pet))
                 yield return $"mst_cat {pet.id}: it cannot be won by stage_no {pet.stage_no} and its conditions.";
         }
         foreach (var born in SaveData.instance.mixList.SelectMany(mix => mix.born))
@@ -67,7 +90,7 @@ internal sealed class MasterCheck : ICheck
                 yield return $"mst_mix: there is no pet {born.born_id}.";
     }
 
-    private static bool CanBeWon(ORMAccessMst master, Mst_Cat pet) =>
+    private static bool CanBeWon(ORMAccessMst master, EventPets events, Mst_Cat pet) =>
         (SpecialStageNo)pet.stage_no switch
         {
             > 0 => pet.stage_no % HardWorldOffset <= master.GetMstStageCoinAll().Count
@@ -76,7 +99,15 @@ internal sealed class MasterCheck : ICheck
             SpecialStageNo.Mix => pet.condition_patterns1 > 0,
             SpecialStageNo.StageStart or SpecialStageNo.StageContinue => pet.condition_patterns1_value > 0,
             SpecialStageNo.Diamond => pet.price > 0,
-            SpecialStageNo.Purchase => pet.id == MainManager.StorePet,
+            // The pet list marks these as on sale, yet no button sells them.
+            SpecialStageNo.Purchase => false,
+            SpecialStageNo.Gacha => GachaTest.roulette_list.Exists(row =>
+                row.e_cat == PetCategory && row.e_id == pet.id
+            ),
+            SpecialStageNo.Collection => CollectionManager.itemGetInfoList.Any(prize => prize.id == pet.id),
+            SpecialStageNo.SpecialEvent => events.Sold.Contains(pet.id),
+            SpecialStageNo.EventOnly => events.Prizes.Contains(pet.id),
+            // The other ways have no prize table that a kind could be missing from.
             var way => Enum.IsDefined(way),
         };
 
@@ -146,4 +177,7 @@ internal sealed class MasterCheck : ICheck
         foreach (var piece in master.GetMstCollectionAll().Where(piece => !table.ContainsKey(piece.description)))
             yield return $"mst_collection {piece.id}: there is no text \"{piece.description}\".";
     }
+
+    /// <summary>The kinds that the weekly event sells, and those that events give as prizes.</summary>
+    private sealed record EventPets(HashSet<int> Sold, HashSet<int> Prizes);
 }

@@ -103,6 +103,38 @@ public class RewardTests
             Assert.Empty(Owned(Category.Wheel, 11));
         });
 
+    [Theory]
+    [InlineData("prizes/achievements.csv", "itemCategory")]
+    [InlineData("prizes/gacha.csv", "e_cat")]
+    [InlineData("prizes/collection-wheel.csv", "e_cat")]
+    [InlineData("server/roulette.csv", "e_cat")]
+    [InlineData("server/campaign-rewards.csv", "item_type")]
+    [InlineData("server/invite-rewards.csv", "Category")]
+    [InlineData("server/presents.csv", "Category")]
+    [InlineData("server/event-prizes.csv", "Category")]
+    [InlineData("server/sales.csv", "Items")]
+    public void NoPrizeTableOffersAKindThatGivesNothing(string table, string column)
+    {
+        // A badge grants nothing either, but an event's badges are counted from the item log.
+        Category[] empty =
+        [
+            Category.Slow,
+            Category.CatCapacity,
+            Category.BabyCatCapacity,
+            Category.CollectionGachaTicket,
+            Category.CatTypeCapacity,
+            Category.Effect,
+            .. table == "server/event-prizes.csv" ? [] : new[] { Category.Badge },
+        ];
+        var offered = new List<Category>();
+        using var csv = Content.OpenTable(table);
+        while (csv.Read())
+            foreach (string prize in csv.GetString(column).Split(','))
+                offered.Add(Enum.Parse<Category>(prize.Split('_')[0]));
+        Assert.NotEmpty(offered);
+        Assert.Empty(offered.Intersect(empty));
+    }
+
     [Fact]
     public void StageUnlocksOnlyRaiseStarsAndStopAtTheLastStage()
     {

@@ -63,6 +63,38 @@ public class StageContentTests
             );
     }
 
+    // Tuning rewrites the tables, but these four were given by hand and must stay as they are.
+    [Theory]
+    [InlineData(
+        0,
+        1,
+        "5,21,0,15000,24000,0,0,0,0,0,0,0,0,0,0,0",
+        "ggggggggg g0000000g g0333330g g2121212g 312121213 000000000 033303330 00g000g00 000000000 g0000000g ggggggggg"
+    )]
+    [InlineData(
+        0,
+        2,
+        "5,0,6000,7000,10000,60,0,0,0,0,0,0,0,0,0,0",
+        "ggggggggg gg00000gg 300030003 303333303 300333003 300000003 000000000 g0003000g gg03330gg ggg000ggg ggggggggg"
+    )]
+    [InlineData(
+        0,
+        3,
+        "5,32,0,25000,45000,0,2,1,0,0,0,0,0,0,0,0",
+        "ggggggggg ggga00b00 ggg000100 gg0012h21 g00111210 g00111100 026444620 164444462 644zzz446 411111114 ggggggggg"
+    )]
+    [InlineData(
+        1,
+        1,
+        "5,24,0,10700,22900,0,0,0,0,0,0,0,0,0,0,0",
+        "ggggggggg 000000000 011111110 030030030 030030030 g3003003g 030030030 030030030 111111111 000000000 ggggggggg"
+    )]
+    public void The_first_event_stages_stand_as_given(int table, int stage, string fields, string rows) =>
+        Assert.Equal(
+            [.. fields.Split(','), rows.Replace(" ", "")],
+            StageTable.Load(StageTable.Event(table))[stage - 1].ToFields()
+        );
+
     // Tuning is only right while a trial on the bare board ends as the real scene does.
     [Fact]
     public void Trials_foretell_the_moves_and_the_score_of_real_plays()

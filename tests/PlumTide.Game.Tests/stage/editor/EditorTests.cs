@@ -76,14 +76,17 @@ public class EditorTests
                 !path.EndsWith("StageList")
                     ? body
                     : body.Replace("[{", "[null,{\"id\":90},{\"id\":91,\"stage_data\":\"5,x\"},{")
-                        .Replace("gg00100gg", "gg00?00gg");
+                        .Replace("gg00100gg", "gg00?00gg")
+                        .Replace("\"user_name\":\"", $"\"user_name\":\"{Tag}");
             var stages = game.OpenPostedStages().stageList;
             Assert.Equal(11, stages.Count);
 
             int id = stages[0].id;
+            Assert.Contains(game.Find($"Posted {id}").Tree(), part => ShowsTag(part.Get<Label>()));
             foreach (bool first in (bool[])[true, false])
             {
                 game.StartPostedStage(id);
+                Assert.True(ShowsTag(game.Stage.stageNoLabel));
                 game.Stage.restTouch = 200;
                 game.PlayToVerdict();
                 game.WaitUntil(() => game.CanTap("posted.like") || game.CanTap("Onward"), 600);
@@ -96,4 +99,9 @@ public class EditorTests
             }
             Assert.Equal((2, 1), (stages[0].play_count, stages[0].good));
         });
+
+    // A maker's name is shown as it was typed: a colour tag in it stays text.
+    private const string Tag = "[FF0000]";
+
+    private static bool ShowsTag(Label? label) => label?.PrintedLines.FirstOrDefault()?.StartsWith(Tag) == true;
 }

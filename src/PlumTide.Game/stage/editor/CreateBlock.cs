@@ -76,6 +76,9 @@ public sealed class CreateBlock : Component
     /// <summary>The palette code of a layout character; one that the palette lacks is a plain cell.</summary>
     public static int CodeOf(char character) => Math.Max(Plain, ModeString.IndexOf(character));
 
+    /// <summary>Whether a piece is one of the goals that the editor counts: ice, a treasure or a seed.</summary>
+    public static bool IsGoal(int code) => code == ClearBlock || code == Seed || code < Wall && code % PlateKinds > 0;
+
     public static void ResetCounters() => clearPanelNum = clearBlockNum = clearFlowerNum = 0;
 
     /// <summary>Paints the chosen piece, or takes it away again.</summary>

@@ -33,13 +33,7 @@ public sealed class CreateBlockManager : Component
         blocks[row, column] ??= blockBase.CopyTo(row, column, new(bubbleOffsetX, bubbleOffsetY));
 
     /// <summary>True when some treasure has nothing but walls under it, and so cannot fall.</summary>
-    public bool CheckClearBlock() =>
-        Cells.Any(treasure =>
-            treasure.blockmode == CreateBlock.ClearBlock
-            && Cells
-                .Where(cell => cell.indexX == treasure.indexX && cell.indexY > treasure.indexY)
-                .All(cell => cell.blockmode == CreateBlock.Wall)
-        );
+    public bool CheckClearBlock() => EditedStage.TreasureCannotFall([.. Rows]);
 
     public void Clear()
     {

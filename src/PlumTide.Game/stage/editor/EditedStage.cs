@@ -24,13 +24,38 @@ public static class EditedStage
             ]
         );
 
-    /// <summary>Whether a stranger's text is a whole record, with a move limit and only cells that the board knows.</summary>
-    public static bool IsSound(string? text) =>
-        text is not null
-        && StageData.FieldsOf(text) is var fields
-        && StageData.IsPlayable(fields)
-        && int.Parse(fields[(int)StageData.DataOffset.TouchTotal]) > 0
-        && fields[(int)StageData.DataOffset.Blocks].All(LayoutSymbol.Alphabet.ContainsKey);
+    /// <summary>
+    /// Whether a stranger's text is one that this editor would have let through to a test play: written as it writes,
+    /// with a move limit, only the palette's pieces and at least one goal, and a way down for every treasure.
+    /// </summary>
+    public static bool IsSound(string? text)
+    {
+        if (text is null)
+            return false;
+        string[] fields = StageData.FieldsOf(text);
+        if (!StageData.IsPlayable(fields))
+            return false;
+        int moves = int.Parse(fields[(int)StageData.DataOffset.TouchTotal]);
+        string[] rows =
+        [
+            .. fields[(int)StageData.DataOffset.Blocks].Chunk(Side).Select(row => new string(row)).Skip(1).SkipLast(1),
+        ];
+        return moves is > 0 and <= MostMoves
+            && StageData.FieldsOf(Write(moves, rows)).SequenceEqual(fields)
+            && rows.All(row => row.All(CreateBlock.ModeString.Contains))
+            && rows.Any(row => row.Any(piece => CreateBlock.IsGoal(CreateBlock.CodeOf(piece))))
+            && !TreasureCannotFall(rows);
+    }
+
+    /// <summary>True when some treasure has nothing but walls under it, down to the bottom.</summary>
+    public static bool TreasureCannotFall(IReadOnlyList<string> innerRows) =>
+        Enumerable
+            .Range(0, Side)
+            .Any(column =>
+                innerRows
+                    .Select(row => CreateBlock.CodeOf(row[column]))
+                    .LastOrDefault(code => code != CreateBlock.Wall, CreateBlock.Wall) == CreateBlock.ClearBlock
+            );
 
     private static string Zeros(int count) => string.Concat(Enumerable.Repeat("\"0\",", count));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace PlumTide.Tests.Stage;
 
 public class EditorTests
@@ -75,7 +77,7 @@ public class EditorTests
             game.Network.Mutate = (path, body) =>
                 !path.EndsWith("StageList")
                     ? body
-                    : body.Replace("[{", "[null,{\"id\":90},{\"id\":91,\"stage_data\":\"5,x\"},{")
+                    : body.Replace("[{", $"[null,{{\"id\":90}},{{\"id\":91,\"stage_data\":\"5,x\"}},{Strangers},{{")
                         .Replace("gg00100gg", "gg00?00gg")
                         .Replace("\"user_name\":\"", $"\"user_name\":\"{Tag}");
             var stages = game.OpenPostedStages().stageList;
@@ -99,6 +101,23 @@ public class EditorTests
             }
             Assert.Equal((2, 1), (stages[0].play_count, stages[0].good));
         });
+
+    // Stages that the editor would not have let through, each beside a sound one.
+    private static readonly string Strangers = string.Join(
+        ',',
+        new[]
+        {
+            EditedStage.Write(0, Board('1')),
+            EditedStage.Write(20, Board('0')),
+            EditedStage.Write(20, Board('1', 'o')),
+            EditedStage.Write(20, Board('1', 'a')),
+            EditedStage.Write(20, Board('1')).Replace("\"2000\"", "\"20\""),
+            EditedStage.Write(20, Board('1')).Replace("\"ggggggggg\",", "\"000000000\","),
+        }.Select((text, i) => $"{{\"id\":{92 + i},\"stage_data\":{JsonSerializer.Serialize(text)}}}")
+    );
+
+    private static string[] Board(char piece, char last = '0') =>
+        [.. Enumerable.Repeat(new string(piece, 9), 8), new string(last, 9)];
 
     // A maker's name is shown as it was typed: a colour tag in it stays text.
     private const string Tag = "[FF0000]";

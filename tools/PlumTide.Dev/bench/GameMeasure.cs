@@ -2,7 +2,7 @@ using PlumTide.Desktop;
 
 namespace PlumTide.Dev;
 
-/// <summary>The whole game on a new profile, with its server and sound, from launch to resting on the first screen.</summary>
+/// <summary>The whole game on a new profile, with its server and sound, from launch to resting on the title.</summary>
 internal sealed class GameMeasure : IMeasure
 {
     public int Order => 1;
@@ -18,7 +18,7 @@ internal sealed class GameMeasure : IMeasure
         );
         return
         [
-            ("frame_p99_ms", meter.P99Ms),
+            ("title_frame_p99_ms", meter.P99Ms),
             ("start_ms", meter.StartMs),
             ("rss_mb", meter.ResidentMb),
             ("idle_bytes_per_frame", meter.BytesPerFrame),

@@ -16,6 +16,9 @@ public sealed partial class GameRun
         Device = new TestDevice(World.Country);
     }
 
+    /// <summary>Raised before every frame, once its requests are answered and its time has passed.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -61,6 +64,7 @@ public sealed partial class GameRun
             WebRequest.WaitForOpen(Patience);
             WebRequest.Latency = Network.Latency;
             World.Pass(frameLength);
+            Stepping?.Invoke();
             Loop.Step();
             if (Loop.QuitRequested)
                 Loop.Quit();

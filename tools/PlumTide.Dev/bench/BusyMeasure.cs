@@ -1,0 +1,222 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using PlumTide.Desktop;
+using PlumTide.Harness;
+using Xna = Microsoft.Xna.Framework;
+
+namespace PlumTide.Dev;
+
+/// <summary>
+/// The game's slowest frames, on the scenes that draw and move the most: a long cascade, a furnished room of twelve
+/// pets, the map being dragged and a long list being scrolled. A frame is timed from the start of its step to the end
+/// of its drawing; the script's own work between frames is not.
+/// </summary>
+internal sealed class BusyMeasure : IMeasure
+{
+    private const int FramesOfEach = 900;
+    private const int StageNo = 18;
+
+    /// <summary>Specials under a row of wall, so that swapping the two pearls clears the board and it refills and cascades.</summary>
+    private const string Cascade =
+        "ggggggggg/HVOXUHVOX/RYGBPRYGB/OXUHVOXUH/....SS.../BPRYGBPRY/VOXUHVOXU/GBPRYGBPR/UHVOXUHVO/YGBPRYGBP/XUHVOXUHV";
+
+    private static readonly int[] twelvePets = [1, 2, 3, 4, 6, 7, 8, 9, 11, 12, 42, 45];
+
+    private static readonly ORMAccess.CategoryType[] furniture =
+    [
+        ORMAccess.CategoryType.Bowl,
+        ORMAccess.CategoryType.Pool,
+        ORMAccess.CategoryType.Toy,
+        ORMAccess.CategoryType.Bed,
+        ORMAccess.CategoryType.Perch,
+        ORMAccess.CategoryType.Wheel,
+        ORMAccess.CategoryType.Swing,
+        ORMAccess.CategoryType.Slide,
+        ORMAccess.CategoryType.Hurdle,
+    ];
+
+    /// <summary>The timer of the run being played. Each run has its own copy of this class.</summary>
+    private static FrameTimer timer = null!;
+
+    public int Order => 3;
+
+    public IEnumerable<(string Name, double Value)> Take()
+    {
+        using var window = OpenWindow();
+        using var world = new PlayWorld();
+        // Only the platform's types cross into the run, which has its own copy of the game's.
+        var frames = new ConcurrentDictionary<string, List<double>>();
+        var device = window.GraphicsDevice;
+        world.OnLaunch = game => timer = new FrameTimer(device, frames, game);
+        world.Play(game =>
+        {
+            game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+            GameRun.KeepVisitorsAway();
+            PlayCascades(game);
+            WatchPets(game);
+            DragMap(game);
+            ScrollList(game);
+        });
+
+        var slowest = frames.ToDictionary(scene => scene.Key, scene => Percentile(scene.Value, 0.99));
+        foreach (var (scene, p99) in slowest.OrderBy(scene => scene.Key))
+            yield return ($"{scene}_frame_p99_ms", p99);
+
+        yield return ("frame_p99_ms", slowest.Values.Max());
+        yield return ("longest_frame_ms", frames.Values.Max(list => list.Max()));
+    }
+
+    /// <summary>Plays the script's steps again and again, timing their frames, until there are enough.</summary>
+    private static void Time(string scene, Action again)
+    {
+        timer.Scene = scene;
+        while (timer.Count(scene) < FramesOfEach)
+            again();
+        timer.Scene = null;
+    }
+
+    private static void PlayCascades(GameRun game)
+    {
+        game.ClearStages(StageNo - 1);
+        var record = BoardSketch.Record(Cascade) with
+        {
+            Stage = StageNo,
+            Moves = 99,
+            ScoreGoal = 9_000_000,
+            TwoStars = 9_500_000,
+            ThreeStars = 9_900_000,
+        };
+        Time(
+            "cascade",
+            () =>
+            {
+                GameRun.ReplaceStage(record);
+                WorldManager.SetStageNumber(StageNo);
+                SaveData.StageFreePlay = true;
+                Scenes.Load(SceneName.Stage);
+                timer.Pause(() =>
+                {
+                    game.Step(2);
+                    game.WaitForStage();
+                });
+                BoardSketch.Paint(game.Board, record);
+                game.Swap((4, 4), (5, 4));
+                game.WaitUntilBoardRests();
+            }
+        );
+    }
+
+    private static void WatchPets(GameRun game)
+    {
+        game.SettleIn();
+        game.PlacePets(twelvePets);
+        foreach (var category in furniture)
+            game.Place(category);
+        SaveData.instance.Save();
+        timer.Pause(() =>
+        {
+            game.OpenRoom();
+            game.CloseDialogs();
+            game.Wait(1);
+        });
+        Time("pets", () => game.Step());
+    }
+
+    private static void DragMap(GameRun game)
+    {
+        game.ClearStages(60);
+        timer.Pause(() =>
+        {
+            game.OpenMap();
+            game.CloseDialogs();
+            game.Wait(1);
+        });
+        SwingUpAndDown("map", game, 300, pause: 0);
+    }
+
+    private static void ScrollList(GameRun game)
+    {
+        for (int kind = 1; kind <= 40; kind++)
+            game.GivePet(kind);
+        timer.Pause(() =>
+        {
+            game.OpenRoom();
+            game.CloseDialogs();
+            game.Tap("room.pets");
+            game.Tap("room.list");
+            game.Wait(1);
+        });
+        SwingUpAndDown("list", game, 260, pause: 0.3f);
+    }
+
+    private static void SwingUpAndDown(string scene, GameRun game, float distance, float pause)
+    {
+        var middle = Screen.Size / 2;
+        float sign = 1;
+        Time(
+            scene,
+            () =>
+            {
+                var by = new Vector2(0, sign * distance);
+                game.Drag(middle - by / 2, middle + by / 2, frames: 30);
+                game.Wait(pause);
+                sign = -sign;
+            }
+        );
+    }
+
+    private static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(values.Count * share));
+
+    private static Xna.Game OpenWindow()
+    {
+        var window = new Xna.Game { IsFixedTimeStep = false };
+        _ = new Xna.GraphicsDeviceManager(window)
+        {
+            PreferredBackBufferWidth = (int)Screen.Width,
+            PreferredBackBufferHeight = (int)Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        window.RunOneFrame();
+        return window;
+    }
+
+    /// <summary>Draws and shows every frame of a run, and times those of the scene being measured.</summary>
+    private sealed class FrameTimer
+    {
+        private readonly ConcurrentDictionary<string, List<double>> frames;
+        private readonly FrameRenderer renderer;
+        private long begun;
+        private string? pausedScene;
+
+        public FrameTimer(GraphicsDevice device, ConcurrentDictionary<string, List<double>> frames, GameRun game)
+        {
+            this.frames = frames;
+            renderer = new FrameRenderer(device);
+            game.Stepping += () => begun = Stopwatch.GetTimestamp();
+            game.Stepped += () =>
+            {
+                renderer.Draw();
+                device.Present();
+                if (Scene is { } scene)
+                    frames.GetOrAdd(scene, _ => []).Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
+            };
+            game.Ended += renderer.Dispose;
+        }
+
+        public string? Scene { get; set; }
+
+        public int Count(string scene) => frames.TryGetValue(scene, out var list) ? list.Count : 0;
+
+        /// <summary>Leaves out the frames of a scene change, which a fade covers.</summary>
+        public void Pause(Action play)
+        {
+            (pausedScene, Scene) = (Scene, null);
+            play();
+            Scene = pausedScene;
+        }
+    }
+}

@@ -74,7 +74,7 @@ public sealed class RankingIndex : Component
             Text(size: 18, width: 56).Outlined().At(-149, 6).Keep(out rank),
             Picture("flag_world", 36, 27).At(-90, 17).Keep(out countrySprite),
             Text(size: 14, width: 36).Tinted(Theme.SoftInk).At(-90, -14).Keep(out country),
-            PlayerText(20, 138).AlignedLeft().At(-65, 17).Keep(out playerName),
+            PlayerText(20, 130).AlignedLeft().At(-65, 17).Keep(out playerName),
             PlayerText(14, 140).Tinted(Theme.SoftInk).AlignedLeft().At(-65, -14).Keep(out date),
             PlayerText(23, 102).Outlined(Theme.Gold).AlignedRight().At(176, 15).Keep(out point),
             Text(size: 14, width: 98).Tinted(Theme.SoftInk).AlignedRight().At(176, -14).Keep(out stage)

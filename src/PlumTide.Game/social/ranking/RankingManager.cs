@@ -170,7 +170,7 @@ public sealed partial class RankingManager : Component
         (shown == Kind.Care ? GetDateText(dateType) : Get("283"))
         + Get("625")
         + " : "
-        + (selfRank >= 1 && WorldManager.getStageStarsNum(StarWorld) >= 1 ? selfRank + Get("465") : Get("466"));
+        + (selfRank >= 1 && WorldManager.getStageStarsNum(StarWorld) >= 1 ? RankingIndex.Place(selfRank) : Get("466"));
 
     private string PointText(int point) => shown is Kind.World or Kind.Care ? point + Get("rank.times") : $"★{point}";
 

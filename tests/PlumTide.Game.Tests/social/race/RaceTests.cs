@@ -40,6 +40,11 @@ public class RaceTests
 
             game.WaitUntil(() => runner.runspeed.staminaFlag == RunSpeed.Stamina.Tired, 90);
             game.WaitUntil(() => runner.runspeed.currentspeed == 0.5f, 30);
+
+            // Guts of more than 100 keep a tired runner at its step, and never speed it up or turn it round.
+            runner.guts = 250;
+            game.WaitUntil(() => runner.runspeed.currentspeed == runner.runspeed.speed, 1);
+            runner.guts = 0;
             game.WaitUntil(() => runner.IsCollapsed, 60);
             game.Wait(1);
             Assert.Equal(7, runner.staminaCurrent, 0.3f);

@@ -26,7 +26,7 @@ public sealed class LeaderboardTests
 
             game.TapInMenu("header.ranking");
             game.WaitForOpen(ranking.messageWindowPanel);
-            Assert.Matches(@"rank : \d+\.$", ranking.selfRankLabel.Text);
+            Assert.Matches(@"rank : \d+(st|nd|rd|th)$", ranking.selfRankLabel.Text);
             Assert.Equal("★36", ranking.selfScoreLabel.Text);
             Choose("rank.world");
             Choose("rank.star");

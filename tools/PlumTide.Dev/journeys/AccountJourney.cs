@@ -3,7 +3,7 @@ using static PlumTide.Foundation.ORMAccess;
 
 namespace PlumTide.Dev;
 
-/// <summary>A played game moves to a second device by change code, and is then removed for good.</summary>
+/// <summary>A played game moves to a second device by change code, and is then removed for good. Expired, wrong and used codes move nothing.</summary>
 internal sealed class AccountJourney : Journey
 {
     public override string Name => "account";
@@ -17,11 +17,20 @@ internal sealed class AccountJourney : Journey
             game.OpenSettingsRow("243");
             game.Shot("transfer");
             (invitation, change) = game.IssueChangeCode();
+        });
+        world.Pass(TimeSpan.FromHours(25));
+        var second = world.Profile("second");
+        second.Play(game => Refused(game, invitation, change, "458", "expired-code"));
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            game.OpenSettingsRow("243");
+            (invitation, change) = game.IssueChangeCode();
             game.Shot("codes");
             (played, playerId) = (GameRun.Possessions(), SaveData.instance.data.user_id);
         });
-        var second = world.Profile("second");
         second.Play(game => TakeOver(game, invitation, change));
+        world.Profile("third").Play(game => Refused(game, invitation, change, "459", "used-code"));
         second.Play(game =>
         {
             game.OpenRoom();
@@ -51,11 +60,30 @@ internal sealed class AccountJourney : Journey
         game.OpenRoom();
     }
 
-    private static void TakeOver(GameRun game, string invitation, string change)
+    /// <summary>Types codes that the server refuses, and checks that the game on this device stays as it was.</summary>
+    private static void Refused(GameRun game, string invitation, string change, string reason, string shot)
+    {
+        OpenCodeForm(game);
+        string before = GameRun.Possessions();
+        game.TypeChangeCode(invitation, change);
+        game.Tap("Take Over Account");
+        game.WaitFor(LocalizationCustom.Get(reason));
+        game.Wait(0.5f);
+        game.Shot(shot);
+        game.Tap("kit.ok");
+        Expect(GameRun.Possessions() == before, $"A refused code changed the game here to {GameRun.Possessions()}.");
+    }
+
+    private static void OpenCodeForm(GameRun game)
     {
         game.OpenRoom();
         game.OpenSettingsRow("243");
         game.Tap("transfer.enter");
+    }
+
+    private static void TakeOver(GameRun game, string invitation, string change)
+    {
+        OpenCodeForm(game);
         game.TypeChangeCode(invitation, "000000000");
         game.Tap("Take Over Account");
         game.Wait(0.5f);

@@ -28,8 +28,12 @@ public sealed class UIViewportCustom : Component
             new Vector2(first.X, last.Y) / Screen.Size,
             new Vector2(last.X, first.Y) / Screen.Size
         );
-        mCam.Viewport = marked;
-        mCam.Size =
+        float size =
             fullSize * marked.Height / (source.Viewport.Height > source.Viewport.Width ? 1 : source.Viewport.Height);
+        // Most frames nothing moves, and the camera is left as it is.
+        if (mCam.Viewport != marked)
+            mCam.Viewport = marked;
+        if (mCam.Size != size)
+            mCam.Size = size;
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class LoginBonus : Component
     public bool catBonusFlag;
 
     private LoginBonusFlag? loginBonusFlag;
+
+    /// <summary>The campaign has granted today's rewards, and its dialog is to follow the daily one.</summary>
+    private bool campaignDue;
     private bool packageOpenFlag;
     private int continueDay;
     private int totalDay;
@@ -35,7 +38,7 @@ public sealed partial class LoginBonus : Component
     public void FinishClose()
     {
         loginBonusLogo.Alpha = 0;
-        if (loginBonusFlag is { slogin_id: > 0 } campaign && GrantCampaignDay(campaign))
+        if (campaignDue && loginBonusFlag is { } campaign)
             InitLoginSpecialBonus(campaign);
         else
             FinishSpecialClose();
@@ -87,14 +90,14 @@ public sealed partial class LoginBonus : Component
         }
     }
 
+    // The campaign's day is granted with the reply too: a game closed while the dialogs show keeps it.
     private void TakeNewDay(LoginBonusFlag reply)
     {
         BeginNewDay(reply);
         presentBonus();
+        campaignDue = reply.slogin_id > 0 && GrantCampaignDay(reply);
         if (this.Exists() && !SceneManager2.instance.IsPending)
             Open();
-        else if (reply.slogin_id > 0)
-            GrantCampaignDay(reply);
     }
 
     private void Open()

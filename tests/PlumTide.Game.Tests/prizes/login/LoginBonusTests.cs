@@ -81,6 +81,26 @@ public sealed class LoginBonusTests
     }
 
     [Fact]
+    public void AGameKilledUnderTheDailyDialogKeepsTheCampaignsDayToo()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            game.SettleIn();
+            SceneManager2.instance.Load(SceneName.Cage);
+            game.WaitUntil(() => game.CanTap("Take Bonus"), 10);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            Assert.Equal((300, 1, 1), (Data.coinNum, Data.totalLoginDay, Data.specialLoginDay));
+            // The next visit that day brings no second campaign day.
+            Assert.Equal(0, CoinsOnComingHome(game));
+            Assert.Equal(1, Data.specialLoginDay);
+        });
+    }
+
+    [Fact]
     public void AnEmptyWeekCountsTheDayAndPaysNothing()
     {
         using var world = new PlayWorld { GreetsWithPrizes = true };

@@ -116,6 +116,29 @@ public sealed class RouletteTests
             Assert.Single(SaveData.instance.tbl_user_catList, pet => pet.item_id == 9);
         });
 
+    [Fact]
+    public void EveryBoardOfTheDayPaysItsCellsAsOftenAsTheirWeightsSay()
+    {
+        const int Spins = 20_000;
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            var boards = RouletteManager.roulette_list.GroupBy(row => row.r_id).ToList();
+            Assert.Equal([1, 2, 3, 4, 10], boards.Select(board => board.Key).Order());
+            Dice.Seed(12);
+            foreach (var board in boards)
+            {
+                PrizeWheel.Face[] faces = [.. board.Select(row => new PrizeWheel.Face { Percentage = row.weight })];
+                var won = new int[faces.Length];
+                for (int spin = 0; spin < Spins; spin++)
+                    won[PrizeWheel.CellOf(100 * Dice.Value, faces)]++;
+                foreach (var (cell, face) in faces.Index())
+                    Assert.InRange(100.0 * won[cell] / Spins, face.Percentage - 1.2, face.Percentage + 1.2);
+            }
+        });
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(30, 1)]

@@ -110,9 +110,11 @@ public class RoomShopTests
         {
             var copies = Enter(game, coins: 300).decorationManager!.decorationList;
             Tap(game, "header.shop", "Decoration");
+            // The offer stays open after each purchase, so copies are bought one after another.
+            game.Tap("shop_icon_decoration_1");
             for (int i = 0; i < 3; i++)
-                Tap(game, "shop_icon_decoration_1", "buy.yes", "kit.ok");
-            Tap(game, "shop_icon_decoration_1", "buy.yes");
+                Tap(game, "buy.yes", "kit.ok");
+            Tap(game, "buy.yes");
             game.WaitFor("buy.toShop");
             Assert.Equal((0, 3), (Save.data.coinNum, copies.Count));
             Tap(game, "buy.no", "buy.no", "Close");
@@ -124,7 +126,7 @@ public class RoomShopTests
             Tap(game, "stock.sell", "Fewer", "More", "More", "More", "Sell Copies", "kit.ok");
             Assert.Equal(100, Save.data.coinNum);
 
-            Tap(game, "stock.shop", "shop_icon_decoration_1", "buy.yes", "kit.ok", "Close");
+            Tap(game, "stock.shop", "shop_icon_decoration_1", "buy.yes", "kit.ok", "buy.no", "Close");
             Assert.Equal(3, copies[^1].identityNo);
             Assert.Contains("0 0 100 100 0 1 3 4", game.ItemLog(Category.Decoration));
             Assert.Equal(4, game.Logged("insertUserAction", 99).Count);
@@ -182,6 +184,7 @@ public class RoomShopTests
                 "buy.yes",
                 "kit.ok",
                 "Close",
+                "buy.no",
                 "stock.warehouse",
                 "stock.use"
             );

@@ -18,8 +18,7 @@ public partial class DressUpWindow
     private SceneObject frontHamsterParent = null!,
         arrowLeft = null!,
         arrowRight = null!;
-    private Label haveItemLabel = null!,
-        dressCapacityLabel = null!,
+    private Label dressCapacityLabel = null!,
         speedLabel = null!,
         staminaLabel = null!,
         gutsLabel = null!,
@@ -46,7 +45,7 @@ public partial class DressUpWindow
                     Tab(DressUp.Type.clothes).At(-124, -22),
                     Tab(DressUp.Type.face).At(0, -22),
                     Tab(DressUp.Type.head).At(124, -22),
-                    Text(size: 17).Tinted(Theme.SoftInk).At(0, -62).Keep(out haveItemLabel),
+                    Label("365", 17).Tinted(Theme.SoftInk).At(0, -62),
                     Wardrobe().At(0, -146)
                 )
             )

@@ -56,8 +56,6 @@ public sealed partial class DressUpWindow : Component
         static string Figure(int? value) => $"{Math.Max(0, value ?? 0)}";
         (speedLabel.Text, staminaLabel.Text) = (Figure(sum?.speed), Figure(sum?.stamina));
         (gutsLabel.Text, gluttonousLabel.Text) = (Figure(sum?.guts), Figure(sum?.gluttonous));
-        int itemNo = SaveData.instance.GetUseDress((int)baseCategory);
-        haveItemLabel.Text = itemNo > 0 ? DressUp.GetName(baseCategory, itemNo) : LocalizationCustom.Get("365");
     }
 
     protected override void OnEnable()

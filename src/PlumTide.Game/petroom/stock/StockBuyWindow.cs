@@ -23,12 +23,12 @@ public abstract class StockBuyWindow : Component
         window.Open();
     }
 
+    /// <summary>Buys one copy. The offer stays open with the new count, so that another can be bought.</summary>
     public void Buy()
     {
         if (targetItem is null || !targetItem.Buy())
             return;
         itemNumber.Text = $"{CountOwned(targetItem.itemNo)}";
-        window.Close();
     }
 
     protected abstract int CountOwned(int itemNo);

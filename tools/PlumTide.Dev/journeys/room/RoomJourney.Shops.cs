@@ -67,6 +67,7 @@ public sealed partial class RoomJourney
             TapAndSee(game, $"shop_icon_decoration_{id}", $"decoration-offer-{id}");
             game.Tap("buy.yes");
             game.Tap("kit.ok");
+            game.Tap("buy.no");
         }
         game.Tap("Close");
         game.Wait(0.5f);

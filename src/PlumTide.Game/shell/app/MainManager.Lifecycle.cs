@@ -95,6 +95,7 @@ public partial class MainManager
         UpdateDialogDelay(Clock.DeltaTime);
         UpdateDisplayFillter(Clock.DeltaTime);
         UpdateRewardAdManager();
+        UpdatePurchases();
         UpdateFirstUser();
         if (!Store.Enabled)
             Store.Enabled = true;

@@ -81,6 +81,7 @@ public partial class DiamondShop : Component
             )
                 diamondInfoList.Add(Describe(row, index));
         SaleFlag |= diamondInfoList.Exists(pack => pack.saleFlag);
+        PurchaseManager.RetryPending();
         // The scene may have changed while the reply was on its way.
         if (this.Exists())
             Open();

@@ -117,6 +117,7 @@ public partial class DiamondShop
         if (request.GetJson<SaleProductInfo>() is not { } info)
             return;
         saleList = info.saleList?.FindAll(row => row is not null);
+        LM.Purchase.PurchaseManager.RetryPending();
         if (
             SaveData.instance.data is { saleBrankTimer: <= 0, saleTimer: <= 0 } data
             && StarterPack.IsOver(data)

@@ -14,6 +14,9 @@ public partial class MainManager
     private const int StarterBoughtLog = 700;
     private const int PackageBoughtLog = 11;
 
+    /// <summary>Followed by a sale package's product id: the sale group whose tile was last bought.</summary>
+    private const string PackageGroupKey = "PackageGroupKey_";
+
     public static bool BuyCheckDiamond(string productId, out int price)
     {
         var pack = DiamondShop.GetDiamondInfo(productId);
@@ -51,7 +54,7 @@ public partial class MainManager
     /// <summary>Returns the price in yen, or nothing when the present sale has no such package.</summary>
     public static int? BuySuccessPackage(string productId)
     {
-        if (DiamondShop.CurrentPackage(productId) is not { } package)
+        if ((PaidPackage(productId) ?? DiamondShop.CurrentPackage(productId)) is not { } package)
             return null;
         Data.diamondPoint += package.diamond;
         Data.coinNum += package.coin;
@@ -104,6 +107,22 @@ public partial class MainManager
             return yen;
         }
     }
+
+    /// <summary>Keeps the group of a sale package being bought, for a payment that outlasts its sale.</summary>
+    private static void RememberPackageGroup(string productId)
+    {
+        if (Luma.Android.BillingController.Parse(productId) is >= coinpack1 and <= coinpack3)
+        {
+            Preferences.SetInt(PackageGroupKey + productId, Data.saleid + 1);
+            Preferences.Save();
+        }
+    }
+
+    /// <summary>The package whose tile was bought, even when its sale has closed since.</summary>
+    private static DiamondShop.SaleProductInfo.SaleProductData? PaidPackage(string productId) =>
+        Preferences.GetInt(PackageGroupKey + productId) is > 0 and int group
+            ? DiamondShop.saleList?.Find(row => row.groupId == group && row.productId == productId)
+            : null;
 
     private static void AddAndSave(ref int count, int amount)
     {

@@ -27,7 +27,10 @@ public partial class MainManager : IPurchaseListener
         if (productJson is { productList.Length: > 0 })
         {
             if (productJson.PositionOf(productId) is > 0 and int position)
+            {
+                RememberPackageGroup(productId);
                 PurchaseManager.Purchase(position);
+            }
         }
         else if (init)
         {
@@ -37,6 +40,13 @@ public partial class MainManager : IPurchaseListener
     }
 
     public void Purchase() => Purchase(productIdWork, init: false);
+
+    /// <summary>Each frame: hands over what was paid for and not yet granted, once the game has started.</summary>
+    private static void UpdatePurchases()
+    {
+        if (Scenes.ActiveName != SceneName.Start)
+            PurchaseManager.GrantPending();
+    }
 
     public void OnInitializeSeccess(ProductJson json)
     {

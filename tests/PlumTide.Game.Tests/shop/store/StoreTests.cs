@@ -66,11 +66,12 @@ public sealed class StoreTests
         });
         world.Play(game =>
         {
-            OpenDiamondShop(game);
             string paid = OpenTransactions;
-            Assert.Equal(0, Data.diamondPoint);
-            game.Tap("DiamondShopItem_1");
-            Assert.Equal((12, false, ""), (Data.diamondPoint, game.Sees("store.buy"), OpenTransactions));
+            Assert.NotEqual("", paid);
+            // The pack is handed over as soon as the shop knows it, without being asked for again.
+            OpenDiamondShop(game);
+            Assert.Equal((12, true, ""), (Data.diamondPoint, game.Sees("buy.thanks"), OpenTransactions));
+            game.Tap("kit.ok");
 
             // As if the confirmation had never reached the store.
             Preferences.SetString(PracticeStore.OpenTransactionsKey, paid);
@@ -90,6 +91,42 @@ public sealed class StoreTests
             );
             game.BuyInStore("DiamondShopItem_1");
             Assert.Equal(24, Data.diamondPoint);
+        });
+    }
+
+    [Fact]
+    public void PaymentsCutShortBeforeTheirGrantAreGrantedAtTheNextStartEvenAfterTheirOfferHasClosed()
+    {
+        using var world = new PlayWorld();
+        int coins = 0,
+            lives = 0;
+        world.Play(game =>
+        {
+            game.OpenMap();
+            coins = Data.coinNum + DiamondShop.CurrentPackage("coinpack2")!.coin;
+            Pay(game, "coinpack2");
+            // The sale ends while the game is gone.
+            Data.saleid++;
+            SaveData.instance.Save();
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            game.WaitUntil(() => OpenTransactions == "", 3);
+            Assert.Equal((coins, 1), (Data.coinNum, Data.isPurchase));
+
+            game.Tap("kit.ok");
+            lives = Data.chancePoint + MainManager.LivesPerPurchase;
+            Pay(game, "lifepoint");
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            game.WaitUntil(() => OpenTransactions == "", 3);
+            game.Wait(0.5f);
+            Assert.Equal((coins, lives, 2), (Data.coinNum, Data.chancePoint, Data.isPurchase));
         });
     }
 

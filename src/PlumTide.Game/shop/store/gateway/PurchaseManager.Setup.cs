@@ -95,6 +95,7 @@ public partial class PurchaseManager
             IsInitialized = InitializeStatus.Idle;
             Log.Fault(error);
         }
+        RetryPending();
     }
 
     private static void SetUpStore(ProductJson list)

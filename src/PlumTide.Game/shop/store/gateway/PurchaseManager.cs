@@ -11,6 +11,9 @@ public sealed partial class PurchaseManager : IStoreListener
     private static IPurchaseListener? _purchaseListener;
     private static ProductJson? _productJson;
 
+    /// <summary>A paid purchase waits that may be grantable now.</summary>
+    private static bool pendingToGrant;
+
     public enum InitializeStatus
     {
         Idle,
@@ -60,7 +63,24 @@ public sealed partial class PurchaseManager : IStoreListener
         else if (product.Id == ProductId)
             Finish(product);
         else
+        {
+            // Paid in an earlier run, or after its purchase was given up: it is granted as soon as it can be.
             AddPurchasedProduct(product);
+            pendingToGrant = true;
+        }
+    }
+
+    /// <summary>Tries the waiting purchases again, now that more of what they name has arrived.</summary>
+    public static void RetryPending() => pendingToGrant |= _purchasedProductList.Count > 0;
+
+    /// <summary>Grants each paid purchase that waits, once, while the store is ready and no purchase runs.</summary>
+    public static void GrantPending()
+    {
+        if (!pendingToGrant || IsInitialized != InitializeStatus.Complete || IsLoading)
+            return;
+        pendingToGrant = false;
+        foreach (var product in _purchasedProductList.ToArray())
+            Finish(product);
     }
 
     public void OnPurchaseFailed(StoreProduct? product, StoreFailure reason)
@@ -96,7 +116,10 @@ public sealed partial class PurchaseManager : IStoreListener
     {
         var record = new PurchaseJson
         {
-            id = CurrenrtProductDto?.id ?? 0,
+            id =
+                _productJson?.productList?.FirstOrDefault(row => row?.productId == product.Id)?.id
+                ?? CurrenrtProductDto?.id
+                ?? 0,
             status = PurchaseStatus.Purchased,
             transactionId = product.TransactionId,
             productId = product.Id,
@@ -120,7 +143,7 @@ public sealed partial class PurchaseManager : IStoreListener
 
     private static void Fail(string error)
     {
-        Log.Error($"PurchaseManager.OnPurchaseFailed(error:{error})");
+        Log.Error($"PurchaseManager.OnPurchaseFailed(error:{(error.Length > 0 ? error : "null")})");
         _purchaseListener?.OnPurchaseFailed(error);
     }
 }

@@ -15,4 +15,7 @@ public static class AnalyticsManager
         Log.Info("E = " + label);
         LM.GoogleAnalytics.LogEvent(category, action);
     }
+
+    /// <summary>Store purchases are reported by the grant itself, so this sends nothing.</summary>
+    public static void MeasureTransaction(string productId, string productName, double price, string transactionId) { }
 }

@@ -100,4 +100,35 @@ public sealed class BillingControllerCustom : BillingController
 
     private void SetData(int count, int held, int yen = MainManager.SmallPrice) =>
         (ItemCount, Before, After, Yen) = (count, held, held + count, yen);
+
+    /// <summary>The products' ids in the iOS store, and what they cost there. The live list comes from the purchase server.</summary>
+    public static class ProductList
+    {
+        private const string Prefix = "com.plumtide.game.";
+
+        public const string UNLOCK = Prefix + "unlock";
+        public const string CONTINUE_TICKET = Prefix + "continueticket";
+        public const string DIAMOND_1 = Prefix + "diamond1";
+        public const string DIAMOND_2 = Prefix + "diamond2";
+        public const string DIAMOND_3 = Prefix + "diamond3";
+        public const string DIAMOND_4 = Prefix + "diamond4";
+        public const string DIAMOND_5 = Prefix + "diamond5";
+        public const string DIAMOND_6 = Prefix + "diamond6";
+        public const string STARTER_PACK = Prefix + "starterpack";
+        public const string COIN_PACK_1 = Prefix + "coinpack1";
+        public const string COIN_PACK_2 = Prefix + "coinpack2";
+        public const string COIN_PACK_3 = Prefix + "coinpack3";
+
+        public const int COST_UNLOCK = 100;
+        public const int COST_DIAMOND_1 = 120;
+        public const int COST_DIAMOND_2 = 480;
+        public const int COST_DIAMOND_3 = 960;
+        public const int COST_DIAMOND_4 = 2000;
+        public const int COST_DIAMOND_5 = 4800;
+        public const int COST_DIAMOND_6 = 9800;
+        public const int COST_STARTER_PACK = 240;
+        public const int COST_CONTINUE_TICKET = 240;
+
+        public static readonly IReadOnlyList<string> PackageList = [COIN_PACK_1, COIN_PACK_2, COIN_PACK_3];
+    }
 }

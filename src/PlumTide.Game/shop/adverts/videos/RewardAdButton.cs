@@ -62,6 +62,8 @@ public partial class RewardAdButton : Component
         infoWindow?.Open();
     }
 
+    public void OnClick() => Show();
+
     public void Show()
     {
         mobileAdsVideoManager.SetAction(GetMediationReward);

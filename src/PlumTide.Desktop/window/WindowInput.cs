@@ -14,6 +14,7 @@ internal sealed class WindowInput : IDisposable
     private readonly ConcurrentQueue<SdlEvent> events = new();
     private readonly Sdl.EventWatch watch;
     private bool showsHand;
+    private (long Frame, Vector2 Pointer)? handAsked;
     private bool? isTyping;
 
     public unsafe WindowInput()
@@ -36,10 +37,17 @@ internal sealed class WindowInput : IDisposable
     /// <summary>Shows the hand over a button, and lets an input method compose only while an input has the focus.</summary>
     public void FollowGame()
     {
-        bool wantsHand = PointerEvents.WantsHand;
-        if (wantsHand != showsHand)
-            Mouse.SetCursor(wantsHand ? MouseCursor.Hand : MouseCursor.Arrow);
-        showsHand = wantsHand;
+        // What lies under the pointer changes only when the game steps or the pointer moves, so a frame drawn
+        // between steps does not walk the tree again.
+        var now = (Clock.Frame, Pointer.Position);
+        if (handAsked != now)
+        {
+            handAsked = now;
+            bool wantsHand = PointerEvents.WantsHand;
+            if (wantsHand != showsHand)
+                Mouse.SetCursor(wantsHand ? MouseCursor.Hand : MouseCursor.Arrow);
+            showsHand = wantsHand;
+        }
 
         if (isTyping == Keyboard.Focus is not null)
             return;

@@ -49,7 +49,7 @@ public partial class CageManager
             // Past SetFinger, which would refuse to go back from the stroke.
             case FingerIndex.OpenCatSelect when IsInPetList:
             case FingerIndex.CloseCatSelect or FingerIndex.StrokeCat when catNum <= 0:
-                fingerIndex = FingerIndex.SelectCat;
+                MoveFinger(FingerIndex.SelectCat);
                 break;
             case FingerIndex.ClickDust when CheckActiveDust() is null:
                 EndTutorial();

@@ -69,9 +69,7 @@ public partial class CageManager
         bool aboutTheList = index is >= FingerIndex.OpenCatSelect and <= FingerIndex.CloseCatSelect;
         if (aboutTheList && (trainingTutorialFlag || fingerIndex == FingerIndex.StrokeCat))
             return;
-        fingerIndex = index;
-        if (TrackedEvent(index) is { } step)
-            OfferWall.TrackEvent(step);
+        MoveFinger(index);
     }
 
     /// <summary>The pet list has closed.</summary>
@@ -133,6 +131,14 @@ public partial class CageManager
             InitFirstWallPaper();
         else
             help.OpenHelp();
+    }
+
+    // The room asks for the step again in every frame, but the offer wall hears of each step once, as the player reaches it.
+    private void MoveFinger(FingerIndex index)
+    {
+        if (index != fingerIndex && TrackedEvent(index) is { } step)
+            OfferWall.TrackEvent(step);
+        fingerIndex = index;
     }
 
     private void InitFinger()

@@ -39,6 +39,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_offer_wall_hears_of_each_step_of_the_lesson_once() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            var wall = new TrackedWall(OfferWall.Service!);
+            Platform.Provide<IOfferWall>(wall);
+            game.Arrive();
+            game.FollowFinger(FingerIndex.ClickStageButton);
+
+            string[] lesson = ["BirdselectWindow", "ShopButton", "BowlButton", "SetBowl", "SetFood", "GoPuzzle"];
+            Assert.Equal(lesson, wall.Events.Where(lesson.Contains));
+        });
+
+    [Fact]
     public void A_player_whose_pets_are_already_in_the_room_is_only_asked_for_a_name() =>
         GameRun.Play(game =>
         {
@@ -127,4 +141,33 @@ public sealed class TutorialTests
                 (CageManager.DressUpTutorialFlag, CageManager.DressTutorialFinishFlag, cage.finger.Target)
             );
         });
+
+    private sealed class TrackedWall(IOfferWall wall) : IOfferWall
+    {
+        public List<string> Events { get; } = [];
+
+        public OfferWallPlacement? Listener
+        {
+            get => wall.Listener;
+            set => wall.Listener = value;
+        }
+
+        public void Connect() => wall.Connect();
+
+        public bool IsContentReady(string placement) => wall.IsContentReady(placement);
+
+        public void RequestContent(string placement) => wall.RequestContent(placement);
+
+        public void ShowContent(string placement) => wall.ShowContent(placement);
+
+        public void GetCurrencyBalance() => wall.GetCurrencyBalance();
+
+        public void SpendCurrency(int points) => wall.SpendCurrency(points);
+
+        public void Track(string name, string detail)
+        {
+            Events.Add(name);
+            wall.Track(name, detail);
+        }
+    }
 }

@@ -164,8 +164,12 @@ public partial class StageModeManager
             GetCat();
             GetTreasure();
             LastStageCheck();
-            CheckEventNewRecord();
-            CheckWinWindow();
+
+            // A battle's board is an endless one too, but its result is the win or the loss, not a record.
+            if (BattleFlag)
+                CheckWinWindow();
+            else
+                CheckEventNewRecord();
         }
         SetResultEndButton(true);
         stageShareButton.Object.SetActive(OffersSharing);

@@ -158,4 +158,20 @@ public sealed class ResultTests
             );
             Assert.Equal(StageNo - 1, Data.stageStars.Count);
         });
+
+    [Fact]
+    public void A_battle_ends_in_its_verdict_and_sets_no_record() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            StageData.SetEventStageData(colors: 5, seconds: 4, height: 7, width: 7);
+            StageModeManager.BattleFlag = StageData.EndlessEventFlag = true;
+            (StageModeManager.EnemyScore, BattleEventRankingManager.CurrentScore) = (1, 0);
+            game.Begin(Easy);
+            game.WaitUntil(() => !game.Stage.countObject.ActiveSelf);
+            game.PlayToVerdict();
+            game.WaitUntil(() => game.Stage.winWindow.openFlag, seconds: 30);
+            Assert.True(game.Stage.battleWin);
+            Assert.Equal(0, BattleEventRankingManager.CurrentScore);
+        });
 }

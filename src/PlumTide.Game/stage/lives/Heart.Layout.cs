@@ -19,7 +19,7 @@ public partial class Heart
             float x = (i - (SaveData.chanceMax - 1) / 2f) * HeartSize;
             Object.Add(
                 HeartPicture("map_heart_frame").At(x, 0),
-                HeartPicture("map_heart").At(x, 0).Keep(out Sprite heart)
+                HeartPicture("map_heart").Named($"heart_{i + 1}").At(x, 0).Keep(out Sprite heart)
             );
             heartList.Add(heart);
         }

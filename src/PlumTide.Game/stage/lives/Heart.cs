@@ -55,9 +55,10 @@ public partial class Heart : Component
             BuyHeartAnimeFlag = false;
             BuyHeartAnime();
         }
+        bool freePlay = free || StageFree;
         for (int i = 0; i < heartList.Count; i++)
-            heartList[i].Object.SetActive(i < Lives - HeartAnimeNum);
-        heartFree.SetActive(free || StageFree);
+            heartList[i].Object.SetActive(i < Lives - HeartAnimeNum || (i == 0 && freePlay));
+        heartFree.SetActive(freePlay);
         heartFree.X = TopHeart.Object.X;
     }
 

@@ -159,4 +159,21 @@ public sealed class MapTests
                 70
             );
         });
+
+    [Fact]
+    public void TheRowShowsOneHeartForAFreePlayEvenWithoutLives() =>
+        GameRun.Play(game =>
+        {
+            var data = SaveData.instance.data;
+            foreach (
+                var (lives, freeSeconds, shown) in ((int, int, string[])[])
+                    [(0, 0, []), (0, 600, ["heart_1"]), (2, 600, ["heart_1", "heart_2"])]
+            )
+            {
+                (data.chancePoint, data.stageFreeTimer) = (lives, freeSeconds);
+                game.OpenMap();
+                game.Step(2);
+                Assert.Equal(shown, Enumerable.Range(1, 5).Select(i => $"heart_{i}").Where(game.Sees));
+            }
+        });
 }

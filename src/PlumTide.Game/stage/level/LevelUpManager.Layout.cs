@@ -18,8 +18,9 @@ public sealed partial class LevelUpManager
             UnlockDialog()
         );
 
-    private SceneObject LevelUpDialog() =>
-        Dialog(
+    private SceneObject LevelUpDialog()
+    {
+        var dialog = Dialog(
                 "stage.levelUp",
                 Column(
                     10,
@@ -49,6 +50,13 @@ public sealed partial class LevelUpManager
             .BackPresses(ok)
             .OnClosed(finished)
             .Keep(out levelUpWindow);
+
+        // It opens over a result: its ribbon covers the result's, which would otherwise peek out just above it.
+        var window = levelUpWindow.window;
+        if (window.Find("Ribbon") is { } ribbon)
+            window.Y += ResultWindow.Top - (window.Y + ribbon.Y);
+        return dialog;
+    }
 
     private SceneObject UnlockDialog() =>
         Dialog(

@@ -4,7 +4,10 @@ namespace PlumTide.Stage;
 public sealed class ResultWindow : Component
 {
     private const float Width = 404;
-    private const float Top = 240;
+
+    /// <summary>The height of the title ribbon above the middle of the screen, on a result with stars.</summary>
+    public const float Top = 240;
+
     private const float ShortTop = 110;
     private const float Bottom = -240;
 

@@ -207,6 +207,30 @@ public class RoomShopTests
     }
 
     [Fact]
+    public void ADecorationDroppedIntoTheWarehouseIsPutBackWhereItStood() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            Save.oRMAccess.InsertDataItem(
+                CategoryType.Decoration,
+                1,
+                state01: -100,
+                state02: 60,
+                state05: (int)ORMAccess.State05Type.Use,
+                useFlagType: ORMAccess.UseFlagType.Cage1
+            );
+            var decoration = Assert.Single(Enter(game).decorationManager!.decorationList);
+            game.Carry(decoration.Object, new(240, 4));
+            game.LetGo();
+
+            var row = Save.oRMAccess.GetDecorationItem(1, 0)!;
+            Assert.Equal((-1, -100, 60), (row.use_flag, row.state01, row.state02));
+            Assert.True(MainManager.instance.updateUserOuchiInfo);
+            Tap(game, "header.shop", "Decoration", "stock.warehouse", "stock.use");
+            Assert.Equal((true, new Vector2(-100, 60)), (decoration.IsShown, decoration.Object.XY));
+        });
+
+    [Fact]
     public void EveryDecorationAndEffectHasItsPicturesAndNames() =>
         GameRun.Play(game =>
         {

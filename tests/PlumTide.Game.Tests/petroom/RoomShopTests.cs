@@ -231,6 +231,22 @@ public class RoomShopTests
         });
 
     [Fact]
+    public void OnlyAPetBelowNinetyPerCentWearsTheBabyMark() =>
+        GameRun.Play(game =>
+        {
+            var cage = Enter(game);
+            foreach (var (kind, scale) in (ReadOnlySpan<(int, int)>)[(3, -1), (4, 89), (5, 90)])
+                Save.oRMAccess.InsertDataItem(CategoryType.Cat, kind, state04: scale);
+            cage.EffectCatSelect();
+            game.Step();
+            var marks = cage
+                .efcatWindow.Object.GetAllInChildren<CatIcon>()
+                .FindAll(icon => icon.IsRunning)
+                .ToDictionary(icon => icon.Object.Name, icon => icon.HasBabyMark);
+            Assert.Equal((false, true, false), (marks["CatIcon3_0"], marks["CatIcon4_0"], marks["CatIcon5_0"]));
+        });
+
+    [Fact]
     public void EveryDecorationAndEffectHasItsPicturesAndNames() =>
         GameRun.Play(game =>
         {

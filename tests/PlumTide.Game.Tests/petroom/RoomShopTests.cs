@@ -53,6 +53,18 @@ public class RoomShopTests
     }
 
     [Fact]
+    public void AListOpenedAgainShowsFurnitureGivenMeanwhile() =>
+        GameRun.Play(game =>
+        {
+            var rows = Enter(game).furniturShopWindow.shopItemList;
+            Tap(game, "header.shop", "Pool");
+            Assert.False(rows[0].haveFlag);
+            Save.oRMAccess.InsertDataItem(CategoryType.Pool, 1);
+            Tap(game, "Back", "Pool");
+            Assert.Equal((true, false), (rows[0].haveFlag, rows[1].lockFlag));
+        });
+
+    [Fact]
     public void AWishLeadsToItsTabUntilItIsDeclined() =>
         GameRun.Play(game =>
         {

@@ -53,6 +53,18 @@ public class RoomShopTests
     }
 
     [Fact]
+    public void AListOpenedAgainShowsFurnitureGivenMeanwhile() =>
+        GameRun.Play(game =>
+        {
+            var rows = Enter(game).furniturShopWindow.shopItemList;
+            Tap(game, "header.shop", "Pool");
+            Assert.False(rows[0].haveFlag);
+            Save.oRMAccess.InsertDataItem(CategoryType.Pool, 1);
+            Tap(game, "Back", "Pool");
+            Assert.Equal((true, false), (rows[0].haveFlag, rows[1].lockFlag));
+        });
+
+    [Fact]
     public void AWishLeadsToItsTabUntilItIsDeclined() =>
         GameRun.Play(game =>
         {
@@ -205,6 +217,46 @@ public class RoomShopTests
             );
         });
     }
+
+    [Fact]
+    public void ADecorationDroppedIntoTheWarehouseIsPutBackWhereItStood() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            Save.oRMAccess.InsertDataItem(
+                CategoryType.Decoration,
+                1,
+                state01: -100,
+                state02: 60,
+                state05: (int)ORMAccess.State05Type.Use,
+                useFlagType: ORMAccess.UseFlagType.Cage1
+            );
+            var decoration = Assert.Single(Enter(game).decorationManager!.decorationList);
+            game.Carry(decoration.Object, new(240, 4));
+            game.LetGo();
+
+            var row = Save.oRMAccess.GetDecorationItem(1, 0)!;
+            Assert.Equal((-1, -100, 60), (row.use_flag, row.state01, row.state02));
+            Assert.True(MainManager.instance.updateUserOuchiInfo);
+            Tap(game, "header.shop", "Decoration", "stock.warehouse", "stock.use");
+            Assert.Equal((true, new Vector2(-100, 60)), (decoration.IsShown, decoration.Object.XY));
+        });
+
+    [Fact]
+    public void OnlyAPetBelowNinetyPerCentWearsTheBabyMark() =>
+        GameRun.Play(game =>
+        {
+            var cage = Enter(game);
+            foreach (var (kind, scale) in (ReadOnlySpan<(int, int)>)[(3, -1), (4, 89), (5, 90)])
+                Save.oRMAccess.InsertDataItem(CategoryType.Cat, kind, state04: scale);
+            cage.EffectCatSelect();
+            game.Step();
+            var marks = cage
+                .efcatWindow.Object.GetAllInChildren<CatIcon>()
+                .FindAll(icon => icon.IsRunning)
+                .ToDictionary(icon => icon.Object.Name, icon => icon.HasBabyMark);
+            Assert.Equal((false, true, false), (marks["CatIcon3_0"], marks["CatIcon4_0"], marks["CatIcon5_0"]));
+        });
 
     [Fact]
     public void EveryDecorationAndEffectHasItsPicturesAndNames() =>

@@ -105,11 +105,16 @@ public partial class StationaryMove
     private void Release(bool overWarehouse)
     {
         Throw(deltaPositionList.Aggregate(deltaPositionList[^1], Vector3.Add));
+        if (overWarehouse)
+        {
+            // The row keeps the place where the decoration stood before, to stand there when it is put back.
+            InitStationary();
+            PutInWarehouse();
+            MainManager.instance.updateUserOuchiInfo = true;
+            return;
+        }
         UpdatePositionDatabase();
         InitStationary();
-        if (overWarehouse)
-            PutInWarehouse();
-        else
-            MainManager.PlaySound(MainManager.SoundType.AnimalRelease);
+        MainManager.PlaySound(MainManager.SoundType.AnimalRelease);
     }
 }

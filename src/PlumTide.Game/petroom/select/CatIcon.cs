@@ -47,7 +47,7 @@ public sealed partial class CatIcon : Component
         catManager.ChangeEffect(row.state09);
         useFlag = row.use_flag == (int)UseFlagType.Waiting ? UseFlagType.Get : (UseFlagType)row.use_flag;
         nameLabel.Text = row.name ?? "";
-        babySprite.SetActive(row.state04 is not 0 and < GrownPercent);
+        babySprite.SetActive(row.state04 is > 0 and < GrownPercent);
         loveSprite.SetActive(PetLove.IsFull(row));
         loveMaxLabel?.SetActive(loveSprite.ActiveSelf);
         loveMeterSprite?.Value = PetLove.Fill(row);

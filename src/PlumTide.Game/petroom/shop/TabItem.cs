@@ -61,8 +61,11 @@ public sealed class TabItem : Component
     {
         var page = shopWindow.PageOf(category);
         page.Open();
+        // The same list again is refreshed too: a reward may have brought furniture since.
         if (page == shopWindow.messageWindow && shopWindow.baseCategory != category)
             shopWindow.ShowCategory(category);
+        else if (page == shopWindow.messageWindow)
+            shopWindow.CreateShopitemList();
         ClearNew();
         if (category != Category.Decoration || Preferences.GetInt(DecorationTutorialKey) != 0)
             return;

@@ -123,9 +123,10 @@ public partial class MainManager
     {
         InitUserStatus();
         DiamondShop.LoadProductInfo();
-        GachaTest.LoadCollectionRoulette();
         DiamondShop.LoadSaleProductInfo();
         InitPurchase(null);
+        // The capsule table is asked for once the store is being started.
+        GachaTest.LoadCollectionRoulette();
     }
 
     private void SaveAndReport()

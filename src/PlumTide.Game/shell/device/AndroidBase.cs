@@ -12,6 +12,9 @@ public abstract class AndroidBase<T> : Singleton<T>
 
     protected abstract string ClassName { get; }
 
+    /// <summary>Always false here. Were it true, the dialog bridges would show nothing.</summary>
+    public static bool Skip => false;
+
     // A failed binding stays null, so the next call tries again.
     private static IPluginClass? AJO => Instance is { } bridge ? bridge.ajo ??= Plugin.Bind(bridge.ClassName) : null;
     private static IPluginClass? AJC => Instance is { } bridge ? bridge.ajc ??= Plugin.Bind(bridge.ClassName) : null;

@@ -21,6 +21,9 @@ public static class UserData
     /// <summary>Ends with the path separator.</summary>
     public static string? SaveStorageDirectory => Text("getSaveStorageDirectory");
 
+    /// <summary>Always false here.</summary>
+    public static bool Skip => false;
+
     private static IPluginClass? AJC => field ??= Plugin.Bind(ClassName);
 
     public static bool IsExistApplicationFromApplicationName(string name) =>

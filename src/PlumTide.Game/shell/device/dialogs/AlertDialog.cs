@@ -9,7 +9,7 @@ public sealed class AlertDialog : AndroidBase<AlertDialog>
 
     public static void Show(Paramater? paramater)
     {
-        if (paramater is not null)
+        if (paramater is not null && !Skip)
             Call(
                 "show",
                 [

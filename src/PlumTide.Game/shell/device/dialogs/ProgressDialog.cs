@@ -17,7 +17,7 @@ public sealed class ProgressDialog : AndroidBase<ProgressDialog>
 
     public static void Show(R.drawable icon, string title, string message)
     {
-        if (!ExistAndroidJavaObject())
+        if (Skip || !ExistAndroidJavaObject())
             return;
         Call("show", (int)icon, title, message);
         IsShow = true;

@@ -77,6 +77,58 @@ public class TouchComponentTests
             Assert.Equal((2, Vector2.Zero), (camera.Size, camera.Object.XY));
         });
 
+    [Fact]
+    public void AClickReachesEveryReceiverPastAFailingOneAndALimitedButtonRunsOut() =>
+        GameRun.PlayBare(game =>
+        {
+            var receiver = new Receiver();
+            var target = game.Show(new SceneObject().With(receiver));
+            var asleep = game.Show(new SceneObject().With(new Receiver())).Hidden();
+            var message = new TouchMessage
+            {
+                onClickFlag = false,
+                sendObjects =
+                [
+                    new(target, "Take", "a"),
+                    new(target, "Take", Receiver.Failing),
+                    new(null, "Take", "lost"),
+                    new(asleep, "Take", "b"),
+                    new(target, "Take", "c"),
+                ],
+            };
+            game.Show(new SceneObject().With(message));
+
+            message.OnClick();
+            Assert.Equal("", receiver.Heard);
+            message.OnClickExecute();
+            Assert.Equal(("ac", true, "b"), (receiver.Heard, asleep.ActiveSelf, asleep.Get<Receiver>()!.Heard));
+            Assert.Single(Log.TakeFaults());
+
+            var button = new TouchUtility
+            {
+                limit = 1,
+                sendSceneObject = [null, new(null, "Pressed"), new(target, "Pressed")],
+            };
+            game.Show(new SceneObject("Card").With(button));
+            button.OnClick();
+            button.OnClick();
+            Assert.Equal(
+                ("acCard", true, false, 0),
+                (receiver.Heard, button.GetClick(), button.GetClick(), button.limit)
+            );
+        });
+
+    private sealed class Receiver : Component
+    {
+        public const string Failing = "fail";
+
+        public string Heard { get; private set; } = "";
+
+        private void Take(string text) => Heard += text == Failing ? throw new InvalidOperationException() : text;
+
+        private void Pressed(TouchUtility button) => Heard += button.name;
+    }
+
     private sealed class Listener : Component
     {
         public string Heard { get; private set; } = "";

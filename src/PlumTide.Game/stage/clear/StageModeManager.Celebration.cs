@@ -103,6 +103,8 @@ public partial class StageModeManager
     private void SetCatClearLogo()
     {
         const float Stagger = 0.1f;
+        if (clearLogoFlag)
+            return;
         clearLogoFlag = clearLogoAnimeFlag = true;
         var pets = CageManager.GetCageCatsShuffle(0);
         for (int i = 0; i < Math.Min(pets.Count, ClearCatPlaces.Length); i++)
@@ -212,6 +214,7 @@ public partial class StageModeManager
     private void FinishClear()
     {
         plusScoreLabel.Object.SetActive(false);
+        scoreParticle.Object.SetActive(false);
         if (!CheckEvent())
             TellEndingAndOpenClear();
         else if (!eventContinueFlag && !BattleFlag && !GuildFlag)

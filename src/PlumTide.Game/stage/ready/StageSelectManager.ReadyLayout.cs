@@ -8,6 +8,9 @@ public partial class StageSelectManager
     private const float PlayButtonWidth = 240;
     private const float PlayButtonHeight = 68;
 
+    /// <summary>Five boosters side by side fill the dialog's width at this size.</summary>
+    private const float BoosterScale = 0.86f;
+
     public readonly AnalyticsButton playAnalyticsButton = new() { category = "StageSelect" };
 
     private MessageWindow readyWindow = null!;
@@ -55,15 +58,17 @@ public partial class StageSelectManager
         static SceneObject Star(float x, float y, float tilt) => Picture("result_star_2").At(x, y).Turned(tilt);
     }
 
-    // The slow booster has no effect on the board, so it is not offered.
+    // The slow booster stays locked on the islands and opens in the other worlds, as the stage rule applies only here.
     private SceneObject BoosterRow() =>
         Row(
-            10,
-            Booster(ItemType.BombOne, BlockManager.Type.Bomb, UNLOCK_BOMB_BLOCK),
-            Booster(ItemType.CrossOne, BlockManager.Type.CrossRelease, UNLOCK_CROSS_BLOCK),
-            Booster(ItemType.RainbowOne, BlockManager.Type.SameColorRelease, UNLOCK_RAINBOW_BLOCK),
-            Booster(ItemType.MovePlus, BlockManager.Type.AddTime, UNLOCK_MOVE_PLUS)
-        );
+                4,
+                Booster(ItemType.BombOne, BlockManager.Type.Bomb, UNLOCK_BOMB_BLOCK),
+                Booster(ItemType.CrossOne, BlockManager.Type.CrossRelease, UNLOCK_CROSS_BLOCK),
+                Booster(ItemType.RainbowOne, BlockManager.Type.SameColorRelease, UNLOCK_RAINBOW_BLOCK),
+                Booster(ItemType.SlowOne, BlockManager.Type.Slow, UNLOCK_SLOW_BLOCK),
+                Booster(ItemType.MovePlus, BlockManager.Type.AddTime, UNLOCK_MOVE_PLUS)
+            )
+            .Scaled(BoosterScale);
 
     private SceneObject Booster(ItemType row, BlockManager.Type block, int unlockStage)
     {

@@ -28,6 +28,27 @@ public sealed class ReadyWindowTests
         });
 
     [Fact]
+    public void TheSlowBoosterStaysLockedOnTheIslandsAndIsSoldOnAnEventMap() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 40);
+            game.Tap("Booster Slow");
+            Assert.Empty(BlockManager.startCreateBlocks);
+            game.Tap("Close");
+
+            game.Find<StageSelectManager>().SetEventMap();
+            game.WaitUntil(() => !SceneManager2.instance.IsChanging);
+            game.Tap("Stage 1");
+            int price = BuyDiamondButton.GetPrice(BuyDiamondButton.ItemType.SlowOne);
+            (Data.slowPoint, Data.diamondPoint) = (0, price);
+            game.Tap("Booster Slow");
+            game.Tap("map.play");
+            game.WaitForStage();
+            Assert.Equal((0, 0), (Data.diamondPoint, Data.slowPoint));
+            Assert.Contains(game.Board.CellsByRow, cell => cell.type == BlockManager.Type.Slow);
+        });
+
+    [Fact]
     public void DiamondsSpentAfterTheTickStopThePlay() =>
         GameRun.Play(game =>
         {

@@ -191,4 +191,15 @@ public class MatchTests
         BotPlay.RunAll(plays);
         Assert.All(plays, play => Assert.Null(play.Fault));
     }
+
+    // Layouts of three colours on which bombs that slid together kept starting new cascades, each of which made specials anew.
+    [Theory]
+    [InlineData(2423)]
+    [InlineData(4055)]
+    public void Combinations_within_a_long_cascade_do_not_keep_it_going_for_ever(int seed)
+    {
+        BotPlay[] plays = [new(BotPlay.RandomTable, 1, seed)];
+        BotPlay.RunAll(plays);
+        Assert.Null(plays[0].Fault);
+    }
 }

@@ -32,6 +32,29 @@ public static class BoardAudit
             Require(board.SwapSuccess(a, b) && board.SwapSuccess(b, a), "the hinted swap would be refused");
     }
 
+    /// <summary>What keeps the board from resting, to tell a stuck cascade from a slow one.</summary>
+    public static string Busy(BlockManager board)
+    {
+        List<string> busy = [];
+        if (board.comboCount > 0)
+            busy.Add($"wave {board.comboCount} of the cascade");
+        if (board.releaseFlag || board.releaseTotal > 0)
+            busy.Add($"{board.releaseFinish} of {board.releaseTotal} releases finished");
+        if (board.fallTotal > 0 || board.swapTotal > 0)
+            busy.Add($"{board.fallTotal} falling and {board.swapTotal} swapping");
+        if (board.changeFlag)
+            busy.Add("a combination pending");
+        if (board.judgeFlag)
+            busy.Add("a judge asked for");
+        if (board.cantSameCheckFlag)
+            busy.Add("the move guarantee not yet run");
+        if (board.stopFlag)
+            busy.Add("the board held");
+        var moving = board.CellsByRow.Where(cell => cell.status != Block.Status.Wait).Take(6);
+        busy.AddRange(moving.Select(cell => $"{cell.Object.Name} {cell.type} {cell.status}"));
+        return busy.Count > 0 ? string.Join(", ", busy) : "sparks in flight";
+    }
+
     /// <summary>Every cell's content and plate, to tell whether anything has changed.</summary>
     public static string Fingerprint(BlockManager board) =>
         string.Join(

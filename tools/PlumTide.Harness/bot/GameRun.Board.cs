@@ -26,12 +26,18 @@ public sealed partial class GameRun
     public void TapCell((int X, int Y) cell) => TapAt(CellOnScreen(cell));
 
     /// <summary>Steps until the last move has run its course, or until the play has ended and holds the board still.</summary>
-    public void WaitUntilBoardRests() =>
-        WaitUntil(
-            () => Board.IsAtRest || Board is { stopFlag: true, stageModeManager.IsOver: true },
-            LongestCascade,
-            "the board to come to rest"
-        );
+    public void WaitUntilBoardRests()
+    {
+        if (
+            !TryWaitUntil(
+                () => Board.IsAtRest || Board is { stopFlag: true, stageModeManager.IsOver: true },
+                LongestCascade
+            )
+        )
+            throw Failure(
+                $"Waited {LongestCascade} s in vain for the board to come to rest: {BoardAudit.Busy(Board)}."
+            );
+    }
 
     /// <summary>Where a cell is seen, or would be if the board reached that far.</summary>
     public Vector2 CellOnScreen((int X, int Y) cell) =>

@@ -70,6 +70,7 @@ public partial class BlockManager
     private void SearchHint()
     {
         cantSameCheckFlag = false;
+        wavesSinceRest = 0;
         var swaps = PossibleSwaps().ToList();
         if (swaps.Count > 0)
             (hintBlockA, hintBlockB) = Dice.Pick(swaps);

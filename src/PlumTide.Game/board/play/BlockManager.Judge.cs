@@ -10,6 +10,12 @@ public partial class BlockManager
     /// <summary>Later waves make no specials. On an open board of three colours these would keep a cascade going for ever.</summary>
     private const int LastWaveWithSpecials = 50;
 
+    /// <summary>
+    /// Waves since the board last stood still. Unlike <see cref="comboCount"/>, this goes on counting when a cascade
+    /// ends in the pause after a combination, whose specials then open the next cascade.
+    /// </summary>
+    private int wavesSinceRest;
+
     /// <summary>Seconds between the settle passes that nothing asked for.</summary>
     public float judgeSpan = 1;
 
@@ -174,7 +180,7 @@ public partial class BlockManager
 
     private Type? FirstKind(int length, Func<Block.Attribute, int, bool> isMade)
     {
-        if (comboCount >= LastWaveWithSpecials)
+        if (wavesSinceRest >= LastWaveWithSpecials)
             return null;
         foreach (var kind in AttributeTable.Kinds)
             if (isMade(blockAttributeList[kind], length))

@@ -8,7 +8,7 @@ public partial class BlockManager
     /// <summary>A player's swap has not been counted as a turn yet.</summary>
     public bool userSwapFlag;
 
-    private void InitCombo() => comboCount = 0;
+    private void InitCombo() => comboCount = wavesSinceRest = 0;
 
     private void UpdateCombo()
     {

@@ -55,6 +55,7 @@ public partial class BlockManager
         {
             releaseWaitTime = 0;
             comboCount++;
+            wavesSinceRest++;
             ReleaseFinish();
         }
         else if ((releaseWaitTime += Clock.DeltaTime) > LongestWave)

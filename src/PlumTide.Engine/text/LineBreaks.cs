@@ -1,6 +1,9 @@
 namespace PlumTide.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between most Japanese and Chinese characters.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between most Japanese and Chinese characters. Of those places, a
+/// phrase's end reads best.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst =
@@ -10,6 +13,16 @@ internal static class LineBreaks
     public static bool IsSpace(int character) => character is ' ' or '\u3000';
 
     public static bool EndsPhrase(int character) => IsIn("、。，！？…", character);
+
+    /// <summary>
+    /// Whether a break that <see cref="Allows"/> also falls between phrases: after punctuation, outside brackets, or where
+    /// Japanese kana end and a word of kanji, katakana or letters begins, which is mostly after a particle.
+    /// </summary>
+    public static bool EndsPhrase(int before, int after) =>
+        EndsPhrase(before)
+        || IsIn(ClosingBrackets, before)
+        || IsIn(NeverLast, after)
+        || (IsHiragana(before) && !IsHiragana(after) && !IsIn(HonorificPrefixes, before));
 
     public static bool Allows(int before, int after)
     {
@@ -22,6 +35,13 @@ internal static class LineBreaks
         // A number keeps the counter word that follows it.
         return !IsDigit(before) && (IsEastAsian(before) || IsEastAsian(after));
     }
+
+    private const string ClosingBrackets = "）〕］｝〉》」』】’”)]}";
+
+    /// <summary>The kana that stick to the kanji after them, as in お茶.</summary>
+    private const string HonorificPrefixes = "おご";
+
+    private static bool IsHiragana(int character) => character is >= 'ぁ' and <= 'ゖ';
 
     private static bool IsIn(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 

@@ -13,6 +13,9 @@ internal sealed class TextLayout
 
     /// <summary>A last line of fewer ems than this looks left over.</summary>
     private const float ShortLine = 4;
+
+    /// <summary>A line may end early at a phrase's end, when that leaves it at least this full.</summary>
+    private const float PhraseLineFill = 0.55f;
     private const string PopTag = "[-]";
     private const int ColorTagLength = 8;
 
@@ -56,8 +59,8 @@ internal sealed class TextLayout
         style = newStyle;
         Read(text);
         FontSize = style.FontSize;
-        // Smaller type reads better than a word cut in two.
-        while ((!Wrap() || Lines.Count > LinesAllowed) && FontSize > style.MinFontSize)
+        // Smaller type reads better than a word cut in two. Lines end between phrases unless that costs a line.
+        while (!WrapsWithin(byPhrase: true) && !WrapsWithin(byPhrase: false) && FontSize > style.MinFontSize)
             FontSize = Math.Max(style.MinFontSize, FontSize - 1);
         Fits = Lines.Count <= LinesAllowed;
         if (!Fits)
@@ -113,14 +116,16 @@ internal sealed class TextLayout
         return ColorTagLength;
     }
 
+    private bool WrapsWithin(bool byPhrase) => Wrap(byPhrase) && Lines.Count <= LinesAllowed;
+
     /// <summary>Fills the lines at the present size. False when a word had to be cut.</summary>
-    private bool Wrap()
+    private bool Wrap(bool byPhrase)
     {
         Lines.Clear();
         bool wordsAreWhole = true;
         for (int start = 0; start < Letters.Count; )
         {
-            int end = EndOfLine(start, ref wordsAreWhole);
+            int end = EndOfLine(start, byPhrase, ref wordsAreWhole);
             bool isHardBreak = end < Letters.Count && Letters[end].Character == '\n';
             Lines.Add(LineOf(start, end, trim: end < Letters.Count));
             start = isHardBreak ? end + 1 : end;
@@ -128,20 +133,28 @@ internal sealed class TextLayout
         return wordsAreWhole;
     }
 
-    private int EndOfLine(int start, ref bool wordsAreWhole)
+    private int EndOfLine(int start, bool byPhrase, ref bool wordsAreWhole)
     {
         float room = EmsToALine;
         int lastBreak = start;
+        (int index, float room) lastPhrase = (start, room);
         for (int i = start; i < Letters.Count; i++)
         {
             var letter = Letters[i];
             if (letter.Character == '\n')
                 return i;
-            if (i > start && LineBreaks.Allows(Letters[i - 1].Character, letter.Character))
+            int before = i > start ? Letters[i - 1].Character : 0;
+            if (i > start && LineBreaks.Allows(before, letter.Character))
+            {
                 lastBreak = i;
+                if (byPhrase && LineBreaks.EndsPhrase(before, letter.Character))
+                    lastPhrase = (i, room);
+            }
             room -= letter.Glyph.Advance;
             if (room >= 0 || LineBreaks.IsSpace(letter.Character))
                 continue;
+            if (lastPhrase.index > start && lastPhrase.room <= EmsToALine * (1 - PhraseLineFill))
+                return Evened(start, lastPhrase.index);
             if (lastBreak > start)
                 return Evened(start, lastBreak);
             wordsAreWhole = false;

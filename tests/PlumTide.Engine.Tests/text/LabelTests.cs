@@ -11,6 +11,9 @@ public sealed class LabelTests
     [InlineData("あいうえちょこ", "あいうえ|ちょこ")]
     [InlineData("つぎのステージへ", "つぎの|ステージへ")]
     [InlineData("你获得了12个金币", "你获得了|12个金币")]
+    [InlineData("なでて、ごはん", "なでて、|ごはん")]
+    [InlineData("島から島へいく", "島から|島へいく")]
+    [InlineData("ほらお茶ですね", "ほらお茶|ですね")]
     [InlineData("Feed the budgie", "Feed the|budgie")]
     [InlineData("One\n\nTwo", "One||Two")]
     [InlineData("[FF0000]Feed[-] the", "Feed the")]
@@ -53,6 +56,23 @@ public sealed class LabelTests
 
         label.Height = 10;
         Assert.False(label.Fits);
+    }
+
+    [Fact]
+    public void ALineEndsMidPhraseRatherThanCostAnotherLine()
+    {
+        var label = new Label
+        {
+            Text = "あいう島えおかきくけ",
+            FontSize = 20,
+            MinFontSize = 14,
+            Width = 100,
+        };
+        Assert.Equal(["あいう", "島えおか", "きくけ"], label.PrintedLines);
+
+        label.MaxLines = 2;
+        Assert.Equal(["あいう島え", "おかきくけ"], label.PrintedLines);
+        Assert.Equal(100, label.PrintedSize.X, tolerance: 0.1);
     }
 
     [Fact]

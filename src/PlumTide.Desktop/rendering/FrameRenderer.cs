@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -17,6 +18,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private readonly QuadBatch batch = new(device);
     private HashSet<(Vector2, Vector2)> places = [];
     private HashSet<(Vector2, Vector2)> placesBefore = [];
+    private readonly List<(Raster Raster, Corners Corners)> placed = [];
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -33,13 +35,29 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         places.Clear();
         textures.BeginFrame(box.Density);
 
-        device.Clear(Bars);
-        batch.Begin();
-        foreach (ref readonly var quad in drawList.Build().Quads)
+        // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the
+        // frame has begun drawing from it makes the device finish that drawing first.
+        var quads = drawList.Build().Quads;
+        placed.Clear();
+        foreach (ref readonly var quad in quads)
         {
             var corners = quad.Screen.Transform(toWindow);
             var raster = Place(quad, ref corners, new Vector2(quad.Scale * box.Density));
-            batch.Add(raster, corners, quad, quad.Clip.Intersect(Screen.Shown).Transform(toWindow));
+            placed.Add((raster, corners));
+        }
+
+        device.Clear(Bars);
+        batch.Begin();
+        var rasters = CollectionsMarshal.AsSpan(placed);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            batch.Add(
+                rasters[i].Raster,
+                rasters[i].Corners,
+                quad,
+                quad.Clip.Intersect(Screen.Shown).Transform(toWindow)
+            );
         }
         batch.Flush();
     }

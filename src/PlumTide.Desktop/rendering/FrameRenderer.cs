@@ -42,7 +42,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         foreach (ref readonly var quad in quads)
         {
             var corners = quad.Screen.Transform(toWindow);
-            var raster = Place(quad, ref corners, new Vector2(quad.Scale * box.Density));
+            var raster = Place(quad, ref corners, box.Density);
             placed.Add((raster, corners));
         }
 
@@ -75,12 +75,17 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private static Vector2 Rounded(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
 
     /// <summary>Chooses a quad's raster, and moves its corners onto that raster's pixels where it can.</summary>
-    private Raster Place(in Quad quad, ref Corners corners, Vector2 scale)
+    private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));
         bool isAtRest = DrawsStills || placesBefore.Contains((corners.A, corners.C));
         bool isUpright = Math.Abs(corners.A.Y - corners.B.Y) < Slack && Math.Abs(corners.A.X - corners.D.X) < Slack;
         bool isWhole = Vector2.Abs(quad.Uv.C - quad.Uv.A) == Vector2.One;
+        // A picture grown further one way than the other needs no more pixels the other way than the window has, so a
+        // beam that is stretched along a row of the board stays as thin as it is.
+        var scale = new Vector2(quad.Scale * windowDensity);
+        if (isWhole)
+            scale = Vector2.Min(scale, Vector2.Max(Lengths(corners) / quad.Image.Size, new Vector2(windowDensity)));
 
         // The slices of a picture are always rounded: one may move while its neighbour rests, and they have to meet.
         if (isUpright && !isWhole)
@@ -93,6 +98,10 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             ? PlaceLetter(letter, ref corners)
             : PlacePicture(quad.Image, ref corners);
     }
+
+    /// <summary>How long the top and left sides are, in the picture's across and down.</summary>
+    private static Vector2 Lengths(in Corners corners) =>
+        new(Vector2.Distance(corners.A, corners.B), Vector2.Distance(corners.A, corners.D));
 
     private Raster PlacePicture(Image image, ref Corners corners)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -17,6 +18,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private readonly QuadBatch batch = new(device);
     private HashSet<(Vector2, Vector2)> places = [];
     private HashSet<(Vector2, Vector2)> placesBefore = [];
+    private readonly List<(Raster Raster, Corners Corners)> placed = [];
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -33,13 +35,29 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         places.Clear();
         textures.BeginFrame(box.Density);
 
-        device.Clear(Bars);
-        batch.Begin();
-        foreach (ref readonly var quad in drawList.Build().Quads)
+        // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the
+        // frame has begun drawing from it makes the device finish that drawing first.
+        var quads = drawList.Build().Quads;
+        placed.Clear();
+        foreach (ref readonly var quad in quads)
         {
             var corners = quad.Screen.Transform(toWindow);
-            var raster = Place(quad, ref corners, new Vector2(quad.Scale * box.Density));
-            batch.Add(raster, corners, quad, quad.Clip.Intersect(Screen.Shown).Transform(toWindow));
+            var raster = Place(quad, ref corners, box.Density);
+            placed.Add((raster, corners));
+        }
+
+        device.Clear(Bars);
+        batch.Begin();
+        var rasters = CollectionsMarshal.AsSpan(placed);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            batch.Add(
+                rasters[i].Raster,
+                rasters[i].Corners,
+                quad,
+                quad.Clip.Intersect(Screen.Shown).Transform(toWindow)
+            );
         }
         batch.Flush();
     }
@@ -57,12 +75,17 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private static Vector2 Rounded(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
 
     /// <summary>Chooses a quad's raster, and moves its corners onto that raster's pixels where it can.</summary>
-    private Raster Place(in Quad quad, ref Corners corners, Vector2 scale)
+    private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));
         bool isAtRest = DrawsStills || placesBefore.Contains((corners.A, corners.C));
         bool isUpright = Math.Abs(corners.A.Y - corners.B.Y) < Slack && Math.Abs(corners.A.X - corners.D.X) < Slack;
         bool isWhole = Vector2.Abs(quad.Uv.C - quad.Uv.A) == Vector2.One;
+        // A picture grown further one way than the other needs no more pixels the other way than the window has, so a
+        // beam that is stretched along a row of the board stays as thin as it is.
+        var scale = new Vector2(quad.Scale * windowDensity);
+        if (isWhole)
+            scale = Vector2.Min(scale, Vector2.Max(Lengths(corners) / quad.Image.Size, new Vector2(windowDensity)));
 
         // The slices of a picture are always rounded: one may move while its neighbour rests, and they have to meet.
         if (isUpright && !isWhole)
@@ -75,6 +98,10 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             ? PlaceLetter(letter, ref corners)
             : PlacePicture(quad.Image, ref corners);
     }
+
+    /// <summary>How long the top and left sides are, in the picture's across and down.</summary>
+    private static Vector2 Lengths(in Corners corners) =>
+        new(Vector2.Distance(corners.A, corners.B), Vector2.Distance(corners.A, corners.D));
 
     private Raster PlacePicture(Image image, ref Corners corners)
     {

@@ -3,10 +3,18 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace PlumTide.Desktop;
 
-/// <summary>Sends runs of quads that share a texture and a clip to the device in one call each.</summary>
+/// <summary>
+/// Sends a frame's quads to the device in as few calls as it can. Quads that share a texture and a clip go in one call, and
+/// a quad joins an earlier run of its texture when nothing drawn between that run and itself overlaps it, so a board whose
+/// cells alternate between two pages still costs only a few calls.
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 2048;
+
+    /// <summary>How many runs back a quad looks for its texture, and how many overlaps it tests on the way.</summary>
+    private const int RunsToLookBack = 8;
+    private const int MostTestsForAQuad = 256;
 
     private static readonly short[] TwoTriangles = [0, 1, 2, 0, 2, 3];
     private static readonly short[] Indices =
@@ -14,11 +22,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         .. Enumerable.Range(0, Capacity).SelectMany(quad => TwoTriangles.Select(corner => (short)(quad * 4 + corner))),
     ];
 
-    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private Texture2D? texture;
-    private Rect clip;
+    private readonly List<Run> runs = [];
+    private VertexPositionColorTexture[] added = new VertexPositionColorTexture[Capacity * 4];
+    private VertexPositionColorTexture[] ordered = new VertexPositionColorTexture[Capacity * 4];
+    private Rect[] bounds = new Rect[Capacity];
+    private int[] nextInRun = new int[Capacity];
     private int count;
 
     public void Begin()
@@ -28,40 +38,48 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
+        runs.Clear();
+        count = 0;
     }
 
     /// <summary>Adds a quad. Its corners and its clip are in the window's pixels.</summary>
     public void Add(Raster raster, in Corners corners, in Quad quad, Rect quadClip)
     {
-        if (raster.Page.Texture != texture || quadClip != clip || count == Capacity)
-        {
-            Flush();
-            (texture, clip) = (raster.Page.Texture, quadClip);
-        }
+        var area = corners.Bounds.Intersect(quadClip);
+        if (area.IsEmpty)
+            return;
+        if (count == bounds.Length)
+            Grow();
 
         // With premultiplied colour, a quad without alpha covers nothing and only adds its light.
         var (red, green, blue, alpha) = quad.Tint;
         var tint = new Xna.Color(red * alpha, green * alpha, blue * alpha, quad.Additive ? 0 : alpha);
-        var own = vertices.AsSpan(count++ * 4, 4);
+        var own = added.AsSpan(count * 4, 4);
         own[0] = Vertex(corners.A, quad.Uv.A);
         own[1] = Vertex(corners.B, quad.Uv.B);
         own[2] = Vertex(corners.C, quad.Uv.C);
         own[3] = Vertex(corners.D, quad.Uv.D);
+        bounds[count] = area;
+        nextInRun[count] = -1;
+        Join(FindRun(raster.Page.Texture, quadClip, area), count++, raster.Page.Texture, quadClip);
 
         VertexPositionColorTexture Vertex(Vector2 position, Vector2 uv) =>
             new(new Xna.Vector3(position.X, position.Y, 0), tint, raster.Area.Min + uv * raster.Area.Size);
     }
 
+    /// <summary>Draws what was added since <see cref="Begin"/>.</summary>
     public void Flush()
     {
-        if (count == 0)
-            return;
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        // Making a texture binds it behind the device's back, so the device must not think ours is still bound.
-        device.Textures[0] = null;
-        device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
+        int written = 0;
+        for (int r = 0; r < runs.Count; r++)
+        {
+            var run = runs[r];
+            int first = written;
+            for (int quad = run.First; quad >= 0; quad = nextInRun[quad])
+                added.AsSpan(quad * 4, 4).CopyTo(ordered.AsSpan(written++ * 4, 4));
+            Draw(run, first, written - first);
+        }
+        runs.Clear();
         count = 0;
     }
 
@@ -70,4 +88,77 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         effect.Dispose();
         clipping.Dispose();
     }
+
+    private static bool Overlap(in Rect a, in Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    /// <summary>The run that a quad can join without changing what covers what, or -1 for a new one.</summary>
+    private int FindRun(Texture2D texture, Rect clip, Rect area)
+    {
+        int tests = 0;
+        for (int r = runs.Count - 1; r >= 0 && r >= runs.Count - RunsToLookBack; r--)
+        {
+            var run = runs[r];
+            if (run.Texture == texture && run.Clip == clip)
+                return r;
+            // To go further back the quad must pass under none of this run's quads.
+            if (!Overlap(run.Area, area))
+                continue;
+            for (int quad = run.First; quad >= 0; quad = nextInRun[quad])
+            {
+                if (++tests > MostTestsForAQuad || Overlap(bounds[quad], area))
+                    return -1;
+            }
+        }
+        return -1;
+    }
+
+    private void Join(int r, int quad, Texture2D texture, Rect clip)
+    {
+        if (r < 0)
+        {
+            runs.Add(new Run(texture, clip, quad, quad, bounds[quad]));
+            return;
+        }
+        var run = runs[r];
+        nextInRun[run.Last] = quad;
+        runs[r] = run with { Last = quad, Area = Union(run.Area, bounds[quad]) };
+    }
+
+    private static Rect Union(in Rect a, in Rect b) =>
+        Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private void Draw(in Run run, int first, int quads)
+    {
+        var (min, max) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
+        device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        // Making a texture binds it behind the device's back, so the device must not think ours is still bound.
+        device.Textures[0] = null;
+        device.Textures[0] = run.Texture;
+        for (int done = 0; done < quads; done += Capacity)
+        {
+            int part = Math.Min(Capacity, quads - done);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                ordered,
+                (first + done) * 4,
+                part * 4,
+                Indices,
+                0,
+                part * 2
+            );
+        }
+    }
+
+    private void Grow()
+    {
+        int quads = bounds.Length * 2;
+        Array.Resize(ref added, quads * 4);
+        Array.Resize(ref bounds, quads);
+        Array.Resize(ref nextInRun, quads);
+        ordered = new VertexPositionColorTexture[quads * 4];
+    }
+
+    /// <summary>Quads drawn together, chained from the first through <see cref="nextInRun"/>.</summary>
+    private readonly record struct Run(Texture2D Texture, Rect Clip, int First, int Last, Rect Area);
 }

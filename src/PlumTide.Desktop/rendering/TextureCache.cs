@@ -12,7 +12,7 @@ namespace PlumTide.Desktop;
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 1024;
+    private const int PageSide = 2048;
     private const int LongestSide = 4096;
     private const int MostRastersOfAPicture = 24;
     private const float MostStretch = 1.2f;
@@ -61,15 +61,17 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>A raster that looks well at about this scale.</summary>
     public Raster Near(Image image, Vector2 scale)
     {
-        float wanted = Math.Max(scale.X, scale.Y);
         // Most things that grow end at the window's own density, so that is painted in preference to anything smaller.
-        float octaves = MathF.Ceiling(MathF.Log2(Math.Max(1, wanted / density / MostStretch)));
-        var ample = Limit(image, new Vector2(density * MathF.Pow(2, octaves)));
+        var ample = Limit(image, new Vector2(Ample(scale.X), Ample(scale.Y)));
         var known = RastersOf(image);
         return Use(Nearest(known, Limit(image, scale)) ?? Nearest(known, ample) ?? Paint(image, ample, default));
     }
 
     public void Dispose() => DropAll();
+
+    /// <summary>The window's density, or as many doublings of it as a picture grown this far needs.</summary>
+    private float Ample(float wanted) =>
+        density * MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(1, wanted / density / MostStretch))));
 
     private static bool IsSame(Vector2 pixels, Vector2 others) => Vector2.DistanceSquared(pixels, others) < 0.001f;
 

@@ -14,6 +14,16 @@ internal sealed class SvgImage : Image
     private readonly XElement picture;
     private readonly IReadOnlyDictionary<string, string>? values;
 
+    /// <summary>
+    /// The drawings painted last, most recent first. Reading SVG costs far more than painting what was read, and a picture
+    /// is often painted again soon at another size: as it grows, or when it comes to rest.
+    /// </summary>
+    private static readonly LinkedList<SvgImage> recent = [];
+    private const int RecentDrawings = 96;
+
+    private SKPicture? drawing;
+    private LinkedListNode<SvgImage>? place;
+
     public SvgImage(
         string name,
         Atlas atlas,
@@ -37,6 +47,33 @@ internal sealed class SvgImage : Image
 
     public override void Paint(SKCanvas canvas)
     {
+        lock (recent)
+        {
+            drawing ??= Read();
+            if (place is null)
+                place = recent.AddFirst(this);
+            else
+            {
+                recent.Remove(place);
+                recent.AddFirst(place);
+            }
+            while (recent.Count > RecentDrawings && recent.Last!.Value is var oldest)
+            {
+                recent.RemoveLast();
+                oldest.drawing?.Dispose();
+                (oldest.drawing, oldest.place) = (null, null);
+            }
+            canvas.DrawPicture(drawing);
+        }
+    }
+
+    public override string ToString() => name;
+
+    private SvgComposer NewComposer() => new(name, atlas, sheet, values);
+
+    /// <summary>Reads the SVG into a drawing of its own, which outlives the reader.</summary>
+    private SKPicture Read()
+    {
         var composer = NewComposer();
         string document = composer.Compose(picture, Size);
         using var svg = new SKSvg();
@@ -48,12 +85,11 @@ internal sealed class SvgImage : Image
         {
             throw composer.Problem(error.Message, error);
         }
-        canvas.DrawPicture(svg.Picture ?? throw composer.Problem("it cannot be drawn"));
+        var read = svg.Picture ?? throw composer.Problem("it cannot be drawn");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        return recorder.EndRecording();
     }
-
-    public override string ToString() => name;
-
-    private SvgComposer NewComposer() => new(name, atlas, sheet, values);
 
     private float[]? FourNumbers(string attribute)
     {

@@ -27,9 +27,9 @@ internal sealed class SceneChangesMeasure : IMeasure
             {
                 Change(game, round[change % round.Length]);
                 if (change == Early)
-                    early = HeapMb();
+                    early = HeapMb(game);
             }
-            late = HeapMb();
+            late = HeapMb(game);
         });
         return
         [
@@ -53,5 +53,13 @@ internal sealed class SceneChangesMeasure : IMeasure
         game.CloseDialogs();
     }
 
-    private static double HeapMb() => GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+    /// <summary>
+    /// The heap without the lines that the harness has kept of the game's log: a window's game writes them to its file
+    /// and keeps none.
+    /// </summary>
+    private static double HeapMb(GameRun game)
+    {
+        game.LogLines.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+    }
 }

@@ -121,6 +121,36 @@ public class SpecialTests
         });
 
     [Fact]
+    public void Skills_and_the_clear_bonus_pick_only_plain_blocks_that_are_free() =>
+        GameRun.PlayBare(game =>
+        {
+            string walls = string.Concat(Enumerable.Repeat("/ggggggggg", 9));
+            var board = game.Sketch(string.Join('/', Enumerable.Repeat("..ggggggg", 11))).Board;
+            Assert.Equal(
+                [0, 1],
+                board.GetNormalBlock(5, xCheck: true, yCheck: false)!.Select(cell => cell.indexX).Order()
+            );
+            var rows = board.GetNormalBlock(5, xCheck: false, yCheck: true)!;
+            Assert.Equal(5, rows.Select(cell => cell.indexY).Distinct().Count());
+            Assert.Equal(3, board.GetNormalBlock(3, xCheck: false, yCheck: false)!.Distinct().Count());
+
+            board = game.Sketch("し.ggggggg/..ggggggg" + walls).Board;
+            Assert.NotEmpty(board.GetNormalBlock());
+            Assert.False(board.SetSpecialBlock());
+            Assert.Equal("", game.Map(cell => cell.releaseFlag));
+
+            board = game.Sketch("ggggggggg/ggggggggg" + walls).Board;
+            Assert.Null(board.GetNormalBlock(1, xCheck: false, yCheck: false));
+
+            board = game.Sketch(".gggggggg/ggggggggg" + walls).Board;
+            Assert.True(board.SetSpecialBlock());
+            Assert.Contains(
+                game.Cell(0, 0).changeType,
+                (BlockManager.Type[])[Bomb, LineXRelease, LineYRelease, SameColorRelease]
+            );
+        });
+
+    [Fact]
     public void Boosters_are_placed_once_and_paid_for_from_stock() =>
         GameRun.PlayBare(game =>
         {

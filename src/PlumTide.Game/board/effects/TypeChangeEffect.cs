@@ -16,7 +16,7 @@ public sealed class TypeChangeEffect() : BlockEffect<TypeChangeEffect>(startAlph
             kind.Picture(kind.IsColored ? block.blockColor : 0)
         );
         (effect.mark.Name, effect.mark.Alpha) = (kind.onSpriteName ?? "", 1);
-        effect.particle.Play(BlockManager.slowBlockExplosionMaterial);
+        effect.particle.Play(block.ParticleMaterial);
         var picture = effect.sprite.Object.Scaled(2).Turned(Dice.Range(-180, 180));
         Tween.ScaleTo(picture, 1, 0.3f).Eased(Ease.InCirc);
         Tween.RotateTo(picture, picture.LocalAngle > 180 ? 360 : 0, 0.3f).Eased(Ease.OutCirc);

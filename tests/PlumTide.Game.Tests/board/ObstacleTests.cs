@@ -194,9 +194,15 @@ public class ObstacleTests
         });
 
     [Fact]
-    public void Lines_and_rings_shift_what_can_move_and_leave_doors() =>
+    public void Lines_rings_and_crabs_move_what_can_move_and_leave_doors() =>
         GameRun.PlayBare(game =>
         {
+            // The crab's one way out is the door cell.
+            game.SketchApart("i扉");
+            for (int turn = 0; turn < 3; turn++)
+                game.TakeTurn();
+            Assert.Equal((Enemy1, BlockManager.Type.LockDoor), (game.Cell(0, 0).type, game.Cell(1, 0).type));
+
             game.Sketch("←dg扉63ggg/石石石石石石石石石" + BoardPlay.SpareMove[1..]);
             game.TakeTurn();
             Assert.Equal(

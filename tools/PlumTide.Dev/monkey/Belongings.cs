@@ -8,12 +8,14 @@ internal readonly record struct Belongings(int Stars, int Pets)
         ("diamonds", d => d.diamondPoint),
         ("coins", d => d.coinNum),
         ("lives", d => d.chancePoint),
+        ("bought lives", d => d.addChance),
         ("continues", d => d.continuePoint),
         ("hammers", d => d.hammerPoint),
         ("colour hammers", d => d.colorhammerPoint),
         ("rainbows", d => d.rainbowPoint),
         ("bombs", d => d.bombPoint),
         ("crosses", d => d.crossPoint),
+        ("slows", d => d.slowPoint),
         ("shuffles", d => d.shuffleNum),
         ("extra moves", d => d.movePlus),
         ("event continues", d => d.eventContinueTicket),
@@ -21,6 +23,10 @@ internal readonly record struct Belongings(int Stars, int Pets)
         ("dress tickets", d => d.dressGachaTicket),
         ("badges", d => d.badgeNum),
         ("stamp points", d => d.stampPoint),
+        ("wheel restarts", d => d.wheelGameReStartOne),
+        ("wheel slows", d => d.wheelGameSlow),
+        ("training points", d => d.trainingExp),
+        ("specks of dust", d => d.dustNum),
     ];
 
     public static void CheckStocks()

@@ -31,7 +31,7 @@ public sealed partial class LoginBonus
         MainManager.NewsLaterDay--;
         RouletteManager.RouletteBonusCount = RouletteManager.DailySpins;
         Preferences.SetFloat(RouletteManager.RouletteTimerKey, RouletteManager.RouletteTimer);
-        SerializeRouletteList(RouletteManager.roulette_list = reply.roulette_list ?? []);
+        SerializeRouletteList(RouletteManager.roulette_list = reply.Prizes);
         RouletteManager.DispPercentageEqualFlag = reply.roulette_haba_type == 1;
         DiamondShop.InitRewardAdDailyAll();
     }
@@ -42,7 +42,7 @@ public sealed partial class LoginBonus
         if (reply.slogin_id != Data.specialLoginId)
             (Data.specialLoginId, Data.specialLoginDay) = (reply.slogin_id, 0);
         int today = ++Data.specialLoginDay;
-        var rewards = reply.slogin_reward is { } list && list.Count >= today ? list : [];
+        var rewards = reply.Rewards is var list && list.Count >= today ? list : [];
         SaveData.instance.Atomically(() =>
         {
             foreach (var reward in rewards.Where(reward => reward.day == today))

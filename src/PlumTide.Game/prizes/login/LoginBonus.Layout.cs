@@ -121,7 +121,7 @@ public sealed partial class LoginBonus
     private void InitLoginSpecialBonus(LoginBonusFlag campaign)
     {
         int today = Data.specialLoginDay - 1;
-        var rewards = campaign.slogin_reward ?? [];
+        var rewards = campaign.Rewards;
         foreach (var (i, reward) in rewards.Index())
         {
             var cell = new LoginBonusBase(onChart: false);

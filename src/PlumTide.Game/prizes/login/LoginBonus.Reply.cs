@@ -10,7 +10,7 @@ public sealed partial class LoginBonus
 
         /// <summary>1 when the run of days is unbroken.</summary>
         public int is_renzoku;
-        public List<RouletteManager.RouletteList>? roulette_list;
+        public List<RouletteManager.RouletteList?>? roulette_list;
 
         /// <summary>1 draws the roulette's cells all the same size.</summary>
         public int roulette_haba_type = 1;
@@ -21,8 +21,15 @@ public sealed partial class LoginBonus
         public string? slogin_description;
         public string? slogin_start;
         public string? slogin_end;
-        public List<Reward>? slogin_reward;
+        public List<Reward?>? slogin_reward;
         public SalePackage? salepackage;
+
+        /// <summary>The roulette's prizes, without the gaps of a damaged reply.</summary>
+        internal List<RouletteManager.RouletteList> Prizes =>
+            [.. (roulette_list ?? []).OfType<RouletteManager.RouletteList>()];
+
+        /// <summary>The campaign's rewards, without the gaps of a damaged reply.</summary>
+        internal List<Reward> Rewards => [.. (slogin_reward ?? []).OfType<Reward>()];
 
         public sealed class Reward
         {

@@ -112,6 +112,23 @@ public sealed class LoginBonusTests
         });
     }
 
+    [Fact]
+    public void GapsAmongTheCampaignsRewardsAndTheRoulettesPrizesAreSkipped()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Network.Mutate = (path, body) =>
+            path == "/user/checkUtil"
+                ? body.Replace("\"slogin_reward\":[", "\"slogin_reward\":[null,")
+                    .Replace("\"roulette_list\":[", "\"roulette_list\":[null,")
+                : body;
+        world.Play(game =>
+        {
+            Assert.Equal(100 + 200, CoinsOnComingHome(game));
+            Assert.NotEmpty(RouletteManager.roulette_list);
+            Assert.DoesNotContain(RouletteManager.roulette_list, row => row is null);
+        });
+    }
+
     private static int CoinsOnComingHome(GameRun game)
     {
         game.SettleIn();

@@ -31,7 +31,7 @@ public sealed class ReplyShapeTests : IDisposable
             ("sale_first", "1")
         );
         Assert.Equal(1, bonus.bonus_flg);
-        Assert.Equal([1, 2, 3, 4, 10], bonus.roulette_list!.Select(row => row.r_id).Distinct().Order());
+        Assert.Equal([1, 2, 3, 4, 10], bonus.roulette_list!.Select(row => row!.r_id).Distinct().Order());
         Assert.NotEmpty(bonus.slogin_reward!);
         Assert.Equal(0, (await Read<LoginBonus.LoginBonusFlag>("/user/checkUtil")).bonus_flg);
 

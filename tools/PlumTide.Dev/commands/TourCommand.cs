@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace PlumTide.Dev;
 
@@ -77,6 +78,14 @@ internal sealed class TourCommand : IDevCommand
         }
     }
 
+    private static List<Sights> ReadSights(Tour tour, List<Journey> journeys) =>
+        [
+            .. journeys
+                .Select(journey => Path.Combine(tour.Folder, journey.Name, Tour.SightsFile))
+                .Where(File.Exists)
+                .Select(file => JsonSerializer.Deserialize<Sights>(File.ReadAllText(file))!),
+        ];
+
     private static int PlayAll(Tour tour, List<Journey> journeys)
     {
         using var screen = VirtualScreen.WhereNeeded();
@@ -109,6 +118,7 @@ internal sealed class TourCommand : IDevCommand
             workers: Environment.ProcessorCount / 2
         );
 
+        Sights.Report(ReadSights(tour, journeys));
         Console.WriteLine($"{journeys.Count} journeys, {failed} failed. The pictures are in {tour.Folder}");
         return failed == 0 ? 0 : 1;
     }

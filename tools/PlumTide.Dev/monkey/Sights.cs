@@ -7,6 +7,9 @@ internal sealed class Sights
     public HashSet<string> Opened { get; init; } = [];
     public HashSet<string> Built { get; init; } = [];
 
+    /// <summary>The dialogs in front when a picture was taken; only the tour takes them.</summary>
+    public HashSet<string> Pictured { get; init; } = [];
+
     public static void Report(IReadOnlyCollection<Sights> runs)
     {
         var visits = runs.SelectMany(run => run.Visited).CountBy(scene => scene).OrderByDescending(pair => pair.Value);
@@ -16,6 +19,11 @@ internal sealed class Sights
         Console.WriteLine(
             $"Dialogs opened: {opened.Count} of {opened.Count + missed.Count}. Not: {string.Join(", ", missed)}"
         );
+        var pictured = runs.SelectMany(run => run.Pictured).ToHashSet();
+        if (pictured.Count > 0)
+            Console.WriteLine(
+                $"Dialogs pictured: {pictured.Count}. Opened but not pictured: {string.Join(", ", opened.Except(pictured).Order())}"
+            );
     }
 
     /// <summary>Takes note of everything that this launch shows from now on.</summary>
@@ -32,7 +40,16 @@ internal sealed class Sights
             if (DialogLayer.AnyShown && front != DialogLayer.Front)
                 Opened.Add(NameOf(front = DialogLayer.Front!));
         };
+        game.ShotTaken += _ =>
+        {
+            if (DialogLayer.AnyShown)
+                Pictured.Add(NameOf(DialogLayer.Front!));
+        };
     }
 
-    private static string NameOf(DialogLayer layer) => layer.Dialog.Object.Name;
+    /// <summary>A dialog's own name, or for one without a title the name of what holds it.</summary>
+    private static string NameOf(DialogLayer layer) =>
+        layer.Dialog.Object is { Name: "Dialog", Parent: { } holder }
+            ? $"Dialog in {holder.Name}"
+            : layer.Dialog.Object.Name;
 }

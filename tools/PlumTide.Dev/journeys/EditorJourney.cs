@@ -42,6 +42,8 @@ public sealed class EditorJourney : Journey
         game.Shot("moves");
         game.Tap("kit.ok");
         game.Tap("editor.test");
+        game.Wait(0.5f);
+        game.Shot("try");
         game.Tap("editor.start");
         game.WaitForStage();
         game.Shot("test-play");
@@ -53,6 +55,11 @@ public sealed class EditorJourney : Journey
         game.Shot("result");
         game.Tap("Close");
         game.WaitForScene(SceneName.CreateStage);
+        game.Tap("Back");
+        game.Wait(0.5f);
+        game.Shot("leave");
+        game.Tap("editor.leave");
+        game.WaitForScene(SceneName.StageSelect);
     }
 
     private static void PlayAndLike(GameRun game)

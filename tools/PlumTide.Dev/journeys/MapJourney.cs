@@ -80,7 +80,11 @@ public sealed class MapJourney : Journey
         game.Tap("Unlock By Stars");
         Show(game, "too-few-stars");
         game.Tap("kit.ok");
-        game.Tap("Unlock By Diamonds");
+        // Once the lock's hours have passed, waiting is the way.
+        SaveData.instance.data.playLockTimer = 0;
+        game.Tap("Unlock By Time");
+        Show(game, "unlocked");
+        game.Tap("kit.ok");
         game.WaitFor("map.play");
         game.Tap("Close");
     }

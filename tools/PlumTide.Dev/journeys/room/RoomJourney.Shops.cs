@@ -86,6 +86,11 @@ public sealed partial class RoomJourney
 
     private static void DressingUp(GameRun game)
     {
+        // Before the pets are trained, the playground tells what opens it.
+        game.OpenRoom();
+        game.CloseDialogs();
+        TapAndSee(game, "header.playground", "playground-locked");
+        game.Tap("kit.ok");
         MoveIn(game);
         foreach (var plaything in new[] { CategoryType.Hurdle, CategoryType.Slide, CategoryType.Swing })
             game.Place(plaything);

@@ -33,6 +33,36 @@ public sealed partial class SocialJourney
             PlayEventMap(game);
         });
         world.GreetsWithPrizes = false;
+        OfferAnUnknownPrize(world, () => captain.Play(SeeTheCallToUpdate));
+    }
+
+    /// <summary>The server also offers a pet that this build does not know, as it does to a player who has not updated.</summary>
+    private static void OfferAnUnknownPrize(PlayWorld world, Action play)
+    {
+        var prizes = world.Server.Backend.Table<EventPrize>("event-prizes.csv");
+        var unknown = prizes
+            .Select(prize => prize.List)
+            .Distinct()
+            .Select(list => new EventPrize(list, 1, 1, (int)BuyDiamondWindow.Category.Cat, 9999, 1, "", ""))
+            .ToList();
+        prizes.AddRange(unknown);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            prizes.RemoveAll(unknown.Contains);
+        }
+    }
+
+    private static void SeeTheCallToUpdate(GameRun game)
+    {
+        game.OpenMap();
+        game.OpenEvent<EventRankingManager>("header.event");
+        game.WaitUntil(() => game.CanTap("468"));
+        Linger(game, "event-update");
+        game.CloseDialogs();
     }
 
     private static void PlayToRank<T>(GameRun game, string shot)

@@ -13,6 +13,12 @@ public sealed partial class SocialJourney
         game.Wait(0.3f);
         game.Tap("Tap Area");
         game.Shot("race-start");
+        game.WaitUntil(() => RaceModeManager.CurrentMode == RaceModeManager.Mode.Run);
+        game.Tap("Pause");
+        game.Wait(0.5f);
+        game.Shot("race-paused");
+        game.Tap("race.resume");
+        game.WaitUntil(() => RaceModeManager.CurrentMode == RaceModeManager.Mode.Run);
 
         var runner = game.Race.playerHamster;
         var sights = new Dictionary<string, Func<bool>>

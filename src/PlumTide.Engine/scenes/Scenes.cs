@@ -87,7 +87,7 @@ public static class Scenes
     {
         load.IsDone = true;
         if (!load.OnTop)
-            Vacate(load.Name);
+            Vacate(load);
         try
         {
             var root = Build(load.Name);
@@ -105,17 +105,22 @@ public static class Scenes
         }
     }
 
-    private static void Vacate(string nextName)
+    private static void Vacate(SceneLoad next)
     {
         foreach (var root in World.ChildList)
             if (root != Persistent)
                 root.Destroy();
         Lifecycle.DestroyPending();
 
-        // What the old scene wanted on top of itself has no place in the new one.
+        // What the old scene wanted on top of itself has no place in the new one. What was asked for after the new
+        // scene goes on top of it.
         foreach (var pending in loads)
+        {
+            if (pending == next)
+                break;
             pending.IsDone |= pending.OnTop;
-        ActiveName = nextName;
+        }
+        ActiveName = next.Name;
         World.Add(ActiveRoot = new SceneObject());
     }
 }

@@ -91,7 +91,9 @@ public sealed class WebRequest
         for (int i = open.Count - 1; i >= 0; i--)
         {
             var request = open[i];
-            if (!request.transfer.IsCompleted || (Clock.Frame - request.sentInFrame) * Clock.Step < Latency)
+            // A request sent earlier in this frame, by a scene being created, waits for the next one like any other.
+            long framesWaited = Clock.Frame - request.sentInFrame;
+            if (!request.transfer.IsCompleted || framesWaited == 0 || framesWaited * Clock.Step < Latency)
                 continue;
             request.reply = request.transfer.Result;
             request.IsDone = true;

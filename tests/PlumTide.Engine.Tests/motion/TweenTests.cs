@@ -57,6 +57,24 @@ public sealed class TweenTests : EmptyStage
     }
 
     [Fact]
+    public void AMoveFromJumpsAtOnceAndBeginsAfterItsDelayInWorldUnits()
+    {
+        thing.SetParent(Stage(new SceneObject().At(100, 0).Scaled(2)));
+        Tween
+            .MoveFrom(thing, new(0.5f, 0, 0), 0.5f, Space.World)
+            .Delayed(0.5f)
+            .OnBegin(() => done.Add($"begin {thing.ScenePosition.X}"))
+            .Then(() => done.Add($"end {thing.ScenePosition.X}"));
+        Assert.Equal((200, 50), (thing.ScenePosition.X, thing.X));
+        Step(29);
+        Assert.Empty(done);
+        Step(2);
+        Assert.Equal(["begin 200"], done);
+        Step(30);
+        Assert.Equal(["begin 200", "end 100"], done);
+    }
+
+    [Fact]
     public void APathPassesThroughItsPoints()
     {
         Tween.MoveAlong(thing, [new(0.1f, 0.2f, 0), new(0.5f, 0, 0)], 1, Space.World);

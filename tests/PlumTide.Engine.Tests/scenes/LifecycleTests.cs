@@ -46,6 +46,18 @@ public sealed class LifecycleTests : EmptyStage
     }
 
     [Fact]
+    public void ALoadDropsTheScenesAskedOnTopBeforeItAndKeepsThoseAfter()
+    {
+        Scenes.Load("Pair");
+        Step();
+        Scenes.LoadOnTop("Pair");
+        Scenes.Load("Pair");
+        Scenes.LoadOnTop("Pair");
+        Step();
+        Assert.Equal(6, Scenes.FindAll<Probe>().Count);
+    }
+
+    [Fact]
     public void AHiddenObjectStartsOnlyOnceItIsShownWithItsParents()
     {
         var child = new SceneObject("c").With(new Probe());
@@ -58,6 +70,18 @@ public sealed class LifecycleTests : EmptyStage
         parent.SetActive(true);
         Step();
         Assert.Equal("c enable, c start, c update, c late", Taken());
+    }
+
+    [Fact]
+    public void AComponentAddedInPlayIsCreatedAtOnceAndStartedBeforeItsFirstUpdate()
+    {
+        var host = Stage(new SceneObject("x"));
+        host.Attach(new Adder());
+        Step(3);
+        var heard = steps.ToList();
+        Assert.Equal(["x create", "x enable", "attached"], heard[..3]);
+        Assert.True(heard.IndexOf("x start") < heard.IndexOf("x update"), string.Join(", ", heard));
+        Assert.Single(heard, "x start");
     }
 
     [Fact]
@@ -130,6 +154,17 @@ public sealed class LifecycleTests : EmptyStage
                 new SceneObject("hidden").With(new Probe()).Hidden(),
                 new SceneObject("b").With(new Probe())
             );
+    }
+
+    private sealed class Adder : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Object.Get<Probe>() is not null)
+                return;
+            Object.Attach(new Probe());
+            steps.Add("attached");
+        }
     }
 
     private sealed class Probe : Component

@@ -15,10 +15,15 @@ public sealed class Request(string path, IReadOnlyDictionary<string, string> fie
     public string DeviceId => OptionalText("device_id") ?? "";
 
     /// <summary>The caller, who must be known.</summary>
-    public Player Player => KnownPlayer ?? throw new Refusal("This device is not known.", HttpStatusCode.Forbidden);
+    public Player Player => KnownPlayer ?? throw Unknown();
 
     /// <summary>The caller, or null, for paths that a new device asks before it has an id.</summary>
     public Player? KnownPlayer => field ??= players.ByDevice(DeviceId);
+
+    /// <summary>The caller, who must be known, for paths that send the device id under another key.</summary>
+    public Player PlayerBy(string key) => players.ByDevice(Text(key)) ?? throw Unknown();
+
+    private static Refusal Unknown() => new("This device is not known.", HttpStatusCode.Forbidden);
 
     public bool Has(string key) => fields.ContainsKey(key);
 

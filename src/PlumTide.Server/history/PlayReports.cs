@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json;
 
 namespace PlumTide.Server;
@@ -14,10 +13,7 @@ public sealed class PlayReports(Backend backend) : Feature(backend)
     public object RegisterReferrer(Request request)
     {
         const string Sender = "generate_id";
-        var player =
-            Backend.Get<Players>().ByDevice(request.Text(Sender))
-            ?? throw new Refusal("This device is not known.", HttpStatusCode.Forbidden);
-        return Keep(request, player, category: 0, secretKey: Sender);
+        return Keep(request, request.PlayerBy(Sender), category: 0, secretKey: Sender);
     }
 
     /// <summary>No advert leads to this server, so there are no types to tell.</summary>

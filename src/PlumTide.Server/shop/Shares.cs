@@ -7,9 +7,7 @@ public sealed class Shares(Backend backend) : Feature(backend)
     [Answers("/twitter/tweet")]
     public object Count(Request request)
     {
-        var player =
-            Backend.Get<Players>().ByDevice(request.Text("generate_id"))
-            ?? throw new Refusal("This device is not known.", System.Net.HttpStatusCode.Forbidden);
+        var player = request.PlayerBy("generate_id");
         int type = request.Int("type", min: 0);
         Db.Insert(
             new HistoryEntry

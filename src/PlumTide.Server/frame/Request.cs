@@ -6,7 +6,7 @@ namespace PlumTide.Server;
 /// <summary>The form of one request. Reading a field that is missing or malformed refuses the request.</summary>
 public sealed class Request(string path, IReadOnlyDictionary<string, string> fields, Players players)
 {
-    private const int ShortText = 256;
+    public const int ShortText = 256;
 
     public string Path => path;
     public IEnumerable<string> Keys => fields.Keys;

@@ -49,20 +49,30 @@ public sealed class History(Backend backend) : Feature(backend)
     /// <summary>Keeps a request as a line of the caller's history. A device that is not known has no history.</summary>
     public object Record(Request request, int category)
     {
-        var fields = request.Keys.Where(key => key != "device_id").ToDictionary(key => key, key => request.Text(key));
+        string fields = FormOf(request, leftOut: "device_id");
         if (request.KnownPlayer is { } player)
-            Db.Insert(
-                new HistoryEntry
-                {
-                    PlayerId = player.Id,
-                    Path = request.Path,
-                    Category = category,
-                    At = Now,
-                    Fields = JsonSerializer.Serialize(fields),
-                }
-            );
+            Add(player.Id, request, category, fields);
         return Done;
     }
+
+    /// <summary>Adds a line of the request's path to the history of the player with this id.</summary>
+    public void Add(int playerId, Request request, int category, string fields) =>
+        Db.Insert(
+            new HistoryEntry
+            {
+                PlayerId = playerId,
+                Path = request.Path,
+                Category = category,
+                At = Now,
+                Fields = fields,
+            }
+        );
+
+    /// <summary>The request's fields as JSON, but for the one left out. A field longer than allowed refuses it.</summary>
+    public static string FormOf(Request request, string? leftOut, int longestField = Request.ShortText) =>
+        JsonSerializer.Serialize(
+            request.Keys.Where(key => key != leftOut).ToDictionary(key => key, key => request.Text(key, longestField))
+        );
 
     protected internal override void CreateTables() => Db.CreateTable<HistoryEntry>();
 

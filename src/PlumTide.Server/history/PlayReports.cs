@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace PlumTide.Server;
 
 /// <summary>The install referrer and the library's play records, kept as lines of the history.</summary>
@@ -34,19 +32,9 @@ public sealed class PlayReports(Backend backend) : Feature(backend)
 
     private object Keep(Request request, Player? player, int category, string? secretKey = null)
     {
-        var fields = request
-            .Keys.Where(key => key != secretKey)
-            .ToDictionary(key => key, key => request.Text(key, LongestField));
-        Db.Insert(
-            new HistoryEntry
-            {
-                PlayerId = player?.Id ?? Nobody,
-                Path = request.Path,
-                Category = category,
-                At = Now,
-                Fields = JsonSerializer.Serialize(fields),
-            }
-        );
+        Backend
+            .Get<History>()
+            .Add(player?.Id ?? Nobody, request, category, History.FormOf(request, secretKey, LongestField));
         return Done;
     }
 }

@@ -9,16 +9,8 @@ public sealed class Shares(Backend backend) : Feature(backend)
     {
         var player = request.PlayerBy("generate_id");
         int type = request.Int("type", min: 0);
-        Db.Insert(
-            new HistoryEntry
-            {
-                PlayerId = player.Id,
-                Path = request.Path,
-                Category = type,
-                At = Now,
-                Fields = "{}",
-            }
-        );
-        return new { count = Backend.Get<History>().Of(player, request.Path, type).Count, eof = true };
+        var history = Backend.Get<History>();
+        history.Add(player.Id, request, type, fields: "{}");
+        return new { count = history.Of(player, request.Path, type).Count, eof = true };
     }
 }

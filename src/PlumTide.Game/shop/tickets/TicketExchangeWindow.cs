@@ -37,7 +37,8 @@ public sealed class TicketExchangeWindow : BirdShop
             DiamondShop.instance.OpenOrConnect();
             return;
         }
-        if (Scenes.Find<RouletteManager>()?.TicketRouletStart() != true)
+        // Without a board today the wheel would say so too, so the exchange alone answers.
+        if (!RouletteManager.HasTicketBoard || Scenes.Find<RouletteManager>()?.TicketRouletStart() != true)
         {
             noBoardWindow.Open();
             return;

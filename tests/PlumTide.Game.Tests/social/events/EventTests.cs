@@ -253,6 +253,18 @@ public sealed class EventTests
             Assert.False(SaveData.instance.CheckHaveCat(28));
 
             var wheel = game.Find<RouletteManager>();
+            var boards = RouletteManager.roulette_list;
+            RouletteManager.roulette_list = boards.FindAll(row => row.r_id != 10);
+            game.Tap("Ticket Spin");
+            game.WaitFor("696");
+            game.Tap("kit.ok");
+            game.Wait(0.5f);
+            Assert.Equal(
+                (false, false, 15),
+                (DialogLayer.AnyShown && !game.CanTap("Ticket Spin"), wheel.IsShown, data.diamondPoint)
+            );
+            RouletteManager.roulette_list = boards;
+
             game.Tap("Ticket Spin");
             game.Spin(wheel);
             game.CloseWheel(wheel);

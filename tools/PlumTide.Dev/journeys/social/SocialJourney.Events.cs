@@ -20,6 +20,7 @@ public sealed partial class SocialJourney
             PlayBattle(game);
             PlayGuildEvent(game);
             PlayRaceCup(game);
+            SeeBrokenBoards(game);
         });
 
         world.Pass(TimeSpan.FromDays(7));
@@ -54,6 +55,44 @@ public sealed partial class SocialJourney
         {
             prizes.RemoveAll(unknown.Contains);
         }
+    }
+
+    /// <summary>A board two cells wide from the server keeps every endless event shut, and a new player is told the level it opens at.</summary>
+    private static void SeeBrokenBoards(GameRun game)
+    {
+        game.Network.Mutate = (_, body) =>
+            System.Text.RegularExpressions.Regex.Replace(body, "\"eventState02\":\\d+", "\"eventState02\":2");
+        try
+        {
+            game.OpenMap();
+            SeeBrokenBoard<EventRankingManager>(game, "header.event", "event");
+            SeeBrokenBoard<WeeklyEventRankingManager>(game, "header.weekly", "weekly");
+            SeeBrokenBoard<BattleEventRankingManager>(game, "header.battle", "battle");
+            SeeBrokenBoard<GuildEventRankingManager>(game, "header.guild_event", "guild-event");
+        }
+        finally
+        {
+            game.Network.Mutate = null;
+        }
+
+        var data = SaveData.instance.data;
+        var (newUser, level) = (data.newUser, data.level);
+        (data.newUser, data.level) = (1, 5);
+        game.Tap("header.event");
+        game.WaitForOpen(game.Find<Header>().levelShortageWindow);
+        Linger(game, "event-level-shortage");
+        game.CloseDialogs();
+        (data.newUser, data.level) = (newUser, level);
+    }
+
+    private static void SeeBrokenBoard<T>(GameRun game, string button, string shot)
+        where T : EventManager<T>, IEventKind
+    {
+        game.OpenEvent<T>(button);
+        game.Tap("event.play");
+        game.WaitFor("map.brokenStage");
+        Linger(game, $"{shot}-broken-board");
+        game.CloseDialogs();
     }
 
     private static void SeeTheCallToUpdate(GameRun game)
@@ -183,6 +222,18 @@ public sealed partial class SocialJourney
         game.Back();
         game.Tap("event.exchange");
         Linger(game, "ticket-exchange");
+        // On a day without a ticket board the spin is refused before its price is taken.
+        var boards = RouletteManager.roulette_list;
+        RouletteManager.roulette_list = boards.FindAll(row => row.r_id != 10);
+        int diamonds = SaveData.instance.data.diamondPoint;
+        game.Tap("Ticket Spin");
+        game.WaitFor("696");
+        Linger(game, "ticket-no-board");
+        if (SaveData.instance.data.diamondPoint != diamonds)
+            throw new PlayException("A refused ticket spin has taken its price.");
+        game.Tap("kit.ok");
+        RouletteManager.roulette_list = boards;
+        game.Wait(0.3f);
         game.Tap("Ticket Spin");
         var wheel = game.Find<RouletteManager>();
         game.Spin(wheel);

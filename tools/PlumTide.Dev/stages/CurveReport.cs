@@ -24,7 +24,7 @@ internal sealed class CurveReport(List<StageResult> results)
         [
             "# How the bot fares",
             "",
-            "Written by `./dev curve`; [stages.csv](stages.csv) has every stage, and [the guide](../stages.md) explains the curve.",
+            "Written by `./dev curve`; [stages.csv](stages.csv) has every stage, and [the guide](../features/stages.md) explains the curve.",
             "",
             $"{results.Count} stages, {results.Sum(result => result.Plays.Count):N0} plays without boosters or continues, {results.Sum(result => result.Faults)} faults.",
             $"An average win has {results.Average(result => result.MeanStars):0.00} stars.",

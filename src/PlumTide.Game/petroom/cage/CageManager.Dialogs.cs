@@ -49,7 +49,7 @@ public partial class CageManager
             return;
         dressUpWindow.text = IsBeingTaught
             ? LocalizationCustom.Get("639")
-            : $"{LocalizationCustom.Get("640")}{LocalizationCustom.Get("344")}{DiamondShop.DressUpUnlockLevel}{LocalizationCustom.Get("641")}";
+            : $"{LocalizationCustom.Get("640")}{LocalizationCustom.Get("344")} {DiamondShop.DressUpUnlockLevel}{LocalizationCustom.Get("641")}";
         dressUpWindow.Open();
     }
 

@@ -114,7 +114,11 @@ public sealed partial class NameInputWindow : Component
     {
         string name = inputName.Value.Trim();
         if (name == "" && !catNameFlag)
+        {
+            // The window stays until a name is given: the caret goes back to the field to say where it goes.
+            inputName.Focus();
             return;
+        }
         inputName.Blur();
         window.Close();
         if (name != nameWork)

@@ -55,6 +55,7 @@ public partial class BuyDiamondButton : Component
         if (priceLabel is null || shownPrice == GetPrice(itemType))
             return;
         shownPrice = GetPrice(itemType);
-        priceLabel.Text = $"x{shownPrice}";
+        // Goods given away read as such, as the confirmation window says.
+        priceLabel.Text = shownPrice == 0 ? LocalizationCustom.Get("buy.free") : $"x{shownPrice}";
     }
 }

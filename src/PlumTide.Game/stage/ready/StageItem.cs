@@ -1,6 +1,6 @@
 namespace PlumTide.Stage;
 
-/// <summary>A booster to tick before a play. It shows how many are owned, or else its price.</summary>
+/// <summary>A booster to tick before a play. It shows how many are owned, or else its price while it is open.</summary>
 public sealed class StageItem : Component
 {
     private const float LockedAlpha = 0.3f;
@@ -96,7 +96,7 @@ public sealed class StageItem : Component
         if (!update)
             return;
         stockTag.SetActive(Stock > 0 && (!Locked || blockType == BlockManager.Type.AddTime));
-        price.SetActive(!stockTag.ActiveSelf);
+        price.SetActive(!stockTag.ActiveSelf && !Locked);
         if (shown == (Stock, Price))
             return;
         shown = (Stock, Price);

@@ -27,8 +27,15 @@ public partial class StageSelectManager
     /// <summary>Ticks or unticks the booster that gives the named kind of block.</summary>
     public void UseItem(string itemName)
     {
-        if (boosters.Find(item => item.blockType.ToString() == itemName) is not { } booster || !IsOpen(booster))
+        if (boosters.Find(item => item.blockType.ToString() == itemName) is not { } booster)
             return;
+        if (!IsOpen(booster))
+        {
+            // A locked booster takes no tick, but the help line says why, so that the tap is not lost on the player.
+            if (IsStageLocked(booster))
+                itemHelpLabel.Text = LocalizationCustom.Get("map.boosterLocked");
+            return;
+        }
         currentItemType = booster.itemType;
         ShowItemHelp();
         if (booster.Stock <= 0 && Data.chancePoint <= 0 && !IsFreePlay)
@@ -50,9 +57,10 @@ public partial class StageSelectManager
             ) > 0
         );
 
-    private static bool IsOpen(StageItem booster) =>
-        (World != WorldManager.Mode.Normal || Data.stageStars.Count + 1 >= booster.unlockStage)
-        && MovePlusCheck(booster);
+    private static bool IsOpen(StageItem booster) => !IsStageLocked(booster) && MovePlusCheck(booster);
+
+    private static bool IsStageLocked(StageItem booster) =>
+        World == WorldManager.Mode.Normal && Data.stageStars.Count + 1 < booster.unlockStage;
 
     private static void TellDiamondsAreShort() =>
         ShopDialogs.Current.checkWindow.Open(BuyDiamondButton.CurrencyType.Diamond);

@@ -224,7 +224,10 @@ public sealed class CageTests
             var cage = game.OpenRoom();
             game.Tap("header.playground");
             game.WaitForOpen(cage.dressUpWindow);
-            Assert.Contains($"{DiamondShop.DressUpUnlockLevel}", cage.dressUpWindow.text);
+            Assert.Contains(
+                $"{LocalizationCustom.Get("344")} {DiamondShop.DressUpUnlockLevel}",
+                cage.dressUpWindow.text
+            );
             Assert.False(CageManager.DressUpScene);
             game.CloseDialogs();
 

@@ -20,6 +20,7 @@ public sealed class TutorialTests
             Assert.Same(game.Cage.menuButton, game.Cage.finger.Target);
 
             game.FollowFinger(FingerIndex.ClickUseButton);
+            Assert.True(game.Sees(LocalizationCustom.Get("buy.free")), "The free bowl's button says that it is free.");
             game.CloseDialogs();
             Assert.Equal(FingerIndex.OpenShopWindow, game.Cage.fingerIndex);
             game.FollowFinger(FingerIndex.CloseShopWindow);

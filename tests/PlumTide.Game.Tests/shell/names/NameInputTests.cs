@@ -12,6 +12,7 @@ public class NameInputTests
             game.Tap("kit.ok");
             game.Wait(1);
             Assert.True(DialogLayer.AnyShown);
+            Assert.True(game.Find("Name Field").Require<TextInput>().HasFocus);
 
             game.Tap("name.random");
             game.Tap("kit.ok");

@@ -34,6 +34,7 @@ public sealed class ReadyWindowTests
             OpenStage(game, 40);
             game.Tap("Booster Slow");
             Assert.Empty(BlockManager.startCreateBlocks);
+            Assert.True(game.Sees(LocalizationCustom.Get("map.boosterLocked")));
             game.Tap("Close");
 
             game.Find<StageSelectManager>().SetEventMap();

@@ -58,9 +58,28 @@ public sealed class PrizesJourney : Journey
         game.Tap("header.present");
         game.Tap("302");
         Look(game, "presents");
+        SeeRefusedPresent(game);
         game.Tap("302");
         game.Tap("74");
         Look(game, "present-history");
+    }
+
+    /// <summary>When the server's answer cannot be read, the present stays in the box to be taken again.</summary>
+    private static void SeeRefusedPresent(GameRun game)
+    {
+        game.Network.Mutate = (path, body) =>
+            path.EndsWith("/requestPresentItem", StringComparison.Ordinal) ? "" : body;
+        try
+        {
+            game.Tap("302");
+            game.WaitFor(LocalizationCustom.Get("presents.failed"));
+            Look(game, "present-refused");
+            game.Tap("kit.ok");
+        }
+        finally
+        {
+            game.Network.Mutate = null;
+        }
     }
 
     private static void Roulette(GameRun game)
@@ -76,6 +95,7 @@ public sealed class PrizesJourney : Journey
         game.Tap("header.roulette");
         Look(game, "roulette-wait");
         game.WatchVideo("roulette.video");
+        Look(game, "roulette-ready");
         game.Tap("kit.ok");
         game.Tap("header.roulette");
         game.Tap("Tilt");
@@ -83,6 +103,27 @@ public sealed class PrizesJourney : Journey
         game.Tap("330");
         Look(game, "roulette-turning", 4);
         game.CloseWheel(wheel);
+        SeeEmptyWheel(game);
+    }
+
+    /// <summary>On a day whose boards came without prizes, the wheel says so instead of turning.</summary>
+    private static void SeeEmptyWheel(GameRun game)
+    {
+        var boards = RouletteManager.roulette_list;
+        float wait = RouletteManager.RouletteTimer;
+        RouletteManager.roulette_list = boards.FindAll(row => row.r_id > RouletteManager.DailySpins);
+        RouletteManager.RouletteTimer = 0;
+        try
+        {
+            game.Tap("header.roulette");
+            game.WaitFor("prizes.nothing");
+            Look(game, "roulette-empty");
+            game.Tap("kit.ok");
+        }
+        finally
+        {
+            (RouletteManager.roulette_list, RouletteManager.RouletteTimer) = (boards, wait);
+        }
     }
 
     private static void Capsules(GameRun game)
@@ -112,6 +153,29 @@ public sealed class PrizesJourney : Journey
         game.WatchCapsule();
         game.DrawCapsule(ItemType.DressUpGacha);
         Look(game, "capsule-outfit", 2.2f);
+        game.WatchCapsule();
+        SeeEmptyMachine(game);
+    }
+
+    /// <summary>A machine with nothing left in it says so, and takes no price.</summary>
+    private static void SeeEmptyMachine(GameRun game)
+    {
+        var rows = GachaTest.roulette_list;
+        int coins = Data.coinNum;
+        GachaTest.roulette_list = [];
+        try
+        {
+            game.Tap(nameof(ItemType.CollectionGacha));
+            game.WaitFor("prizes.nothing");
+            Look(game, "capsules-empty");
+            game.Tap("kit.ok");
+        }
+        finally
+        {
+            GachaTest.roulette_list = rows;
+        }
+        if (Data.coinNum != coins)
+            throw new PlayException("An empty capsule machine has taken its price.");
     }
 
     private static void Collection(GameRun game)

@@ -110,6 +110,11 @@ public sealed class RaritiesJourney : Journey
         game.Move();
         game.WaitUntil(() => game.Stage.endFlag, seconds: 60);
         Show(game, "last-stage", after: 0.8f);
+        // The stage's new friend comes first, then the word for clearing them all.
+        game.WaitUntil(() => DialogLayer.AnyShown, seconds: 60);
+        game.Back();
+        game.WaitFor("stage.allClear");
+        Show(game, "all-clear", after: 0.8f);
         game.WaitForResult();
     }
 }

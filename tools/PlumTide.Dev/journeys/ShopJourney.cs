@@ -5,6 +5,9 @@ internal sealed class ShopJourney : Journey
 {
     private const int BannerSetting = 132;
     private const int StageScene = 2;
+    private const int HighestKindCapacity = 12;
+    private const int StarterKind = 1;
+    private const int RareKind = 15;
 
     public override string Name => "shop";
 
@@ -119,10 +122,30 @@ internal sealed class ShopJourney : Journey
         See(game, "Bird", "more-pets");
         game.Tap("Back");
         See(game, "Cat", "rare-pets");
+        game.Tap("Back");
+        // With the most room for each kind bought, a full kind cannot grow in either shop.
+        Data.catTypecapacityCurrent = HighestKindCapacity;
+        SeeAFullKind(game, "Bird", StarterKind, "more-pets-full");
+        SeeAFullKind(game, "Cat", RareKind, "rare-pets-full");
+        game.Tap("Cat");
         See(game, "BirdItem_16", "new-pet");
         game.WaitForRoomReload();
         game.Tap("Close");
         game.Wait(0.5f);
+    }
+
+    private static void SeeAFullKind(GameRun game, string shop, int kind, string picture)
+    {
+        while (SaveData.instance.oRMAccess.GetCatTypeNum(kind).Count < HighestKindCapacity)
+            game.GivePet(kind);
+        game.Tap(shop);
+        game.Wait(0.5f);
+        game.Tap($"BirdItem_{kind}");
+        game.WaitFor(LocalizationCustom.Get("708"));
+        game.Wait(0.5f);
+        game.Shot(picture);
+        game.Tap("kit.ok");
+        game.Tap("Back");
     }
 
     private static void CareVideos(GameRun game)

@@ -35,9 +35,9 @@ public sealed class BirdItem : Component
                 Picture("ui_well", 88, 86).At(-140, 2),
                 Icon("bird_1_1", 88).At(-140, 4).Keep(out row.charaSprite),
                 Text(size: 19, width: 268).AlignedLeft().At(-86, 29).Keep(out row.nameLabel),
-                Icon("cat_face", 30).At(-70, -14),
-                Text(size: 20, width: 64).AlignedLeft().At(-50, -14).Keep(out row.numLabel),
-                Picture(Tone.Go.Sprite("dot"), 26, 26).Add(Icon("ui_plus", 16)).At(18, -14).Keep(out row.plusObj),
+                Icon("cat_face", 30).At(-80, -14),
+                Text(size: 20, width: 64).AlignedLeft().At(-60, -14).Keep(out row.numLabel),
+                Picture(Tone.Go.Sprite("dot"), 26, 26).Add(Icon("ui_plus", 16)).At(22, -14).Keep(out row.plusObj),
                 Picture(Tone.Go.Sprite("button"), 140, 50)
                     .At(112, -16)
                     .Keep(out row.buyButton)

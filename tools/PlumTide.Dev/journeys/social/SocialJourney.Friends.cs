@@ -180,6 +180,29 @@ public sealed partial class SocialJourney
             game.WaitForOpen(game.Find<RankingManager>().messageWindowPanel);
             game.Shot($"room-ranking-{list}");
         }
+        SeeNoHosts(game);
+    }
+
+    /// <summary>A list of hosts that comes back empty is told, and the player stays at home.</summary>
+    private static void SeeNoHosts(GameRun game)
+    {
+        game.Network.Mutate = (path, body) =>
+            path.EndsWith("/friend/loadOuchiUserList", StringComparison.Ordinal) ? """{"userList":[]}""" : body;
+        try
+        {
+            game.CloseDialogs();
+            if (!game.CanTap("header.visit"))
+                game.Tap("header.friends");
+            game.Wait(0.5f);
+            game.Tap("header.visit");
+            game.WaitFor("350");
+            Linger(game, "visit-no-hosts");
+            game.Tap("kit.ok");
+        }
+        finally
+        {
+            game.Network.Mutate = null;
+        }
     }
 
     private static void GoHome(GameRun game)

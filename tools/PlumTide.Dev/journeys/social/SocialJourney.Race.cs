@@ -8,6 +8,9 @@ public sealed partial class SocialJourney
     private static void RunARace(GameRun game)
     {
         game.Tap("event.raceNormal");
+        game.WaitForScene(SceneName.Race);
+        if (RaceModeManager.CurrentMode == RaceModeManager.Mode.Tutorial)
+            Linger(game, "race-welcome");
         int page = 0;
         game.WaitForRaceStart(() => game.Shot($"race-help-{++page}"));
         game.Wait(0.3f);
@@ -19,6 +22,11 @@ public sealed partial class SocialJourney
         game.Shot("race-paused");
         game.Tap("race.resume");
         game.WaitUntil(() => RaceModeManager.CurrentMode == RaceModeManager.Mode.Run);
+        // A help on sale is offered while the race goes on behind it.
+        game.Tap("Race Item 1");
+        game.Wait(0.5f);
+        game.Shot("race-help-offer");
+        game.Tap("Close");
 
         var runner = game.Race.playerHamster;
         var sights = new Dictionary<string, Func<bool>>

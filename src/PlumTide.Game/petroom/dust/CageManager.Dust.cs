@@ -44,7 +44,7 @@ public partial class CageManager
         Data.dustTimer = DustSeconds;
     }
 
-    // Dust is drawn under everything but touched before anything, so that no pet can sit on the last speck.
+    // Dust is drawn under everything but touched before the furniture, so that no piece can sit on the last speck.
     // Its area is drawn in from the sides, where the header's buttons would cover it.
     private SceneObject Dust()
     {

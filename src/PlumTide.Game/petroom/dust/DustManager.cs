@@ -20,7 +20,31 @@ public sealed class DustManager : Component
         MainManager.PlaySound(MainManager.SoundType.Dust);
     }
 
-    private void TouchEventDown() => DustDestroy();
+    // A pet standing on a speck covers it and is what the player means to touch; it walks off the speck before long.
+    private void TouchEventDown()
+    {
+        if (!PassToPet(nameof(TouchEventDown)))
+            DustDestroy();
+    }
 
-    private void TouchEventMove() => DustDestroy();
+    private void TouchEventMove()
+    {
+        if (!PassToPet(nameof(TouchEventMove)))
+            DustDestroy();
+    }
+
+    private void TouchEventStationary() => PassToPet(nameof(TouchEventStationary));
+
+    private void TouchEventUp() => PassToPet(nameof(TouchEventUp));
+
+    private static bool PassToPet(string touchEvent)
+    {
+        var under = Pointer.Touch is { } touch
+            ? Picking.At(touch.Position, static collider => collider.Object.Get<DustManager>() is null)
+            : null;
+        if (under?.Object.Get<CatManager>() is null)
+            return false;
+        under.Object.Send(touchEvent);
+        return true;
+    }
 }

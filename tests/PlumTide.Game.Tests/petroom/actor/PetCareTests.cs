@@ -39,6 +39,34 @@ public class PetCareTests
     }
 
     [Fact]
+    public void AQuickTapOnAPetStandingOnDustStrokesItAndLeavesTheSpeck() =>
+        GameRun.Play(game =>
+        {
+            game.PlacePets(1);
+            game.FinishTraining();
+            var cage = game.OpenRoom();
+            var pet = cage.catList.Find(static pet => pet.Object.ActiveInHierarchy)!;
+            var speck = cage.CheckActiveDust()!.Object;
+            var picture = pet.catSprite.Object;
+            int strokes = CatManager.StrokeNum;
+            const int Taps = 12;
+            for (int tap = 0; tap < Taps; tap++)
+            {
+                game.CloseDialogs();
+                game.WaitUntil(() => pet.motionType is MotionType.None or MotionType.Walk, 30);
+                game.Wait(0.1f * (tap % 5));
+                speck.ScenePosition = picture.ScenePosition;
+                game.TapAt(game.ScreenPosition(picture));
+                game.WaitUntil(() => pet.motionType != MotionType.Stroke, 5);
+            }
+            Assert.Equal((strokes + Taps, true), (CatManager.StrokeNum, speck.Exists()));
+
+            speck.XY = pet.Object.XY + new Vector2(pet.Object.X > 0 ? -150 : 150, 0);
+            game.TapAt(game.ScreenPosition(speck));
+            Assert.False(speck.Exists());
+        });
+
+    [Fact]
     public void ABusyPetAnswersATouchInItsOwnWayAndItCountsForNothing() =>
         GameRun.Play(game =>
         {

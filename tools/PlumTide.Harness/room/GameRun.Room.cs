@@ -67,10 +67,24 @@ public sealed partial class GameRun
     {
         while (Cage.CheckActiveDust() is not null)
         {
-            Tap("Dust");
+            // A pet standing on a speck takes the tap, so the speck waits until the pet walks off.
+            if (Cage.dustList.Find(IsInTheOpen) is { } speck)
+                TapAt(ScreenPosition(speck.Object));
             Wait(0.4f);
             CloseDialogs();
         }
+    }
+
+    private bool IsInTheOpen(DustManager speck)
+    {
+        if (!speck.Exists() || !speck.Object.ActiveSelf)
+            return false;
+        var middle = ScreenPosition(speck.Object);
+        return Picking.At(middle) == speck.boxCollider
+            && Picking
+                .At(middle, static collider => collider.Object.Get<DustManager>() is null)
+                ?.Object.Get<CatManager>()
+                is null;
     }
 
     public void LetGo()

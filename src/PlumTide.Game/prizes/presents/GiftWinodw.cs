@@ -94,9 +94,10 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
             url,
             request =>
             {
-                if (!this.Exists() || request.GetJson<Data>()?.present_list is not { } presents)
+                if (!this.Exists() || request.GetJson<Data>()?.present_list is not { } listed)
                     return;
-                keep(presents);
+                // A damaged row is left out, and the others are still shown.
+                keep([.. listed.OfType<Data.Present>()]);
                 CreateIndex();
             },
             null
@@ -106,7 +107,7 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
     /// <summary>The reply to both lists.</summary>
     public sealed class Data
     {
-        public Present[]? present_list;
+        public Present?[]? present_list;
 
         [Shared]
         public sealed class Present

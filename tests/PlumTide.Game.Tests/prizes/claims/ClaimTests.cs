@@ -128,6 +128,33 @@ public sealed class ClaimTests
             Assert.Equal((1, 1), (asked, Data.diamondPoint));
         });
 
+    [Fact]
+    public void ADamagedRowAmongThePresentsIsLeftOutAndTheOthersShow() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            int whole = ShownRows(game).Count;
+            Assert.True(whole > 0);
+            game.Tap("Close");
+
+            game.Network.Mutate = (path, body) =>
+                path is "/user/requestPresentList" or "/user/requestPresentHistory"
+                    ? body.Replace("\"present_list\":[", "\"present_list\":[null,")
+                    : body;
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            Assert.Equal(whole, ShownRows(game).Count);
+            game.Tap("74");
+            game.Wait(0.5f);
+            Assert.Empty(ShownRows(game));
+        });
+
+    private static List<GiftIndex> ShownRows(GameRun game) =>
+        game.Find<GiftWinodw>().Object.GetAllInChildren<GiftIndex>().FindAll(row => row.IsRunning);
+
     private static int NewMarks(GameRun game)
     {
         game.OpenFromMenu("header.collection");

@@ -69,7 +69,8 @@ public partial class GachaTest
 
     private static void LoadCollectionRouletteSuccess(JsonOperation request)
     {
-        if (request.GetJson<LoadRouletteList>()?.gacca_list is not { } rows)
+        // A damaged row is left out, and the rest of the table is kept.
+        if (request.GetJson<LoadRouletteList>()?.gacca_list?.FindAll(row => row is not null) is not { } rows)
             LoadCollectionRouletteFailure(request);
         else if (rows.Count > 0)
             WheelGame.LoadGameInformarionPrizeAndPrize(roulette_list = rows);

@@ -124,7 +124,10 @@ public sealed class CollectionRoulette : PrizeWheel
 
     private static void LoadCollectionRouletteSuccess(JsonOperation request)
     {
-        if (request.GetJson<GachaTest.LoadRouletteList>()?.gacca_list is { Count: > 0 } rows)
+        if (
+            request.GetJson<GachaTest.LoadRouletteList>()?.gacca_list?.FindAll(row => row is not null) is
+            { Count: > 0 } rows
+        )
             roulette_list = rows;
     }
 

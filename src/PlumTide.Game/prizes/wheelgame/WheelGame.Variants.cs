@@ -125,7 +125,10 @@ public sealed partial class WheelGame
 
     private static void LoadSuccess(JsonOperation request)
     {
-        if (request.GetJson<WebDataList>()?.wheel_game_list is not { Count: > 0 } variants)
+        if (
+            request.GetJson<WebDataList>()?.wheel_game_list?.FindAll(row => row is not null)
+            is not { Count: > 0 } variants
+        )
             return;
         foreach (var (i, mode) in GameInformationList.Index())
             mode.wheel_game_list = variants.FindAll(variant => variant.category == i + 1);

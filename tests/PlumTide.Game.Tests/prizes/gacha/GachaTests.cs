@@ -4,6 +4,20 @@ namespace PlumTide.Tests.Prizes;
 
 public sealed class GachaTests
 {
+    [Fact]
+    public void ADamagedRowOfTheCapsuleTableIsLeftOutAndTheRestKept()
+    {
+        using var world = new PlayWorld();
+        world.Network.Mutate = (path, body) =>
+            path == "/user/loadGaccaList" ? body.Replace("\"gacca_list\":[", "\"gacca_list\":[null,") : body;
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal(152, GachaTest.roulette_list.Count);
+            Assert.DoesNotContain(GachaTest.roulette_list, row => row is null);
+        });
+    }
+
     private static SaveData.Data Data => SaveData.instance.data;
 
     [Fact]

@@ -51,7 +51,7 @@ internal sealed class BusyMeasure : IMeasure
         world.OnLaunch = game => timer = new FrameTimer(device, frames, game);
         world.Play(game =>
         {
-            game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+            game.WaitForSettledTitle();
             GameRun.KeepVisitorsAway();
             PlayCascades(game);
             WatchPets(game);

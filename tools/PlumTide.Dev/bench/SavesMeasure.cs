@@ -23,7 +23,7 @@ internal sealed class SavesMeasure : IMeasure
         double newMs = TimeToTitle(player);
         player.Play(game =>
         {
-            game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+            game.WaitForSettledTitle();
             game.ClearStages(Stages);
             for (int pet = 0; pet < Pets; pet++)
                 game.GivePet(1 + pet % KindsOfPet);
@@ -43,7 +43,7 @@ internal sealed class SavesMeasure : IMeasure
             double elapsed = 0;
             profile.Play(game =>
             {
-                game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+                game.WaitForSettledTitle();
                 elapsed = watch.Elapsed.TotalMilliseconds;
             });
             best = Math.Min(best, elapsed);

@@ -57,7 +57,7 @@ internal sealed class BoardJourney : Journey
     public override void Play(PlayWorld world) =>
         world.Play(game =>
         {
-            game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+            game.WaitForSettledTitle();
             game.ClearStages(StageNo - 1);
             GameRun.KeepVisitorsAway();
             ShowAStage(game);

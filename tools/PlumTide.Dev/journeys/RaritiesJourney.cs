@@ -29,7 +29,7 @@ public sealed class RaritiesJourney : Journey
 
     private static void Rarities(GameRun game)
     {
-        game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+        game.WaitForSettledTitle();
         game.ClearStages(PlainStage);
         Visitor(game);
         GiftDiamond(game);

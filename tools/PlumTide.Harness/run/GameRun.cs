@@ -104,6 +104,10 @@ public sealed partial class GameRun
         Wait(1);
     }
 
+    /// <summary>Waits until the title is up and the start-up replies are in, so that a touch takes the player on.</summary>
+    public void WaitForSettledTitle() =>
+        WaitUntil(() => Scene == SceneName.Title && MainManager.instance.StartUpSettled, what: "a settled title");
+
     /// <summary>Puts a tree into the active scene and lets it start.</summary>
     public SceneObject Show(SceneObject tree)
     {

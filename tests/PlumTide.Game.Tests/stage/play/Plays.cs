@@ -30,7 +30,7 @@ internal static class Plays
     /// <summary>Makes a player with one star on each earlier stage.</summary>
     public static void ReachStage(this GameRun game, int visitor = 0)
     {
-        game.WaitUntil(() => game.Scene == SceneName.Title && MainManager.instance.StartUpSettled);
+        game.WaitForSettledTitle();
         game.ClearStages(StageNo - 1, _ => 1);
         GameRun.KeepVisitorsAway(except: visitor);
         SaveData.instance.SetLevelFromStar(save: true);

@@ -27,6 +27,25 @@ public static class ArtLibrary
     /// <summary>Reads the sheets now, so that no frame has to.</summary>
     public static void Preload() => Find(atlas: null, name: "");
 
+    /// <summary>Whether pictures are read ahead of their first paint: only where something draws them.</summary>
+    public static bool ReadsAhead
+    {
+        get => Engine.ReadAhead.IsOn;
+        set => Engine.ReadAhead.IsOn = value;
+    }
+
+    /// <summary>Has every picture of an atlas read on spare cores, for a scene that may show any of them at any moment.</summary>
+    public static void ReadAhead(string atlas)
+    {
+        if (!ReadsAhead)
+            return;
+        lock (Gate)
+        {
+            foreach (var (_, name) in Folder.All().Where(entry => entry.Atlas == atlas))
+                Folder.Find(atlas, name)?.Prepare();
+        }
+    }
+
     /// <summary>Adds a family. Registering another of the same type and atlas changes nothing.</summary>
     public static void Register(IArtFamily family)
     {

@@ -14,16 +14,21 @@ internal sealed class Atlas(ArtFolder folder, string? directory)
 
     public IEnumerable<string> Names => Entries.Keys.Concat(families.SelectMany(family => family.Names)).Distinct();
 
+    /// <summary>The sheets, the same ones for every thread: pictures are also read on workers.</summary>
     public IReadOnlyList<ArtSheet> Sheets =>
-        sheets ??= directory is null
-            ? []
-            :
-            [
-                .. Directory
-                    .GetFiles(directory, "*.svg", SearchOption.AllDirectories)
-                    .Order(StringComparer.Ordinal)
-                    .Select(path => new ArtSheet(path)),
-            ];
+        LazyInitializer.EnsureInitialized(
+            ref sheets,
+            () =>
+                directory is null
+                    ? []
+                    :
+                    [
+                        .. Directory
+                            .GetFiles(directory, "*.svg", SearchOption.AllDirectories)
+                            .Order(StringComparer.Ordinal)
+                            .Select(path => new ArtSheet(path)),
+                    ]
+        );
 
     private Dictionary<string, Entry> Entries => entries ??= ReadEntries();
 

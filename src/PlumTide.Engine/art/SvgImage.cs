@@ -19,10 +19,13 @@ internal sealed class SvgImage : Image
     /// is often painted again soon at another size: as it grows, or when it comes to rest.
     /// </summary>
     private static readonly LinkedList<SvgImage> recent = [];
-    private const int RecentDrawings = 96;
+
+    /// <summary>Enough for every picture of a busy scene and those read ahead for it; a drawing is a few kilobytes.</summary>
+    private const int RecentDrawings = 640;
 
     private SKPicture? drawing;
     private LinkedListNode<SvgImage>? place;
+    private ReadAhead.Job? reading;
 
     public SvgImage(
         string name,
@@ -45,29 +48,59 @@ internal sealed class SvgImage : Image
 
     public override Borders Slice { get; }
 
-    public override void Paint(SKCanvas canvas)
+    public override void Prepare()
     {
         lock (recent)
         {
+            if (drawing is null && reading is null)
+                reading = ReadAhead.Start(() => Keep(Read()));
+        }
+    }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        // A picture being read ahead is finished first, outside the lock that the reader needs to keep it.
+        Volatile.Read(ref reading)?.Finish();
+        lock (recent)
+        {
             drawing ??= Read();
-            if (place is null)
-                place = recent.AddFirst(this);
-            else
-            {
-                recent.Remove(place);
-                recent.AddFirst(place);
-            }
-            while (recent.Count > RecentDrawings && recent.Last!.Value is var oldest)
-            {
-                recent.RemoveLast();
-                oldest.drawing?.Dispose();
-                (oldest.drawing, oldest.place) = (null, null);
-            }
+            Touch();
             canvas.DrawPicture(drawing);
         }
     }
 
     public override string ToString() => name;
+
+    private void Keep(SKPicture read)
+    {
+        lock (recent)
+        {
+            reading = null;
+            if (drawing is null)
+                drawing = read;
+            else
+                read.Dispose();
+            Touch();
+        }
+    }
+
+    /// <summary>Makes this drawing the one most recently used, and lets go of those least recently used.</summary>
+    private void Touch()
+    {
+        if (place is null)
+            place = recent.AddFirst(this);
+        else
+        {
+            recent.Remove(place);
+            recent.AddFirst(place);
+        }
+        while (recent.Count > RecentDrawings && recent.Last!.Value is var oldest)
+        {
+            recent.RemoveLast();
+            oldest.drawing?.Dispose();
+            (oldest.drawing, oldest.place) = (null, null);
+        }
+    }
 
     private SvgComposer NewComposer() => new(name, atlas, sheet, values);
 

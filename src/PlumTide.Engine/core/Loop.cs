@@ -36,6 +36,7 @@ public static class Loop
         Scenes.FinishLoads();
         WebRequest.DeliverReplies();
         Lifecycle.StartPending();
+        Scenes.ReadAheadStarted();
         ReadInput();
         for (fixedStepsDue += Clock.TimeScale; fixedStepsDue >= 1; fixedStepsDue--)
             Lifecycle.Run(Phase.FixedStep);

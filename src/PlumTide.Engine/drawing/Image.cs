@@ -13,6 +13,9 @@ public abstract class Image
 
     internal Image Silhouette => field ??= new SilhouetteImage(this);
 
+    /// <summary>Gets ready on another thread what the first paint would otherwise have to do, if anything.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>Paints the area from (0, 0) to <see cref="Size"/>, with y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

@@ -7,6 +7,7 @@ public static class Scenes
 {
     private static readonly Dictionary<string, Type> known = [];
     private static readonly List<SceneLoad> loads = [];
+    private static readonly List<SceneObject> started = [];
 
     static Scenes()
     {
@@ -69,6 +70,17 @@ public static class Scenes
         loads.RemoveAll(static load => load.IsDone);
     }
 
+    /// <summary>
+    /// Has the pictures of the scenes that have just started read on spare cores, hidden ones included: the fade that
+    /// covers a new scene is the time for it.
+    /// </summary>
+    internal static void ReadAheadStarted()
+    {
+        foreach (var root in started)
+            root.GetAllInChildren<Sprite>().ForEach(static sprite => sprite.ReadAhead());
+        started.Clear();
+    }
+
     internal static void UnloadAll()
     {
         World.DestroyChildren();
@@ -98,6 +110,7 @@ public static class Scenes
             }
             root.SetParent(World);
             Loaded?.Invoke(root);
+            started.Add(root);
         }
         catch (Exception e)
         {

@@ -84,6 +84,9 @@ public sealed partial class Sprite : Widget
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
+    /// <summary>Has the picture read on a spare core, if it is not yet, without complaining of one that is missing.</summary>
+    internal void ReadAhead() => (resolved ? image : Name.Length == 0 ? null : ArtLibrary.Find(Atlas, Name))?.Prepare();
+
     /// <summary>Goes back to the size of whichever picture is shown.</summary>
     public void UseNaturalSize() => width = height = null;
 

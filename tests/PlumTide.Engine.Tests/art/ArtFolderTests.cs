@@ -79,6 +79,40 @@ public sealed class ArtFolderTests : IDisposable
         Assert.Contains(expected, error.Message);
     }
 
+    [Fact]
+    public void PicturesReadAheadPaintAsThoseReadAtOnceAndKeepTheirFaults()
+    {
+        string[] colours = [.. Enumerable.Range(0, 40).Select(i => $"#{i * 6:X2}{255 - i * 6:X2}80")];
+        string symbols = string.Concat(
+            colours.Select(
+                (colour, i) =>
+                    $"""<symbol id="f{i}" viewBox="0 0 4 4"><rect width="4" height="4" fill="{colour}"/></symbol>"""
+            )
+        );
+        WriteSvg("fruit/all.svg", symbols + """<symbol id="broken" viewBox="0 0 4 4"><use href="#gone"/></symbol>""");
+        var art = new ArtFolder(root.FullName);
+        bool wasOn = ArtLibrary.ReadsAhead;
+        ArtLibrary.ReadsAhead = true;
+        try
+        {
+            string[] names = [.. colours.Select((_, i) => $"f{i}"), "broken"];
+            foreach (string name in names)
+                art.Find("fruit", name)!.Prepare();
+
+            // Some are finished by the workers and some here, whichever gets there first.
+            Assert.Equal(colours.Select(SKColor.Parse), names[..^1].Select(name => FirstPixel(art.Find("fruit", name))));
+            for (int again = 0; again < 2; again++)
+            {
+                var error = Assert.Throws<ArtException>(() => FirstPixel(art.Find("fruit", "broken")));
+                Assert.Contains("#gone", error.Message);
+            }
+        }
+        finally
+        {
+            ArtLibrary.ReadsAhead = wasOn;
+        }
+    }
+
     private static SKColor FirstPixel(Image? image)
     {
         Assert.NotNull(image);

@@ -118,7 +118,12 @@ public partial class BlockManager : Component
 
     private bool IsMoving => fallTotal != 0 || releaseTotal != 0 || swapTotal != 0;
 
-    protected override void OnStart() => Init();
+    protected override void OnStart()
+    {
+        // Any piece, special or splash of the atlas may be wanted by the first cascade.
+        ArtLibrary.ReadAhead(BoardArt.Atlas);
+        Init();
+    }
 
     protected override void OnUpdate()
     {

@@ -3,7 +3,7 @@ namespace PlumTide.Board;
 /// <summary>The pictures and particle effects that the board is built from.</summary>
 internal static class BoardArt
 {
-    private const string Atlas = "board";
+    public const string Atlas = "board";
 
     public static SceneObject Piece(string objectName, string picture, int depth) =>
         new SceneObject(objectName).With(

@@ -24,6 +24,7 @@ public partial class CatManager
     private int spriteIndex;
     private float changeTimer;
     private bool animeFlag = true;
+    private int framesReadFor;
 
     public float scale
     {
@@ -111,12 +112,35 @@ public partial class CatManager
 
     private void DrawFrame(string suffix)
     {
+        // A pet in the room may take any pose, so all of a new kind's are read on spare cores; an icon keeps to a few,
+        // and only the rest of its present motion is read ahead.
+        if (!iconFlag && framesReadFor != catNo)
+        {
+            framesReadFor = catNo;
+            ReadAhead(Motion.AllFrames);
+        }
+        else if (iconFlag)
+            ReadAhead(Current.spriteNameList);
+        catSprite.Name = FrameName(suffix);
+    }
+
+    private void ReadAhead(IEnumerable<string> suffixes)
+    {
+        foreach (string suffix in suffixes)
+        {
+            if (FrameName(suffix) is { Length: > 0 } name)
+                ArtLibrary.Find(PetArt.AtlasName, name)?.Prepare();
+        }
+    }
+
+    private string FrameName(string suffix)
+    {
         if (!frameNames.TryGetValue((catNo, suffix), out string? name))
         {
             // Another player's pet may be of a kind that this version has no pictures of.
             name = $"{ImageName}{catNo}{suffix}";
             frameNames[(catNo, suffix)] = name = ArtLibrary.Has(PetArt.AtlasName, name) ? name : "";
         }
-        catSprite.Name = name;
+        return name;
     }
 }

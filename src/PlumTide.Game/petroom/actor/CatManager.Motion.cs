@@ -9,6 +9,9 @@ public partial class CatManager
     {
         private static readonly List<Motion> standard = ReadStandard();
 
+        /// <summary>The frames that some motion shows.</summary>
+        internal static readonly string[] AllFrames = [.. standard.SelectMany(row => row.spriteNameList).Distinct()];
+
         public string motionName = "";
 
         /// <summary>How long each frame is shown.</summary>

@@ -71,6 +71,9 @@ public abstract partial class StageMapManager : Component
     {
         stageIconManager.stageIconList = new StageIcon?[WorldManager.GetStageTotal()];
         InitPages();
+        // The pages that a drag brings into view are read while the map fades in.
+        for (int look = 1; look <= StageSelectMapBg.Looks; look++)
+            ArtLibrary.Find(null, CurrentStageMap.bgName + look)?.Prepare();
         var target = stageSelectManager.targetStageIcon = stageIconManager.stageIconList.ElementAtOrDefault(
             ShownStage - 1
         );

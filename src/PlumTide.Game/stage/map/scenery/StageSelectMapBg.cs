@@ -5,7 +5,7 @@ public sealed class StageSelectMapBg : Component
 {
     public const float Height = 800;
 
-    private const int Looks = 4;
+    public const int Looks = 4;
 
     // Pages overlap a little, or a hairline would show between them at some window sizes.
     private const float Overlap = 1;

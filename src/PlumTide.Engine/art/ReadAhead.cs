@@ -1,0 +1,86 @@
+using System.Runtime.ExceptionServices;
+
+namespace PlumTide.Engine;
+
+/// <summary>
+/// Work done on spare cores before the main thread needs it. Whoever needs a job first runs it: a worker that gets
+/// there early, or the main thread, which then waits for no one.
+/// </summary>
+internal static class ReadAhead
+{
+    /// <summary>The main thread and the window's own drawing threads keep the other cores.</summary>
+    private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+
+    private static readonly Queue<Job> waiting = [];
+    private static int workers;
+
+    /// <summary>Whether anything draws: a run without a window has no first paint to hurry.</summary>
+    public static bool IsOn { get; set; }
+
+    /// <summary>Queues work, which is started on another thread as soon as one is free; none while off.</summary>
+    public static Job? Start(Action work)
+    {
+        if (!IsOn)
+            return null;
+        var job = new Job(work);
+        lock (waiting)
+        {
+            waiting.Enqueue(job);
+            if (workers == MostWorkers)
+                return job;
+            workers++;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+        return job;
+    }
+
+    private static void Drain()
+    {
+        while (true)
+        {
+            Job job;
+            lock (waiting)
+            {
+                if (!waiting.TryDequeue(out job!))
+                {
+                    workers--;
+                    return;
+                }
+            }
+            job.Run();
+        }
+    }
+
+    public sealed class Job(Action work)
+    {
+        private const int Waiting = 0;
+        private const int Begun = 1;
+
+        private readonly ManualResetEventSlim done = new();
+        private int state;
+        private ExceptionDispatchInfo? failure;
+
+        /// <summary>Runs the work here unless another thread has begun it, and waits until it is done either way.</summary>
+        public void Finish()
+        {
+            Run();
+            done.Wait();
+            failure?.Throw();
+        }
+
+        internal void Run()
+        {
+            if (Interlocked.CompareExchange(ref state, Begun, Waiting) != Waiting)
+                return;
+            try
+            {
+                work();
+            }
+            catch (Exception error)
+            {
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+            done.Set();
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
@@ -8,7 +9,8 @@ namespace PlumTide.Desktop;
 
 /// <summary>
 /// Paints pictures into shared textures on first use. A picture at rest gets a raster of exactly its size on the screen;
-/// one in motion borrows a near one, so that a tween does not paint on every frame.
+/// one in motion borrows a near one, so that a tween does not paint on every frame. A picture that already has a near
+/// raster is sharpened on a spare core, and shown sharp from the frame after.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -21,8 +23,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int BudgetBytesToAScreenPixel = 96;
     private static readonly TimeSpan SharpeningTimeInAFrame = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>How long a frame may spend putting sharpened pictures into pages; the rest wait for the next.</summary>
+    private static readonly TimeSpan TakingTimeInAFrame = TimeSpan.FromMilliseconds(1);
+
     private readonly Dictionary<Image, List<Raster>> rasters = [];
     private readonly List<TexturePage> pages = [];
+    private readonly List<Sharpening> sharpening = [];
     private byte[] pixels = [];
     private float density;
     private long frame;
@@ -42,6 +48,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         density = newDensity;
         paintingTime = TimeSpan.Zero;
         frame++;
+        TakeSharpened();
     }
 
     /// <summary>A raster of just this scale, or a near one until a frame has time to paint it.</summary>
@@ -54,7 +61,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             if (IsSame(raster.Shift, shift) && IsSame(raster.Scale * image.Size, scale * image.Size))
                 return Use(raster);
         }
-        bool canWait = known.Count >= MostRastersOfAPicture || (!Unhurried && paintingTime > SharpeningTimeInAFrame);
+        bool isFull = known.Count >= MostRastersOfAPicture;
+        if (!Unhurried && !isFull && image.PaintsOnAnyThread && Nearest(known, scale) is { } standIn)
+        {
+            SharpenLater(image, scale, shift);
+            return Use(standIn);
+        }
+        bool canWait = isFull || (!Unhurried && paintingTime > SharpeningTimeInAFrame);
         return Use((canWait ? Nearest(known, scale) : null) ?? Paint(image, scale, shift));
     }
 
@@ -95,6 +108,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void DropAll()
     {
+        // Pictures still being painted for the old pages are left to their workers and forgotten.
+        sharpening.Clear();
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         rasters.Clear();
@@ -112,30 +127,104 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private Raster Paint(Image image, Vector2 scale, Vector2 shift)
     {
         long started = Stopwatch.GetTimestamp();
-        var size = image.Size * scale;
-        int width = WholePixels(size.X + shift.X) + 2;
-        int height = WholePixels(size.Y + shift.Y) + 2;
-        PaintPixels(image, scale, shift, width, height);
-        RepeatEdges(width, height);
-
-        var (page, x, y) = Reserve(width, height);
-        page.Texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * sizeof(uint));
-        var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
-        var corner = new Vector2(x + 1, y + 1) + shift;
-        var raster = new Raster(page, scale, shift, Rect.Between(corner / pageSize, (corner + size) / pageSize));
-        RastersOf(image).Add(raster);
+        var (width, height) = PixelsFor(image, scale, shift);
+        int bytes = width * height * sizeof(uint);
+        if (pixels.Length < bytes)
+            pixels = new byte[bytes];
+        try
+        {
+            PaintPixels(image, scale, shift, width, height, pixels);
+        }
+        catch (ArtException error)
+        {
+            Log.Fault(error.Message);
+        }
+        var raster = Place(image, scale, shift, width, height, pixels);
         paintingTime += Stopwatch.GetElapsedTime(started);
         return raster;
+    }
+
+    /// <summary>The size of a raster, with a rim of one pixel all round.</summary>
+    private static (int Width, int Height) PixelsFor(Image image, Vector2 scale, Vector2 shift)
+    {
+        var size = image.Size * scale;
+        return (WholePixels(size.X + shift.X) + 2, WholePixels(size.Y + shift.Y) + 2);
 
         static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
     }
 
-    private unsafe void PaintPixels(Image image, Vector2 scale, Vector2 shift, int width, int height)
+    /// <summary>Puts painted pixels into a page, and keeps the raster that they make.</summary>
+    private Raster Place(Image image, Vector2 scale, Vector2 shift, int width, int height, byte[] painted)
+    {
+        var (page, x, y) = Reserve(width, height);
+        page.Texture.SetData(0, new Rectangle(x, y, width, height), painted, 0, width * height * sizeof(uint));
+        var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
+        var corner = new Vector2(x + 1, y + 1) + shift;
+        var raster = new Raster(
+            page,
+            scale,
+            shift,
+            Rect.Between(corner / pageSize, (corner + image.Size * scale) / pageSize)
+        );
+        RastersOf(image).Add(raster);
+        return raster;
+    }
+
+    /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
+    private void SharpenLater(Image image, Vector2 scale, Vector2 shift)
+    {
+        foreach (var pending in sharpening)
+        {
+            if (
+                pending.Image == image
+                && IsSame(pending.Shift, shift)
+                && IsSame(pending.Scale * image.Size, scale * image.Size)
+            )
+                return;
+        }
+        var (width, height) = PixelsFor(image, scale, shift);
+        var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
+        var job = SpareCores.Start(() => PaintPixels(image, scale, shift, width, height, painted));
+        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job));
+    }
+
+    /// <summary>Puts the pictures that workers have finished into pages, for as long as a frame can spare.</summary>
+    private void TakeSharpened()
+    {
+        long started = Stopwatch.GetTimestamp();
+        for (int i = 0; i < sharpening.Count && Stopwatch.GetElapsedTime(started) < TakingTimeInAFrame; )
+        {
+            var done = sharpening[i];
+            if (!done.Job.IsDone)
+            {
+                i++;
+                continue;
+            }
+            sharpening.RemoveAt(i);
+            try
+            {
+                done.Job.Finish();
+            }
+            catch (ArtException error)
+            {
+                Log.Fault(error.Message);
+            }
+            Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels);
+            ArrayPool<byte>.Shared.Return(done.Pixels);
+        }
+    }
+
+    private static unsafe void PaintPixels(
+        Image image,
+        Vector2 scale,
+        Vector2 shift,
+        int width,
+        int height,
+        byte[] into
+    )
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (pixels.Length < format.BytesSize)
-            pixels = new byte[format.BytesSize];
-        fixed (byte* start = pixels)
+        fixed (byte* start = into)
         {
             using var surface = SKSurface.Create(format, (nint)start);
             surface.Canvas.Clear();
@@ -145,15 +234,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             {
                 image.Paint(surface.Canvas);
             }
-            catch (ArtException error)
+            finally
             {
-                Log.Fault(error.Message);
+                RepeatEdges(into, width, height);
             }
         }
     }
 
     /// <summary>Copies the outermost pixels into the one-pixel rim, so that filtering leaves no seam between tiles.</summary>
-    private void RepeatEdges(int width, int height)
+    private static void RepeatEdges(byte[] pixels, int width, int height)
     {
         var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         for (int y = 1; y < height - 1; y++)
@@ -199,4 +288,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             oldest.Dispose();
         }
     }
+
+    /// <summary>A raster being painted by a worker, into pixels of its own.</summary>
+    private sealed record Sharpening(
+        Image Image,
+        Vector2 Scale,
+        Vector2 Shift,
+        int Width,
+        int Height,
+        byte[] Pixels,
+        SpareCores.Job Job
+    );
 }

@@ -28,11 +28,7 @@ public static class ArtLibrary
     public static void Preload() => Find(atlas: null, name: "");
 
     /// <summary>Whether pictures are read ahead of their first paint: only where something draws them.</summary>
-    public static bool ReadsAhead
-    {
-        get => Engine.ReadAhead.IsOn;
-        set => Engine.ReadAhead.IsOn = value;
-    }
+    public static bool ReadsAhead { get; set; }
 
     /// <summary>Has every picture of an atlas read on spare cores, for a scene that may show any of them at any moment.</summary>
     public static void ReadAhead(string atlas)

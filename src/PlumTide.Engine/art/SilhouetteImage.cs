@@ -12,6 +12,8 @@ internal sealed class SilhouetteImage(Image original) : Image
 
     public override Borders Slice => original.Slice;
 
+    public override bool PaintsOnAnyThread => original.PaintsOnAnyThread;
+
     public override void Prepare() => original.Prepare();
 
     public override void Paint(SKCanvas canvas)

@@ -25,7 +25,7 @@ internal sealed class SvgImage : Image
 
     private SKPicture? drawing;
     private LinkedListNode<SvgImage>? place;
-    private ReadAhead.Job? reading;
+    private SpareCores.Job? reading;
 
     public SvgImage(
         string name,
@@ -48,12 +48,15 @@ internal sealed class SvgImage : Image
 
     public override Borders Slice { get; }
 
+    // Painting holds the drawings' lock throughout.
+    public override bool PaintsOnAnyThread => true;
+
     public override void Prepare()
     {
         lock (recent)
         {
-            if (drawing is null && reading is null)
-                reading = ReadAhead.Start(() => Keep(Read()));
+            if (ArtLibrary.ReadsAhead && drawing is null && reading is null)
+                reading = SpareCores.Start(() => Keep(Read()));
         }
     }
 

@@ -13,6 +13,9 @@ public abstract class Image
 
     internal Image Silhouette => field ??= new SilhouetteImage(this);
 
+    /// <summary>Whether it can be painted on a worker while the main thread goes on.</summary>
+    public virtual bool PaintsOnAnyThread => false;
+
     /// <summary>Gets ready on another thread what the first paint would otherwise have to do, if anything.</summary>
     public virtual void Prepare() { }
 

@@ -42,6 +42,8 @@ public sealed partial class Sprite
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
         {
+            if (Hollow && row == 1 && column == 1)
+                continue;
             var patch = Rect.Between(new(xs[column], ys[row + 1]), new(xs[column + 1], ys[row]));
             var uv = Rect.Between(new(us[column], vs[row]), new(us[column + 1], vs[row + 1]));
             DrawPatch(context, picture, area, patch, uv, scale);

@@ -73,6 +73,9 @@ public sealed partial class Sprite : Widget
 
     public Flip Flip { get; set; }
 
+    /// <summary>Leaves out the middle of a sliced picture, for a frame whose middle something opaque always covers.</summary>
+    public bool Hollow { get; set; }
+
     public Fill Fill { get; set; }
 
     /// <summary>Fills from the other end, or anticlockwise.</summary>
@@ -85,7 +88,12 @@ public sealed partial class Sprite : Widget
     } = 1;
 
     /// <summary>Has the picture read on a spare core, if it is not yet, without complaining of one that is missing.</summary>
-    internal void ReadAhead() => (resolved ? image : Name.Length == 0 ? null : ArtLibrary.Find(Atlas, Name))?.Prepare();
+    internal void ReadAhead() =>
+        (
+            resolved ? image
+            : Name.Length == 0 ? null
+            : ArtLibrary.Find(Atlas, Name)
+        )?.Prepare();
 
     /// <summary>Goes back to the size of whichever picture is shown.</summary>
     public void UseNaturalSize() => width = height = null;

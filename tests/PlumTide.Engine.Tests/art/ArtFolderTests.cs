@@ -100,7 +100,10 @@ public sealed class ArtFolderTests : IDisposable
                 art.Find("fruit", name)!.Prepare();
 
             // Some are finished by the workers and some here, whichever gets there first.
-            Assert.Equal(colours.Select(SKColor.Parse), names[..^1].Select(name => FirstPixel(art.Find("fruit", name))));
+            Assert.Equal(
+                colours.Select(SKColor.Parse),
+                names[..^1].Select(name => FirstPixel(art.Find("fruit", name)))
+            );
             for (int again = 0; again < 2; again++)
             {
                 var error = Assert.Throws<ArtException>(() => FirstPixel(art.Find("fruit", "broken")));

@@ -120,8 +120,9 @@ public partial class BlockManager
             Vector2.Abs(first.Object.XY - last.Object.XY)
             + new Vector2(blockOffsetX, blockOffsetY)
             + new Vector2(2 * width);
+        // The middle lies under the run's own floor, whose squares are opaque, and drawing it would cost the most.
         return Piece("Rim", "board_rim", depth)
             .At(middle.X, middle.Y)
-            .Set<Sprite>(rim => (rim.Size, rim.Color) = (size, color));
+            .Set<Sprite>(rim => (rim.Size, rim.Color, rim.Hollow) = (size, color, true));
     }
 }

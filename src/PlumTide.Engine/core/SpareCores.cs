@@ -6,7 +6,7 @@ namespace PlumTide.Engine;
 /// Work done on spare cores before the main thread needs it. Whoever needs a job first runs it: a worker that gets
 /// there early, or the main thread, which then waits for no one.
 /// </summary>
-internal static class ReadAhead
+public static class SpareCores
 {
     /// <summary>The main thread and the window's own drawing threads keep the other cores.</summary>
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
@@ -14,14 +14,9 @@ internal static class ReadAhead
     private static readonly Queue<Job> waiting = [];
     private static int workers;
 
-    /// <summary>Whether anything draws: a run without a window has no first paint to hurry.</summary>
-    public static bool IsOn { get; set; }
-
-    /// <summary>Queues work, which is started on another thread as soon as one is free; none while off.</summary>
-    public static Job? Start(Action work)
+    /// <summary>Queues work, which is started on another thread as soon as one is free.</summary>
+    public static Job Start(Action work)
     {
-        if (!IsOn)
-            return null;
         var job = new Job(work);
         lock (waiting)
         {
@@ -59,6 +54,8 @@ internal static class ReadAhead
         private readonly ManualResetEventSlim done = new();
         private int state;
         private ExceptionDispatchInfo? failure;
+
+        public bool IsDone => done.IsSet;
 
         /// <summary>Runs the work here unless another thread has begun it, and waits until it is done either way.</summary>
         public void Finish()

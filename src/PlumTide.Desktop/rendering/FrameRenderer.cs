@@ -19,6 +19,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private HashSet<(Vector2, Vector2)> places = [];
     private HashSet<(Vector2, Vector2)> placesBefore = [];
     private readonly List<(Raster Raster, Corners Corners)> placed = [];
+    private readonly Occlusion occlusion = new();
+    private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip)> shown = [];
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -51,15 +53,28 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         device.Clear(Bars);
         batch.Begin();
         var rasters = CollectionsMarshal.AsSpan(placed);
-        for (int i = 0; i < quads.Length; i++)
+        // From the front to the back, finding what is hidden; then drawn from the back to the front.
+        occlusion.Begin();
+        shown.Clear();
+        for (int i = quads.Length - 1; i >= 0; i--)
         {
             ref readonly var quad = ref quads[i];
-            batch.Add(
-                rasters[i].Raster,
-                rasters[i].Corners,
-                quad,
-                quad.Clip.Intersect(Screen.Shown).Transform(toWindow)
-            );
+            var (raster, corners) = rasters[i];
+            var clip = quad.Clip.Intersect(Screen.Shown).Transform(toWindow);
+            bool isOpaque = !quad.Additive && quad.Tint.A >= 1 && Covers(raster.Opaque, quad.Uv.Bounds);
+            if (occlusion.Visible(corners, clip, isOpaque) is not { } parts)
+                shown.Add((i, corners, quad.Uv, clip));
+            else
+            {
+                foreach (var part in parts)
+                    shown.Add((i, Occlusion.CornersOf(part), Occlusion.UvOf(part, corners, quad.Uv), clip));
+            }
+        }
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            var (index, corners, uv, clip) = shown[i];
+            ref readonly var quad = ref quads[index];
+            batch.Add(rasters[index].Raster, corners, quad with { Uv = uv }, clip);
         }
         batch.Flush();
     }
@@ -69,6 +84,13 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         batch.Dispose();
         textures.Dispose();
     }
+
+    private static bool Covers(Rect outer, Rect inner) =>
+        !outer.IsEmpty
+        && inner.X >= outer.X - Slack
+        && inner.Y >= outer.Y - Slack
+        && inner.Max.X <= outer.Max.X + Slack
+        && inner.Max.Y <= outer.Max.Y + Slack;
 
     private static Corners Rounded(in Corners corners) =>
         new(Rounded(corners.A), Rounded(corners.B), Rounded(corners.C), Rounded(corners.D));

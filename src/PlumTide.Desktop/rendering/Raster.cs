@@ -4,4 +4,5 @@ namespace PlumTide.Desktop;
 /// <param name="Scale">Pixels to a unit, across and down.</param>
 /// <param name="Shift">The part of a pixel by which the picture was moved before painting.</param>
 /// <param name="Area">Where the picture lies in the page, in texture coordinates.</param>
-internal sealed record Raster(TexturePage Page, Vector2 Scale, Vector2 Shift, Rect Area);
+/// <param name="Opaque">The part of the picture, from 0 to 1 with y down, that hides whatever is under it; often none.</param>
+internal sealed record Raster(TexturePage Page, Vector2 Scale, Vector2 Shift, Rect Area, Rect Opaque);

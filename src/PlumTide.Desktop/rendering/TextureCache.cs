@@ -164,10 +164,61 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             page,
             scale,
             shift,
-            Rect.Between(corner / pageSize, (corner + image.Size * scale) / pageSize)
+            Rect.Between(corner / pageSize, (corner + image.Size * scale) / pageSize),
+            OpaquePart(image, scale, shift, width, height, painted)
         );
         RastersOf(image).Add(raster);
         return raster;
+    }
+
+    /// <summary>
+    /// The whole picture, or the middle of a sliced one, where every pixel that filtering can reach is opaque. Anything
+    /// drawn wholly under such a part need not be drawn.
+    /// </summary>
+    private static Rect OpaquePart(Image image, Vector2 scale, Vector2 shift, int width, int height, byte[] painted)
+    {
+        var slice = image.Slice;
+        var size = image.Size;
+        Rect[] candidates = slice.IsEmpty
+            ? [Rect.Unit]
+            :
+            [
+                Rect.Unit,
+                Rect.Between(
+                    new(slice.Left / size.X, slice.Top / size.Y),
+                    new(1 - slice.Right / size.X, 1 - slice.Bottom / size.Y)
+                ),
+            ];
+        var pixels = MemoryMarshal.Cast<byte, uint>(painted.AsSpan());
+        foreach (var part in candidates)
+        {
+            if (part.IsEmpty)
+                continue;
+            // One pixel more on every side, which filtering blends in at the part's edge.
+            var min = Vector2.One + shift + part.Min * size * scale;
+            var max = Vector2.One + shift + part.Max * size * scale;
+            var (left, top) = ((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1);
+            var (right, bottom) = ((int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1);
+            if (left < 0 || top < 0 || right > width || bottom > height)
+                continue;
+            if (!IsAnyClear(pixels, width, left, top, right, bottom))
+                return part;
+        }
+        return default;
+    }
+
+    private static bool IsAnyClear(ReadOnlySpan<uint> pixels, int width, int left, int top, int right, int bottom)
+    {
+        // Rgba8888 read as little-endian words keeps alpha in the top byte.
+        for (int y = top; y < bottom; y++)
+        {
+            foreach (uint pixel in pixels.Slice(y * width + left, right - left))
+            {
+                if (pixel < 0xFF000000)
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>

@@ -1,0 +1,113 @@
+namespace PlumTide.Engine;
+
+/// <summary>
+/// Leaves out what the frame's large opaque areas hide, such as the scene behind a dialog's panel, which costs a software
+/// device as much to fill as what is seen. Only upright quads are cut, along whole pixels, so what is left is drawn
+/// pixel for pixel as it would have been.
+/// </summary>
+public sealed class Occlusion
+{
+    /// <summary>Opaque areas narrower than this, in pixels, hide too little to be worth cutting around.</summary>
+    private const float LeastSide = 48;
+
+    private const int MostCovers = 6;
+    private const int MostPieces = 8;
+    private const float Slack = 0.001f;
+
+    private readonly List<Rect> covers = [];
+    private readonly List<Rect> pieces = [];
+    private readonly List<Rect> cut = [];
+
+    /// <summary>Starts a frame, which is then given its quads from the front to the back.</summary>
+    public void Begin() => covers.Clear();
+
+    /// <summary>
+    /// The parts of a quad that nothing in front of it hides, in the window's pixels; none when it is hidden. Null when
+    /// the quad is to be drawn whole. An opaque quad then hides what comes behind it.
+    /// </summary>
+    public List<Rect>? Visible(in Corners corners, Rect clip, bool isOpaque)
+    {
+        if (!IsUpright(corners))
+            return null;
+        var area = corners.Bounds.Intersect(clip);
+        pieces.Clear();
+        if (!area.IsEmpty)
+            pieces.Add(area);
+        foreach (var cover in covers)
+        {
+            cut.Clear();
+            foreach (var piece in pieces)
+                Subtract(piece, cover, cut);
+            if (cut.Count > MostPieces)
+                break;
+            pieces.Clear();
+            pieces.AddRange(cut);
+        }
+        if (isOpaque && !area.IsEmpty)
+            AddCover(area);
+        return pieces.Count == 1 && pieces[0] == area ? null : pieces;
+    }
+
+    /// <summary>Where a part of an upright quad lies in its picture.</summary>
+    public static Corners UvOf(Rect part, Corners corners, Corners uv)
+    {
+        var across = corners.B.X - corners.A.X;
+        var down = corners.D.Y - corners.A.Y;
+        return new(At(part.Min), At(new(part.Max.X, part.Min.Y)), At(part.Max), At(new(part.Min.X, part.Max.Y)));
+
+        Vector2 At(Vector2 point)
+        {
+            float s = (point.X - corners.A.X) / across;
+            float t = (point.Y - corners.A.Y) / down;
+            return uv.A + s * (uv.B - uv.A) + t * (uv.D - uv.A);
+        }
+    }
+
+    public static Corners CornersOf(Rect part) =>
+        new(part.Min, new(part.Max.X, part.Min.Y), part.Max, new(part.Min.X, part.Max.Y));
+
+    private static bool IsUpright(in Corners c) =>
+        Math.Abs(c.A.Y - c.B.Y) < Slack
+        && Math.Abs(c.D.Y - c.C.Y) < Slack
+        && Math.Abs(c.A.X - c.D.X) < Slack
+        && Math.Abs(c.B.X - c.C.X) < Slack
+        && Math.Abs(c.B.X - c.A.X) > Slack
+        && Math.Abs(c.D.Y - c.A.Y) > Slack;
+
+    /// <summary>Keeps the whole pixels inside an opaque area, which are hidden whatever the filtering at its edge.</summary>
+    private void AddCover(Rect area)
+    {
+        var min = new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y));
+        var max = new Vector2(MathF.Floor(area.Max.X), MathF.Floor(area.Max.Y));
+        var inner = Rect.Between(min, max);
+        if (inner.Width < LeastSide || inner.Height < LeastSide)
+            return;
+        if (covers.Count < MostCovers)
+            covers.Add(inner);
+        else if (covers.MinBy(Area) is var least && Area(least) < Area(inner))
+            covers[covers.IndexOf(least)] = inner;
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+    }
+
+    /// <summary>Adds what is left of a piece once a cover is taken away: up to four strips.</summary>
+    private static void Subtract(Rect piece, Rect cover, List<Rect> into)
+    {
+        var both = piece.Intersect(cover);
+        if (both.IsEmpty)
+        {
+            into.Add(piece);
+            return;
+        }
+        AddIfAny(Rect.Between(piece.Min, new(piece.Max.X, both.Y)));
+        AddIfAny(Rect.Between(new(piece.X, both.Max.Y), piece.Max));
+        AddIfAny(Rect.Between(new(piece.X, both.Y), new(both.X, both.Max.Y)));
+        AddIfAny(Rect.Between(new(both.Max.X, both.Y), new(piece.Max.X, both.Max.Y)));
+
+        void AddIfAny(Rect strip)
+        {
+            if (!strip.IsEmpty)
+                into.Add(strip);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace PlumTide.Engine.Tests;
+
+public sealed class OcclusionTests
+{
+    private static readonly Rect Window = new(0, 0, 480, 800);
+
+    [Fact]
+    public void WhatAPanelHidesIsLeftOutOnWholePixelsAndTheRestKeepsItsPicture()
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin();
+        // The panel, in front, hides the pixels wholly inside it: from 21 to 400 across and 101 to 600 down.
+        Assert.Null(
+            occlusion.Visible(Occlusion.CornersOf(Rect.Between(new(20.5f, 100.5f), new(400, 600.7f))), Window, true)
+        );
+
+        var floor = Rect.Between(new(0, 0), new(480, 800));
+        var parts = occlusion.Visible(Occlusion.CornersOf(floor), Window, isOpaque: false)!;
+
+        Assert.Equal(480 * 800 - 379 * 499, parts.Sum(part => part.Width * part.Height), 0.01);
+        Assert.DoesNotContain(parts, part => !part.Intersect(Rect.Between(new(21, 101), new(400, 600))).IsEmpty);
+        for (int i = 0; i < parts.Count; i++)
+        for (int j = i + 1; j < parts.Count; j++)
+            Assert.True(parts[i].Intersect(parts[j]).IsEmpty);
+
+        // A mirrored picture stays mirrored in each part: a point keeps the place in the picture that it had.
+        var mirrored = new Corners(new(480, 0), new(0, 0), new(0, 800), new(480, 800));
+        var uv = Occlusion.UvOf(parts[0], mirrored, Corners.OfImage(Rect.Unit));
+        Assert.Equal(new Vector2(1 - parts[0].X / 480, parts[0].Y / 800), uv.A);
+    }
+
+    [Theory]
+    [InlineData(false, 30, 30, 0)] // not opaque
+    [InlineData(true, 40, 300, 0)] // too narrow to be worth it
+    [InlineData(true, 300, 300, 1)]
+    public void OnlyLargeOpaqueQuadsHideWhatIsBehind(bool isOpaque, float width, float height, int hidden)
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin();
+        occlusion.Visible(Occlusion.CornersOf(new Rect(100, 100, width, height)), Window, isOpaque);
+
+        var behind = occlusion.Visible(Occlusion.CornersOf(new Rect(120, 120, 10, 10)), Window, isOpaque: false);
+
+        Assert.Equal(hidden, behind is { Count: 0 } ? 1 : 0);
+    }
+
+    [Fact]
+    public void ATurnedQuadIsDrawnWholeAndHidesNothing()
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin();
+        var turned = new Corners(new(240, 0), new(480, 400), new(240, 800), new(0, 400));
+
+        Assert.Null(occlusion.Visible(turned, Window, isOpaque: true));
+        Assert.Null(occlusion.Visible(Occlusion.CornersOf(new Rect(200, 380, 40, 40)), Window, isOpaque: false));
+    }
+}

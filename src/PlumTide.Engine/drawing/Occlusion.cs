@@ -10,7 +10,7 @@ public sealed class Occlusion
     /// <summary>Opaque areas narrower than this, in pixels, hide too little to be worth cutting around.</summary>
     private const float LeastSide = 48;
 
-    private const int MostCovers = 6;
+    private const int MostCovers = 24;
     private const int MostPieces = 8;
     private const float Slack = 0.001f;
 
@@ -33,8 +33,10 @@ public sealed class Occlusion
         pieces.Clear();
         if (!area.IsEmpty)
             pieces.Add(area);
-        foreach (var cover in covers)
+        foreach (var opaque in covers)
         {
+            if (Inside(opaque) is not { } cover)
+                continue;
             cut.Clear();
             foreach (var piece in pieces)
                 Subtract(piece, cover, cut);
@@ -74,20 +76,54 @@ public sealed class Occlusion
         && Math.Abs(c.B.X - c.A.X) > Slack
         && Math.Abs(c.D.Y - c.A.Y) > Slack;
 
-    /// <summary>Keeps the whole pixels inside an opaque area, which are hidden whatever the filtering at its edge.</summary>
-    private void AddCover(Rect area)
+    /// <summary>
+    /// The whole pixels inside an opaque area, which are hidden whatever the filtering at its edge, or null when they are
+    /// too few to cut around.
+    /// </summary>
+    private static Rect? Inside(Rect area)
     {
         var min = new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y));
         var max = new Vector2(MathF.Floor(area.Max.X), MathF.Floor(area.Max.Y));
         var inner = Rect.Between(min, max);
-        if (inner.Width < LeastSide || inner.Height < LeastSide)
-            return;
+        return inner.Width < LeastSide || inner.Height < LeastSide ? null : inner;
+    }
+
+    /// <summary>
+    /// Keeps an opaque area, joined to any that it continues across a shared edge: the squares of a board make one
+    /// area, which hides all that lies under the board, where each square alone hides too little to matter.
+    /// </summary>
+    private void AddCover(Rect area)
+    {
+        for (int i = covers.Count - 1; i >= 0; i--)
+        {
+            if (Joined(covers[i], area) is { } joined)
+            {
+                covers.RemoveAt(i);
+                area = joined;
+                i = covers.Count;
+            }
+        }
         if (covers.Count < MostCovers)
-            covers.Add(inner);
-        else if (covers.MinBy(Area) is var least && Area(least) < Area(inner))
-            covers[covers.IndexOf(least)] = inner;
+            covers.Add(area);
+        else if (covers.MinBy(Area) is var least && Area(least) < Area(area))
+            covers[covers.IndexOf(least)] = area;
 
         static float Area(Rect rect) => rect.Width * rect.Height;
+    }
+
+    /// <summary>Two areas side by side or one above the other, with a whole edge in common, as one.</summary>
+    private static Rect? Joined(Rect a, Rect b)
+    {
+        bool sameRows = Near(a.Y, b.Y) && Near(a.Max.Y, b.Max.Y);
+        bool sameColumns = Near(a.X, b.X) && Near(a.Max.X, b.Max.X);
+        if (
+            sameRows && (Near(a.Max.X, b.X) || Near(b.Max.X, a.X))
+            || sameColumns && (Near(a.Max.Y, b.Y) || Near(b.Max.Y, a.Y))
+        )
+            return Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        return null;
+
+        static bool Near(float x, float y) => Math.Abs(x - y) < Slack * 100;
     }
 
     /// <summary>Adds what is left of a piece once a cover is taken away: up to four strips.</summary>

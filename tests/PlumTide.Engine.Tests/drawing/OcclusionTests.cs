@@ -45,6 +45,24 @@ public sealed class OcclusionTests
     }
 
     [Fact]
+    public void SquaresSideBySideHideTogetherWhatNoneHidesAlone()
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin();
+        for (int row = 0; row < 4; row++)
+        for (int column = 0; column < 4; column++)
+            occlusion.Visible(
+                Occlusion.CornersOf(new Rect(10.5f + column * 30, 10.5f + row * 30, 30, 30)),
+                Window,
+                true
+            );
+
+        var under = occlusion.Visible(Occlusion.CornersOf(new Rect(0, 0, 200, 200)), Window, isOpaque: false)!;
+
+        Assert.Equal(200 * 200 - 119 * 119, under.Sum(part => part.Width * part.Height), 0.01);
+    }
+
+    [Fact]
     public void ATurnedQuadIsDrawnWholeAndHidesNothing()
     {
         var occlusion = new Occlusion();

@@ -12,7 +12,7 @@ public sealed class DeviceOutput : ISoundOutput
     public IPlayback? Load(Waveform waveform, bool loop)
     {
         byte[] pcm = waveform.ToPcm();
-        var channels = waveform.Channels.Length == 1 ? AudioChannels.Mono : AudioChannels.Stereo;
+        var channels = waveform.ChannelCount == 1 ? AudioChannels.Mono : AudioChannels.Stereo;
         // The first sound opens the device, which two threads must not do at once.
         lock (gate)
         {

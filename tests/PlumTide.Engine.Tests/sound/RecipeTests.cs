@@ -31,7 +31,8 @@ public class RecipeTests
     [Fact]
     public void ANoteSoundsAtItsPitch()
     {
-        float[] second = Synthesiser.Render(Read("sine | A4")).Channels[0][..Waveform.SampleRate];
+        using var sound = Synthesiser.Render(Read("sine | A4"));
+        float[] second = sound.Channel(0)[..Waveform.SampleRate].ToArray();
         Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is (<= 0, > 0)), 439, 441);
     }
 

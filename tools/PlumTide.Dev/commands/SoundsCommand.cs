@@ -26,7 +26,11 @@ internal sealed class SoundsCommand : IDevCommand
         ProgressBar.ForEach(
             "Synthesising",
             recipes,
-            recipe => Save(Synthesiser.Render(recipe), Path.Combine(output.FullName, recipe.Name + ".wav")),
+            recipe =>
+            {
+                using var sound = Synthesiser.Render(recipe);
+                Save(sound, Path.Combine(output.FullName, recipe.Name + ".wav"));
+            },
             Environment.ProcessorCount
         );
         Console.WriteLine($"Wrote {recipes.Length} of {SoundBank.Recipes.Count} sounds to {output.FullName}");
@@ -51,7 +55,7 @@ internal sealed class SoundsCommand : IDevCommand
         const short Uncompressed = 1,
             BitsPerSample = 16;
         byte[] pcm = sound.ToPcm();
-        int frameSize = sound.Channels.Length * sizeof(short);
+        int frameSize = sound.ChannelCount * sizeof(short);
 
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
@@ -59,7 +63,7 @@ internal sealed class SoundsCommand : IDevCommand
         file.Write("WAVEfmt "u8);
         file.Write(FormatSize);
         file.Write(Uncompressed);
-        file.Write((short)sound.Channels.Length);
+        file.Write((short)sound.ChannelCount);
         file.Write(Waveform.SampleRate);
         file.Write(Waveform.SampleRate * frameSize);
         file.Write((short)frameSize);

@@ -39,7 +39,8 @@ internal sealed class SpeakerChannel(Voice voice, ISoundOutput output) : IDispos
     {
         try
         {
-            return output.Load(Synthesiser.Render(SoundBank.Get(voice.Name)), voice.Loop);
+            using var waveform = Synthesiser.Render(SoundBank.Get(voice.Name));
+            return output.Load(waveform, voice.Loop);
         }
         catch (Exception e)
         {

@@ -27,16 +27,16 @@ internal sealed class Reverb
         smears = Array.ConvertAll(smearLengths, length => new float[length + channel * ChannelSpread]);
     }
 
-    public static void Apply(float[] samples, int channel, Recipe recipe)
+    public static void Apply(Span<float> samples, int channel, Recipe recipe)
     {
         var room = new Reverb(channel);
         // A loop starts in a room that still rings with its own ending.
         if (recipe.Loops)
         {
-            foreach (var sample in samples.AsSpan(Math.Max(0, samples.Length - Waveform.Samples(Memory))))
+            foreach (var sample in samples[Math.Max(0, samples.Length - Waveform.Samples(Memory))..])
                 room.Reflect(sample);
         }
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample += room.Reflect(sample) * recipe.Room;
     }
 

@@ -8,31 +8,36 @@ public static class Synthesiser
 
     public static Waveform Render(Recipe recipe)
     {
-        var channels = new float[recipe.Loops ? 2 : 1][];
-        for (var i = 0; i < channels.Length; i++)
-            channels[i] = new float[Waveform.Samples(recipe.Length)];
-
-        var synth = new NoteSynth(recipe.Strikes.Max(strike => strike.Note.Length));
-        foreach (var strikes in recipe.Strikes.GroupBy(strike => strike.Note))
+        var waveform = new Waveform(recipe.Loops ? 2 : 1, Waveform.Samples(recipe.Length));
+        try
         {
-            var note = synth.Render(strikes.Key);
-            foreach (var strike in strikes)
-                Mix(channels, note, strike);
-        }
-        for (var i = 0; i < channels.Length; i++)
-            Reverb.Apply(channels[i], i, recipe);
-        if (!recipe.Loops)
-            FadeOut(channels[0].AsSpan(^Waveform.Samples(recipe.Tail)));
+            var synth = new NoteSynth(recipe.Strikes.Max(strike => strike.Note.Length));
+            foreach (var strikes in recipe.Strikes.GroupBy(strike => strike.Note))
+            {
+                var note = synth.Render(strikes.Key);
+                foreach (var strike in strikes)
+                    Mix(waveform, note, strike);
+            }
+            for (var i = 0; i < waveform.ChannelCount; i++)
+                Reverb.Apply(waveform.Channel(i), i, recipe);
+            if (!recipe.Loops)
+                FadeOut(waveform.Channel(0)[^Waveform.Samples(recipe.Tail)..]);
 
-        var waveform = new Waveform(channels);
-        BringToLevel(waveform, recipe.Level);
-        return waveform;
+            BringToLevel(waveform, recipe.Level);
+            return waveform;
+        }
+        catch
+        {
+            waveform.Dispose();
+            throw;
+        }
     }
 
-    private static void Mix(float[][] channels, ReadOnlySpan<float> note, Strike strike)
+    private static void Mix(Waveform waveform, ReadOnlySpan<float> note, Strike strike)
     {
-        foreach (var (side, channel) in channels.Index())
+        for (var side = 0; side < waveform.ChannelCount; side++)
         {
+            var channel = waveform.Channel(side);
             var gain = strike.Gain * MathF.Sqrt(side == 0 ? 1 - strike.Pan : 1 + strike.Pan);
             var at = Waveform.Samples(strike.Time) % channel.Length;
             foreach (var sample in note)
@@ -54,9 +59,9 @@ public static class Synthesiser
     private static void BringToLevel(Waveform waveform, float level)
     {
         var gain = Math.Min(MathF.Pow(10, (level - waveform.Loudness()) / 20), PeakLimit / waveform.Peak());
-        foreach (var channel in waveform.Channels)
+        for (var i = 0; i < waveform.ChannelCount; i++)
         {
-            foreach (ref var sample in channel.AsSpan())
+            foreach (ref var sample in waveform.Channel(i))
                 sample *= gain;
         }
     }

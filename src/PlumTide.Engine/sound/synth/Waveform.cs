@@ -1,9 +1,14 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace PlumTide.Engine.Synthesis;
 
-/// <summary>A synthesised sound: samples from -1 to 1, one array to a channel.</summary>
-public sealed class Waveform(float[][] channels)
+/// <summary>
+/// A synthesised sound: samples from -1 to 1, one run to a channel. A loop of music takes megabytes for only as long
+/// as it takes to hand it to the device, so the samples live outside the managed heap and disposing gives them back at
+/// once, where the collector would keep their room long after.
+/// </summary>
+public sealed unsafe class Waveform : IDisposable
 {
     public const int SampleRate = 32000;
 
@@ -13,31 +18,93 @@ public sealed class Waveform(float[][] channels)
     /// <summary>Below this many hertz the ear, and a small speaker, give a sound less weight.</summary>
     private const float BassCorner = 120;
 
-    public float[][] Channels { get; } = channels;
+    private float* samples;
+
+    /// <summary>A silent sound of this many channels, each this many samples long.</summary>
+    public Waveform(int channels, int length)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(length, 1);
+        (ChannelCount, Length) = (channels, length);
+        samples = (float*)NativeMemory.AllocZeroed((nuint)channels * (nuint)length, sizeof(float));
+    }
+
+    ~Waveform() => NativeMemory.Free(samples);
+
+    public int ChannelCount { get; }
+
+    /// <summary>Samples to a channel.</summary>
+    public int Length { get; }
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
-    public float Peak() => Channels.Max(channel => Math.Max(channel.Max(), -channel.Min()));
+    public Span<float> Channel(int index)
+    {
+        ObjectDisposedException.ThrowIf(samples == null, this);
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, ChannelCount);
+        return new Span<float>(samples + (long)index * Length, Length);
+    }
+
+    public float Peak()
+    {
+        float peak = 0;
+        for (var i = 0; i < ChannelCount; i++)
+            peak = Math.Max(peak, Math.Max(Highest(Channel(i)), -Lowest(Channel(i))));
+        return peak;
+    }
 
     /// <summary>The power of the loudest moment, in decibels below full scale.</summary>
-    public float Loudness() => 10 * MathF.Log10(Channels.Average(LoudestPower));
+    public float Loudness()
+    {
+        double sum = 0;
+        for (var i = 0; i < ChannelCount; i++)
+            sum += LoudestPower(Channel(i));
+        return 10 * MathF.Log10((float)(sum / ChannelCount));
+    }
 
     /// <summary>The samples as interleaved, little-endian 16-bit numbers.</summary>
     public byte[] ToPcm()
     {
-        var pcm = new byte[Channels.Length * Channels[0].Length * sizeof(short)];
-        for (var i = 0; i < pcm.Length / sizeof(short); i++)
+        var pcm = new byte[ChannelCount * Length * sizeof(short)];
+        for (var channel = 0; channel < ChannelCount; channel++)
         {
-            var sample = Channels[i % Channels.Length][i / Channels.Length];
-            BinaryPrimitives.WriteInt16LittleEndian(
-                pcm.AsSpan(i * sizeof(short)),
-                (short)MathF.Round(sample * short.MaxValue)
-            );
+            var from = Channel(channel);
+            for (var i = 0; i < from.Length; i++)
+            {
+                BinaryPrimitives.WriteInt16LittleEndian(
+                    pcm.AsSpan((i * ChannelCount + channel) * sizeof(short)),
+                    (short)MathF.Round(from[i] * short.MaxValue)
+                );
+            }
         }
         return pcm;
     }
 
-    private static float LoudestPower(float[] samples)
+    public void Dispose()
+    {
+        NativeMemory.Free(samples);
+        samples = null;
+        GC.SuppressFinalize(this);
+    }
+
+    private static float Highest(ReadOnlySpan<float> values)
+    {
+        float most = float.MinValue;
+        foreach (var value in values)
+            most = Math.Max(most, value);
+        return most;
+    }
+
+    private static float Lowest(ReadOnlySpan<float> values)
+    {
+        float least = float.MaxValue;
+        foreach (var value in values)
+            least = Math.Min(least, value);
+        return least;
+    }
+
+    private static float LoudestPower(ReadOnlySpan<float> samples)
     {
         var window = new float[Samples(LoudnessWindow)];
         double bass = 0,

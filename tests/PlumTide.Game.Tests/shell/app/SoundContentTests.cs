@@ -27,8 +27,9 @@ public class SoundContentTests
             shortSounds,
             name =>
             {
-                var sound = RenderAtLevel(name);
-                float[] samples = Assert.Single(sound.Channels);
+                using var sound = RenderAtLevel(name);
+                Assert.Equal(1, sound.ChannelCount);
+                float[] samples = sound.Channel(0).ToArray();
                 Assert.InRange(samples[0], -0.001f, 0.001f);
                 Assert.All(samples[^16..], sample => Assert.InRange(sample, -0.001f, 0.001f));
                 Assert.True(
@@ -46,8 +47,10 @@ public class SoundContentTests
         Assert.InRange(recipe.LoopLength, 30, 60);
         Assert.InRange(recipe.LoopLength - recipe.Strikes.Max(strike => strike.Time), 0.05f, 0.5f);
 
-        foreach (float[] samples in RenderAtLevel(name).Channels)
+        using var sound = RenderAtLevel(name);
+        for (var channel = 0; channel < sound.ChannelCount; channel++)
         {
+            float[] samples = sound.Channel(channel).ToArray();
             // The join may bend no more sharply than the music on either side of it.
             float[] join = [.. samples[^200..], .. samples[..200]];
             float Bend(int i) => Math.Abs(join[i - 1] - 2 * join[i] + join[i + 1]);

@@ -76,11 +76,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));
-        // Text is printed whole once it has stayed the same, where it most likely stays.
-        bool isAtRest =
-            DrawsStills
-            || placesBefore.Contains((corners.A, corners.C))
-            || quad.Image is PrintedText && !textures.HasPainted(quad.Image);
+        // Text is printed whole only while it stays where it is.
+        bool isAtRest = DrawsStills || quad.Image is PrintedText || placesBefore.Contains((corners.A, corners.C));
         bool isUpright = Math.Abs(corners.A.Y - corners.B.Y) < Slack && Math.Abs(corners.A.X - corners.D.X) < Slack;
         bool isWhole = Vector2.Abs(quad.Uv.C - quad.Uv.A) == Vector2.One;
         // A picture grown further one way than the other needs no more pixels the other way than the window has, so a

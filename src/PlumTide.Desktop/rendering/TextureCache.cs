@@ -58,9 +58,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return Use((canWait ? Nearest(known, scale) : null) ?? Paint(image, scale, shift));
     }
 
-    /// <summary>Whether the picture has been painted at all.</summary>
-    public bool HasPainted(Image image) => rasters.ContainsKey(image);
-
     /// <summary>A raster that looks well at about this scale.</summary>
     public Raster Near(Image image, Vector2 scale)
     {

@@ -6,7 +6,10 @@ namespace PlumTide.Engine;
 /// </summary>
 public sealed class Label : Widget
 {
-    /// <summary>How many frames text stays the same before it is printed whole. A number that counts keeps its letters.</summary>
+    /// <summary>
+    /// How many frames text stays the same, and in the same place, before it is printed whole. A number that counts, or text
+    /// that moves, keeps its letters, which all text shares.
+    /// </summary>
     private const int FramesBeforePrinting = 30;
 
     /// <summary>Painting text whole takes a while, so a screen full of it is printed over a few frames.</summary>
@@ -89,7 +92,7 @@ public sealed class Label : Widget
         }
 
         var block = AreaOf(new Vector2(BoxWidth, arranged.Layout.Size.Y));
-        var look = new Look(block, Color, OutlineColor, OutlineWidth, Align);
+        var look = new Look(context.ToScreen, block, Color, OutlineColor, OutlineWidth, Align);
         if (look != arranged.Look)
             (arranged.Look, arranged.Printed, arranged.SteadySince) = (look, null, Clock.Frame);
 
@@ -191,11 +194,18 @@ public sealed class Label : Widget
         public TextStyle Style { get; set; }
         public bool WasReported { get; set; }
 
-        /// <summary>How the text was drawn last time, and the same since which frame.</summary>
+        /// <summary>How and where the text was drawn last time, and the same since which frame.</summary>
         public Look Look { get; set; }
         public long SteadySince { get; set; }
         public (PrintedText? Text, Rect Area)? Printed { get; set; }
     }
 
-    private readonly record struct Look(Rect Block, Color Color, Color Outline, float OutlineWidth, TextAlign Align);
+    private readonly record struct Look(
+        Matrix3x2 ToScreen,
+        Rect Block,
+        Color Color,
+        Color Outline,
+        float OutlineWidth,
+        TextAlign Align
+    );
 }

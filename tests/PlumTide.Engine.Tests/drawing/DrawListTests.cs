@@ -40,9 +40,9 @@ public sealed class DrawListTests : EmptyStage
         );
     }
 
-    // Text that has stayed the same is one picture over its letters; text that changes, or is faded, is drawn by letter.
+    // Text that has stayed the same is one picture over its letters; text that changes, moves or fades is drawn by letter.
     [Fact]
-    public void SteadyTextIsDrawnWholeAndChangingOrFadedTextByLetter()
+    public void SteadyTextIsDrawnWholeAndChangingMovingOrFadedTextByLetter()
     {
         var label = new Label { Text = "Score 12", OutlineWidth = 2 };
         var holder = Stage(new SceneObject().With(label));
@@ -66,6 +66,12 @@ public sealed class DrawListTests : EmptyStage
         Assert.IsType<PrintedText>(Assert.Single(Quads()).Image);
 
         holder.Opacity = 0.5f;
+        Step();
+        Assert.Equal(letters.Length, Quads().Length);
+
+        holder.Opacity = 1;
+        Assert.Single(Quads());
+        holder.LocalPosition += new Vector3(1, 0, 0);
         Step();
         Assert.Equal(letters.Length, Quads().Length);
     }

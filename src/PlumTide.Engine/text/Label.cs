@@ -92,9 +92,12 @@ public sealed class Label : Widget
         }
 
         var block = AreaOf(new Vector2(BoxWidth, arranged.Layout.Size.Y));
-        var look = new Look(context.ToScreen, block, Color, OutlineColor, OutlineWidth, Align);
+        // The printed picture lies in the label's own space, so it is kept while the label moves, for when it stops.
+        var look = new Look(block, Color, OutlineColor, OutlineWidth, Align);
         if (look != arranged.Look)
             (arranged.Look, arranged.Printed, arranged.SteadySince) = (look, null, Clock.Frame);
+        if (context.ToScreen != arranged.Place)
+            (arranged.Place, arranged.SteadySince) = (context.ToScreen, Clock.Frame);
 
         // Printed whole, the letters look the same only when they are neither faded nor lit by what holds them.
         if (Clock.Frame - arranged.SteadySince >= FramesBeforePrinting && context.IsPlain && MayPrint(arranged))
@@ -196,16 +199,10 @@ public sealed class Label : Widget
 
         /// <summary>How and where the text was drawn last time, and the same since which frame.</summary>
         public Look Look { get; set; }
+        public Matrix3x2 Place { get; set; }
         public long SteadySince { get; set; }
         public (PrintedText? Text, Rect Area)? Printed { get; set; }
     }
 
-    private readonly record struct Look(
-        Matrix3x2 ToScreen,
-        Rect Block,
-        Color Color,
-        Color Outline,
-        float OutlineWidth,
-        TextAlign Align
-    );
+    private readonly record struct Look(Rect Block, Color Color, Color Outline, float OutlineWidth, TextAlign Align);
 }

@@ -70,10 +70,13 @@ public sealed class DrawListTests : EmptyStage
         Assert.Equal(letters.Length, Quads().Length);
 
         holder.Opacity = 1;
-        Assert.Single(Quads());
+        var printed = Assert.Single(Quads()).Image;
         holder.LocalPosition += new Vector3(1, 0, 0);
         Step();
         Assert.Equal(letters.Length, Quads().Length);
+        // Having only moved, the text keeps its picture for when it stops.
+        Step(30);
+        Assert.Same(printed, Assert.Single(Quads()).Image);
     }
 
     private static Quad[] Quads() => new DrawList().Build().Quads.ToArray();

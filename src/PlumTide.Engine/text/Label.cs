@@ -99,8 +99,15 @@ public sealed class Label : Widget
         if (context.ToScreen != arranged.Place)
             (arranged.Place, arranged.SteadySince) = (context.ToScreen, Clock.Frame);
 
-        // Printed whole, the letters look the same only when they are neither faded nor lit by what holds them.
-        if (Clock.Frame - arranged.SteadySince >= FramesBeforePrinting && context.IsPlain && MayPrint(arranged))
+        // Printed whole, the letters look the same only when they are upright, and neither faded nor lit by what holds them.
+        var toScreen = context.ToScreen;
+        bool isUpright = toScreen.M12 == 0 && toScreen.M21 == 0 && toScreen.M11 > 0 && toScreen.M22 > 0;
+        if (
+            Clock.Frame - arranged.SteadySince >= FramesBeforePrinting
+            && isUpright
+            && context.IsPlain
+            && MayPrint(arranged)
+        )
         {
             var (text, area) = arranged.Printed ??= Print(arranged.Layout, block);
             if (text is not null)

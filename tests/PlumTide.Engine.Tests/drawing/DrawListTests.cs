@@ -40,9 +40,9 @@ public sealed class DrawListTests : EmptyStage
         );
     }
 
-    // Text that has stayed the same is one picture over its letters; text that changes, moves or fades is drawn by letter.
+    // Text that has stayed the same is one picture over its letters; text that changes, moves, turns or fades is drawn by letter.
     [Fact]
-    public void SteadyTextIsDrawnWholeAndChangingMovingOrFadedTextByLetter()
+    public void SteadyUprightTextIsDrawnWholeAndOtherTextByLetter()
     {
         var label = new Label { Text = "Score 12", OutlineWidth = 2 };
         var holder = Stage(new SceneObject().With(label));
@@ -77,6 +77,10 @@ public sealed class DrawListTests : EmptyStage
         // Having only moved, the text keeps its picture for when it stops.
         Step(30);
         Assert.Same(printed, Assert.Single(Quads()).Image);
+
+        holder.LocalAngle = 10;
+        Step(30);
+        Assert.Equal(letters.Length, Quads().Length);
     }
 
     private static Quad[] Quads() => new DrawList().Build().Quads.ToArray();

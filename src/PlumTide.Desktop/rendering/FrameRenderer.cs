@@ -7,8 +7,6 @@ namespace PlumTide.Desktop;
 /// <summary>Draws the engine's frame. What is at rest is put on whole pixels and is sharp; what moves glides between them.</summary>
 public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Letters stand on thirds of a pixel, which keeps their spacing even.</summary>
-    private const float LetterStepsToAPixel = 3;
     private const float Slack = 0.001f;
 
     private static readonly Xna.Color Bars = new(0x2B, 0x16, 0x33);
@@ -102,7 +100,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));
-        bool isAtRest = DrawsStills || placesBefore.Contains((corners.A, corners.C));
+        // Text is printed whole only while it stays where it is.
+        bool isAtRest = DrawsStills || quad.Image is PrintedText || placesBefore.Contains((corners.A, corners.C));
         bool isUpright = Math.Abs(corners.A.Y - corners.B.Y) < Slack && Math.Abs(corners.A.X - corners.D.X) < Slack;
         bool isWhole = Vector2.Abs(quad.Uv.C - quad.Uv.A) == Vector2.One;
         // A picture grown further one way than the other needs no more pixels the other way than the window has, so a
@@ -118,9 +117,12 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             return textures.Near(quad.Image, scale);
         if (!isUpright || !isWhole)
             return textures.Exact(quad.Image, scale);
-        return quad.Image is GlyphImage letter
-            ? PlaceLetter(letter, ref corners)
-            : PlacePicture(quad.Image, ref corners);
+        return quad.Image switch
+        {
+            GlyphImage letter => PlaceLetter(letter, ref corners),
+            PrintedText text => PlaceText(text, corners),
+            _ => PlacePicture(quad.Image, ref corners),
+        };
     }
 
     /// <summary>How long the top and left sides are, in the picture's across and down.</summary>
@@ -138,14 +140,15 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private Raster PlaceLetter(GlyphImage letter, ref Corners corners)
     {
         var scale = (corners.C - corners.A) / letter.Size;
-        var origin = letter.Origin * scale;
-        float left = MathF.Round(corners.A.X * LetterStepsToAPixel) / LetterStepsToAPixel;
-        float top = Rounded(corners.A + origin).Y - origin.Y;
-        corners = corners.Transform(Matrix3x2.CreateTranslation(new Vector2(left, top) - corners.A));
-        return textures.Exact(
-            letter,
-            Vector2.Abs(scale),
-            new Vector2(left - MathF.Floor(left), top - MathF.Floor(top))
-        );
+        var corner = letter.OnPixels(corners.A, scale);
+        corners = corners.Transform(Matrix3x2.CreateTranslation(corner - corners.A));
+        return textures.Exact(letter, Vector2.Abs(scale), PartOfAPixel(corner));
     }
+
+    /// <summary>Text stays where it is, and is painted as far into its first pixel, so each letter finds its own place.</summary>
+    private Raster PlaceText(PrintedText text, in Corners corners) =>
+        textures.Exact(text, Vector2.Abs((corners.C - corners.A) / text.Size), PartOfAPixel(corners.A));
+
+    private static Vector2 PartOfAPixel(Vector2 point) =>
+        new(point.X - MathF.Floor(point.X), point.Y - MathF.Floor(point.Y));
 }

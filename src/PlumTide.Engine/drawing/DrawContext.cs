@@ -14,6 +14,9 @@ public sealed class DrawContext
     /// <summary>From the widget's space to the screen.</summary>
     public Matrix3x2 ToScreen => toScreen;
 
+    /// <summary>Whether what is added is neither faded nor adds light.</summary>
+    internal bool IsPlain => alpha >= 1 && !additive;
+
     /// <summary>Screen units for each unit of the widget's space.</summary>
     public float Scale { get; private set; }
 

@@ -7,6 +7,12 @@ public sealed class GlyphImage : Image
 {
     private const float Margin = 1;
 
+    /// <summary>Letters stand on thirds of a pixel, which keeps their spacing even.</summary>
+    private const float StepsToAPixel = 3;
+
+    // A baseline that falls on a half pixel, give or take the last digits, must still round the same way.
+    private const float Nudge = 0.013f;
+
     private readonly SKPath shape;
     private readonly float scale;
     private readonly float outline;
@@ -25,6 +31,18 @@ public sealed class GlyphImage : Image
     public Vector2 Origin { get; }
 
     public override Vector2 Size { get; }
+
+    /// <summary>Where the picture's top left corner goes, in pixels, so that the letter stands sharp on its baseline.</summary>
+    /// <param name="corner">Where the corner would be, in pixels with y down.</param>
+    /// <param name="pixelsToAUnit">The picture's scale on the screen.</param>
+    public Vector2 OnPixels(Vector2 corner, Vector2 pixelsToAUnit)
+    {
+        float originY = Origin.Y * pixelsToAUnit.Y;
+        return new Vector2(
+            MathF.Round(corner.X * StepsToAPixel) / StepsToAPixel,
+            MathF.Round(corner.Y + originY + Nudge) - originY
+        );
+    }
 
     public override void Paint(SKCanvas canvas)
     {

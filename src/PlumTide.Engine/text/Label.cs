@@ -6,6 +6,21 @@ namespace PlumTide.Engine;
 /// </summary>
 public sealed class Label : Widget
 {
+    /// <summary>
+    /// How many frames text stays the same, and in the same place, before it is printed whole. A number that counts, or text
+    /// that moves, keeps its letters, which all text shares.
+    /// </summary>
+    private const int FramesBeforePrinting = 30;
+
+    /// <summary>Painting text whole takes a while, so a screen full of it is printed over a few frames.</summary>
+    private const int MostPrintsInAFrame = 4;
+
+    private static long printingFrame;
+    private static int printsInFrame;
+
+    /// <summary>Room round printed text for its letters to move onto their pixels.</summary>
+    private const float PrintMargin = 1;
+
     // A copy shares its template's layout only until it first needs one: see Arranged.
     [Shared]
     private Arrangement? arrangement;
@@ -60,6 +75,7 @@ public sealed class Label : Widget
             if (arrangement.Text != Text || arrangement.Style != style)
             {
                 (arrangement.Text, arrangement.Style, arrangement.WasReported) = (Text, style, false);
+                (arrangement.Printed, arrangement.SteadySince) = (null, Clock.Frame);
                 arrangement.Layout.Arrange(Text, style);
             }
             return arrangement;
@@ -76,13 +92,77 @@ public sealed class Label : Widget
         }
 
         var block = AreaOf(new Vector2(BoxWidth, arranged.Layout.Size.Y));
+        // The printed picture lies in the label's own space, so it is kept while the label moves, for when it stops.
+        var look = new Look(block, Color, OutlineColor, OutlineWidth, Align);
+        if (look != arranged.Look)
+            (arranged.Look, arranged.Printed, arranged.SteadySince) = (look, null, Clock.Frame);
+        if (context.ToScreen != arranged.Place)
+            (arranged.Place, arranged.SteadySince) = (context.ToScreen, Clock.Frame);
+
+        // Printed whole, the letters look the same only when they are upright, and neither faded nor lit by what holds them.
+        var toScreen = context.ToScreen;
+        bool isUpright = toScreen.M12 == 0 && toScreen.M21 == 0 && toScreen.M11 > 0 && toScreen.M22 > 0;
+        if (
+            Clock.Frame - arranged.SteadySince >= FramesBeforePrinting
+            && isUpright
+            && context.IsPlain
+            && MayPrint(arranged)
+        )
+        {
+            var (text, area) = arranged.Printed ??= Print(arranged.Layout, block);
+            if (text is not null)
+                context.Add(text, Corners.Of(area), Corners.OfImage(Rect.Unit), Color.White);
+            return;
+        }
         // All outlines go first, so that none covers a neighbouring letter.
         if (OutlineWidth > 0)
             DrawLetters(context, arranged.Layout, block, OutlineWidth);
         DrawLetters(context, arranged.Layout, block, outline: 0);
     }
 
-    private void DrawLetters(DrawContext context, TextLayout layout, Rect block, float outline)
+    private static bool MayPrint(Arrangement arranged)
+    {
+        if (arranged.Printed is not null)
+            return true;
+        if (printingFrame != Clock.Frame)
+            (printingFrame, printsInFrame) = (Clock.Frame, 0);
+        return printsInFrame++ < MostPrintsInAFrame;
+    }
+
+    /// <summary>All the letters in one picture, and where it goes. There is no picture when there is no letter to show.</summary>
+    private (PrintedText? Text, Rect Area) Print(TextLayout layout, Rect block)
+    {
+        var placed = new List<(GlyphImage Image, Rect Area, Color Tint)>();
+        if (OutlineWidth > 0)
+            DrawLetters(null, layout, block, OutlineWidth, placed);
+        DrawLetters(null, layout, block, outline: 0, placed);
+        if (placed.Count == 0)
+            return default;
+
+        var bounds = placed.Select(letter => letter.Area).Aggregate(Union);
+        var area = Rect.Between(bounds.Min - new Vector2(PrintMargin), bounds.Max + new Vector2(PrintMargin));
+        var letters = placed.Select(letter => new PrintedText.Letter(
+            letter.Image,
+            new Vector2(letter.Area.X - area.X, area.Max.Y - letter.Area.Max.Y),
+            ColorOf(letter.Tint)
+        ));
+        return (new PrintedText(area.Size, [.. letters]), area);
+
+        static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    }
+
+    private static SkiaSharp.SKColor ColorOf(Color tint) => new(Byte(tint.R), Byte(tint.G), Byte(tint.B), Byte(tint.A));
+
+    private static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+
+    /// <param name="context">Where the letters are drawn, or null when they are only put in <paramref name="placed"/>.</param>
+    private void DrawLetters(
+        DrawContext? context,
+        TextLayout layout,
+        Rect block,
+        float outline,
+        List<(GlyphImage Image, Rect Area, Color Tint)>? placed = null
+    )
     {
         for (int row = 0; row < layout.Lines.Count; row++)
         {
@@ -100,12 +180,11 @@ public sealed class Label : Widget
                         image.Size.X,
                         image.Size.Y
                     );
-                    context.Add(
-                        image,
-                        Corners.Of(area),
-                        Corners.OfImage(Rect.Unit),
-                        outline > 0 ? OutlineTint : TintOf(letter)
-                    );
+                    var tint = outline > 0 ? OutlineTint : TintOf(letter);
+                    if (context is null)
+                        placed?.Add((image, area, tint));
+                    else
+                        context.Add(image, Corners.Of(area), Corners.OfImage(Rect.Unit), tint);
                 }
                 pen.X += letter.Glyph.Advance * layout.FontSize;
             }
@@ -124,5 +203,13 @@ public sealed class Label : Widget
         public string? Text { get; set; }
         public TextStyle Style { get; set; }
         public bool WasReported { get; set; }
+
+        /// <summary>How and where the text was drawn last time, and the same since which frame.</summary>
+        public Look Look { get; set; }
+        public Matrix3x2 Place { get; set; }
+        public long SteadySince { get; set; }
+        public (PrintedText? Text, Rect Area)? Printed { get; set; }
     }
+
+    private readonly record struct Look(Rect Block, Color Color, Color Outline, float OutlineWidth, TextAlign Align);
 }

@@ -40,6 +40,51 @@ public sealed class DrawListTests : EmptyStage
         );
     }
 
+    // Text that has stayed the same is one picture over its letters; text that changes, moves, turns or fades is drawn by letter.
+    [Fact]
+    public void SteadyUprightTextIsDrawnWholeAndOtherTextByLetter()
+    {
+        var label = new Label { Text = "Score 12", OutlineWidth = 2 };
+        var holder = Stage(new SceneObject().With(label));
+        Step();
+        var letters = Quads();
+        Assert.Equal(2 * "Score12".Length, letters.Length);
+        Assert.All(letters, quad => Assert.IsType<GlyphImage>(quad.Image));
+
+        Step(30);
+        var whole = Assert.Single(Quads());
+        Assert.IsType<PrintedText>(whole.Image);
+        Assert.All(
+            letters,
+            quad => Assert.Equal(quad.Screen.Bounds, quad.Screen.Bounds.Intersect(whole.Screen.Bounds))
+        );
+
+        label.Text = "Score 13";
+        Step();
+        Assert.Equal(letters.Length, Quads().Length);
+        Step(30);
+        Assert.IsType<PrintedText>(Assert.Single(Quads()).Image);
+
+        holder.Opacity = 0.5f;
+        Step();
+        Assert.Equal(letters.Length, Quads().Length);
+
+        holder.Opacity = 1;
+        var printed = Assert.Single(Quads()).Image;
+        holder.LocalPosition += new Vector3(1, 0, 0);
+        Step();
+        Assert.Equal(letters.Length, Quads().Length);
+        // Having only moved, the text keeps its picture for when it stops.
+        Step(30);
+        Assert.Same(printed, Assert.Single(Quads()).Image);
+
+        holder.LocalAngle = 10;
+        Step(30);
+        Assert.Equal(letters.Length, Quads().Length);
+    }
+
+    private static Quad[] Quads() => new DrawList().Build().Quads.ToArray();
+
     private static SceneObject Patch(float width, int depth = 0) =>
         new SceneObject().With(new Solid { Size = new(width), Depth = depth });
 }

@@ -17,14 +17,14 @@ public sealed class IdleFrameTests : EmptyStage
         Stage(new SceneObject().With(new Collider { Size = new(480, 800) }));
         var picture = new DrawList();
 
-        // The first frames start the components and lay out the text.
-        for (int frame = 0; frame < 3; frame++)
+        // The first second starts the components, lays out the text and prints it whole once it has stayed the same.
+        for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
             Draw();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 30; frame++)
             Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(picture.Quads.Length, 320, int.MaxValue);
+        Assert.Equal(320, picture.Quads.Length);
 
         void Draw()
         {

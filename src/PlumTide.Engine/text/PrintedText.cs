@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace PlumTide.Engine;
+
+/// <summary>
+/// The letters of a label that has stopped changing, painted together in the order they are drawn one by one, each in its
+/// tint. One picture then takes the place of two quads for each letter, and looks the same.
+/// </summary>
+public sealed class PrintedText : Image
+{
+    private readonly Letter[] letters;
+
+    internal PrintedText(Vector2 size, Letter[] letters) => (Size, this.letters) = (size, letters);
+
+    public override Vector2 Size { get; }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var toPixels = canvas.TotalMatrix;
+        // Upright, each letter stands on the pixels where it would stand if it were drawn by itself.
+        bool isUpright = toPixels.SkewX == 0 && toPixels.SkewY == 0 && toPixels.ScaleX > 0 && toPixels.ScaleY > 0;
+        var scale = new Vector2(toPixels.ScaleX, toPixels.ScaleY);
+        using var layer = new SKPaint();
+        foreach (var letter in letters)
+        {
+            var corner = toPixels.MapPoint(letter.Corner.X, letter.Corner.Y);
+            var placed = isUpright ? letter.Image.OnPixels(new Vector2(corner.X, corner.Y), scale) : default;
+            canvas.SetMatrix(
+                isUpright
+                    ? SKMatrix.CreateScaleTranslation(scale.X, scale.Y, placed.X, placed.Y)
+                    : toPixels.PreConcat(SKMatrix.CreateTranslation(letter.Corner.X, letter.Corner.Y))
+            );
+            // A letter is white, and takes its tint as a whole, as it does when it is drawn by itself.
+            using var tint = SKColorFilter.CreateBlendMode(letter.Tint, SKBlendMode.Modulate);
+            layer.ColorFilter = tint;
+            canvas.SaveLayer(new SKRect(0, 0, letter.Image.Size.X, letter.Image.Size.Y), layer);
+            letter.Image.Paint(canvas);
+            canvas.Restore();
+        }
+    }
+
+    /// <param name="Corner">The top left corner of the letter's picture, from this picture's, with y down.</param>
+    internal readonly record struct Letter(GlyphImage Image, Vector2 Corner, SKColor Tint);
+}

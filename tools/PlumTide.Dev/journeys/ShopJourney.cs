@@ -63,6 +63,10 @@ internal sealed class ShopJourney : Journey
         game.Tap("Close");
         See(game, "Shop Tweet", "tweeted");
         See(game, "kit.ok", "items-end");
+        game.Device.HasPostingApps = false;
+        See(game, "Shop Tweet", "tweet-without-the-app");
+        game.Tap("kit.ok");
+        game.Device.HasPostingApps = true;
     }
 
     private static void OfferWall(GameRun game)

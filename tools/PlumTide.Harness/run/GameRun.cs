@@ -182,6 +182,7 @@ public sealed partial class GameRun
         Ended += line.Dispose;
         Platform.Provide(line);
         GameHost.Provide(Device, World.ServerAddress);
+        Platform.Provide(Device.Plugin(Platform.Get<IPlugin>()));
         if (!World.NewsIsUnread)
             Preferences.SetInt(InformationManager.SeenKey, 1);
         SilenceStampNotices();

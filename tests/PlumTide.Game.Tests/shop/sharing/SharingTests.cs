@@ -20,6 +20,20 @@ public sealed class SharingTests
         });
 
     [Fact]
+    public void ATweetWithoutTheAppSaysSoAndEarnsNothing() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            game.Tap("header.shop");
+            game.Device.HasPostingApps = false;
+            int lives = Data.chancePoint;
+            game.Tap("Shop Tweet");
+            game.WaitFor(LocalizationCustom.Get("461"));
+            game.Tap("kit.ok");
+            Assert.Equal((lives, ""), (Data.chancePoint, game.Device.Clipboard));
+        });
+
+    [Fact]
     public void AFailedPhotoRestoresTheScreenAndOnlyTheLatestIsKept() =>
         GameRun.Play(game =>
         {

@@ -48,6 +48,21 @@ public sealed partial class RoomJourney
         );
         cage = Furnished(game, CategoryType.Hurdle, CategoryType.Wheel, CategoryType.Slide, CategoryType.Swing);
         Watch(game, cage, MotionType.Hurdle, MotionType.Wheel, MotionType.Slide, MotionType.Swing);
+        OutOfHearts(game, cage);
+    }
+
+    /// <summary>No button opens the notices about being out of hearts, so they are opened by call.</summary>
+    private static void OutOfHearts(GameRun game, CageManager cage)
+    {
+        SaveData.instance.data.chancePoint = 0;
+        cage.OpenUserTiredWindow();
+        game.Wait(0.5f);
+        game.Shot("out-of-hearts");
+        game.Tap("Close");
+        cage.OpenUserTiredWindow();
+        game.Wait(0.5f);
+        game.Shot("tired");
+        game.Tap("kit.ok");
     }
 
     private static void Wishing(GameRun game)

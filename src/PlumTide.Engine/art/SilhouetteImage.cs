@@ -12,6 +12,8 @@ internal sealed class SilhouetteImage(Image original) : Image
 
     public override Borders Slice => original.Slice;
 
+    public override void ReadAhead() => original.ReadAhead();
+
     public override void Paint(SKCanvas canvas)
     {
         using var filter = SKColorFilter.CreateColorMatrix([

@@ -15,12 +15,15 @@ internal sealed class SvgImage : Image
     private readonly IReadOnlyDictionary<string, string>? values;
 
     /// <summary>
-    /// The drawings painted last, most recent first. Reading SVG costs far more than painting what was read, and a picture
-    /// is often painted again soon at another size: as it grows, or when it comes to rest.
+    /// The drawings painted or read ahead last, most recent first. Reading SVG costs far more than painting what was read,
+    /// and a picture is often painted again soon at another size: as it grows, or when it comes to rest. A drawing is
+    /// only used or dropped under this list's lock.
     /// </summary>
     private static readonly LinkedList<SvgImage> recent = [];
     private const int RecentDrawings = 96;
 
+    /// <summary>Held while this picture is read, which happens outside the list's lock so that pictures read side by side.</summary>
+    private readonly Lock reading = new();
     private SKPicture? drawing;
     private LinkedListNode<SvgImage>? place;
 
@@ -47,23 +50,64 @@ internal sealed class SvgImage : Image
 
     public override void Paint(SKCanvas canvas)
     {
-        lock (recent)
+        lock (reading)
         {
-            drawing ??= Read();
-            if (place is null)
-                place = recent.AddFirst(this);
-            else
+            lock (recent)
             {
-                recent.Remove(place);
-                recent.AddFirst(place);
+                if (drawing is not null)
+                {
+                    Remember(drawing);
+                    canvas.DrawPicture(drawing);
+                    return;
+                }
             }
-            while (recent.Count > RecentDrawings && recent.Last!.Value is var oldest)
+            var read = Read();
+            lock (recent)
             {
-                recent.RemoveLast();
-                oldest.drawing?.Dispose();
-                (oldest.drawing, oldest.place) = (null, null);
+                Remember(read);
+                canvas.DrawPicture(read);
             }
-            canvas.DrawPicture(drawing);
+        }
+    }
+
+    public override void ReadAhead()
+    {
+        lock (reading)
+        {
+            lock (recent)
+            {
+                if (drawing is not null)
+                    return;
+            }
+            try
+            {
+                var read = Read();
+                lock (recent)
+                    Remember(read);
+            }
+            catch (ArtException)
+            {
+                // Painting it reads it again, and tells of the fault then.
+            }
+        }
+    }
+
+    /// <summary>Keeps this drawing as the most recent, and drops the oldest beyond the list's length.</summary>
+    private void Remember(SKPicture read)
+    {
+        drawing = read;
+        if (place is null)
+            place = recent.AddFirst(this);
+        else
+        {
+            recent.Remove(place);
+            recent.AddFirst(place);
+        }
+        while (recent.Count > RecentDrawings && recent.Last!.Value is var oldest)
+        {
+            recent.RemoveLast();
+            oldest.drawing?.Dispose();
+            (oldest.drawing, oldest.place) = (null, null);
         }
     }
 

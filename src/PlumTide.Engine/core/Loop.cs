@@ -33,9 +33,11 @@ public static class Loop
             return;
 
         Clock.Advance();
-        Scenes.FinishLoads();
+        bool loaded = Scenes.FinishLoads();
         WebRequest.DeliverReplies();
         Lifecycle.StartPending();
+        if (loaded)
+            Scenes.TellStarted();
         ReadInput();
         for (fixedStepsDue += Clock.TimeScale; fixedStepsDue >= 1; fixedStepsDue--)
             Lifecycle.Run(Phase.FixedStep);

@@ -15,4 +15,7 @@ public abstract class Image
 
     /// <summary>Paints the area from (0, 0) to <see cref="Size"/>, with y down.</summary>
     public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>Does on this thread what the first painting would otherwise have to, such as reading the picture.</summary>
+    public virtual void ReadAhead() { }
 }

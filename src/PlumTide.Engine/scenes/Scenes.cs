@@ -29,11 +29,40 @@ public static class Scenes
     /// <summary>Raised when a scene has been built and created, before any of it starts.</summary>
     public static event Action<SceneObject>? Loaded;
 
+    /// <summary>Raised once the scenes loaded in a frame have started, before that frame's first update.</summary>
+    public static event Action? Started;
+
     public static void Register(Assembly assembly)
     {
+        LoadTypes(assembly);
         foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
         foreach (var scene in type.GetCustomAttributes<SceneAttribute>())
             known[scene.Name] = type;
+    }
+
+    /// <summary>
+    /// Loads every type of the assembly, on several threads at once: asking for all of them from one thread, as the
+    /// search for scenes does, takes a good part of the start.
+    /// </summary>
+    private static void LoadTypes(Assembly assembly)
+    {
+        const int TypeDefinition = 0x02000000;
+        var module = assembly.ManifestModule;
+        int threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+        Parallel.For(
+            0,
+            threads,
+            first =>
+            {
+                try
+                {
+                    // The first row of the table is the module's own. A row past the end stops the thread.
+                    for (int row = 2 + first; ; row += threads)
+                        module.ResolveType(TypeDefinition | row);
+                }
+                catch (ArgumentException) { }
+            }
+        );
     }
 
     /// <summary>Replaces the loaded scenes with the named one.</summary>
@@ -58,16 +87,24 @@ public static class Scenes
     public static List<T> FindAll<T>()
         where T : class => World.GetAllInChildren<T>();
 
-    internal static void FinishLoads()
+    /// <summary>Whether a scene was loaded.</summary>
+    internal static bool FinishLoads()
     {
+        bool any = false;
         // Loads asked for by the scenes created here wait for the next frame.
         for (int i = 0, count = loads.Count; i < count; i++)
         {
             if (loads[i] is { IsDone: false, AllowActivation: true } load)
+            {
                 Activate(load);
+                any = true;
+            }
         }
         loads.RemoveAll(static load => load.IsDone);
+        return any;
     }
+
+    internal static void TellStarted() => Started?.Invoke();
 
     internal static void UnloadAll()
     {

@@ -79,6 +79,31 @@ public sealed class ArtFolderTests : IDisposable
         Assert.Contains(expected, error.Message);
     }
 
+    [Fact]
+    public void PicturesReadAheadSideBySidePaintAsTheyWouldHaveAndLeaveFaultsToPainting()
+    {
+        var colours = Enumerable
+            .Range(0, 60)
+            .Select(i => new SKColor((byte)(i * 4), (byte)(255 - i * 4), 0x80))
+            .ToList();
+        WriteSvg(
+            "sea/many.svg",
+            string.Concat(
+                colours.Select(
+                    (colour, i) =>
+                        $"""<symbol id="p{i}" viewBox="0 0 4 4"><rect class="dark" width="4" height="4"/><rect width="4" height="4" fill="#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}"/></symbol>"""
+                )
+            ) + """<symbol id="broken" viewBox="0 0 4 4"><use href="#gone"/></symbol>"""
+        );
+        var art = new ArtFolder(root.FullName);
+        var pictures = colours.Select((_, i) => art.Find("sea", $"p{i}")!).ToList();
+
+        Parallel.ForEach(pictures.Append(art.Find("sea", "broken")!), picture => picture.ReadAhead());
+
+        Assert.Equal(colours, pictures.Select(FirstPixel));
+        Assert.Throws<ArtException>(() => FirstPixel(art.Find("sea", "broken")));
+    }
+
     private static SKColor FirstPixel(Image? image)
     {
         Assert.NotNull(image);

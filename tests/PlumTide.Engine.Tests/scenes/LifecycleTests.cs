@@ -11,19 +11,29 @@ public sealed class LifecycleTests : EmptyStage
     }
 
     [Fact]
-    public void ASceneWaitsAtItsGateThenCreatesAllBeforeAnyStarts()
+    public void ASceneWaitsAtItsGateThenCreatesAllBeforeAnyStartsAndTellsOnceAllHaveStarted()
     {
-        var load = Scenes.Load("Pair");
-        load.AllowActivation = false;
-        Step(3);
-        Assert.Empty(steps);
+        Action started = () => steps.Add("scene started");
+        Scenes.Started += started;
+        try
+        {
+            var load = Scenes.Load("Pair");
+            load.AllowActivation = false;
+            Step(3);
+            Assert.Empty(steps);
 
-        load.AllowActivation = true;
-        Step();
-        Assert.Equal(
-            "a create, hidden create, b create, a enable, b enable, a start, b start, a update, b update, a late, b late",
-            Taken()
-        );
+            load.AllowActivation = true;
+            Step(2);
+            Assert.Equal(
+                "a create, hidden create, b create, a enable, b enable, a start, b start, scene started, "
+                    + "a update, b update, a late, b late, a update, b update, a late, b late",
+                Taken()
+            );
+        }
+        finally
+        {
+            Scenes.Started -= started;
+        }
     }
 
     [Fact]

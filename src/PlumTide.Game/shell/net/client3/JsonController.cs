@@ -35,6 +35,7 @@ public sealed class JsonController<T>
         form = WebPoll.Form(pairs, "Postするkeyとobjectの数が一致していません");
         if (WebPoll.Send(url, form) is not { } web)
             return;
+        JsonMapper.ReadAhead(typeof(T));
         if (!holder.Exists())
             holder = LastingObject.With(new JsonThread(), "Json Thread");
         holder.Run(

@@ -12,11 +12,19 @@ public static class DesktopGame
     /// <param name="serverAddress">Another game server to play against; none starts the profile's own.</param>
     public static void Play(string profileFolder, string? serverAddress, Func<PlayWindow> openWindow)
     {
+        // The first SVG is slow to read: the icon's reading and the drawing half of the reader begin at once, side by side.
+        _ = WindowIcon.Painted;
+        ArtLibrary.WarmUp();
+        GameHost.WarmUp();
         using var log = new LogFile(profileFolder);
-        using var server = serverAddress is null ? StartServer(profileFolder) : null;
         var device = new DesktopDevice();
+        // The engine starts while the server does, and waits for the server's address only when it needs it.
+        var address = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (serverAddress is not null)
+            address.SetResult(serverAddress);
         // Opening the save takes about as long as opening the window, so the two happen side by side.
-        var starting = Task.Run(() => StartGame(profileFolder, device, serverAddress ?? server!.Address));
+        var starting = Task.Run(() => StartGame(profileFolder, device, address.Task));
+        using var server = serverAddress is null ? StartServer(profileFolder, address, starting) : null;
         try
         {
             using var window = openWindow();
@@ -30,15 +38,30 @@ public static class DesktopGame
         }
     }
 
-    private static void StartGame(string profileFolder, IDevice device, string serverAddress)
+    private static void StartGame(string profileFolder, IDevice device, Task<string> serverAddress)
     {
         Loop.Start(new Launch(profileFolder) { SceneSources = [typeof(GameHost).Assembly] });
-        GameHost.Provide(device, serverAddress);
+        GameHost.Provide(device, serverAddress.GetAwaiter().GetResult());
         Task.Run(ArtLibrary.Preload);
         Scenes.Load(SceneName.Start);
         Loop.Step();
     }
 
-    private static GameServer StartServer(string profileFolder) =>
-        new(ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault });
+    /// <summary>Starts the profile's own server and hands its address to the starting engine.</summary>
+    private static GameServer StartServer(string profileFolder, TaskCompletionSource<string> address, Task starting)
+    {
+        try
+        {
+            var server = new GameServer(ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault });
+            address.SetResult(server.Address);
+            return server;
+        }
+        catch
+        {
+            // The engine gives up waiting, and is let end before the server's fault is told.
+            address.SetCanceled();
+            ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+            throw;
+        }
+    }
 }

@@ -15,7 +15,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     private const int LeastSide = 240;
 
     // The first SVG and the first font are slow to load, so that is begun before the window opens.
-    private static readonly Task<SKBitmap> icon = Task.Run(WindowIcon.Paint);
+    private static readonly Task<SKBitmap> icon = WindowIcon.Painted;
 
     private readonly Speaker speaker = new(new DeviceOutput());
     private Task? starting;

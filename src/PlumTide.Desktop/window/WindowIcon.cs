@@ -7,7 +7,12 @@ internal static class WindowIcon
 {
     private const int Side = 128;
 
-    public static SKBitmap Paint()
+    private static readonly Task<SKBitmap> painting = Task.Run(Paint);
+
+    /// <summary>The emblem, painted on another thread from the first time this is asked for.</summary>
+    public static Task<SKBitmap> Painted => painting;
+
+    private static SKBitmap Paint()
     {
         var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

@@ -42,6 +42,9 @@ public static class ArtLibrary
         }
     }
 
+    /// <summary>Readies the SVG reader on other threads, as its first use is slow.</summary>
+    public static void WarmUp() => SvgWarmUp.Begin();
+
     /// <summary>Adds a family. Registering another of the same type and atlas changes nothing.</summary>
     public static void Register(IArtFamily family)
     {

@@ -32,9 +32,35 @@ public static class Scenes
 
     public static void Register(Assembly assembly)
     {
+        LoadTypes(assembly);
         foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
         foreach (var scene in type.GetCustomAttributes<SceneAttribute>())
             known[scene.Name] = type;
+    }
+
+    /// <summary>
+    /// Loads every type of the assembly, on several threads at once: asking for all of them from one thread, as the
+    /// search for scenes does, takes a good part of the start.
+    /// </summary>
+    private static void LoadTypes(Assembly assembly)
+    {
+        const int TypeDefinition = 0x02000000;
+        var module = assembly.ManifestModule;
+        int threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+        Parallel.For(
+            0,
+            threads,
+            first =>
+            {
+                try
+                {
+                    // The first row of the table is the module's own. A row past the end stops the thread.
+                    for (int row = 2 + first; ; row += threads)
+                        module.ResolveType(TypeDefinition | row);
+                }
+                catch (ArgumentException) { }
+            }
+        );
     }
 
     /// <summary>Replaces the loaded scenes with the named one.</summary>

@@ -3,6 +3,21 @@ namespace PlumTide.Shell;
 /// <summary>What a program must hand the game before its first scene.</summary>
 public static class GameHost
 {
+    /// <summary>Begins on other threads what is slow the first time, so that the first frames find it done.</summary>
+    public static void WarmUp() =>
+        // What every start reads: its settings files, and the replies to the requests it sends at once.
+        JsonMapper.ReadAhead(
+            typeof(LM.Url),
+            typeof(PlumTide.Shop.ServiceSettings),
+            typeof(MainManager.UserStatusItems),
+            typeof(MainManager.UserStatus),
+            typeof(LM.Purchase.ProductJson),
+            typeof(PlumTide.Shop.DiamondShop.ProductInfo),
+            typeof(PlumTide.Shop.DiamondShop.SaleProductInfo),
+            typeof(PlumTide.Prizes.GachaTest.LoadRouletteList),
+            typeof(MainManager.IncentiveFlag)
+        );
+
     public static void Provide(IDevice device, string serverAddress)
     {
         ArtLibrary.Register(new PetArt());

@@ -13,6 +13,18 @@ public static class JsonMapper
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>
+    /// Readies on other threads the reading of records of these kinds: the first record of a kind takes long to read, and
+    /// the very first of all longer still. A reply that comes some frames later is then read in good time.
+    /// </summary>
+    public static void ReadAhead(params Type[] kinds) =>
+        Task.Run(() =>
+        {
+            Read<Sample>("""{"number":"1","rows":[{"text":"a","flag":true}],"missing":null}""");
+            foreach (var kind in kinds)
+                Format.GetTypeInfo(kind);
+        });
+
     /// <summary>Whether the text begins and ends as an object does. Nothing between is looked at.</summary>
     public static bool LooksLikeObject(string text) => text.StartsWith('{') && text.EndsWith('}');
 
@@ -33,4 +45,8 @@ public static class JsonMapper
     /// <summary>A file of the game's own content, which must be readable.</summary>
     public static T ReadContent<T>(string file)
         where T : class => Read<T>(Content.ReadText(file)) ?? throw new InvalidDataException($"{file} cannot be read.");
+
+    private sealed record Sample(int number, List<SampleRow> rows, string? missing);
+
+    private sealed record SampleRow(string text, bool flag);
 }

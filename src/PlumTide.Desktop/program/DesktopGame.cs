@@ -15,6 +15,7 @@ public static class DesktopGame
         // The first SVG is slow to read: the icon's reading and the drawing half of the reader begin at once, side by side.
         _ = WindowIcon.Painted;
         ArtLibrary.WarmUp();
+        SpareCores.WorkAhead = true;
         GameHost.WarmUp();
         using var log = new LogFile(profileFolder);
         var device = new DesktopDevice();

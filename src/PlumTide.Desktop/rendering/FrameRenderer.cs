@@ -30,7 +30,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     public void Draw()
     {
         // What is drawn is worth reading ahead.
-        ArtLibrary.ReadsAhead = true;
+        SpareCores.WorkAhead = true;
         var box = Letterbox.In(device.Viewport.Width, device.Viewport.Height);
         var toWindow = box.ToWindow;
         (places, placesBefore) = (placesBefore, places);

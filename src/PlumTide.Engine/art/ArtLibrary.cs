@@ -27,13 +27,10 @@ public static class ArtLibrary
     /// <summary>Reads the sheets now, so that no frame has to.</summary>
     public static void Preload() => Find(atlas: null, name: "");
 
-    /// <summary>Whether pictures are read ahead of their first paint: only where something draws them.</summary>
-    public static bool ReadsAhead { get; set; }
-
     /// <summary>Has every picture of an atlas read on spare cores, for a scene that may show any of them at any moment.</summary>
     public static void ReadAhead(string atlas)
     {
-        if (!ReadsAhead)
+        if (!SpareCores.WorkAhead)
             return;
         lock (Gate)
         {

@@ -55,7 +55,7 @@ internal sealed class SvgImage : Image
     {
         lock (recent)
         {
-            if (ArtLibrary.ReadsAhead && drawing is null && reading is null)
+            if (SpareCores.WorkAhead && drawing is null && reading is null)
                 reading = SpareCores.Start(() => Keep(Read()));
         }
     }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace PlumTide.Engine;
@@ -12,7 +14,51 @@ public static class SpareCores
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
     private static readonly Queue<Job> waiting = [];
+    private static readonly HashSet<string> compiled = [];
     private static int workers;
+
+    /// <summary>
+    /// Whether what a first use would do is done ahead: where frames are drawn, so that a stall would show. A run
+    /// without a window leaves it off.
+    /// </summary>
+    public static bool WorkAhead { get; set; }
+
+    /// <summary>Compiles the methods of a namespace on a spare core, once, so that the first frame to call them does not.</summary>
+    public static void Compile(Assembly assembly, string space)
+    {
+        lock (compiled)
+        {
+            if (!WorkAhead || !compiled.Add(space))
+                return;
+        }
+        Start(() =>
+        {
+            const BindingFlags Declared =
+                BindingFlags.DeclaredOnly
+                | BindingFlags.Instance
+                | BindingFlags.Static
+                | BindingFlags.Public
+                | BindingFlags.NonPublic;
+            foreach (var type in assembly.GetTypes())
+            {
+                if (type.Namespace != space || type.ContainsGenericParameters)
+                    continue;
+                foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                {
+                    if (method.IsAbstract || method.ContainsGenericParameters)
+                        continue;
+                    try
+                    {
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    }
+                    catch (Exception error) when (error is ArgumentException or NotSupportedException)
+                    {
+                        // What cannot be compiled ahead is compiled when first called, as ever.
+                    }
+                }
+            }
+        });
+    }
 
     /// <summary>Queues work, which is started on another thread as soon as one is free.</summary>
     public static Job Start(Action work)

@@ -91,8 +91,8 @@ public sealed class ArtFolderTests : IDisposable
         );
         WriteSvg("fruit/all.svg", symbols + """<symbol id="broken" viewBox="0 0 4 4"><use href="#gone"/></symbol>""");
         var art = new ArtFolder(root.FullName);
-        bool wasOn = ArtLibrary.ReadsAhead;
-        ArtLibrary.ReadsAhead = true;
+        bool wasOn = SpareCores.WorkAhead;
+        SpareCores.WorkAhead = true;
         try
         {
             string[] names = [.. colours.Select((_, i) => $"f{i}"), "broken"];
@@ -112,7 +112,7 @@ public sealed class ArtFolderTests : IDisposable
         }
         finally
         {
-            ArtLibrary.ReadsAhead = wasOn;
+            SpareCores.WorkAhead = wasOn;
         }
     }
 

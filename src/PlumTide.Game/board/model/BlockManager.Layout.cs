@@ -86,7 +86,11 @@ public partial class BlockManager
                 Template(new FireEffect(), out fireEffect)
             );
 
-    /// <summary>Lays two rounded rims under every unbroken row and column of floor; together they outline any shape.</summary>
+    /// <summary>
+    /// Lays two rounded rims under every unbroken row and column of floor; together they outline any shape. Rows that
+    /// start and end in the same columns share one rim, as do such columns: the outline is the same, and a plain
+    /// rectangle of a board needs one rim of each colour where it would need one for each row and column.
+    /// </summary>
     private void DrawFrame()
     {
         columnTops =
@@ -96,12 +100,23 @@ public partial class BlockManager
                 .Select(column => (column.FirstOrDefault(IsFloor) ?? column[0]).Object.Y),
         ];
         var frame = new SceneObject("Frame");
+        var blocks = new HashSet<(Block First, Block Last)>();
         foreach (var (dx, dy) in ((int, int)[])[(1, 0), (0, 1)])
-        foreach (var first in CellsByRow.Where(cell => IsFloor(cell) && !IsFloor(cell.Neighbor(-dx, -dy))))
         {
-            var last = first;
-            while (last.Neighbor(dx, dy) is { } next && IsFloor(next))
-                last = next;
+            var runs = CellsByRow
+                .Where(cell => IsFloor(cell) && !IsFloor(cell.Neighbor(-dx, -dy)))
+                .Select(first => (First: first, Last: RunEnd(first, dx, dy)))
+                .ToList();
+            foreach (var run in runs.Where(run => Beside(runs, run, -dy, -dx) is null))
+            {
+                var last = run;
+                while (Beside(runs, last, dy, dx) is { } next)
+                    last = next;
+                blocks.Add((run.First, last.Last));
+            }
+        }
+        foreach (var (first, last) in blocks)
+        {
             frame.Add(
                 Rim(first, last, width: 6, Theme.Ink, BoardDepth.Frame),
                 Rim(first, last, width: 3.5f, Theme.Cream, BoardDepth.Frame + 1)
@@ -111,6 +126,27 @@ public partial class BlockManager
         bossGaugeRow.Y = Math.Min(columnTops.Max() + blockOffsetY - 4, HighestGaugeY);
 
         static bool IsFloor(Block? cell) => cell is { Kind.backgroundUse: true };
+
+        static Block RunEnd(Block first, int dx, int dy)
+        {
+            var last = first;
+            while (last.Neighbor(dx, dy) is { } next && IsFloor(next))
+                last = next;
+            return last;
+        }
+
+        // The run of the next row, or column, over just the same span, if there is one.
+        static (Block First, Block Last)? Beside(
+            List<(Block First, Block Last)> runs,
+            (Block First, Block Last) run,
+            int dx,
+            int dy
+        ) =>
+            run.First.Neighbor(dx, dy) is { } first
+            && run.Last.Neighbor(dx, dy) is { } last
+            && runs.Contains((first, last))
+                ? (first, last)
+                : null;
     }
 
     private SceneObject Rim(Block first, Block last, float width, Color color, int depth)

@@ -120,8 +120,9 @@ public partial class BlockManager : Component
 
     protected override void OnStart()
     {
-        // Any piece, special or splash of the atlas may be wanted by the first cascade.
+        // Any piece, special or splash of the atlas, and much of the board's code, may be wanted by the first cascade.
         ArtLibrary.ReadAhead(BoardArt.Atlas);
+        SpareCores.Compile(typeof(BlockManager).Assembly, typeof(BlockManager).Namespace!);
         Init();
     }
 

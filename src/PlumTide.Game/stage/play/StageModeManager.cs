@@ -55,6 +55,9 @@ public partial class StageModeManager : GameManager, IBoardOwner
 
     protected override void OnStart()
     {
+        // A play's first cascade runs much of this code for the first time.
+        SpareCores.Compile(typeof(StageModeManager).Assembly, typeof(StageModeManager).Namespace!);
+        SpareCores.Compile(typeof(SceneObject).Assembly, typeof(SceneObject).Namespace!);
         Init();
         stageNo = WorldManager.GetStageNumber();
         InitRestTouch();

@@ -14,7 +14,7 @@ namespace PlumTide.Desktop;
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageSide = 1024;
     private const int LongestSide = 4096;
     private const int MostRastersOfAPicture = 24;
     private const float MostStretch = 1.2f;

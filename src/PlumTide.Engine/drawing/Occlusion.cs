@@ -104,9 +104,19 @@ public sealed class Occlusion
             }
         }
         if (covers.Count < MostCovers)
+        {
             covers.Add(area);
-        else if (covers.MinBy(Area) is var least && Area(least) < Area(area))
-            covers[covers.IndexOf(least)] = area;
+            return;
+        }
+        // The least is given up for a larger one, found without a query, as every frame does this.
+        int least = 0;
+        for (int i = 1; i < covers.Count; i++)
+        {
+            if (Area(covers[i]) < Area(covers[least]))
+                least = i;
+        }
+        if (Area(covers[least]) < Area(area))
+            covers[least] = area;
 
         static float Area(Rect rect) => rect.Width * rect.Height;
     }

@@ -79,6 +79,24 @@ public sealed class OcclusionTests
         Assert.Equal(seen, behind.Count(part => part.X <= 100 && part.Max.X >= 101));
     }
 
+    // More opaque areas than are kept, none beside another, as in a long list of panels.
+    [Fact]
+    public void AFrameOfManyOpaqueAreasAllocatesNothing()
+    {
+        var occlusion = new Occlusion();
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame()
+        {
+            occlusion.Begin();
+            for (int i = 0; i < 40; i++)
+                occlusion.Visible(Occlusion.CornersOf(new Rect(i % 5 * 90, i / 5 * 90, 60 + i, 60)), Window, true);
+        }
+    }
+
     [Fact]
     public void ATurnedQuadIsDrawnWholeAndHidesNothing()
     {

@@ -104,9 +104,19 @@ public sealed class Occlusion
             }
         }
         if (covers.Count < MostCovers)
+        {
             covers.Add(area);
-        else if (covers.MinBy(Area) is var least && Area(least) < Area(area))
-            covers[covers.IndexOf(least)] = area;
+            return;
+        }
+        // The least is given up for a larger one, found without a query, as every frame does this.
+        int least = 0;
+        for (int i = 1; i < covers.Count; i++)
+        {
+            if (Area(covers[i]) < Area(covers[least]))
+                least = i;
+        }
+        if (Area(covers[least]) < Area(area))
+            covers[least] = area;
 
         static float Area(Rect rect) => rect.Width * rect.Height;
     }
@@ -117,13 +127,16 @@ public sealed class Occlusion
         bool sameRows = Near(a.Y, b.Y) && Near(a.Max.Y, b.Max.Y);
         bool sameColumns = Near(a.X, b.X) && Near(a.Max.X, b.Max.X);
         if (
-            sameRows && (Near(a.Max.X, b.X) || Near(b.Max.X, a.X))
-            || sameColumns && (Near(a.Max.Y, b.Y) || Near(b.Max.Y, a.Y))
+            sameRows && (Meet(a.Max.X, b.X) || Meet(b.Max.X, a.X))
+            || sameColumns && (Meet(a.Max.Y, b.Y) || Meet(b.Max.Y, a.Y))
         )
             return Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
         return null;
 
         static bool Near(float x, float y) => Math.Abs(x - y) < Slack * 100;
+
+        // They may overlap a little, but the least gap could hold the middle of a pixel that neither covers.
+        static bool Meet(float end, float start) => start <= end + Slack && Near(end, start);
     }
 
     /// <summary>Adds what is left of a piece once a cover is taken away: up to four strips.</summary>

@@ -39,9 +39,13 @@ public sealed class GlyphImage : Image
     {
         float originY = Origin.Y * pixelsToAUnit.Y;
         return new Vector2(
-            MathF.Round(corner.X * StepsToAPixel) / StepsToAPixel,
-            MathF.Round(corner.Y + originY + Nudge) - originY
+            Nearest(corner.X * StepsToAPixel) / StepsToAPixel,
+            Nearest(corner.Y + originY + Nudge) - originY
         );
+
+        // Halves go up, wherever the pixels are counted from: printed text finds its letters' places in pixels of its
+        // own, a whole number away from the window's, and a half rounded to even would land a step off there.
+        static float Nearest(float steps) => MathF.Floor(steps + 0.5f);
     }
 
     public override void Paint(SKCanvas canvas)

@@ -83,6 +83,24 @@ public sealed class DrawListTests : EmptyStage
         Assert.Equal(letters.Length, Quads().Length);
     }
 
+    // Printed text is painted into pixels of its own, a whole number away from the window's; each letter must land on
+    // the same pixels there as it does by itself, halves included.
+    [Fact]
+    public void ALetterStandsOnTheSamePixelsHoweverFarAwayWholePixelsAreCounted()
+    {
+        Stage(new SceneObject().With(new Label { Text = "W" }));
+        Step();
+        var letter = Assert.IsType<GlyphImage>(Assert.Single(Quads()).Image);
+        var scale = new Vector2(1.5f);
+        foreach (float x in (float[])[0.5f, 2.5f, 10.5f, 0.25f, 0.3f])
+        foreach (int whole in (int[])[-3, -1, 1, 2, 7])
+        {
+            var corner = new Vector2(x, 20.25f);
+            var moved = letter.OnPixels(corner + new Vector2(whole), scale) - new Vector2(whole);
+            Assert.InRange(Vector2.Distance(letter.OnPixels(corner, scale), moved), 0, 0.001f);
+        }
+    }
+
     private static Quad[] Quads() => new DrawList().Build().Quads.ToArray();
 
     private static SceneObject Patch(float width, int depth = 0) =>

@@ -62,6 +62,41 @@ public sealed class OcclusionTests
         Assert.Equal(200 * 200 - 119 * 119, under.Sum(part => part.Width * part.Height), 0.01);
     }
 
+    // A sliver between two squares may hold the middle of a pixel, which neither covers: what is behind shows there.
+    [Theory]
+    [InlineData(100.46f, 100.54f, 1)]
+    [InlineData(100.5f, 100.5f, 0)]
+    [InlineData(100.54f, 100.46f, 0)]
+    public void SquaresJustApartHideNothingOfWhatShowsBetweenThem(float firstEnds, float secondBegins, int seen)
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin();
+        occlusion.Visible(Occlusion.CornersOf(Rect.Between(new(0, 0), new(firstEnds, 100))), Window, true);
+        occlusion.Visible(Occlusion.CornersOf(Rect.Between(new(secondBegins, 0), new(200, 100))), Window, true);
+
+        var behind = occlusion.Visible(Occlusion.CornersOf(new Rect(90, 40, 20, 20)), Window, isOpaque: false)!;
+
+        Assert.Equal(seen, behind.Count(part => part.X <= 100 && part.Max.X >= 101));
+    }
+
+    // More opaque areas than are kept, none beside another, as in a long list of panels.
+    [Fact]
+    public void AFrameOfManyOpaqueAreasAllocatesNothing()
+    {
+        var occlusion = new Occlusion();
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame()
+        {
+            occlusion.Begin();
+            for (int i = 0; i < 40; i++)
+                occlusion.Visible(Occlusion.CornersOf(new Rect(i % 5 * 90, i / 5 * 90, 60 + i, 60)), Window, true);
+        }
+    }
+
     [Fact]
     public void ATurnedQuadIsDrawnWholeAndHidesNothing()
     {

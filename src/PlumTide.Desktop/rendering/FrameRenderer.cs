@@ -47,6 +47,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             var raster = Place(quad, ref corners, box.Density);
             placed.Add((raster, corners));
         }
+        textures.TakeSharpened();
 
         device.Clear(Bars);
         batch.Begin();

@@ -48,7 +48,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         density = newDensity;
         paintingTime = TimeSpan.Zero;
         frame++;
-        TakeSharpened();
     }
 
     /// <summary>A raster of just this scale, or a near one until a frame has time to paint it.</summary>
@@ -239,8 +238,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job));
     }
 
-    /// <summary>Puts the pictures that workers have finished into pages, for as long as a frame can spare.</summary>
-    private void TakeSharpened()
+    /// <summary>
+    /// Puts the pictures that workers have finished into pages, for as long as a frame can spare. It comes after the frame
+    /// has chosen its rasters, so that making room keeps the pages that the frame draws from.
+    /// </summary>
+    public void TakeSharpened()
     {
         long started = Stopwatch.GetTimestamp();
         for (int i = 0; i < sharpening.Count && Stopwatch.GetElapsedTime(started) < TakingTimeInAFrame; )

@@ -32,10 +32,20 @@ public static class ArtLibrary
     {
         if (!SpareCores.WorkAhead)
             return;
-        lock (Gate)
+        foreach (var (_, name) in All().Where(entry => entry.Atlas == atlas))
+            Prepare(atlas, name);
+    }
+
+    /// <summary>Has a picture read on spare cores, if there is one; a fault in it is told when it is drawn.</summary>
+    public static void Prepare(string? atlas, string name)
+    {
+        try
         {
-            foreach (var (_, name) in Folder.All().Where(entry => entry.Atlas == atlas))
-                Folder.Find(atlas, name)?.Prepare();
+            Find(atlas, name)?.Prepare();
+        }
+        catch (ArtException)
+        {
+            // Drawing it finds the same fault and tells of it there.
         }
     }
 

@@ -26,6 +26,7 @@ internal sealed class SvgImage : Image
     private SKPicture? drawing;
     private LinkedListNode<SvgImage>? place;
     private SpareCores.Job? reading;
+    private int painters;
 
     public SvgImage(
         string name,
@@ -60,19 +61,50 @@ internal sealed class SvgImage : Image
         }
     }
 
+    /// <summary>
+    /// Reads and draws outside the drawings' lock, so that a worker painting a large picture never holds up the main
+    /// thread's painting of another. A drawing let go of while it is being drawn is disposed by its last painter.
+    /// </summary>
     public override void Paint(SKCanvas canvas)
     {
         // A picture being read ahead is finished first, outside the lock that the reader needs to keep it.
         Volatile.Read(ref reading)?.Finish();
-        lock (recent)
+        var picture = Borrow(null) ?? Borrow(Read())!;
+        try
         {
-            drawing ??= Read();
-            Touch();
-            canvas.DrawPicture(drawing);
+            canvas.DrawPicture(picture);
+        }
+        finally
+        {
+            lock (recent)
+            {
+                if (--painters == 0 && drawing != picture)
+                    picture.Dispose();
+            }
         }
     }
 
     public override string ToString() => name;
+
+    /// <summary>The drawing, which stays whole until it is given back; none only if there is none and none was read.</summary>
+    private SKPicture? Borrow(SKPicture? read)
+    {
+        lock (recent)
+        {
+            if (read is not null)
+            {
+                if (drawing is null)
+                    drawing = read;
+                else
+                    read.Dispose();
+            }
+            if (drawing is null)
+                return null;
+            Touch();
+            painters++;
+            return drawing;
+        }
+    }
 
     private void Keep(SKPicture read)
     {
@@ -100,7 +132,8 @@ internal sealed class SvgImage : Image
         while (recent.Count > RecentDrawings && recent.Last!.Value is var oldest)
         {
             recent.RemoveLast();
-            oldest.drawing?.Dispose();
+            if (oldest.painters == 0)
+                oldest.drawing?.Dispose();
             (oldest.drawing, oldest.place) = (null, null);
         }
     }

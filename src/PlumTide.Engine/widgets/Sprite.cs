@@ -88,12 +88,13 @@ public sealed partial class Sprite : Widget
     } = 1;
 
     /// <summary>Has the picture read on a spare core, if it is not yet, without complaining of one that is missing.</summary>
-    internal void ReadAhead() =>
-        (
-            resolved ? image
-            : Name.Length == 0 ? null
-            : ArtLibrary.Find(Atlas, Name)
-        )?.Prepare();
+    internal void ReadAhead()
+    {
+        if (resolved)
+            image?.Prepare();
+        else if (Name.Length > 0)
+            ArtLibrary.Prepare(Atlas, Name);
+    }
 
     /// <summary>Goes back to the size of whichever picture is shown.</summary>
     public void UseNaturalSize() => width = height = null;

@@ -24,7 +24,7 @@ public partial class CatManager
     private int spriteIndex;
     private float changeTimer;
     private bool animeFlag = true;
-    private int framesReadFor;
+    private int framesReadFor = -1;
 
     public float scale
     {
@@ -129,7 +129,7 @@ public partial class CatManager
         foreach (string suffix in suffixes)
         {
             if (FrameName(suffix) is { Length: > 0 } name)
-                ArtLibrary.Find(PetArt.AtlasName, name)?.Prepare();
+                ArtLibrary.Prepare(PetArt.AtlasName, name);
         }
     }
 

@@ -73,7 +73,7 @@ public abstract partial class StageMapManager : Component
         InitPages();
         // The pages that a drag brings into view are read while the map fades in.
         for (int look = 1; look <= StageSelectMapBg.Looks; look++)
-            ArtLibrary.Find(null, CurrentStageMap.bgName + look)?.Prepare();
+            ArtLibrary.Prepare(null, CurrentStageMap.bgName + look);
         var target = stageSelectManager.targetStageIcon = stageIconManager.stageIconList.ElementAtOrDefault(
             ShownStage - 1
         );

@@ -13,6 +13,9 @@ public sealed class ParticleEffect : Widget
     private bool played;
     private uint seed;
 
+    /// <summary>The pictures found for <see cref="Sprites"/>, so that a frame of many particles looks each up once.</summary>
+    private (string Name, Image? Image)[] found = [];
+
     /// <summary>Each particle shows one of these pictures.</summary>
     public string[] Sprites { get; set; } = [];
 
@@ -97,10 +100,11 @@ public sealed class ParticleEffect : Widget
     {
         uint state = seed * 7919 + (uint)index * 104729;
         float life = age / (Lifetime * float.Lerp(0.75f, 1, Next(ref state)));
-        string name = Sprites[(int)(Next(ref state) * Sprites.Length)];
+        int pick = (int)(Next(ref state) * Sprites.Length);
+        string name = Sprites[pick];
         if (life is < 0 or >= 1)
             return;
-        if (ArtLibrary.Find(null, name) is not { } image)
+        if (Picture(pick) is not { } image)
         {
             Log.Fault($"There is no picture \"{name}\" for the particles of {Object.Path}.");
             Clear();
@@ -130,6 +134,16 @@ public sealed class ParticleEffect : Widget
             tint.WithAlpha(tint.A * Math.Min(1, Math.Min(fadeIn, (1 - life) * 3))),
             fullScale * Math.Max(1, EndScale)
         );
+    }
+
+    private Image? Picture(int pick)
+    {
+        if (found.Length != Sprites.Length)
+            found = new (string, Image?)[Sprites.Length];
+        string name = Sprites[pick];
+        if (!ReferenceEquals(found[pick].Name, name))
+            found[pick] = (name, ArtLibrary.Find(null, name));
+        return found[pick].Image;
     }
 
     // A small hash, so that a particle gets the same numbers in every frame.

@@ -29,22 +29,12 @@ internal static class SvgWarmUp
     /// <summary>What follows the reading: a drawing made in code is turned into a picture and painted.</summary>
     private static void Draw()
     {
-        var shade = new SvgLinearGradientServer { ID = "shade" };
-        shade.Children.Add(
-            new SvgGradientStop { Offset = 0, StopColor = new SvgColourServer(System.Drawing.Color.Plum) }
-        );
-        shade.Children.Add(
-            new SvgGradientStop { Offset = 1, StopColor = new SvgColourServer(System.Drawing.Color.White) }
-        );
-        var glow = new SvgRadialGradientServer { ID = "glow" };
-        glow.Children.Add(
-            new SvgGradientStop { Offset = 0, StopColor = new SvgColourServer(System.Drawing.Color.White) }
-        );
-        glow.Children.Add(
-            new SvgGradientStop { Offset = 1, StopColor = new SvgColourServer(System.Drawing.Color.Plum) }
-        );
-        var tile = new SvgClipPath { ID = "tile" };
-        tile.Children.Add(
+        var plum = System.Drawing.Color.Plum;
+        var white = System.Drawing.Color.White;
+        var shade = Shaded(new SvgLinearGradientServer { ID = "shade" }, plum, white);
+        var glow = Shaded(new SvgRadialGradientServer { ID = "glow" }, white, plum);
+        var tile = Holding(
+            new SvgClipPath { ID = "tile" },
             new SvgRectangle
             {
                 Width = 8,
@@ -53,35 +43,28 @@ internal static class SvgWarmUp
                 CornerRadiusY = 2,
             }
         );
-        var group = new SvgGroup { Opacity = 0.9f };
-        group.Transforms = [new SvgRotate(10, 4, 4)];
-        group.Children.Add(
+        var group = Holding(
+            new SvgGroup { Opacity = 0.9f, Transforms = [new SvgRotate(10, 4, 4)] },
             new SvgRectangle
             {
                 Width = 8,
                 Height = 8,
                 Fill = new SvgDeferredPaintServer("url(#shade)"),
-            }
-        );
-        group.Children.Add(
+            },
             new SvgPath
             {
                 PathData = SvgPathBuilder.Parse("M1 1C3 0 5 2 4 4Q3 6 1 5Z"),
                 Fill = new SvgDeferredPaintServer("url(#glow)"),
                 Stroke = new SvgColourServer(System.Drawing.Color.Black),
                 StrokeWidth = 0.5f,
-            }
-        );
-        group.Children.Add(
+            },
             new SvgEllipse
             {
                 CenterX = 5,
                 CenterY = 5,
                 RadiusX = 2,
                 RadiusY = 1,
-            }
-        );
-        group.Children.Add(
+            },
             new SvgCircle
             {
                 CenterX = 2,
@@ -106,5 +89,22 @@ internal static class SvgWarmUp
         using var picture = recorder.EndRecording();
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
         surface.Canvas.DrawPicture(picture);
+    }
+
+    /// <summary>A gradient from one colour to another.</summary>
+    private static T Shaded<T>(T gradient, System.Drawing.Color from, System.Drawing.Color to)
+        where T : SvgGradientServer =>
+        Holding(
+            gradient,
+            new SvgGradientStop { Offset = 0, StopColor = new SvgColourServer(from) },
+            new SvgGradientStop { Offset = 1, StopColor = new SvgColourServer(to) }
+        );
+
+    private static T Holding<T>(T parent, params SvgElement[] children)
+        where T : SvgElement
+    {
+        foreach (var child in children)
+            parent.Children.Add(child);
+        return parent;
     }
 }

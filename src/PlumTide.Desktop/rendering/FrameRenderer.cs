@@ -18,7 +18,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private HashSet<(Vector2, Vector2)> placesBefore = [];
     private readonly List<(Raster Raster, Corners Corners)> placed = [];
     private readonly Occlusion occlusion = new();
-    private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip)> shown = [];
+    private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip, bool IsOpaque)> shown = [];
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -62,18 +62,18 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             var clip = quad.Clip.Intersect(Screen.Shown).Transform(toWindow);
             bool isOpaque = !quad.Additive && quad.Tint.A >= 1 && Covers(raster.Opaque, quad.Uv.Bounds);
             if (occlusion.Visible(corners, clip, isOpaque) is not { } parts)
-                shown.Add((i, corners, quad.Uv, clip));
+                shown.Add((i, corners, quad.Uv, clip, isOpaque));
             else
             {
                 foreach (var part in parts)
-                    shown.Add((i, Occlusion.CornersOf(part), Occlusion.UvOf(part, corners, quad.Uv), clip));
+                    shown.Add((i, Occlusion.CornersOf(part), Occlusion.UvOf(part, corners, quad.Uv), clip, isOpaque));
             }
         }
         for (int i = shown.Count - 1; i >= 0; i--)
         {
-            var (index, corners, uv, clip) = shown[i];
+            var (index, corners, uv, clip, isOpaque) = shown[i];
             ref readonly var quad = ref quads[index];
-            batch.Add(rasters[index].Raster, corners, quad with { Uv = uv }, clip);
+            batch.Add(rasters[index].Raster, corners, quad with { Uv = uv }, clip, isOpaque);
         }
         batch.Flush();
     }

@@ -30,20 +30,21 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Rect[] bounds = new Rect[Capacity];
     private int[] nextInRun = new int[Capacity];
     private int count;
+    private bool? shownOpaque;
 
     public void Begin()
     {
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
+        shownOpaque = null;
         runs.Clear();
         count = 0;
     }
 
-    /// <summary>Adds a quad. Its corners and its clip are in the window's pixels.</summary>
-    public void Add(Raster raster, in Corners corners, in Quad quad, Rect quadClip)
+    /// <summary>Adds a quad. Its corners and its clip are in the window's pixels; an opaque one hides all under it.</summary>
+    public void Add(Raster raster, in Corners corners, in Quad quad, Rect quadClip, bool isOpaque)
     {
         var area = corners.Bounds.Intersect(quadClip);
         if (area.IsEmpty)
@@ -61,7 +62,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         own[3] = Vertex(corners.D, quad.Uv.D);
         bounds[count] = area;
         nextInRun[count] = -1;
-        Join(FindRun(raster.Page.Texture, quadClip, area), count++, raster.Page.Texture, quadClip);
+        Join(FindRun(raster.Page.Texture, quadClip, area, isOpaque), count++, raster.Page.Texture, quadClip, isOpaque);
 
         VertexPositionColorTexture Vertex(Vector2 position, Vector2 uv) =>
             new(new Xna.Vector3(position.X, position.Y, 0), tint, raster.Area.Min + uv * raster.Area.Size);
@@ -93,13 +94,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>The run that a quad can join without changing what covers what, or -1 for a new one.</summary>
-    private int FindRun(Texture2D texture, Rect clip, Rect area)
+    private int FindRun(Texture2D texture, Rect clip, Rect area, bool isOpaque)
     {
         int tests = 0;
         for (int r = runs.Count - 1; r >= 0 && r >= runs.Count - RunsToLookBack; r--)
         {
             var run = runs[r];
-            if (run.Texture == texture && run.Clip == clip)
+            if (run.Texture == texture && run.Clip == clip && run.IsOpaque == isOpaque)
                 return r;
             // To go further back the quad must pass under none of this run's quads.
             if (!Overlap(run.Area, area))
@@ -113,11 +114,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return -1;
     }
 
-    private void Join(int r, int quad, Texture2D texture, Rect clip)
+    private void Join(int r, int quad, Texture2D texture, Rect clip, bool isOpaque)
     {
         if (r < 0)
         {
-            runs.Add(new Run(texture, clip, quad, quad, bounds[quad]));
+            runs.Add(new Run(texture, clip, quad, quad, bounds[quad], isOpaque));
             return;
         }
         var run = runs[r];
@@ -133,6 +134,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         var (min, max) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         // Making a texture binds it behind the device's back, so the device must not think ours is still bound.
+        Blend(run.IsOpaque);
         device.Textures[0] = null;
         device.Textures[0] = run.Texture;
         for (int done = 0; done < quads; done += Capacity)
@@ -150,6 +152,18 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the device blends a run in. Where every pixel of a quad is opaque, writing it gives the same pixels as
+    /// blending it, and costs the device less.
+    /// </summary>
+    private void Blend(bool isOpaque)
+    {
+        if (isOpaque == shownOpaque)
+            return;
+        device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        shownOpaque = isOpaque;
+    }
+
     private void Grow()
     {
         int quads = bounds.Length * 2;
@@ -159,6 +173,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         ordered = new VertexPositionColorTexture[quads * 4];
     }
 
-    /// <summary>Quads drawn together, chained from the first through <see cref="nextInRun"/>.</summary>
-    private readonly record struct Run(Texture2D Texture, Rect Clip, int First, int Last, Rect Area);
+    /// <summary>Quads drawn together, chained from the first through <see cref="nextInRun"/>, blended in unless opaque.</summary>
+    private readonly record struct Run(Texture2D Texture, Rect Clip, int First, int Last, Rect Area, bool IsOpaque);
 }

@@ -133,8 +133,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         var (min, max) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        // Making a texture binds it behind the device's back, so the device must not think ours is still bound.
         Blend(run.IsOpaque);
+        // Making a texture binds it behind the device's back, so the device must not think ours is still bound.
         device.Textures[0] = null;
         device.Textures[0] = run.Texture;
         for (int done = 0; done < quads; done += Capacity)

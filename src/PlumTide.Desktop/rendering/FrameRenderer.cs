@@ -18,6 +18,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private HashSet<(Vector2, Vector2)> placesBefore = [];
     private readonly List<(Raster Raster, Corners Corners)> placed = [];
     private readonly Occlusion occlusion = new();
+    private readonly List<Image> paintAhead = [];
     private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip, bool IsOpaque)> shown = [];
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
@@ -36,6 +37,9 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         (places, placesBefore) = (placesBefore, places);
         places.Clear();
         textures.BeginFrame(box.Density);
+        ArtLibrary.TakePaintAhead(paintAhead);
+        paintAhead.ForEach(textures.PaintAhead);
+        paintAhead.Clear();
 
         // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the
         // frame has begun drawing from it makes the device finish that drawing first.

@@ -57,17 +57,25 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         var known = RastersOf(image);
         foreach (var raster in known)
         {
-            if (IsSame(raster.Shift, shift) && IsSame(raster.Scale * image.Size, scale * image.Size))
+            if (IsExact(image, raster.Scale, raster.Shift, scale, shift))
                 return Use(raster);
         }
         bool isFull = known.Count >= MostRastersOfAPicture;
-        if (!Unhurried && !isFull && image.PaintsOnAnyThread && Nearest(known, scale) is { } standIn)
+        if (
+            !Unhurried
+            && !isFull
+            && image.PaintsOnAnyThread
+            && (Nearest(known, scale) ?? Awaited(image, scale)) is { } standIn
+        )
         {
-            SharpenLater(image, scale, shift);
+            if (!IsExact(image, standIn.Scale, standIn.Shift, scale, shift))
+                SharpenLater(image, scale, shift);
             return Use(standIn);
         }
         bool canWait = isFull || (!Unhurried && paintingTime > SharpeningTimeInAFrame);
-        return Use((canWait ? Nearest(known, scale) : null) ?? Paint(image, scale, shift));
+        return Use(
+            (canWait ? Nearest(known, scale) : null) ?? Awaited(image, scale, shift) ?? Paint(image, scale, shift)
+        );
     }
 
     /// <summary>A raster that looks well at about this scale.</summary>
@@ -76,7 +84,26 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         // Most things that grow end at the window's own density, so that is painted in preference to anything smaller.
         var ample = Limit(image, new Vector2(Ample(scale.X), Ample(scale.Y)));
         var known = RastersOf(image);
-        return Use(Nearest(known, Limit(image, scale)) ?? Nearest(known, ample) ?? Paint(image, ample, default));
+        return Use(
+            Nearest(known, Limit(image, scale))
+                ?? Nearest(known, ample)
+                ?? Awaited(image, Limit(image, scale))
+                ?? Awaited(image, ample)
+                ?? Paint(image, ample, default)
+        );
+    }
+
+    /// <summary>
+    /// Starts painting, on a spare core, a picture that is about to be shown, at the window's density, unless it has a
+    /// raster near that already or is being painted.
+    /// </summary>
+    public void PaintAhead(Image image)
+    {
+        var scale = Limit(image, new Vector2(density));
+        if (Unhurried || !image.PaintsOnAnyThread || Nearest(RastersOf(image), scale) is not null)
+            return;
+        if (!sharpening.Exists(pending => pending.Image == image && IsNear(pending.Scale, scale)))
+            SharpenLater(image, scale, default);
     }
 
     public void Dispose() => DropAll();
@@ -87,6 +114,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private static bool IsSame(Vector2 pixels, Vector2 others) => Vector2.DistanceSquared(pixels, others) < 0.001f;
 
+    /// <summary>Whether painting at one scale and shift gives the same pixels as at the other.</summary>
+    private static bool IsExact(Image image, Vector2 scale, Vector2 shift, Vector2 otherScale, Vector2 otherShift) =>
+        IsSame(shift, otherShift) && IsSame(scale * image.Size, otherScale * image.Size);
+
     private static Vector2 Limit(Image image, Vector2 scale) =>
         Vector2.Clamp(scale, Vector2.One / image.Size, new Vector2(LongestSide - 3) / image.Size);
 
@@ -96,13 +127,19 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         float leastDistance = float.MaxValue;
         foreach (var raster in known)
         {
-            var ratio = raster.Scale / scale;
-            float least = Math.Min(ratio.X, ratio.Y);
-            float distance = Vector2.DistanceSquared(ratio, Vector2.One);
-            if (least * MostStretch >= 1 && least <= MostShrink && distance < leastDistance)
+            float distance = Vector2.DistanceSquared(raster.Scale / scale, Vector2.One);
+            if (IsNear(raster.Scale, scale) && distance < leastDistance)
                 (best, leastDistance) = (raster, distance);
         }
         return best;
+    }
+
+    /// <summary>Whether pixels of one scale look well drawn at another.</summary>
+    private static bool IsNear(Vector2 painted, Vector2 shown)
+    {
+        var ratio = painted / shown;
+        float least = Math.Min(ratio.X, ratio.Y);
+        return least * MostStretch >= 1 && least <= MostShrink;
     }
 
     private void DropAll()
@@ -223,15 +260,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
     private void SharpenLater(Image image, Vector2 scale, Vector2 shift)
     {
-        foreach (var pending in sharpening)
-        {
-            if (
-                pending.Image == image
-                && IsSame(pending.Shift, shift)
-                && IsSame(pending.Scale * image.Size, scale * image.Size)
-            )
-                return;
-        }
+        if (IsPending(image, scale, shift))
+            return;
         var (width, height) = PixelsFor(image, scale, shift);
         var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
         var job = SpareCores.Start(() => PaintPixels(image, scale, shift, width, height, painted));
@@ -254,17 +284,52 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 continue;
             }
             sharpening.RemoveAt(i);
-            try
-            {
-                done.Job.Finish();
-            }
-            catch (ArtException error)
-            {
-                Log.Fault(error.Message);
-            }
-            Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels);
-            ArrayPool<byte>.Shared.Return(done.Pixels);
+            Take(done);
         }
+    }
+
+    private bool IsPending(Image image, Vector2 scale, Vector2 shift) =>
+        sharpening.Exists(pending =>
+            pending.Image == image && IsExact(image, pending.Scale, pending.Shift, scale, shift)
+        );
+
+    /// <summary>The raster that a worker is painting of just this scale and shift, waited for now.</summary>
+    private Raster? Awaited(Image image, Vector2 scale, Vector2 shift)
+    {
+        int i = sharpening.FindIndex(pending =>
+            pending.Image == image && IsExact(image, pending.Scale, pending.Shift, scale, shift)
+        );
+        return i < 0 ? null : TakeAt(i);
+    }
+
+    /// <summary>A raster that a worker is painting near this scale, waited for now: it has had a head start.</summary>
+    private Raster? Awaited(Image image, Vector2 scale)
+    {
+        int i = sharpening.FindIndex(pending => pending.Image == image && IsNear(pending.Scale, scale));
+        return i < 0 ? null : TakeAt(i);
+    }
+
+    private Raster TakeAt(int index)
+    {
+        var done = sharpening[index];
+        sharpening.RemoveAt(index);
+        return Take(done);
+    }
+
+    /// <summary>Waits for a worker's picture if need be, and puts it into a page.</summary>
+    private Raster Take(Sharpening done)
+    {
+        try
+        {
+            done.Job.Finish();
+        }
+        catch (ArtException error)
+        {
+            Log.Fault(error.Message);
+        }
+        var raster = Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels);
+        ArrayPool<byte>.Shared.Return(done.Pixels);
+        return raster;
     }
 
     private static unsafe void PaintPixels(

@@ -6,6 +6,9 @@ public static class ArtLibrary
     private static readonly Lock Gate = new();
     private static ArtFolder? folder;
 
+    /// <summary>Pictures to paint ahead, which the main thread alone adds to and takes.</summary>
+    private static readonly List<Image> shownSoon = [];
+
     private static ArtFolder Folder => folder ??= new ArtFolder(Content.PathOf("art"));
 
     /// <summary>The sprite of that name in the atlas, or in any atlas when none is given.</summary>
@@ -47,6 +50,32 @@ public static class ArtLibrary
         {
             // Drawing it finds the same fault and tells of it there.
         }
+    }
+
+    /// <summary>
+    /// Has a picture that is about to be shown, such as an animation's next frame, painted on a spare core by whatever
+    /// draws the screen, so that the frame that first shows it need not paint it. Nothing is kept without a window.
+    /// </summary>
+    public static void PaintAhead(string? atlas, string name)
+    {
+        if (!SpareCores.WorkAhead || name.Length == 0)
+            return;
+        try
+        {
+            if (Find(atlas, name) is { PaintsOnAnyThread: true } image && !shownSoon.Contains(image))
+                shownSoon.Add(image);
+        }
+        catch (ArtException)
+        {
+            // Drawing it finds the same fault and tells of it there.
+        }
+    }
+
+    /// <summary>Hands over the pictures asked to be painted ahead since the last call. Called on the main thread.</summary>
+    public static void TakePaintAhead(List<Image> into)
+    {
+        into.AddRange(shownSoon);
+        shownSoon.Clear();
     }
 
     /// <summary>Readies the SVG reader on other threads, as its first use is slow.</summary>

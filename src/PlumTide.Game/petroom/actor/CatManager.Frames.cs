@@ -108,7 +108,13 @@ public partial class CatManager
     }
 
     // Owners may set the motion's field directly, so the index can be one of a longer motion.
-    private void DrawFrame() => DrawFrame(Current.spriteNameList[spriteIndex % Current.spriteNameList.Count]);
+    private void DrawFrame()
+    {
+        var frames = Current.spriteNameList;
+        DrawFrame(frames[spriteIndex % frames.Count]);
+        // The next frame is painted while this one shows.
+        ArtLibrary.PaintAhead(PetArt.AtlasName, FrameName(frames[(spriteIndex + 1) % frames.Count]));
+    }
 
     private void DrawFrame(string suffix)
     {

@@ -32,6 +32,33 @@ public class PetMotionTests
         });
 
     [Fact]
+    public void APetHasItsNextFrameReadiedWhileThisOneShows() =>
+        GameRun.PlayBare(game =>
+        {
+            bool wasOn = SpareCores.WorkAhead;
+            SpareCores.WorkAhead = true;
+            try
+            {
+                var soon = new List<Image>();
+                game.Show(CatManager.PetIcon(12).Keep(out CatManager icon));
+                ArtLibrary.TakePaintAhead(soon);
+                soon.Clear();
+
+                icon.ChangeMotion(MotionType.Eat);
+                ArtLibrary.TakePaintAhead(soon);
+                Assert.Equal([ArtLibrary.Find(PetArt.AtlasName, "bird_12_9")!], soon);
+                game.Wait(0.3f);
+                soon.Clear();
+                ArtLibrary.TakePaintAhead(soon);
+                Assert.Equal([ArtLibrary.Find(PetArt.AtlasName, "bird_12_8")!], soon);
+            }
+            finally
+            {
+                SpareCores.WorkAhead = wasOn;
+            }
+        });
+
+    [Fact]
     public void ACalledPetArrivesExactlyOrStopsAtTheWall() =>
         GameRun.Play(game =>
         {

@@ -17,6 +17,9 @@ public sealed class DrawContext
     /// <summary>Whether what is added is neither faded nor adds light.</summary>
     internal bool IsPlain => alpha >= 1 && !additive;
 
+    /// <summary>The share of its particles that a particle effect draws in this frame, from 0 to 1.</summary>
+    public float ParticleShare { get; internal set; } = 1;
+
     /// <summary>Screen units for each unit of the widget's space.</summary>
     public float Scale { get; private set; }
 

@@ -5,6 +5,9 @@ namespace PlumTide.Engine;
 /// <summary>What the screen shows, as quads from back to front. Built only when someone looks.</summary>
 public sealed class DrawList
 {
+    /// <summary>The most particles a frame draws.</summary>
+    public const int MostParticles = 400;
+
     private readonly List<Quad> quads = [];
     private readonly List<(Widget Widget, Placement Place)> widgets = [];
     private readonly List<Stacking> order = [];
@@ -25,6 +28,7 @@ public sealed class DrawList
         Gather(Scenes.World, Placement.Top);
 
         order.Sort();
+        context.ParticleShare = ParticleShare();
         foreach (var entry in order)
         {
             ref var item = ref CollectionsMarshal.AsSpan(widgets)[entry.Order];
@@ -32,6 +36,21 @@ public sealed class DrawList
             item.Widget.DrawInto(context);
         }
         return this;
+    }
+
+    /// <summary>
+    /// The share of each effect's particles that is drawn: all of them, unless so many are flying at once that one
+    /// could not tell a few hundred from a thousand, which would only slow the frame.
+    /// </summary>
+    private float ParticleShare()
+    {
+        int flying = 0;
+        foreach (var (widget, _) in widgets)
+        {
+            if (widget is ParticleEffect effect)
+                flying += effect.Flying;
+        }
+        return flying <= MostParticles ? 1 : MostParticles / (float)flying;
     }
 
     private void Gather(SceneObject node, Placement place)

@@ -83,22 +83,45 @@ public sealed class ParticleEffect : Widget
 
     protected override void OnDisable() => Clear();
 
+    /// <summary>How many particles may be in the air now: those of the burst while it lasts, and the stream's.</summary>
+    internal int Flying
+    {
+        get
+        {
+            if (!IsPlaying || Sprites.Length == 0)
+                return 0;
+            float time = Time;
+            int stream = Rate <= 0 ? 0 : Math.Max(0, StreamLast(time) - StreamFirst(time) + 1);
+            return (time < Lifetime ? Burst : 0) + stream;
+        }
+    }
+
     protected override void Draw(DrawContext context)
     {
         if (!IsPlaying || Sprites.Length == 0)
             return;
         float time = Time;
+        float share = context.ParticleShare;
         for (int i = 0; i < Burst && time < Lifetime; i++)
-            DrawParticle(context, i, time);
+            DrawParticle(context, i, time, share);
         if (Rate <= 0)
             return;
-        for (int i = Math.Max(0, (int)((time - Lifetime) * Rate)); i <= Math.Min(time, emitsFor) * Rate; i++)
-            DrawParticle(context, Burst + i, time - i / Rate);
+        for (int i = StreamFirst(time); i <= StreamLast(time); i++)
+            DrawParticle(context, Burst + i, time - i / Rate, share);
     }
 
-    private void DrawParticle(DrawContext context, int index, float age)
+    private int StreamFirst(float time) => Math.Max(0, (int)((time - Lifetime) * Rate));
+
+    private int StreamLast(float time) => (int)(Math.Min(time, emitsFor) * Rate);
+
+    private void DrawParticle(DrawContext context, int index, float age, float share)
     {
         uint state = seed * 7919 + (uint)index * 104729;
+        // Each particle has its own place in the line, so that those left out when many are flying stay out; it is
+        // drawn from numbers of its own, so that leaving some out moves none of the rest.
+        uint rank = ~state;
+        if (share < 1 && Next(ref rank) >= share)
+            return;
         float life = age / (Lifetime * float.Lerp(0.75f, 1, Next(ref state)));
         int pick = (int)(Next(ref state) * Sprites.Length);
         string name = Sprites[pick];

@@ -40,6 +40,36 @@ public sealed class DrawListTests : EmptyStage
         );
     }
 
+    [Fact]
+    public void AStormOfParticlesDrawsAFewHundredAndLeavesTheRestWhereTheyWere()
+    {
+        static ParticleEffect Effect(string sprite, int burst) =>
+            new()
+            {
+                Sprites = [sprite],
+                Burst = burst,
+                Lifetime = 5,
+            };
+        var alone = Effect("ui_star", 100);
+        var crowd = Enumerable.Range(0, 9).Select(_ => Effect("ui_panel", 100)).ToArray();
+        var root = Stage(new SceneObject().With(alone));
+        foreach (var effect in crowd)
+            root.Add(new SceneObject().With(effect));
+        Step();
+        alone.Play();
+        Step(3);
+        var all = Quads();
+        Assert.Equal(100, all.Length);
+
+        foreach (var effect in crowd)
+            effect.Play();
+        var some = Quads();
+        Assert.InRange(some.Length, DrawList.MostParticles * 0.85, DrawList.MostParticles * 1.15);
+        var stars = some.Where(quad => quad.Image == all[0].Image).ToArray();
+        Assert.InRange(stars.Length, 25, 55);
+        Assert.All(stars, star => Assert.Contains(star.Screen, all.Select(quad => quad.Screen)));
+    }
+
     // Text that has stayed the same is one picture over its letters; text that changes, moves, turns or fades is drawn by letter.
     [Fact]
     public void SteadyUprightTextIsDrawnWholeAndOtherTextByLetter()

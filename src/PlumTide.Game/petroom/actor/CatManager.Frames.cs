@@ -118,8 +118,8 @@ public partial class CatManager
 
     private void DrawFrame(string suffix)
     {
-        // A pet in the room may take any pose, so all of a new kind's are read on spare cores; an icon keeps to a few,
-        // and only the rest of its present motion is read ahead.
+        // A pet in the room may take any pose, so all of a new kind's are read and painted on spare cores; an icon keeps
+        // to a few, and only the rest of its present motion is readied.
         if (!iconFlag && framesReadFor != catNo)
         {
             framesReadFor = catNo;
@@ -135,7 +135,10 @@ public partial class CatManager
         foreach (string suffix in suffixes)
         {
             if (FrameName(suffix) is { Length: > 0 } name)
+            {
                 ArtLibrary.Prepare(PetArt.AtlasName, name);
+                ArtLibrary.PaintAhead(PetArt.AtlasName, name);
+            }
         }
     }
 

@@ -71,6 +71,7 @@ public partial class CatManager
     {
         index = picture;
         cageManager?.wheel?.SpriteChange(picture);
+        cageManager?.wheel?.PaintAhead(picture >= WheelPictureLast ? WheelPictureFirst : picture + 1);
     }
 
     private void RestWheel()

@@ -28,6 +28,9 @@ public partial class WheelManager : FurnitureManager
 
     public void SpriteChange(int frame) => ShowPicture(itemSprite, $"wheel_{itemNo}_{frame}");
 
+    /// <summary>Has a frame that is shown next painted while this one shows.</summary>
+    public void PaintAhead(int frame) => ArtLibrary.PaintAhead(itemSprite?.Atlas, $"wheel_{itemNo}_{frame}");
+
     public void SetDirection(bool flip) => itemSprite.Flip = flip ? Flip.Horizontal : Flip.None;
 
     protected override void OnStart()

@@ -32,8 +32,8 @@ public class PetMotionTests
         });
 
     [Fact]
-    public void APetHasItsNextFrameReadiedWhileThisOneShows() =>
-        GameRun.PlayBare(game =>
+    public void AnIconHasItsMotionsFramesPaintedAheadAndARoomPetAllItsPoses() =>
+        GameRun.Play(game =>
         {
             bool wasOn = SpareCores.WorkAhead;
             SpareCores.WorkAhead = true;
@@ -43,14 +43,25 @@ public class PetMotionTests
                 game.Show(CatManager.PetIcon(12).Keep(out CatManager icon));
                 ArtLibrary.TakePaintAhead(soon);
                 soon.Clear();
-
                 icon.ChangeMotion(MotionType.Eat);
                 ArtLibrary.TakePaintAhead(soon);
-                Assert.Equal([ArtLibrary.Find(PetArt.AtlasName, "bird_12_9")!], soon);
-                game.Wait(0.3f);
+                Assert.Equal(
+                    ["bird_12_8", "bird_12_9"],
+                    new[] { "bird_12_8", "bird_12_9", "bird_12_1" }.Where(name =>
+                        soon.Contains(ArtLibrary.Find(PetArt.AtlasName, name)!)
+                    )
+                );
+
                 soon.Clear();
+                var pet = new SmallRoom(game).Pet;
                 ArtLibrary.TakePaintAhead(soon);
-                Assert.Equal([ArtLibrary.Find(PetArt.AtlasName, "bird_12_8")!], soon);
+                var poses = ArtLibrary
+                    .All()
+                    .Where(entry => entry.Name.StartsWith($"bird_{pet.catNo}_", StringComparison.Ordinal))
+                    .Select(entry => ArtLibrary.Find(entry.Atlas, entry.Name)!)
+                    .ToList();
+                Assert.True(poses.Count > 20);
+                Assert.All(poses, pose => Assert.Contains(pose, soon));
             }
             finally
             {

@@ -30,6 +30,8 @@ public sealed class ArtFolder
         return null;
     }
 
+    public IEnumerable<string> NamesIn(string atlas) => atlases.GetValueOrDefault(atlas)?.Names ?? [];
+
     public IEnumerable<(string Atlas, string Name)> All() =>
         atlases.SelectMany(atlas => atlas.Value.Names.Select(name => (atlas.Key, name)));
 

@@ -35,7 +35,10 @@ public static class ArtLibrary
     {
         if (!SpareCores.WorkAhead)
             return;
-        foreach (var (_, name) in All().Where(entry => entry.Atlas == atlas))
+        string[] names;
+        lock (Gate)
+            names = [.. Folder.NamesIn(atlas)];
+        foreach (string name in names)
             Prepare(atlas, name);
     }
 

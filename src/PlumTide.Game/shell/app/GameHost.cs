@@ -4,7 +4,10 @@ namespace PlumTide.Shell;
 public static class GameHost
 {
     /// <summary>Begins on other threads what is slow the first time, so that the first frames find it done.</summary>
-    public static void WarmUp() =>
+    public static void WarmUp()
+    {
+        // The loading cover is the first thing shown.
+        Task.Run(() => ArtLibrary.ReadAhead(SceneManager2.Atlas));
         // What every start reads: its settings files, and the replies to the requests it sends at once.
         JsonMapper.ReadAhead(
             typeof(LM.Url),
@@ -17,6 +20,7 @@ public static class GameHost
             typeof(PlumTide.Prizes.GachaTest.LoadRouletteList),
             typeof(MainManager.IncentiveFlag)
         );
+    }
 
     public static void Provide(IDevice device, string serverAddress)
     {

@@ -4,6 +4,9 @@ namespace PlumTide.Shell;
 
 public sealed partial class SceneManager2
 {
+    /// <summary>The pictures of the loading cover.</summary>
+    public const string Atlas = "loading";
+
     private const float WaveLength = 80;
 
     private static readonly (string Key, string Picture)[] Tips =

@@ -38,7 +38,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         places.Clear();
         textures.BeginFrame(box.Density);
         ArtLibrary.TakePaintAhead(paintAhead);
-        paintAhead.ForEach(textures.PaintAhead);
+        foreach (var image in paintAhead)
+            textures.PaintAhead(image);
         paintAhead.Clear();
 
         // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the

@@ -14,6 +14,7 @@ public sealed partial class SceneManager2 : Component
     private string? nextSceneName;
     private float fadeTimer = fadeTime;
     private float lateTimer = fadeInLateTime;
+    private bool hasLifted;
 
     public static SceneManager2 instance { get; private set; } = null!;
 
@@ -61,6 +62,13 @@ public sealed partial class SceneManager2 : Component
         updateFunc = null;
         loading.SetActive(false);
         MainManager.instance.DisplayFillter = false;
+        if (!hasLifted && SpareCores.WorkAhead)
+        {
+            // Starting reads and parses much that it then lets go of; the first lift of the cover in a window gives that
+            // memory back.
+            hasLifted = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>Waits out the delay, then fades; true at the end. Unscaled, so that a scene which stops time is still uncovered.</summary>

@@ -24,6 +24,7 @@ public static class Loop
         Preferences.Open(Path.Combine(ProfileFolder.Root, "preferences.json"));
         foreach (var assembly in launch.SceneSources)
             Scenes.Register(assembly);
+        SoundBank.ReadAhead();
     }
 
     /// <summary>Runs one frame.</summary>

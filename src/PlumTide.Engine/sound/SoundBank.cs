@@ -11,6 +11,13 @@ public static class SoundBank
 
     public static IReadOnlyDictionary<string, Recipe> Recipes => recipes.Value;
 
+    /// <summary>Has the recipes read on a spare core, so that the first sound of a run does not wait for them.</summary>
+    public static void ReadAhead()
+    {
+        if (!recipes.IsValueCreated)
+            SpareCores.Start(static () => _ = recipes.Value);
+    }
+
     public static Recipe Get(string name) =>
         Recipes.GetValueOrDefault(name)
         ?? throw new InvalidDataException($"There is no sound '{name}' in content/{Folder}.");

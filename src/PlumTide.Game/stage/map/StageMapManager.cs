@@ -71,9 +71,12 @@ public abstract partial class StageMapManager : Component
     {
         stageIconManager.stageIconList = new StageIcon?[WorldManager.GetStageTotal()];
         InitPages();
-        // The pages that a drag brings into view are read while the map fades in.
+        // The pages that a drag brings into view are read and painted while the map fades in.
         for (int look = 1; look <= StageSelectMapBg.Looks; look++)
+        {
             ArtLibrary.Prepare(null, CurrentStageMap.bgName + look);
+            ArtLibrary.PaintAhead(null, CurrentStageMap.bgName + look);
+        }
         var target = stageSelectManager.targetStageIcon = stageIconManager.stageIconList.ElementAtOrDefault(
             ShownStage - 1
         );

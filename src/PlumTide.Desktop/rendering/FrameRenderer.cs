@@ -65,8 +65,15 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             ref readonly var quad = ref quads[i];
             var (raster, corners) = rasters[i];
             var clip = quad.Clip.Intersect(Screen.Shown).Transform(toWindow);
-            bool isOpaque = !quad.Additive && quad.Tint.A >= 1 && Covers(raster.Opaque, quad.Uv.Bounds);
-            if (occlusion.Visible(corners, clip, isOpaque) is not { } parts)
+            bool hidesBehind = !quad.Additive && quad.Tint.A >= 1 && !raster.Opaque.IsEmpty;
+            bool isOpaque = hidesBehind && Covers(raster.Opaque, quad.Uv.Bounds);
+            // A picture opaque only in its middle, such as a panel painted whole, still hides what its middle covers.
+            var opaquePart = hidesBehind ? raster.Opaque.Intersect(quad.Uv.Bounds) : default;
+            var hides =
+                isOpaque ? corners.Bounds
+                : opaquePart.IsEmpty ? default
+                : Occlusion.PartOf(opaquePart, corners, quad.Uv);
+            if (occlusion.Visible(corners, clip, hides) is not { } parts)
                 shown.Add((i, corners, quad.Uv, clip, isOpaque));
             else
             {

@@ -25,7 +25,12 @@ public sealed class Occlusion
     /// The parts of a quad that nothing in front of it hides, in the window's pixels; none when it is hidden. Null when
     /// the quad is to be drawn whole. An opaque quad then hides what comes behind it.
     /// </summary>
-    public List<Rect>? Visible(in Corners corners, Rect clip, bool isOpaque)
+    public List<Rect>? Visible(in Corners corners, Rect clip, bool isOpaque) =>
+        Visible(corners, clip, isOpaque ? corners.Bounds : default);
+
+    /// <inheritdoc cref="Visible(in Corners, Rect, bool)"/>
+    /// <param name="hides">The part of the quad, in the window's pixels, that hides what is behind it; empty for none.</param>
+    public List<Rect>? Visible(in Corners corners, Rect clip, Rect hides)
     {
         if (!IsUpright(corners))
             return null;
@@ -45,8 +50,9 @@ public sealed class Occlusion
             pieces.Clear();
             pieces.AddRange(cut);
         }
-        if (isOpaque && !area.IsEmpty)
-            AddCover(area);
+        var hidden = hides.Intersect(area);
+        if (!hidden.IsEmpty)
+            AddCover(hidden);
         return pieces.Count == 1 && pieces[0] == area ? null : pieces;
     }
 
@@ -63,6 +69,26 @@ public sealed class Occlusion
             float t = (point.Y - corners.A.Y) / down;
             return uv.A + s * (uv.B - uv.A) + t * (uv.D - uv.A);
         }
+    }
+
+    /// <summary>Where a part of its picture lies in an upright quad, or nothing when the quad shows its picture turned.</summary>
+    public static Rect PartOf(Rect uvPart, in Corners corners, in Corners uv)
+    {
+        var (across, down) = (uv.B - uv.A, uv.D - uv.A);
+        if (
+            Math.Abs(across.Y) > Slack
+            || Math.Abs(down.X) > Slack
+            || Math.Abs(across.X) < Slack
+            || Math.Abs(down.Y) < Slack
+        )
+            return default;
+        var (a, b, d, origin) = (corners.A, corners.B, corners.D, uv.A);
+        var one = At(uvPart.Min);
+        var other = At(uvPart.Max);
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+
+        Vector2 At(Vector2 point) =>
+            a + (point.X - origin.X) / across.X * (b - a) + (point.Y - origin.Y) / down.Y * (d - a);
     }
 
     public static Corners CornersOf(Rect part) =>

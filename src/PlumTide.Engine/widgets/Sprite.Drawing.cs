@@ -26,28 +26,32 @@ public sealed partial class Sprite
 
     private void DrawSliced(DrawContext context, Image picture, Rect area)
     {
-        var (edge, size) = (picture.Slice, picture.Size);
-        // A picture sliced in one direction only grows as a whole in the other, so that round ends stay round.
-        float scale =
-            edge.Top + edge.Bottom == 0 ? area.Height / size.Y
-            : edge.Left + edge.Right == 0 ? area.Width / size.X
-            : 1;
-        float sx = Math.Min(scale, area.Width / (edge.Left + edge.Right));
-        float sy = Math.Min(scale, area.Height / (edge.Top + edge.Bottom));
-
-        ReadOnlySpan<float> xs = [area.X, area.X + edge.Left * sx, area.Max.X - edge.Right * sx, area.Max.X];
-        ReadOnlySpan<float> ys = [area.Max.Y, area.Max.Y - edge.Top * sy, area.Y + edge.Bottom * sy, area.Y];
-        ReadOnlySpan<float> us = [0, edge.Left / size.X, 1 - edge.Right / size.X, 1];
-        ReadOnlySpan<float> vs = [0, edge.Top / size.Y, 1 - edge.Bottom / size.Y, 1];
-        for (int row = 0; row < 3; row++)
-        for (int column = 0; column < 3; column++)
+        // A whole sliced picture that has stayed the same size is one picture, painted at that size.
+        if (FillAmount >= 1 && !Hollow && IsSteady(picture, area.Size))
         {
-            if (Hollow && row == 1 && column == 1)
-                continue;
-            var patch = Rect.Between(new(xs[column], ys[row + 1]), new(xs[column + 1], ys[row]));
-            var uv = Rect.Between(new(us[column], vs[row]), new(us[column + 1], vs[row + 1]));
-            DrawPatch(context, picture, area, patch, uv, scale);
+            var whole = SlicedPicture.Of(picture, area.Size);
+            context.Add(whole, Mirror(Corners.Of(area), area), Corners.OfImage(Rect.Unit), Color);
+            return;
         }
+        Span<(Rect Patch, Rect Uv)> slices = stackalloc (Rect, Rect)[9];
+        float scale = SlicedPicture.Slices(picture, area, slices);
+        for (int i = 0; i < slices.Length; i++)
+        {
+            if (Hollow && i == 4)
+                continue;
+            DrawPatch(context, picture, area, slices[i].Patch, slices[i].Uv, scale);
+        }
+    }
+
+    /// <summary>Whether the sprite has shown this picture at this size for long enough to be painted whole.</summary>
+    private bool IsSteady(Image picture, Vector2 size)
+    {
+        if (steadiness is not var (shown, shownSize, since) || shown != picture || shownSize != size)
+        {
+            steadiness = (picture, size, Clock.Frame);
+            return false;
+        }
+        return Clock.Frame - since >= SlicedPicture.FramesBeforeWhole;
     }
 
     private void DrawPatch(DrawContext context, Image picture, Rect area, Rect patch, Rect uv, float stretch)

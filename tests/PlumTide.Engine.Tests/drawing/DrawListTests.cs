@@ -70,6 +70,26 @@ public sealed class DrawListTests : EmptyStage
         Assert.All(stars, star => Assert.Contains(star.Screen, all.Select(quad => quad.Screen)));
     }
 
+    [Fact]
+    public void ASlicedPanelThatKeepsItsSizeIsOnePictureAndOneThatChangesOrFillsKeepsItsSlices()
+    {
+        var panel = new Sprite { Name = "ui_panel", Size = new(200, 120) };
+        Stage(new SceneObject().With(panel));
+        Step();
+        Assert.Equal(9, Quads().Length);
+        Step(SlicedPicture.FramesBeforeWhole);
+        var whole = Assert.Single(Quads());
+        Assert.Equal((new Vector2(200, 120), new Rect(140, 340, 200, 120)), (whole.Image.Size, whole.Screen.Bounds));
+        Assert.Same(whole.Image, SlicedPicture.Of(panel.Image!, new Vector2(200, 120)));
+
+        panel.Size = new(210, 120);
+        Step();
+        Assert.Equal(9, Quads().Length);
+        panel.FillAmount = 0.5f;
+        Step(SlicedPicture.FramesBeforeWhole);
+        Assert.True(Quads().Length > 1);
+    }
+
     // Text that has stayed the same is one picture over its letters; text that changes, moves, turns or fades is drawn by letter.
     [Fact]
     public void SteadyUprightTextIsDrawnWholeAndOtherTextByLetter()

@@ -5,6 +5,25 @@ public sealed class OcclusionTests
     private static readonly Rect Window = new(0, 0, 480, 800);
 
     [Fact]
+    public void APictureOpaqueOnlyInItsMiddleHidesWhatItsMiddleCovers()
+    {
+        // A panel 200 across, opaque from a tenth to nine tenths of its picture each way, drawn mirrored.
+        var panel = new Corners(new(300, 100), new(100, 100), new(100, 300), new(300, 300));
+        var middle = Occlusion.PartOf(Rect.Between(new(0.1f), new(0.9f)), panel, Corners.OfImage(Rect.Unit));
+        Assert.Equal(Rect.Between(new(120, 120), new(280, 280)), middle);
+        Assert.Equal(
+            default,
+            Occlusion.PartOf(Rect.Unit, panel, new Corners(new(0, 0), new(0, 1), new(1, 1), new(1, 0)))
+        );
+
+        var occlusion = new Occlusion();
+        occlusion.Begin();
+        Assert.Null(occlusion.Visible(panel, Window, middle));
+        Assert.Empty(occlusion.Visible(Occlusion.CornersOf(new Rect(150, 150, 100, 100)), Window, isOpaque: false)!);
+        Assert.Null(occlusion.Visible(Occlusion.CornersOf(new Rect(100, 100, 15, 15)), Window, isOpaque: false));
+    }
+
+    [Fact]
     public void WhatAPanelHidesIsLeftOutOnWholePixelsAndTheRestKeepsItsPicture()
     {
         var occlusion = new Occlusion();

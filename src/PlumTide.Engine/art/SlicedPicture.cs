@@ -14,7 +14,11 @@ public sealed class SlicedPicture : Image
     /// <summary>Sizes of a picture are few, but a size that keeps changing would fill this, so it starts again when full.</summary>
     private const int MostKept = 512;
 
+    private const int MostTurnedWholeInAFrame = 4;
+
     private static readonly Dictionary<(Image, Vector2), SlicedPicture> kept = [];
+    private static long turningFrame;
+    private static int turnedInFrame;
 
     private readonly Image picture;
 
@@ -34,6 +38,14 @@ public sealed class SlicedPicture : Image
 
     /// <summary>Where the middle lies, so that the window can tell what an opaque middle hides.</summary>
     public override Borders Slice { get; }
+
+    /// <summary>Whether one more sprite may turn whole in this frame. Called on the main thread.</summary>
+    public static bool MayPaint()
+    {
+        if (turningFrame != Clock.Frame)
+            (turningFrame, turnedInFrame) = (Clock.Frame, 0);
+        return turnedInFrame++ < MostTurnedWholeInAFrame;
+    }
 
     /// <summary>The one picture of this picture at this size, for every sprite that shows it so.</summary>
     public static SlicedPicture Of(Image picture, Vector2 size)

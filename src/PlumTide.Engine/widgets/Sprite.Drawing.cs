@@ -43,15 +43,23 @@ public sealed partial class Sprite
         }
     }
 
-    /// <summary>Whether the sprite has shown this picture at this size for long enough to be painted whole.</summary>
+    /// <summary>
+    /// Whether the sprite has shown this picture at this size for long enough to be painted whole. A screen of panels
+    /// that come to rest together turns whole over a few frames, as painting each takes a while.
+    /// </summary>
     private bool IsSteady(Image picture, Vector2 size)
     {
-        if (steadiness is not var (shown, shownSize, since) || shown != picture || shownSize != size)
+        if (steadiness is not var (shown, shownSize, since, isWhole) || shown != picture || shownSize != size)
         {
-            steadiness = (picture, size, Clock.Frame);
+            steadiness = (picture, size, Clock.Frame, false);
             return false;
         }
-        return Clock.Frame - since >= SlicedPicture.FramesBeforeWhole;
+        if (isWhole)
+            return true;
+        if (Clock.Frame - since < SlicedPicture.FramesBeforeWhole || !SlicedPicture.MayPaint())
+            return false;
+        steadiness = (picture, size, since, true);
+        return true;
     }
 
     private void DrawPatch(DrawContext context, Image picture, Rect area, Rect patch, Rect uv, float stretch)

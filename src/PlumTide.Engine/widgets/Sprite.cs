@@ -24,8 +24,8 @@ public sealed partial class Sprite : Widget
     private float? width;
     private float? height;
 
-    /// <summary>The sliced picture last drawn, at what size, and from which frame.</summary>
-    private (Image Picture, Vector2 Size, long Since)? steadiness;
+    /// <summary>The sliced picture last drawn, at what size, from which frame, and whether it is drawn whole yet.</summary>
+    private (Image Picture, Vector2 Size, long Since, bool IsWhole)? steadiness;
 
     /// <summary>The picture's name; an empty one draws nothing.</summary>
     public string Name

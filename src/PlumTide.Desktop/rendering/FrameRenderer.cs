@@ -5,7 +5,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace PlumTide.Desktop;
 
 /// <summary>Draws the engine's frame. What is at rest is put on whole pixels and is sharp; what moves glides between them.</summary>
-public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter, IDisposable
 {
     private const float Slack = 0.001f;
 
@@ -20,6 +20,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly List<Image> paintAhead = [];
     private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip, bool IsOpaque)> shown = [];
+    private Matrix3x2 toWindow;
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -33,7 +34,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         // What is drawn is worth reading ahead.
         SpareCores.WorkAhead = true;
         var box = Letterbox.In(device.Viewport.Width, device.Viewport.Height);
-        var toWindow = box.ToWindow;
+        toWindow = box.ToWindow;
         (places, placesBefore) = (placesBefore, places);
         places.Clear();
         textures.BeginFrame(box.Density);
@@ -44,7 +45,9 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 
         // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the
         // frame has begun drawing from it makes the device finish that drawing first.
+        PrintedText.Printer = this;
         var quads = drawList.Build().Quads;
+        PrintedText.Printer = null;
         placed.Clear();
         foreach (ref readonly var quad in quads)
         {
@@ -158,9 +161,22 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         return textures.Exact(letter, Vector2.Abs(scale), PartOfAPixel(corner));
     }
 
+    private Raster PlaceText(PrintedText text, in Corners corners)
+    {
+        var (scale, shift) = RasterOf(text, corners);
+        return textures.Exact(text, scale, shift);
+    }
+
     /// <summary>Text stays where it is, and is painted as far into its first pixel, so each letter finds its own place.</summary>
-    private Raster PlaceText(PrintedText text, in Corners corners) =>
-        textures.Exact(text, Vector2.Abs((corners.C - corners.A) / text.Size), PartOfAPixel(corners.A));
+    private static (Vector2 Scale, Vector2 Shift) RasterOf(PrintedText text, in Corners corners) =>
+        (Vector2.Abs((corners.C - corners.A) / text.Size), PartOfAPixel(corners.A));
+
+    // Asked while the frame is gathered, of text that would stand over these corners.
+    bool PrintedText.IPrinter.IsReady(PrintedText text, in Corners screen)
+    {
+        var (scale, shift) = RasterOf(text, screen.Transform(toWindow));
+        return textures.IsReady(text, scale, shift);
+    }
 
     private static Vector2 PartOfAPixel(Vector2 point) =>
         new(point.X - MathF.Floor(point.X), point.Y - MathF.Floor(point.Y));

@@ -78,6 +78,26 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         );
     }
 
+    /// <summary>
+    /// Whether a raster of just this scale is there to be drawn; if it is not, a worker is set to paint it. An unhurried
+    /// frame paints it when it is drawn.
+    /// </summary>
+    public bool IsReady(Image image, Vector2 scale, Vector2 shift)
+    {
+        scale = Limit(image, scale);
+        foreach (var raster in RastersOf(image))
+        {
+            if (IsExact(image, raster.Scale, raster.Shift, scale, shift))
+            {
+                Use(raster);
+                return true;
+            }
+        }
+        if (!Unhurried)
+            SharpenLater(image, scale, shift);
+        return Unhurried;
+    }
+
     /// <summary>A raster that looks well at about this scale.</summary>
     public Raster Near(Image image, Vector2 scale)
     {

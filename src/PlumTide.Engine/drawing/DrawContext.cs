@@ -23,6 +23,9 @@ public sealed class DrawContext
     /// <summary>Screen units for each unit of the widget's space.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Whether anything added over these corners, in the widget's space, would be seen.</summary>
+    internal bool Shows(in Corners corners) => !corners.Transform(toScreen).Bounds.Intersect(clip).IsEmpty;
+
     /// <summary>Stretches a whole image over an area with y up.</summary>
     public void Add(Image image, Rect area, Color tint) =>
         Add(

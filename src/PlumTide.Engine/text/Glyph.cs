@@ -14,7 +14,7 @@ internal sealed class Glyph
     {
         IsMissing = id == 0;
         Advance = font.GetGlyphWidths([id])[0] / OutlineEm;
-        Shape = font.GetGlyphPath(id) is { IsEmpty: false } shape ? shape : null;
+        Shape = font.GetGlyphPath(id) is { IsEmpty: false } shape ? Shareable(shape) : null;
     }
 
     public bool IsMissing { get; }
@@ -48,6 +48,17 @@ internal sealed class Glyph
         if (!images.TryGetValue((size, outline), out var image))
             images[(size, outline)] = image = new GlyphImage(Shape, size, outline);
         return image;
+    }
+
+    /// <summary>
+    /// A path works out its bounds and convexity when first asked, and keeps them. Asked here, before any worker paints
+    /// it, they are there already, and threads painting the letter together only read the path.
+    /// </summary>
+    private static SKPath Shareable(SKPath shape)
+    {
+        _ = shape.Bounds;
+        _ = shape.IsConvex;
+        return shape;
     }
 
     private static SKFont FontOf(SKTypeface face) =>

@@ -32,6 +32,9 @@ public sealed class GlyphImage : Image
 
     public override Vector2 Size { get; }
 
+    // Painting only reads the shape, which its glyph readied for sharing, and uses a paint of its own.
+    public override bool PaintsOnAnyThread => true;
+
     /// <summary>Where the picture's top left corner goes, in pixels, so that the letter stands sharp on its baseline.</summary>
     /// <param name="corner">Where the corner would be, in pixels with y down.</param>
     /// <param name="pixelsToAUnit">The picture's scale on the screen.</param>

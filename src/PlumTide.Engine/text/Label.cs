@@ -110,9 +110,15 @@ public sealed class Label : Widget
         )
         {
             var (text, area) = arranged.Printed ??= Print(arranged.Layout, block);
-            if (text is not null)
-                context.Add(text, Corners.Of(area), Corners.OfImage(Rect.Unit), Color.White);
-            return;
+            var corners = Corners.Of(area);
+            if (text is null || !context.Shows(corners))
+                return;
+            // Until its picture is painted, the text is drawn by letter as before, so nothing is seen to change.
+            if (PrintedText.Printer?.IsReady(text, corners.Transform(context.ToScreen)) ?? true)
+            {
+                context.Add(text, corners, Corners.OfImage(Rect.Unit), Color.White);
+                return;
+            }
         }
         // All outlines go first, so that none covers a neighbouring letter.
         if (OutlineWidth > 0)

@@ -14,6 +14,15 @@ public sealed class PrintedText : Image
 
     public override Vector2 Size { get; }
 
+    // Its letters paint on any thread, and painting only reads them.
+    public override bool PaintsOnAnyThread => true;
+
+    /// <summary>
+    /// Whatever is drawing the screen, while it gathers a frame. Without one, as where nothing is drawn, printed text is
+    /// always ready.
+    /// </summary>
+    public static IPrinter? Printer { get; set; }
+
     public override void Paint(SKCanvas canvas)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -38,6 +47,16 @@ public sealed class PrintedText : Image
             letter.Image.Paint(canvas);
             canvas.Restore();
         }
+    }
+
+    /// <summary>Knows whether printed text can be shown without painting it first, and has it painted if not.</summary>
+    public interface IPrinter
+    {
+        /// <summary>
+        /// Whether the picture can be shown over these screen corners now. If it cannot, it is being painted elsewhere,
+        /// and the label goes on drawing its letters one by one until it can.
+        /// </summary>
+        bool IsReady(PrintedText text, in Corners screen);
     }
 
     /// <param name="Corner">The top left corner of the letter's picture, from this picture's, with y down.</param>

@@ -133,6 +133,40 @@ public sealed class DrawListTests : EmptyStage
         Assert.Equal(letters.Length, Quads().Length);
     }
 
+    // Until the window has the printed picture ready, text is drawn by letter exactly as before; text that is not seen
+    // is not painted at all.
+    [Fact]
+    public void PrintedTextIsShownOnlyOnceItIsReadyAndOnlyAskedForWhereItIsSeen()
+    {
+        var label = new Label { Text = "Score 12", OutlineWidth = 2 };
+        var holder = Stage(new SceneObject().With(label));
+        var printer = new Printer();
+        PrintedText.Printer = printer;
+        try
+        {
+            Step();
+            var letters = Quads();
+            Step(30);
+            Assert.Equal(letters, Quads());
+            var (text, screen) = Assert.Single(printer.Asked.Distinct());
+
+            printer.IsReady = true;
+            var whole = Assert.Single(Quads());
+            Assert.Equal((text, screen), (whole.Image, whole.Screen));
+
+            holder.LocalPosition = new Vector3(-2 * Screen.Width, 0, 0);
+            Quads();
+            Step(30);
+            printer.Asked.Clear();
+            Assert.Empty(Quads());
+            Assert.Empty(printer.Asked);
+        }
+        finally
+        {
+            PrintedText.Printer = null;
+        }
+    }
+
     // Printed text is painted into pixels of its own, a whole number away from the window's; each letter must land on
     // the same pixels there as it does by itself, halves included.
     [Fact]
@@ -148,6 +182,19 @@ public sealed class DrawListTests : EmptyStage
             var corner = new Vector2(x, 20.25f);
             var moved = letter.OnPixels(corner + new Vector2(whole), scale) - new Vector2(whole);
             Assert.InRange(Vector2.Distance(letter.OnPixels(corner, scale), moved), 0, 0.001f);
+        }
+    }
+
+    private sealed class Printer : PrintedText.IPrinter
+    {
+        public bool IsReady { get; set; }
+
+        public List<(PrintedText, Corners)> Asked { get; } = [];
+
+        bool PrintedText.IPrinter.IsReady(PrintedText text, in Corners screen)
+        {
+            Asked.Add((text, screen));
+            return IsReady;
         }
     }
 

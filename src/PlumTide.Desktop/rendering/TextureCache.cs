@@ -34,6 +34,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private long frame;
     private TimeSpan paintingTime;
 
+    /// <summary>The page of the raster last chosen, which the next new raster joins if it can.</summary>
+    private TexturePage? lastUsed;
+
     /// <summary>Paints all that a frame wants, however long it takes, as a screenshot needs.</summary>
     public bool Unhurried { get; set; }
 
@@ -69,7 +72,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         )
         {
             if (!IsExact(image, standIn.Scale, standIn.Shift, scale, shift))
-                SharpenLater(image, scale, shift);
+                SharpenLater(image, scale, shift, beside: standIn.Page);
             return Use(standIn);
         }
         bool canWait = isFull || (!Unhurried && paintingTime > SharpeningTimeInAFrame);
@@ -94,7 +97,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             }
         }
         if (!Unhurried)
-            SharpenLater(image, scale, shift);
+            SharpenLater(image, scale, shift, beside: null);
         return Unhurried;
     }
 
@@ -123,7 +126,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (Unhurried || !image.PaintsOnAnyThread || Nearest(RastersOf(image), scale) is not null)
             return;
         if (!sharpening.Exists(pending => pending.Image == image && IsNear(pending.Scale, scale)))
-            SharpenLater(image, scale, default);
+            SharpenLater(image, scale, default, beside: null);
     }
 
     public void Dispose() => DropAll();
@@ -169,6 +172,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         rasters.Clear();
+        lastUsed = null;
     }
 
     private List<Raster> RastersOf(Image image) =>
@@ -176,6 +180,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private Raster Use(Raster raster)
     {
+        lastUsed = raster.Page;
         raster.Page.LastUsedFrame = frame;
         return raster;
     }
@@ -195,7 +200,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             Log.Fault(error.Message);
         }
-        var raster = Place(image, scale, shift, width, height, pixels);
+        var raster = Place(image, scale, shift, width, height, pixels, beside: lastUsed);
         paintingTime += Stopwatch.GetElapsedTime(started);
         return raster;
     }
@@ -210,9 +215,18 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Puts painted pixels into a page, and keeps the raster that they make.</summary>
-    private Raster Place(Image image, Vector2 scale, Vector2 shift, int width, int height, byte[] painted)
+    /// <param name="beside">The page to put it in if there is room: that of what it replaces, or of what is drawn before it.</param>
+    private Raster Place(
+        Image image,
+        Vector2 scale,
+        Vector2 shift,
+        int width,
+        int height,
+        byte[] painted,
+        TexturePage? beside
+    )
     {
-        var (page, x, y) = Reserve(width, height);
+        var (page, x, y) = Reserve(width, height, beside);
         page.Texture.SetData(0, new Rectangle(x, y, width, height), painted, 0, width * height * sizeof(uint));
         var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
         var corner = new Vector2(x + 1, y + 1) + shift;
@@ -278,14 +292,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
-    private void SharpenLater(Image image, Vector2 scale, Vector2 shift)
+    private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside)
     {
         if (IsPending(image, scale, shift))
             return;
         var (width, height) = PixelsFor(image, scale, shift);
         var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
         var job = SpareCores.Start(() => PaintPixels(image, scale, shift, width, height, painted));
-        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job));
+        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job, beside));
     }
 
     /// <summary>
@@ -347,7 +361,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             Log.Fault(error.Message);
         }
-        var raster = Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels);
+        var raster = Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels, done.Beside);
         ArrayPool<byte>.Shared.Return(done.Pixels);
         return raster;
     }
@@ -392,9 +406,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         all.Slice((height - 2) * width, width).CopyTo(all[((height - 1) * width)..]);
     }
 
-    private (TexturePage Page, int X, int Y) Reserve(int width, int height)
+    /// <summary>
+    /// Finds room, first in the page asked for: every page a frame draws from costs the device a change of texture, so
+    /// pictures drawn together are best kept together.
+    /// </summary>
+    private (TexturePage Page, int X, int Y) Reserve(int width, int height, TexturePage? beside)
     {
         bool isLarge = width > PageSide || height > PageSide || width * height > PageSide * PageSide / 4;
+        if (!isLarge && beside is not null && pages.Contains(beside) && beside.Reserve(width, height) is var (bx, by))
+            return (beside, bx, by);
         foreach (var shared in pages)
         {
             if (!isLarge && shared.Reserve(width, height) is var (x, y))
@@ -435,6 +455,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         int Width,
         int Height,
         byte[] Pixels,
-        SpareCores.Job Job
+        SpareCores.Job Job,
+        TexturePage? Beside
     );
 }

@@ -6,7 +6,7 @@ namespace PlumTide.Engine;
 public sealed class DrawList
 {
     /// <summary>The most particles a frame draws.</summary>
-    public const int MostParticles = 400;
+    public const int MostParticles = 300;
 
     private readonly List<Quad> quads = [];
     private readonly List<(Widget Widget, Placement Place)> widgets = [];

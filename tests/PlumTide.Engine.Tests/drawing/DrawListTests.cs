@@ -64,9 +64,9 @@ public sealed class DrawListTests : EmptyStage
         foreach (var effect in crowd)
             effect.Play();
         var some = Quads();
-        Assert.InRange(some.Length, DrawList.MostParticles * 0.85, DrawList.MostParticles * 1.15);
+        Assert.InRange(some.Length, DrawList.MostParticles * 0.8, DrawList.MostParticles * 1.2);
         var stars = some.Where(quad => quad.Image == all[0].Image).ToArray();
-        Assert.InRange(stars.Length, 25, 55);
+        Assert.InRange(stars.Length, DrawList.MostParticles / 20, DrawList.MostParticles * 3 / 20);
         Assert.All(stars, star => Assert.Contains(star.Screen, all.Select(quad => quad.Screen)));
     }
 

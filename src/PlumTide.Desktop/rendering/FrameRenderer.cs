@@ -46,8 +46,15 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the
         // frame has begun drawing from it makes the device finish that drawing first.
         PrintedText.Printer = this;
-        var quads = drawList.Build().Quads;
-        PrintedText.Printer = null;
+        ReadOnlySpan<Quad> quads;
+        try
+        {
+            quads = drawList.Build().Quads;
+        }
+        finally
+        {
+            PrintedText.Printer = null;
+        }
         placed.Clear();
         foreach (ref readonly var quad in quads)
         {

@@ -125,7 +125,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         var scale = Limit(image, new Vector2(density));
         if (Unhurried || !image.PaintsOnAnyThread || Nearest(RastersOf(image), scale) is not null)
             return;
-        if (!sharpening.Exists(pending => pending.Image == image && IsNear(pending.Scale, scale)))
+        if (PendingIndex(image, scale, shift: null) < 0)
             SharpenLater(image, scale, default, beside: null);
     }
 
@@ -322,26 +322,37 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
-    private bool IsPending(Image image, Vector2 scale, Vector2 shift) =>
-        sharpening.Exists(pending =>
-            pending.Image == image && IsExact(image, pending.Scale, pending.Shift, scale, shift)
-        );
+    private bool IsPending(Image image, Vector2 scale, Vector2 shift) => PendingIndex(image, scale, shift) >= 0;
+
+    /// <summary>
+    /// Which of the workers' pictures is this one at just this scale and shift, or with no shift given, near this
+    /// scale; -1 for none.
+    /// </summary>
+    private int PendingIndex(Image image, Vector2 scale, Vector2? shift)
+    {
+        for (int i = 0; i < sharpening.Count; i++)
+        {
+            var pending = sharpening[i];
+            if (
+                pending.Image == image
+                && (
+                    shift is { } exact
+                        ? IsExact(image, pending.Scale, pending.Shift, scale, exact)
+                        : IsNear(pending.Scale, scale)
+                )
+            )
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>The raster that a worker is painting of just this scale and shift, waited for now.</summary>
-    private Raster? Awaited(Image image, Vector2 scale, Vector2 shift)
-    {
-        int i = sharpening.FindIndex(pending =>
-            pending.Image == image && IsExact(image, pending.Scale, pending.Shift, scale, shift)
-        );
-        return i < 0 ? null : TakeAt(i);
-    }
+    private Raster? Awaited(Image image, Vector2 scale, Vector2 shift) =>
+        PendingIndex(image, scale, shift) is >= 0 and var i ? TakeAt(i) : null;
 
     /// <summary>A raster that a worker is painting near this scale, waited for now: it has had a head start.</summary>
-    private Raster? Awaited(Image image, Vector2 scale)
-    {
-        int i = sharpening.FindIndex(pending => pending.Image == image && IsNear(pending.Scale, scale));
-        return i < 0 ? null : TakeAt(i);
-    }
+    private Raster? Awaited(Image image, Vector2 scale) =>
+        PendingIndex(image, scale, shift: null) is >= 0 and var i ? TakeAt(i) : null;
 
     private Raster TakeAt(int index)
     {
@@ -422,6 +433,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
         MakeRoom();
         var page = isLarge ? new TexturePage(device, width, height) : new TexturePage(device, PageSide, PageSide);
+        // A page filled by workers is drawn from only later, and must not count as the longest unused meanwhile.
+        page.LastUsedFrame = frame;
         page.Reserve(width, height);
         pages.Add(page);
         return (page, 0, 0);

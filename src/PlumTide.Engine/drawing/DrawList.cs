@@ -8,6 +8,8 @@ public sealed class DrawList
     /// <summary>The most particles a frame draws.</summary>
     public const int MostParticles = 300;
 
+    private const int ShareSteps = 16;
+
     private readonly List<Quad> quads = [];
     private readonly List<(Widget Widget, Placement Place)> widgets = [];
     private readonly List<Stacking> order = [];
@@ -50,7 +52,10 @@ public sealed class DrawList
             if (widget is ParticleEffect effect)
                 flying += effect.Flying;
         }
-        return flying <= MostParticles ? 1 : MostParticles / (float)flying;
+        // In steps, so that the share, and with it the particles left out, changes only now and then as the count moves.
+        return flying <= MostParticles
+            ? 1
+            : Math.Max(1, MathF.Floor(MostParticles / (float)flying * ShareSteps)) / ShareSteps;
     }
 
     private void Gather(SceneObject node, Placement place)

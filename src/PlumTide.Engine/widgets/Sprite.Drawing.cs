@@ -27,9 +27,8 @@ public sealed partial class Sprite
     private void DrawSliced(DrawContext context, Image picture, Rect area)
     {
         // A whole sliced picture that has stayed the same size is one picture, painted at that size.
-        if (FillAmount >= 1 && !Hollow && IsSteady(picture, area.Size))
+        if (FillAmount >= 1 && !Hollow && Whole(picture, area.Size) is { } whole)
         {
-            var whole = SlicedPicture.Of(picture, area.Size);
             context.Add(whole, Mirror(Corners.Of(area), area), Corners.OfImage(Rect.Unit), Color);
             return;
         }
@@ -44,22 +43,19 @@ public sealed partial class Sprite
     }
 
     /// <summary>
-    /// Whether the sprite has shown this picture at this size for long enough to be painted whole. A screen of panels
-    /// that come to rest together turns whole over a few frames, as painting each takes a while.
+    /// The picture painted whole, once the sprite has shown it at this size for long enough; none before. A screen of
+    /// panels that come to rest together turns whole over a few frames, as painting each takes a while.
     /// </summary>
-    private bool IsSteady(Image picture, Vector2 size)
+    private SlicedPicture? Whole(Image picture, Vector2 size)
     {
-        if (steadiness is not var (shown, shownSize, since, isWhole) || shown != picture || shownSize != size)
+        if (steadiness is not var (shown, shownSize, since, whole) || shown != picture || shownSize != size)
         {
-            steadiness = (picture, size, Clock.Frame, false);
-            return false;
+            steadiness = (picture, size, Clock.Frame, null);
+            return null;
         }
-        if (isWhole)
-            return true;
-        if (Clock.Frame - since < SlicedPicture.FramesBeforeWhole || !SlicedPicture.MayPaint())
-            return false;
-        steadiness = (picture, size, since, true);
-        return true;
+        if (whole is null && Clock.Frame - since >= SlicedPicture.FramesBeforeWhole && SlicedPicture.MayPaint())
+            steadiness = (picture, size, since, whole = SlicedPicture.Of(picture, size));
+        return whole;
     }
 
     private void DrawPatch(DrawContext context, Image picture, Rect area, Rect patch, Rect uv, float stretch)

@@ -24,8 +24,8 @@ public sealed partial class Sprite : Widget
     private float? width;
     private float? height;
 
-    /// <summary>The sliced picture last drawn, at what size, from which frame, and whether it is drawn whole yet.</summary>
-    private (Image Picture, Vector2 Size, long Since, bool IsWhole)? steadiness;
+    /// <summary>The sliced picture last drawn, at what size, from which frame, and its whole picture once it has one.</summary>
+    private (Image Picture, Vector2 Size, long Since, SlicedPicture? Whole)? steadiness;
 
     /// <summary>The picture's name; an empty one draws nothing.</summary>
     public string Name

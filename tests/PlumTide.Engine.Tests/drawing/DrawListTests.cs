@@ -81,6 +81,11 @@ public sealed class DrawListTests : EmptyStage
         var whole = Assert.Single(Quads());
         Assert.Equal((new Vector2(200, 120), new Rect(140, 340, 200, 120)), (whole.Image.Size, whole.Screen.Bounds));
         Assert.Same(whole.Image, SlicedPicture.Of(panel.Image!, new Vector2(200, 120)));
+        // However many other sizes come and go, a panel at rest keeps its picture, and so its painted pixels.
+        for (int i = 0; i < 600; i++)
+            SlicedPicture.Of(panel.Image!, new Vector2(10 + i, 10));
+        Step();
+        Assert.Same(whole.Image, Assert.Single(Quads()).Image);
 
         panel.Size = new(210, 120);
         Step();

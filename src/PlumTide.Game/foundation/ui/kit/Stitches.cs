@@ -9,6 +9,9 @@ public sealed class Stitches : Widget
     private const float Inset = 2;
     private const float Pitch = 15;
 
+    /// <summary>Seams by half their side's length and half their panel's depth, shared by panels of a size.</summary>
+    private static readonly Dictionary<Vector2, Seam> made = [];
+
     /// <summary>The seam of the top and bottom sides and that of the left and right, for the size they were made at.</summary>
     private (Vector2 Size, Seam Across, Seam Down)? seams;
 
@@ -19,19 +22,29 @@ public sealed class Stitches : Widget
             || ArtLibrary.Find("ui", "ui_stitch_corner") is not { } corner
         )
             return;
-        if (seams is not { } made || made.Size != Size)
-            seams = made = (
+        if (seams is not { } shown || shown.Size != Size)
+            seams = shown = (
                 Size,
-                new Seam(corner, stitch, Size / 2),
-                new Seam(corner, stitch, new(Height / 2, Width / 2))
+                SeamOf(corner, stitch, Size / 2),
+                SeamOf(corner, stitch, new(Height / 2, Width / 2))
             );
         var whole = Corners.OfImage(Rect.Unit);
         for (int side = 0; side < 4; side++)
         {
             // Each side is drawn as the top one, and turned into place.
-            var seam = side % 2 == 0 ? made.Across : made.Down;
+            var seam = side % 2 == 0 ? shown.Across : shown.Down;
             var turn = Matrix3x2.CreateRotation(side * MathF.PI / 2);
             context.Add(seam, Corners.Of(seam.Area).Transform(turn), whole, Color);
+        }
+    }
+
+    private static Seam SeamOf(Image corner, Image stitch, Vector2 half)
+    {
+        lock (made)
+        {
+            if (!made.TryGetValue(half, out var seam))
+                made[half] = seam = new Seam(corner, stitch, half);
+            return seam;
         }
     }
 

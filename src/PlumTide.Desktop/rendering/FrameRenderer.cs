@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -29,6 +30,10 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         init => textures.Unhurried = value;
     }
 
+    // The code that every frame runs is compiled in full at once. Left to the runtime, it would run unoptimised for the
+    // first minute of play, while the runtime works through its backlog, and a busy frame would then stall for
+    // milliseconds as its loops were compiled midway.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw()
     {
         // What is drawn is worth reading ahead.
@@ -120,6 +125,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     private static Vector2 Rounded(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
 
     /// <summary>Chooses a quad's raster, and moves its corners onto that raster's pixels where it can.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));

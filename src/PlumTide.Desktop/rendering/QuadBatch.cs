@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -44,6 +45,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Adds a quad. Its corners and its clip are in the window's pixels; an opaque one hides all under it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Raster raster, in Corners corners, in Quad quad, Rect quadClip, bool isOpaque)
     {
         var area = corners.Bounds.Intersect(quadClip);
@@ -69,6 +71,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Draws what was added since <see cref="Begin"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Flush()
     {
         int written = 0;
@@ -94,6 +97,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>The run that a quad can join without changing what covers what, or -1 for a new one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FindRun(Texture2D texture, Rect clip, Rect area, bool isOpaque)
     {
         int tests = 0;

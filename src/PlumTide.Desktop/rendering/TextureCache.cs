@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -277,6 +278,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsAnyClear(ReadOnlySpan<uint> pixels, int width, int left, int top, int right, int bottom)
     {
         // Rgba8888 read as little-endian words keeps alpha in the top byte.

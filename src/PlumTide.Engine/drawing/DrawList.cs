@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace PlumTide.Engine;
@@ -21,6 +22,7 @@ public sealed class DrawList
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>Fills the list from the loaded scenes as they stand.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DrawList Build()
     {
         quads.Clear();
@@ -58,6 +60,7 @@ public sealed class DrawList
             : Math.Max(1, MathF.Floor(MostParticles / (float)flying * ShareSteps)) / ShareSteps;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(SceneObject node, Placement place)
     {
         place.Enter(node, ++objectsSeen);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PlumTide.Engine;
 
 /// <summary>
@@ -30,6 +32,7 @@ public sealed class Occlusion
 
     /// <inheritdoc cref="Visible(in Corners, Rect, bool)"/>
     /// <param name="hides">The part of the quad, in the window's pixels, that hides what is behind it; empty for none.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Rect>? Visible(in Corners corners, Rect clip, Rect hides)
     {
         if (!IsUpright(corners))

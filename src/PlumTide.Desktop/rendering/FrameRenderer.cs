@@ -19,7 +19,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     private HashSet<(Vector2, Vector2)> placesBefore = [];
     private readonly List<(Raster Raster, Corners Corners)> placed = [];
     private readonly Occlusion occlusion = new();
-    private readonly List<Image> paintAhead = [];
+    private readonly List<(Image Image, Vector2 Growth)> paintAhead = [];
     private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip, bool IsOpaque)> shown = [];
     private Matrix3x2 toWindow;
 
@@ -43,10 +43,6 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         (places, placesBefore) = (placesBefore, places);
         places.Clear();
         textures.BeginFrame(box.Density);
-        ArtLibrary.TakePaintAhead(paintAhead);
-        foreach (var image in paintAhead)
-            textures.PaintAhead(image);
-        paintAhead.Clear();
 
         // Every picture the frame lacks is painted before anything is drawn: a texture that takes new pixels after the
         // frame has begun drawing from it makes the device finish that drawing first.
@@ -67,6 +63,10 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
             var raster = Place(quad, ref corners, box.Density);
             placed.Add((raster, corners));
         }
+        // Asked for after the frame has its own rasters, so that pictures painted ahead can join the pages of those.
+        ArtLibrary.TakePaintAhead(paintAhead);
+        textures.PaintAhead(paintAhead);
+        paintAhead.Clear();
         textures.TakeSharpened();
 
         device.Clear(Bars);

@@ -27,6 +27,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>How long a frame may spend putting sharpened pictures into pages; the rest wait for the next.</summary>
     private static readonly TimeSpan TakingTimeInAFrame = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>How long pixels painted ahead wait for a frame to show them before they are let go: about a minute.</summary>
+    private const long FramesToHold = 60 * 60;
+
     private readonly Dictionary<Image, List<Raster>> rasters = [];
     private readonly List<TexturePage> pages = [];
     private readonly List<Sharpening> sharpening = [];
@@ -118,16 +121,34 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Starts painting, on a spare core, a picture that is about to be shown, at the window's density, unless it has a
-    /// raster near that already or is being painted.
+    /// Starts painting, on spare cores, pictures that are about to be shown: each at the window's density, and at each
+    /// doubling of that up to the density it needs grown as far as it will be. Sizes that a picture has a raster near, or
+    /// that are being painted, are left alone. Pictures asked for together are drawn together, so each joins the page of
+    /// its own rasters, or else of the one asked for before it. The grown sizes are held until a frame first shows them,
+    /// and only then put beside what that frame draws with them.
     /// </summary>
-    public void PaintAhead(Image image)
+    public void PaintAhead(List<(Image Image, Vector2 Growth)> pictures)
     {
-        var scale = Limit(image, new Vector2(density));
-        if (Unhurried || !image.PaintsOnAnyThread || Nearest(RastersOf(image), scale) is not null)
+        if (Unhurried)
             return;
-        if (PendingIndex(image, scale, shift: null) < 0)
-            SharpenLater(image, scale, default, beside: null);
+        TexturePage? together = null;
+        foreach (var (image, growth) in pictures)
+        {
+            if (!image.PaintsOnAnyThread)
+                continue;
+            var known = RastersOf(image);
+            if (known.Count > 0)
+                together = known[0].Page;
+            var most = Limit(image, new Vector2(Ample(growth.X * density), Ample(growth.Y * density)));
+            var first = Vector2.Min(Limit(image, new Vector2(density)), most);
+            for (var scale = first; ; scale = Vector2.Min(scale * 2, most))
+            {
+                if (Nearest(known, scale) is null && PendingIndex(image, scale, shift: null) < 0)
+                    SharpenLater(image, scale, default, beside: together, isHeld: scale != first);
+                if (scale.X >= most.X && scale.Y >= most.Y)
+                    break;
+            }
+        }
     }
 
     public void Dispose() => DropAll();
@@ -294,14 +315,16 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
-    private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside)
+    /// <param name="isHeld">Whether its pixels wait for the first frame that shows it, rather than go into a page when done.</param>
+    private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside, bool isHeld = false)
     {
         if (IsPending(image, scale, shift))
             return;
         var (width, height) = PixelsFor(image, scale, shift);
         var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
         var job = SpareCores.Start(() => PaintPixels(image, scale, shift, width, height, painted));
-        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job, beside));
+        long heldUntil = isHeld ? frame + FramesToHold : 0;
+        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job, beside, heldUntil));
     }
 
     /// <summary>
@@ -314,13 +337,16 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         for (int i = 0; i < sharpening.Count && Stopwatch.GetElapsedTime(started) < TakingTimeInAFrame; )
         {
             var done = sharpening[i];
-            if (!done.Job.IsDone)
+            if (!done.Job.IsDone || done.HeldUntil > frame)
             {
                 i++;
                 continue;
             }
             sharpening.RemoveAt(i);
-            Take(done);
+            if (done.HeldUntil == 0)
+                Take(done);
+            else
+                ArrayPool<byte>.Shared.Return(done.Pixels);
         }
     }
 
@@ -374,7 +400,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             Log.Fault(error.Message);
         }
-        var raster = Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels, done.Beside);
+        var beside = done.HeldUntil == 0 ? done.Beside : lastUsed;
+        var raster = Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels, beside);
         ArrayPool<byte>.Shared.Return(done.Pixels);
         return raster;
     }
@@ -463,6 +490,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>A raster being painted by a worker, into pixels of its own.</summary>
+    /// <param name="HeldUntil">
+    /// The frame until which its pixels wait for a frame that shows them, or 0 when they go into a page once painted.
+    /// </param>
     private sealed record Sharpening(
         Image Image,
         Vector2 Scale,
@@ -471,6 +501,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         int Height,
         byte[] Pixels,
         SpareCores.Job Job,
-        TexturePage? Beside
+        TexturePage? Beside,
+        long HeldUntil
     );
 }

@@ -6,8 +6,8 @@ public static class ArtLibrary
     private static readonly Lock Gate = new();
     private static ArtFolder? folder;
 
-    /// <summary>Pictures to paint ahead, which the main thread alone adds to and takes.</summary>
-    private static readonly List<Image> shownSoon = [];
+    /// <summary>Pictures to paint ahead, and how far they grow, which the main thread alone adds to and takes.</summary>
+    private static readonly List<(Image Image, Vector2 Growth)> shownSoon = [];
 
     private static ArtFolder Folder => folder ??= new ArtFolder(Content.PathOf("art"));
 
@@ -59,14 +59,20 @@ public static class ArtLibrary
     /// Has a picture that is about to be shown, such as an animation's next frame, painted on a spare core by whatever
     /// draws the screen, so that the frame that first shows it need not paint it. Nothing is kept without a window.
     /// </summary>
-    public static void PaintAhead(string? atlas, string name)
+    public static void PaintAhead(string? atlas, string name) => PaintAhead(atlas, name, Vector2.One);
+
+    /// <summary>
+    /// Has a picture that will be shown grown, up to this many times its size across and down, painted ahead at each
+    /// size that growing passes through, so that the frames of its growth need not paint those.
+    /// </summary>
+    public static void PaintAhead(string? atlas, string name, Vector2 growth)
     {
         if (!SpareCores.WorkAhead || name.Length == 0)
             return;
         try
         {
-            if (Find(atlas, name) is { PaintsOnAnyThread: true } image && !shownSoon.Contains(image))
-                shownSoon.Add(image);
+            if (Find(atlas, name) is { PaintsOnAnyThread: true } image && !shownSoon.Contains((image, growth)))
+                shownSoon.Add((image, growth));
         }
         catch (ArtException)
         {
@@ -75,7 +81,7 @@ public static class ArtLibrary
     }
 
     /// <summary>Hands over the pictures asked to be painted ahead since the last call. Called on the main thread.</summary>
-    public static void TakePaintAhead(List<Image> into)
+    public static void TakePaintAhead(List<(Image Image, Vector2 Growth)> into)
     {
         into.AddRange(shownSoon);
         shownSoon.Clear();

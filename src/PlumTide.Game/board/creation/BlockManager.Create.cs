@@ -67,7 +67,29 @@ public partial class BlockManager
         SetLineSprite();
         SetLockDoorFinish();
         DrawFrame();
+        PaintEffectsAhead();
         firstCreate = false;
+    }
+
+    /// <summary>
+    /// Has the pictures that blasts swell and beams stretch painted ahead at the sizes they pass through, while the stage
+    /// opens, so that the first blasts of a play need not paint them.
+    /// </summary>
+    private void PaintEffectsAhead()
+    {
+        // First what flies out of the pieces, which is drawn among them and so is best kept in the pages that they are in.
+        foreach (
+            string material in CellsByRow
+                .Select(cell => cell.ParticleMaterial)
+                .Append(RainbowBlockEffect.Star)
+                .Distinct()
+        )
+            ArtLibrary.PaintAhead(null, material);
+        var swollen = new Vector2(NineReleaseEffect.Swell);
+        foreach (string picture in CellsByRow.Select(cell => cell.sprite.Name).Distinct())
+            ArtLibrary.PaintAhead(BoardArt.Atlas, picture, swollen);
+        ArtLibrary.PaintAhead(BoardArt.Atlas, NineReleaseEffect.Blast, swollen);
+        ArtLibrary.PaintAhead(BoardArt.Atlas, LineReleaseEffect.Beam, new Vector2(LineReleaseEffect.FullStretch, 1));
     }
 
     private void DealAgain()

@@ -5,14 +5,16 @@ public sealed class LineReleaseEffect() : BlockEffect<LineReleaseEffect>(startAl
 {
     private const float Acceleration = 10;
 
+    public const string Beam = "board_beam";
+
     /// <summary>The stretch at which the beam spans the screen from any cell.</summary>
-    private const float FullStretch = 24;
+    public const float FullStretch = 24;
 
     private float growth;
 
     public void Create(Block block)
     {
-        var beam = Show(block.Object, "board_beam");
+        var beam = Show(block.Object, Beam);
         beam.growth = 0;
         beam.Object.Scaled(0, 1);
         MainManager.PlaySound(MainManager.SoundType.LineRelease);

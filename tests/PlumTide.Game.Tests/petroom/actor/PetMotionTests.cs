@@ -39,7 +39,7 @@ public class PetMotionTests
             SpareCores.WorkAhead = true;
             try
             {
-                var soon = new List<Image>();
+                var soon = new List<(Image Image, Vector2 Growth)>();
                 game.Show(CatManager.PetIcon(12).Keep(out CatManager icon));
                 ArtLibrary.TakePaintAhead(soon);
                 soon.Clear();
@@ -48,7 +48,7 @@ public class PetMotionTests
                 Assert.Equal(
                     ["bird_12_8", "bird_12_9"],
                     new[] { "bird_12_8", "bird_12_9", "bird_12_1" }.Where(name =>
-                        soon.Contains(ArtLibrary.Find(PetArt.AtlasName, name)!)
+                        soon.Contains((ArtLibrary.Find(PetArt.AtlasName, name)!, Vector2.One))
                     )
                 );
 
@@ -61,7 +61,7 @@ public class PetMotionTests
                     .Select(entry => ArtLibrary.Find(entry.Atlas, entry.Name)!)
                     .ToList();
                 Assert.True(poses.Count > 20);
-                Assert.All(poses, pose => Assert.Contains(pose, soon));
+                Assert.All(poses, pose => Assert.Contains((pose, Vector2.One), soon));
             }
             finally
             {

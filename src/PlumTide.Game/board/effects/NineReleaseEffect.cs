@@ -21,6 +21,6 @@ public sealed class NineReleaseEffect() : BlockEffect<NineReleaseEffect>(startAl
     protected override void Compose()
     {
         base.Compose();
-        sprite.Object.Add(BoardArt.Piece("Blast", Blast, BoardDepth.Effect).Keep(out blast));
+        sprite.Object.Add(BoardArt.Piece("Blast", Blast, BoardDepth.Flare).Keep(out blast));
     }
 }

@@ -25,7 +25,7 @@ internal static class BoardArt
                     FontSize = size,
                     OutlineColor = Theme.Ink,
                     OutlineWidth = 3,
-                    Depth = BoardDepth.Effect,
+                    Depth = BoardDepth.Flare,
                 }
             );
 
@@ -34,7 +34,7 @@ internal static class BoardArt
         new SceneObject(objectName).With(
             new ParticleEffect
             {
-                Depth = BoardDepth.Effect,
+                Depth = BoardDepth.Flare,
                 Burst = count,
                 Lifetime = 0.55f,
                 Speed = (90 * reach, 230 * reach),

@@ -15,5 +15,11 @@ public static class BoardDepth
     /// <summary>What stays with the cell and lies over its block.</summary>
     public const int Cover = 6;
     public const int Gauge = 7;
-    public const int Effect = 9;
+    public const int Effect = 8;
+
+    /// <summary>
+    /// What flies from an effect or flares over it: its bursts, blasts and captions lie over every effect's pieces, so
+    /// that a frame with many effects draws them together.
+    /// </summary>
+    public const int Flare = 9;
 }

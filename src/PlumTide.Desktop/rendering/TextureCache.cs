@@ -149,6 +149,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                     break;
             }
         }
+        // A new page costs the device milliseconds, which the frame that first shows what is held should not pay.
+        if (
+            pictures.Count > 0
+            && sharpening.Exists(static held => held.HeldUntil > 0)
+            && !pages.Exists(static page => page.IsEmpty)
+        )
+            AddPage(PageSide, PageSide);
     }
 
     public void Dispose() => DropAll();
@@ -460,13 +467,19 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             if (!isLarge && shared.Reserve(width, height) is var (x, y))
                 return (shared, x, y);
         }
+        var page = isLarge ? AddPage(width, height) : AddPage(PageSide, PageSide);
+        page.Reserve(width, height);
+        return (page, 0, 0);
+    }
+
+    private TexturePage AddPage(int width, int height)
+    {
         MakeRoom();
-        var page = isLarge ? new TexturePage(device, width, height) : new TexturePage(device, PageSide, PageSide);
+        var page = new TexturePage(device, width, height);
         // A page filled by workers is drawn from only later, and must not count as the longest unused meanwhile.
         page.LastUsedFrame = frame;
-        page.Reserve(width, height);
         pages.Add(page);
-        return (page, 0, 0);
+        return page;
     }
 
     /// <summary>Drops the pages unused for longest until the rest are within the budget. This frame's own always stay.</summary>

@@ -16,6 +16,8 @@ internal sealed class TexturePage(GraphicsDevice device, int width, int height) 
 
     public long LastUsedFrame { get; set; }
 
+    public bool IsEmpty => shelves.Count == 0;
+
     /// <summary>Sets an area aside and gives its top left corner, or null when the page has no room for it.</summary>
     public (int X, int Y)? Reserve(int areaWidth, int areaHeight)
     {

@@ -108,12 +108,14 @@ public class CreationTests
                 var soon = new List<(Image Image, Vector2 Growth)>();
                 ArtLibrary.TakePaintAhead(soon);
                 soon.Clear();
-                Build(game, "");
+                var board = Build(game, "");
                 ArtLibrary.TakePaintAhead(soon);
                 var asked = soon.Select(ahead => (Name(ahead.Image), ahead.Growth)).ToList();
 
                 var swollen = new Vector2(NineReleaseEffect.Swell);
                 Assert.Contains(("block_1_1", swollen), asked);
+                // A bomb that a match may make is not on the board yet.
+                Assert.Contains((board.blockAttributeList[BlockManager.Type.Bomb].Picture(0), swollen), asked);
                 Assert.Contains(("board_juice_1", Vector2.One), asked);
                 Assert.Contains(("board_star", Vector2.One), asked);
                 Assert.Contains(("board_blast", swollen), asked);

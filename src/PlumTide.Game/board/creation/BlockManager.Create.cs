@@ -71,9 +71,19 @@ public partial class BlockManager
         firstCreate = false;
     }
 
+    /// <summary>The kinds that a long or crossing run leaves behind.</summary>
+    private static readonly Type[] MadeByMatches =
+    [
+        Type.LineXRelease,
+        Type.LineYRelease,
+        Type.Bomb,
+        Type.CrossRelease,
+        Type.SameColorRelease,
+    ];
+
     /// <summary>
-    /// Has the pictures that blasts swell and beams stretch painted ahead at the sizes they pass through, while the stage
-    /// opens, so that the first blasts of a play need not paint them.
+    /// Has the pictures of the pieces, of those that matches make, and of what blasts swell and beams stretch painted
+    /// ahead at the sizes they pass through, while the stage opens, so that the first blasts of a play need not paint them.
     /// </summary>
     private void PaintEffectsAhead()
     {
@@ -86,7 +96,10 @@ public partial class BlockManager
         )
             ArtLibrary.PaintAhead(null, material);
         var swollen = new Vector2(NineReleaseEffect.Swell);
-        foreach (string picture in CellsByRow.Select(cell => cell.sprite.Name).Distinct())
+        var made = MadeByMatches.SelectMany(kind =>
+            Enumerable.Range(0, blockColorTotal).Select(color => blockAttributeList[kind].Picture(color))
+        );
+        foreach (string picture in CellsByRow.Select(cell => cell.sprite.Name).Concat(made).Distinct())
             ArtLibrary.PaintAhead(BoardArt.Atlas, picture, swollen);
         ArtLibrary.PaintAhead(BoardArt.Atlas, NineReleaseEffect.Blast, swollen);
         ArtLibrary.PaintAhead(BoardArt.Atlas, LineReleaseEffect.Beam, new Vector2(LineReleaseEffect.FullStretch, 1));

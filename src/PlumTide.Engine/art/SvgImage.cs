@@ -54,6 +54,9 @@ internal sealed class SvgImage : Image
 
     public override void Prepare()
     {
+        // Asked again and again of pictures already read, which need not wait for the lock to be told so.
+        if (Volatile.Read(ref drawing) is not null || Volatile.Read(ref reading) is not null)
+            return;
         lock (recent)
         {
             if (SpareCores.WorkAhead && drawing is null && reading is null)

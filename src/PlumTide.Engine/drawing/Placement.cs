@@ -28,7 +28,7 @@ internal struct Placement
         ToScene = child.LocalMatrix * ToScene;
         Z += child.Z;
         Alpha *= child.Opacity;
-        if (child.Get<Panel>() is not { Enabled: true } panel)
+        if (child.Panel is not { Enabled: true } panel)
             return;
 
         Alpha *= panel.Alpha;

@@ -74,7 +74,7 @@ internal sealed class Cloner
         foreach (var component in template.ComponentList)
         {
             var twin = component.CopyFor(copy);
-            copy.ComponentList.Add(twin);
+            copy.Adopt(twin);
             copies[component] = twin;
         }
         foreach (var child in template.ChildList)

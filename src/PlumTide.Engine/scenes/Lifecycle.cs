@@ -63,7 +63,7 @@ internal static class Lifecycle
             if (!doomedComponents.TryDequeue(out var component))
                 continue;
             component.DestroyNow();
-            component.Object.ComponentList.Remove(component);
+            component.Object.Drop(component);
         }
         foreach (var list in (ReadOnlySpan<List<Component>>)[all, updating, stepping, lateUpdating])
             list.RemoveAll(static component => component.IsDestroyed);

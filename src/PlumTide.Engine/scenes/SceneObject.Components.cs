@@ -8,11 +8,14 @@ public sealed partial class SceneObject
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>Its panel, if it has one, which every walk down the tree asks of every object it passes.</summary>
+    internal Panel? Panel { get; private set; }
+
     /// <summary>Adds a component. In a loaded scene it is created at once, and started before its first update.</summary>
     public T Attach<T>(T component)
         where T : Component
     {
-        components.Add(component);
+        Adopt(component);
         component.AttachTo(this);
         if (IsLive)
         {
@@ -20,6 +23,21 @@ public sealed partial class SceneObject
             component.Sync();
         }
         return component;
+    }
+
+    /// <summary>Takes a component into the list, without creating it.</summary>
+    internal void Adopt(Component component)
+    {
+        components.Add(component);
+        Panel ??= component as Panel;
+    }
+
+    /// <summary>Takes a destroyed component out of the list.</summary>
+    internal void Drop(Component component)
+    {
+        components.Remove(component);
+        if (component == Panel)
+            Panel = Get<Panel>();
     }
 
     public T? Get<T>()

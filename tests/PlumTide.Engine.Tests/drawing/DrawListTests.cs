@@ -18,6 +18,21 @@ public sealed class DrawListTests : EmptyStage
     }
 
     [Fact]
+    public void APanelLiftsItsObjectInACloneTooAndNoLongerOnceItIsRemoved()
+    {
+        var lifted = Patch(5, depth: -9).With(new Panel { Depth = 1 });
+        var root = Stage(new SceneObject().Add(lifted, Patch(2)));
+        lifted.Clone().SetParent(root);
+        Assert.Equal([2, 5, 5], Widths());
+
+        lifted.Require<Panel>().Remove();
+        Step();
+        Assert.Equal([5, 2, 5], Widths());
+
+        static float[] Widths() => [.. new DrawList().Build().Quads.ToArray().Select(quad => quad.Screen.Bounds.Width)];
+    }
+
+    [Fact]
     public void AFilledSpriteShowsTheMatchingPartFromItsPivot()
     {
         Stage(

@@ -17,11 +17,18 @@ public sealed class Occlusion
     private const float Slack = 0.001f;
 
     private readonly List<Rect> covers = [];
+
+    /// <summary>The whole pixels inside each cover, kept beside it as every quad behind asks for them.</summary>
+    private readonly List<Rect?> insides = [];
     private readonly List<Rect> pieces = [];
     private readonly List<Rect> cut = [];
 
     /// <summary>Starts a frame, which is then given its quads from the front to the back.</summary>
-    public void Begin() => covers.Clear();
+    public void Begin()
+    {
+        covers.Clear();
+        insides.Clear();
+    }
 
     /// <summary>
     /// The parts of a quad that nothing in front of it hides, in the window's pixels; none when it is hidden. Null when
@@ -41,9 +48,10 @@ public sealed class Occlusion
         pieces.Clear();
         if (!area.IsEmpty)
             pieces.Add(area);
-        foreach (var opaque in covers)
+        for (int i = 0; i < insides.Count; i++)
         {
-            if (Inside(opaque) is not { } cover)
+            // A cover that misses the quad leaves every piece of it as it is.
+            if (insides[i] is not { } cover || !Overlap(cover, area))
                 continue;
             cut.Clear();
             foreach (var piece in pieces)
@@ -52,6 +60,8 @@ public sealed class Occlusion
                 break;
             pieces.Clear();
             pieces.AddRange(cut);
+            if (pieces.Count == 0)
+                break;
         }
         var hidden = hides.Intersect(area);
         if (!hidden.IsEmpty)
@@ -97,6 +107,9 @@ public sealed class Occlusion
     public static Corners CornersOf(Rect part) =>
         new(part.Min, new(part.Max.X, part.Min.Y), part.Max, new(part.Min.X, part.Max.Y));
 
+    private static bool Overlap(in Rect a, in Rect b) =>
+        a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
     private static bool IsUpright(in Corners c) =>
         Math.Abs(c.A.Y - c.B.Y) < Slack
         && Math.Abs(c.D.Y - c.C.Y) < Slack
@@ -128,6 +141,7 @@ public sealed class Occlusion
             if (Joined(covers[i], area) is { } joined)
             {
                 covers.RemoveAt(i);
+                insides.RemoveAt(i);
                 area = joined;
                 i = covers.Count;
             }
@@ -135,6 +149,7 @@ public sealed class Occlusion
         if (covers.Count < MostCovers)
         {
             covers.Add(area);
+            insides.Add(Inside(area));
             return;
         }
         // The least is given up for a larger one, found without a query, as every frame does this.
@@ -145,7 +160,7 @@ public sealed class Occlusion
                 least = i;
         }
         if (Area(covers[least]) < Area(area))
-            covers[least] = area;
+            (covers[least], insides[least]) = (area, Inside(area));
 
         static float Area(Rect rect) => rect.Width * rect.Height;
     }

@@ -9,6 +9,9 @@ public static class ArtLibrary
     /// <summary>Pictures to paint ahead, and how far they grow, which the main thread alone adds to and takes.</summary>
     private static readonly List<(Image Image, Vector2 Growth)> shownSoon = [];
 
+    /// <summary>The same, to tell at once whether one is asked for again: a room of animated icons asks many times a frame.</summary>
+    private static readonly HashSet<(Image Image, Vector2 Growth)> askedSoon = [];
+
     private static ArtFolder Folder => folder ??= new ArtFolder(Content.PathOf("art"));
 
     /// <summary>The sprite of that name in the atlas, or in any atlas when none is given.</summary>
@@ -71,7 +74,7 @@ public static class ArtLibrary
             return;
         try
         {
-            if (Find(atlas, name) is { PaintsOnAnyThread: true } image && !shownSoon.Contains((image, growth)))
+            if (Find(atlas, name) is { PaintsOnAnyThread: true } image && askedSoon.Add((image, growth)))
                 shownSoon.Add((image, growth));
         }
         catch (ArtException)
@@ -85,6 +88,7 @@ public static class ArtLibrary
     {
         into.AddRange(shownSoon);
         shownSoon.Clear();
+        askedSoon.Clear();
     }
 
     /// <summary>Readies the SVG reader on other threads, as its first use is slow.</summary>

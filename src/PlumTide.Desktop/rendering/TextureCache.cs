@@ -325,8 +325,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <param name="isHeld">Whether its pixels wait for the first frame that shows it, rather than go into a page when done.</param>
     private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside, bool isHeld = false)
     {
-        if (IsPending(image, scale, shift))
+        if (PendingIndex(image, scale, shift) is >= 0 and var pending)
+        {
+            // Pixels held for a frame that shows them at just this size are wanted now, not once they are let go.
+            if (sharpening[pending].HeldUntil > 0)
+                sharpening[pending] = sharpening[pending] with { Beside = beside, HeldUntil = 0 };
             return;
+        }
         var (width, height) = PixelsFor(image, scale, shift);
         var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
         var job = SpareCores.Start(() => PaintPixels(image, scale, shift, width, height, painted));
@@ -356,8 +361,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 ArrayPool<byte>.Shared.Return(done.Pixels);
         }
     }
-
-    private bool IsPending(Image image, Vector2 scale, Vector2 shift) => PendingIndex(image, scale, shift) >= 0;
 
     /// <summary>
     /// Which of the workers' pictures is this one at just this scale and shift, or with no shift given, near this

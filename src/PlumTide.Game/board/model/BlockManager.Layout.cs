@@ -60,7 +60,7 @@ public partial class BlockManager
                     Piece("Time", "board_boss_life", BoardDepth.Gauge).At(11, 0).Keep(out slowGauge),
                     Piece("Logo", "block_21_1", BoardDepth.Gauge).At(-29, 2).Scaled(0.6f).Keep(out slowTimeLogo)
                 ),
-            Piece("Five moves", "board_banner", BoardDepth.Effect)
+            Piece("Five moves", "board_banner", BoardDepth.Flare)
                 .At(0, 0, -50)
                 .Hidden()
                 .Keep(out Moves5Left)

@@ -66,9 +66,9 @@ public sealed class DrawList
         place.Enter(node, ++objectsSeen);
         if (place.Alpha <= 0)
             return;
-        foreach (var component in node.ComponentList)
+        foreach (var widget in node.WidgetList)
         {
-            if (component is not Widget { IsRunning: true, Alpha: > 0 } widget)
+            if (!widget.IsRunning || !(widget.Alpha > 0))
                 continue;
             order.Add(new Stacking(place, widget.Depth, widgets.Count));
             widgets.Add((widget, place));

@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     /// <summary>Its panel, if it has one, which every walk down the tree asks of every object it passes.</summary>
     internal Panel? Panel { get; private set; }
 
+    /// <summary>Its widgets in the order of its components, which each frame's drawing visits.</summary>
+    internal List<Widget> WidgetList { get; } = [];
+
     /// <summary>Adds a component. In a loaded scene it is created at once, and started before its first update.</summary>
     public T Attach<T>(T component)
         where T : Component
@@ -30,6 +33,8 @@ public sealed partial class SceneObject
     {
         components.Add(component);
         Panel ??= component as Panel;
+        if (component is Widget widget)
+            WidgetList.Add(widget);
     }
 
     /// <summary>Takes a destroyed component out of the list.</summary>
@@ -38,6 +43,8 @@ public sealed partial class SceneObject
         components.Remove(component);
         if (component == Panel)
             Panel = Get<Panel>();
+        if (component is Widget widget)
+            WidgetList.Remove(widget);
     }
 
     public T? Get<T>()

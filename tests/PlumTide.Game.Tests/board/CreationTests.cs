@@ -101,35 +101,25 @@ public class CreationTests
     public void A_new_board_has_its_pieces_particles_blast_and_beam_painted_ahead_as_far_as_they_grow() =>
         GameRun.PlayBare(game =>
         {
-            bool wasOn = SpareCores.WorkAhead;
-            SpareCores.WorkAhead = true;
-            try
-            {
-                var soon = new List<(Image Image, Vector2 Growth)>();
-                ArtLibrary.TakePaintAhead(soon);
-                soon.Clear();
-                var board = Build(game, "");
-                ArtLibrary.TakePaintAhead(soon);
-                var asked = soon.Select(ahead => (Name(ahead.Image), ahead.Growth)).ToList();
+            BlockManager board = null!;
+            var asked = PaintingAhead
+                .AskedDuring(() => board = Build(game, ""))
+                .Select(ahead => (Name(ahead.Image), ahead.Growth))
+                .ToList();
 
-                var swollen = new Vector2(NineReleaseEffect.Swell);
-                Assert.Contains(("block_1_1", swollen), asked);
-                // A bomb that a match may make is not on the board yet.
-                Assert.Contains((board.blockAttributeList[BlockManager.Type.Bomb].Picture(0), swollen), asked);
-                Assert.Contains(("board_juice_1", Vector2.One), asked);
-                Assert.Contains(("board_star", Vector2.One), asked);
-                Assert.Contains(("board_blast", swollen), asked);
-                Assert.Contains(("board_beam", new Vector2(LineReleaseEffect.FullStretch, 1)), asked);
-                // The particles come first, so that they find room in the pages of the pieces they fly from.
-                Assert.True(
-                    asked.FindIndex(ahead => ahead.Growth == Vector2.One)
-                        < asked.FindIndex(ahead => ahead.Growth != Vector2.One)
-                );
-            }
-            finally
-            {
-                SpareCores.WorkAhead = wasOn;
-            }
+            var swollen = new Vector2(NineReleaseEffect.Swell);
+            Assert.Contains(("block_1_1", swollen), asked);
+            // A bomb that a match may make is not on the board yet.
+            Assert.Contains((board.blockAttributeList[BlockManager.Type.Bomb].Picture(0), swollen), asked);
+            Assert.Contains(("board_juice_1", Vector2.One), asked);
+            Assert.Contains(("board_star", Vector2.One), asked);
+            Assert.Contains(("board_blast", swollen), asked);
+            Assert.Contains(("board_beam", new Vector2(LineReleaseEffect.FullStretch, 1)), asked);
+            // The particles come first, so that they find room in the pages of the pieces they fly from.
+            Assert.True(
+                asked.FindIndex(ahead => ahead.Growth == Vector2.One)
+                    < asked.FindIndex(ahead => ahead.Growth != Vector2.One)
+            );
 
             static string Name(Image image) =>
                 ArtLibrary.All().First(entry => ArtLibrary.Find(entry.Atlas, entry.Name) == image).Name;

@@ -35,38 +35,25 @@ public class PetMotionTests
     public void AnIconHasItsMotionsFramesPaintedAheadAndARoomPetAllItsPoses() =>
         GameRun.Play(game =>
         {
-            bool wasOn = SpareCores.WorkAhead;
-            SpareCores.WorkAhead = true;
-            try
-            {
-                var soon = new List<(Image Image, Vector2 Growth)>();
-                game.Show(CatManager.PetIcon(12).Keep(out CatManager icon));
-                ArtLibrary.TakePaintAhead(soon);
-                soon.Clear();
-                icon.ChangeMotion(MotionType.Eat);
-                ArtLibrary.TakePaintAhead(soon);
-                Assert.Equal(
-                    ["bird_12_8", "bird_12_9"],
-                    new[] { "bird_12_8", "bird_12_9", "bird_12_1" }.Where(name =>
-                        soon.Contains((ArtLibrary.Find(PetArt.AtlasName, name)!, Vector2.One))
-                    )
-                );
+            CatManager icon = null!;
+            PaintingAhead.AskedDuring(() => game.Show(CatManager.PetIcon(12).Keep(out icon)));
+            var soon = PaintingAhead.AskedDuring(() => icon.ChangeMotion(MotionType.Eat));
+            Assert.Equal(
+                ["bird_12_8", "bird_12_9"],
+                new[] { "bird_12_8", "bird_12_9", "bird_12_1" }.Where(name =>
+                    soon.Contains((ArtLibrary.Find(PetArt.AtlasName, name)!, Vector2.One))
+                )
+            );
 
-                soon.Clear();
-                var pet = new SmallRoom(game).Pet;
-                ArtLibrary.TakePaintAhead(soon);
-                var poses = ArtLibrary
-                    .All()
-                    .Where(entry => entry.Name.StartsWith($"bird_{pet.catNo}_", StringComparison.Ordinal))
-                    .Select(entry => ArtLibrary.Find(entry.Atlas, entry.Name)!)
-                    .ToList();
-                Assert.True(poses.Count > 20);
-                Assert.All(poses, pose => Assert.Contains((pose, Vector2.One), soon));
-            }
-            finally
-            {
-                SpareCores.WorkAhead = wasOn;
-            }
+            SmallRoom room = null!;
+            soon = PaintingAhead.AskedDuring(() => room = new SmallRoom(game));
+            var poses = ArtLibrary
+                .All()
+                .Where(entry => entry.Name.StartsWith($"bird_{room.Pet.catNo}_", StringComparison.Ordinal))
+                .Select(entry => ArtLibrary.Find(entry.Atlas, entry.Name)!)
+                .ToList();
+            Assert.True(poses.Count > 20);
+            Assert.All(poses, pose => Assert.Contains((pose, Vector2.One), soon));
         });
 
     [Fact]

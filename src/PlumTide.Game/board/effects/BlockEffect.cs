@@ -21,6 +21,9 @@ public abstract class BlockEffect<TSelf>(float startAlpha, float alphaMoveSpeed)
 
     protected virtual bool Fades => true;
 
+    /// <summary>How many copies the pool holds.</summary>
+    public int Count => effectList.Count;
+
     /// <summary>Whether any copy is busy.</summary>
     public bool CheckActive() => effectList.Exists(static effect => effect.Object.ActiveSelf);
 

@@ -16,6 +16,8 @@ public static class DesktopGame
         _ = WindowIcon.Painted;
         ArtLibrary.WarmUp();
         SpareCores.WorkAhead = true;
+        // The engine's code runs for the first time in the first frames, and is compiled while the window opens.
+        SpareCores.Compile(typeof(Loop).Assembly, typeof(Loop).Namespace!);
         GameHost.WarmUp();
         using var log = new LogFile(profileFolder);
         var device = new DesktopDevice();

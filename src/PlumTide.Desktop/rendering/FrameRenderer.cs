@@ -56,13 +56,12 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         {
             PrintedText.Printer = null;
         }
-        placed.Clear();
-        foreach (ref readonly var quad in quads)
-        {
-            var corners = quad.Screen.Transform(toWindow);
-            var raster = Place(quad, ref corners, box.Density);
-            placed.Add((raster, corners));
-        }
+        // What the frame lacks is first set painting on spare cores, side by side, and then waited for.
+        textures.Defers = true;
+        PlaceAll(quads, box.Density);
+        textures.Defers = false;
+        if (textures.TakeDeferred())
+            PlaceAll(quads, box.Density);
         // Asked for after the frame has its own rasters, so that pictures painted ahead can join the pages of those.
         ArtLibrary.TakePaintAhead(paintAhead);
         textures.PaintAhead(paintAhead);
@@ -105,6 +104,19 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         batch.Flush();
     }
 
+    /// <summary>Readies the device and this code for drawing, while the window waits for the game to start.</summary>
+    public void WarmUp()
+    {
+        SpareCores.Compile(typeof(FrameRenderer).Assembly, typeof(FrameRenderer).Namespace!);
+        // What the first frame is known to show is painted meanwhile.
+        textures.BeginFrame(Letterbox.In(device.Viewport.Width, device.Viewport.Height).Density);
+        ArtLibrary.TakePaintAhead(paintAhead);
+        textures.PaintAhead(paintAhead);
+        paintAhead.Clear();
+        using var pixel = new Texture2D(device, 1, 1);
+        batch.WarmUp(pixel);
+    }
+
     public void Dispose()
     {
         batch.Dispose();
@@ -123,6 +135,18 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
 
     // Edges that meet on a half pixel differ in their last digits, and must still round the same way.
     private static Vector2 Rounded(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PlaceAll(ReadOnlySpan<Quad> quads, float windowDensity)
+    {
+        placed.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            var corners = quad.Screen.Transform(toWindow);
+            var raster = Place(quad, ref corners, windowDensity);
+            placed.Add((raster, corners));
+        }
+    }
 
     /// <summary>Chooses a quad's raster, and moves its corners onto that raster's pixels where it can.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

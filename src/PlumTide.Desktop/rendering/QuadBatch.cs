@@ -70,6 +70,21 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(new Xna.Vector3(position.X, position.Y, 0), tint, raster.Area.Min + uv * raster.Area.Size);
     }
 
+    /// <summary>
+    /// Draws one clear pixel of this texture each way that quads are blended, so that the device has its programs ready
+    /// before the first frame, which would otherwise wait for them. What it draws is cleared by the next frame.
+    /// </summary>
+    public void WarmUp(Texture2D texture)
+    {
+        Begin();
+        var corner = new Rect(0, 0, 1, 1);
+        ReadOnlySpan<Vector2> corners = [corner.Min, new(corner.Max.X, 0), corner.Max, new(0, corner.Max.Y)];
+        for (int i = 0; i < corners.Length; i++)
+            ordered[i] = new(new Xna.Vector3(corners[i].X, corners[i].Y, 0), Xna.Color.Transparent, Xna.Vector2.Zero);
+        foreach (bool isOpaque in (ReadOnlySpan<bool>)[true, false])
+            Draw(new Run(texture, corner, 0, 0, corner, isOpaque), first: 0, quads: 1);
+    }
+
     /// <summary>Draws what was added since <see cref="Begin"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Flush()

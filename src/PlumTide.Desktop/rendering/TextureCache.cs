@@ -37,12 +37,30 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private float density;
     private long frame;
     private TimeSpan paintingTime;
+    private bool hasDeferred;
 
     /// <summary>The page of the raster last chosen, which the next new raster joins if it can.</summary>
     private TexturePage? lastUsed;
 
+    /// <summary>Stands for a raster still being painted while the frame's rasters are first chosen; it is never drawn.</summary>
+    private static readonly Raster Unpainted = new(null!, default, default, default, default);
+
     /// <summary>Paints all that a frame wants, however long it takes, as a screenshot needs.</summary>
     public bool Unhurried { get; set; }
+
+    /// <summary>
+    /// While set, a picture that the frame lacks is set painting on a spare core instead of painted at once, and a stand-in
+    /// that must not be drawn is given for it. The frame then chooses its rasters again, and waits for those pictures.
+    /// </summary>
+    public bool Defers { get; set; }
+
+    /// <summary>Whether a stand-in was given since this was last asked, so that the rasters must be chosen again.</summary>
+    public bool TakeDeferred()
+    {
+        bool deferred = hasDeferred;
+        hasDeferred = false;
+        return deferred;
+    }
 
     private long Budget =>
         Math.Max(LeastBudget, (long)device.Viewport.Width * device.Viewport.Height * BudgetBytesToAScreenPixel);
@@ -75,7 +93,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             && (Nearest(known, scale) ?? Awaited(image, scale)) is { } standIn
         )
         {
-            if (!IsExact(image, standIn.Scale, standIn.Shift, scale, shift))
+            if (standIn != Unpainted && !IsExact(image, standIn.Scale, standIn.Shift, scale, shift))
                 SharpenLater(image, scale, shift, beside: standIn.Page);
             return Use(standIn);
         }
@@ -209,6 +227,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private Raster Use(Raster raster)
     {
+        if (raster == Unpainted)
+            return raster;
         lastUsed = raster.Page;
         raster.Page.LastUsedFrame = frame;
         return raster;
@@ -216,6 +236,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private Raster Paint(Image image, Vector2 scale, Vector2 shift)
     {
+        // Pictures that a frame lacks are painted side by side, and waited for together.
+        if (Defers && image.PaintsOnAnyThread)
+        {
+            SharpenLater(image, scale, shift, beside: lastUsed);
+            hasDeferred = true;
+            return Unpainted;
+        }
         long started = Stopwatch.GetTimestamp();
         var (width, height) = PixelsFor(image, scale, shift);
         int bytes = width * height * sizeof(uint);
@@ -394,6 +421,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private Raster TakeAt(int index)
     {
+        if (Defers)
+        {
+            hasDeferred = true;
+            return Unpainted;
+        }
         var done = sharpening[index];
         sharpening.RemoveAt(index);
         return Take(done);

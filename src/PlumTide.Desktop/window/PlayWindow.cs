@@ -83,6 +83,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         input = new WindowInput();
         Sdl.SetWindowMinimumSize(Window.Handle, LeastSide, LeastSide);
         base.Initialize();
+        renderer.WarmUp();
         starting?.GetAwaiter().GetResult();
     }
 

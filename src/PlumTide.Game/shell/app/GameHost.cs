@@ -6,8 +6,9 @@ public static class GameHost
     /// <summary>Begins on other threads what is slow the first time, so that the first frames find it done.</summary>
     public static void WarmUp()
     {
-        // The loading cover is the first thing shown.
-        Task.Run(() => ArtLibrary.ReadAhead(SceneManager2.Atlas));
+        // The loading cover is the first thing shown, with a pet on its deck.
+        ArtLibrary.Register(new PetArt());
+        Task.Run(SceneManager2.PaintCoverAhead);
         // What every start reads: its settings files, and the replies to the requests it sends at once.
         JsonMapper.ReadAhead(
             typeof(LM.Url),

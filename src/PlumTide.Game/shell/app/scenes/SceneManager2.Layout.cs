@@ -21,6 +21,21 @@ public sealed partial class SceneManager2
         ("tip.login", "ui_coin"),
     ];
 
+    private const string DeckBird = "bird_1_1";
+
+    /// <summary>
+    /// Has the cover's pictures painted ahead for the first frame, which shows the cover: those of its own atlas, the
+    /// bird on its deck and the pictures of its tips. Any thread may ask, before the first scene.
+    /// </summary>
+    public static void PaintCoverAhead()
+    {
+        ArtLibrary.ReadAhead(Atlas);
+        foreach (string name in ArtLibrary.NamesIn(Atlas))
+            ArtLibrary.PaintAhead(Atlas, name);
+        foreach (string picture in Tips.Select(tip => tip.Picture).Prepend(DeckBird))
+            ArtLibrary.PaintAhead(atlas: null, picture);
+    }
+
     private readonly List<SceneObject> helpList = [];
     private SceneObject loading = null!;
     private Panel fadeSprite = null!;
@@ -69,7 +84,7 @@ public sealed partial class SceneManager2
                 Node(
                         "Deck",
                         Picture("loading_rigging"),
-                        Picture("bird_1_1", 88, 88).Scaled(-1, 1).At(-62, -42),
+                        Picture(DeckBird, 88, 88).Scaled(-1, 1).At(-62, -42),
                         Picture("loading_hull")
                     )
                     .At(0, 108)

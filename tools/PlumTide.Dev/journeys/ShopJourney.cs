@@ -163,6 +163,8 @@ internal sealed class ShopJourney : Journey
         game.WaitUntil(() => SaveData.instance.TrainingStamina >= DiamondShop.RecoveryStaminaVideoValue);
         game.Tap("kit.ok");
 
+        // A sick pet stays where it is, so dust is swept first, while the pets walk, lest a speck over it take the tap.
+        game.SweepUp();
         SaveData.instance.feelingTimeCatList[0].feelingType = SaveData.FeelingType.Disease;
         game.Wait(0.5f);
         game.Tap(game.Cage.FindPet(static pet => pet.GetFeelingType() == SaveData.FeelingType.Disease)!.Object);

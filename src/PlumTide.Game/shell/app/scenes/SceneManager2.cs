@@ -4,7 +4,7 @@ namespace PlumTide.Shell;
 public sealed partial class SceneManager2 : Component
 {
     private const float fadeTime = 0.2f;
-    private const float fadeInLateTime = 0.45f;
+    private const float fadeInLateTime = 0.1f;
 
     /// <summary>How long the way home waits under the cover for a slow server.</summary>
     private const float StartUpPatience = 4;

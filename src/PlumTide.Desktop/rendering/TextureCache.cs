@@ -43,7 +43,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private TexturePage? lastUsed;
 
     /// <summary>Stands for a raster still being painted while the frame's rasters are first chosen; it is never drawn.</summary>
-    private static readonly Raster Unpainted = new(null!, default, default, default, default);
+    private static readonly Raster Unpainted = new(null!, default, default, default, default, default);
 
     /// <summary>Paints all that a frame wants, however long it takes, as a screenshot needs.</summary>
     public bool Unhurried { get; set; }
@@ -248,15 +248,16 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         int bytes = width * height * sizeof(uint);
         if (pixels.Length < bytes)
             pixels = new byte[bytes];
+        var seen = Rect.Unit;
         try
         {
-            PaintPixels(image, scale, shift, width, height, pixels);
+            seen = PaintPixels(image, scale, shift, width, height, pixels);
         }
         catch (ArtException error)
         {
             Log.Fault(error.Message);
         }
-        var raster = Place(image, scale, shift, width, height, pixels, beside: lastUsed);
+        var raster = Place(image, scale, shift, width, height, pixels, seen, beside: lastUsed);
         paintingTime += Stopwatch.GetElapsedTime(started);
         return raster;
     }
@@ -279,6 +280,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         int width,
         int height,
         byte[] painted,
+        Rect seen,
         TexturePage? beside
     )
     {
@@ -291,7 +293,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             scale,
             shift,
             Rect.Between(corner / pageSize, (corner + image.Size * scale) / pageSize),
-            OpaquePart(image, scale, shift, width, height, painted)
+            OpaquePart(image, scale, shift, width, height, painted),
+            seen
         );
         RastersOf(image).Add(raster);
         return raster;
@@ -361,9 +364,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
         var (width, height) = PixelsFor(image, scale, shift);
         var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
-        var job = SpareCores.Start(() => PaintPixels(image, scale, shift, width, height, painted));
+        // A picture whose painting fails is drawn whole, as far as it was painted.
+        var seen = new StrongBox<Rect>(Rect.Unit);
+        var job = SpareCores.Start(() => seen.Value = PaintPixels(image, scale, shift, width, height, painted));
         long heldUntil = isHeld ? frame + FramesToHold : 0;
-        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, job, beside, heldUntil));
+        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, seen, job, beside, heldUntil));
     }
 
     /// <summary>
@@ -443,12 +448,22 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             Log.Fault(error.Message);
         }
         var beside = done.HeldUntil == 0 ? done.Beside : lastUsed;
-        var raster = Place(done.Image, done.Scale, done.Shift, done.Width, done.Height, done.Pixels, beside);
+        var raster = Place(
+            done.Image,
+            done.Scale,
+            done.Shift,
+            done.Width,
+            done.Height,
+            done.Pixels,
+            done.Seen.Value,
+            beside
+        );
         ArrayPool<byte>.Shared.Return(done.Pixels);
         return raster;
     }
 
-    private static unsafe void PaintPixels(
+    /// <summary>Paints a picture with a rim of one pixel all round, and gives the part of it that is seen.</summary>
+    private static unsafe Rect PaintPixels(
         Image image,
         Vector2 scale,
         Vector2 shift,
@@ -473,7 +488,50 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 RepeatEdges(into, width, height);
             }
         }
+        return SeenPart(image.Size * scale, shift, width, height, into);
     }
+
+    /// <summary>
+    /// The part of a painted picture, from 0 to 1, outside which every pixel is clear, with one pixel more all round for
+    /// the filtering that blends its edge; none when every pixel is clear.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rect SeenPart(Vector2 size, Vector2 shift, int width, int height, byte[] painted)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(painted.AsSpan(0, width * height * sizeof(uint)));
+        int top = 0;
+        while (top < height && FirstSeen(pixels.Slice(top * width, width)) < 0)
+            top++;
+        if (top == height)
+            return default;
+        int bottom = height - 1;
+        while (FirstSeen(pixels.Slice(bottom * width, width)) < 0)
+            bottom--;
+        // Each row is searched only as far in from its ends as the rows before have not reached.
+        int left = width;
+        int right = -1;
+        for (int y = top; y <= bottom; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (left > 0 && FirstSeen(row[..left]) is >= 0 and var first)
+                left = first;
+            if (right < width - 1 && LastSeen(row[(right + 1)..]) is >= 0 and var last)
+                right += 1 + last;
+        }
+        // Pixel i covers i to i + 1, and the picture begins one pixel in, moved by its shift.
+        var origin = Vector2.One + shift;
+        var min = (new Vector2(left - 1, top - 1) - origin) / size;
+        var max = (new Vector2(right + 2, bottom + 2) - origin) / size;
+        return Rect.Between(
+            Vector2.Clamp(min, Vector2.Zero, Vector2.One),
+            Vector2.Clamp(max, Vector2.Zero, Vector2.One)
+        );
+    }
+
+    // Rgba8888 read as little-endian words keeps alpha in the top byte: a pixel is seen when that is not 0.
+    private static int FirstSeen(ReadOnlySpan<uint> pixels) => pixels.IndexOfAnyInRange(0x01000000u, uint.MaxValue);
+
+    private static int LastSeen(ReadOnlySpan<uint> pixels) => pixels.LastIndexOfAnyInRange(0x01000000u, uint.MaxValue);
 
     /// <summary>Copies the outermost pixels into the one-pixel rim, so that filtering leaves no seam between tiles.</summary>
     private static void RepeatEdges(byte[] pixels, int width, int height)
@@ -548,6 +606,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         int Width,
         int Height,
         byte[] Pixels,
+        StrongBox<Rect> Seen,
         SpareCores.Job Job,
         TexturePage? Beside,
         long HeldUntil

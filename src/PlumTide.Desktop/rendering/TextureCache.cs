@@ -22,6 +22,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const float MostShrink = 2.5f;
     private const long LeastBudget = 48L << 20;
     private const int BudgetBytesToAScreenPixel = 96;
+
+    /// <summary>The most pixels, in bytes, that are painted into pooled memory: a picture of 256 by 256.</summary>
+    private const int MostPooledBytes = 256 * 256 * 4;
     private static readonly TimeSpan SharpeningTimeInAFrame = TimeSpan.FromMilliseconds(3);
 
     /// <summary>How long a frame may spend putting sharpened pictures into pages; the rest wait for the next.</summary>
@@ -363,7 +366,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             return;
         }
         var (width, height) = PixelsFor(image, scale, shift);
-        var painted = ArrayPool<byte>.Shared.Rent(width * height * sizeof(uint));
+        var painted = RentPixels(width * height * sizeof(uint));
         // A picture whose painting fails is drawn whole, as far as it was painted.
         var seen = new StrongBox<Rect>(Rect.Unit);
         var job = SpareCores.Start(() => seen.Value = PaintPixels(image, scale, shift, width, height, painted));
@@ -390,7 +393,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             if (done.HeldUntil == 0)
                 Take(done);
             else
-                ArrayPool<byte>.Shared.Return(done.Pixels);
+                ReturnPixels(done.Pixels);
         }
     }
 
@@ -458,7 +461,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             done.Seen.Value,
             beside
         );
-        ArrayPool<byte>.Shared.Return(done.Pixels);
+        ReturnPixels(done.Pixels);
         return raster;
     }
 
@@ -532,6 +535,19 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private static int FirstSeen(ReadOnlySpan<uint> pixels) => pixels.IndexOfAnyInRange(0x01000000u, uint.MaxValue);
 
     private static int LastSeen(ReadOnlySpan<uint> pixels) => pixels.LastIndexOfAnyInRange(0x01000000u, uint.MaxValue);
+
+    /// <summary>
+    /// Pixels for a worker to paint into. Those of a large picture are not pooled: a pool would keep them for the rest of
+    /// the run, while a large picture is seldom painted again.
+    /// </summary>
+    private static byte[] RentPixels(int bytes) =>
+        bytes <= MostPooledBytes ? ArrayPool<byte>.Shared.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
+
+    private static void ReturnPixels(byte[] pixels)
+    {
+        if (pixels.Length <= MostPooledBytes)
+            ArrayPool<byte>.Shared.Return(pixels);
+    }
 
     /// <summary>Copies the outermost pixels into the one-pixel rim, so that filtering leaves no seam between tiles.</summary>
     private static void RepeatEdges(byte[] pixels, int width, int height)

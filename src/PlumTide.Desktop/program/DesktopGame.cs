@@ -31,6 +31,7 @@ public static class DesktopGame
         try
         {
             using var window = openWindow();
+            GameHost.PaintFirstFrameAhead();
             window.Play(starting);
         }
         finally

@@ -6,7 +6,7 @@ public static class ArtLibrary
     private static readonly Lock Gate = new();
     private static ArtFolder? folder;
 
-    /// <summary>Pictures to paint ahead, and how far they grow, which whatever draws the screen takes.</summary>
+    /// <summary>Pictures to paint ahead, and how far they grow, which the main thread alone adds to and takes.</summary>
     private static readonly List<(Image Image, Vector2 Growth)> shownSoon = [];
 
     /// <summary>The same, to tell at once whether one is asked for again: a room of animated icons asks many times a frame.</summary>
@@ -78,14 +78,8 @@ public static class ArtLibrary
             return;
         try
         {
-            if (Find(atlas, name) is not { PaintsOnAnyThread: true } image)
-                return;
-            // Asked on the main thread, but also while the window opens by what reads ahead for the first frame.
-            lock (shownSoon)
-            {
-                if (askedSoon.Add((image, growth)))
-                    shownSoon.Add((image, growth));
-            }
+            if (Find(atlas, name) is { PaintsOnAnyThread: true } image && askedSoon.Add((image, growth)))
+                shownSoon.Add((image, growth));
         }
         catch (ArtException)
         {
@@ -93,15 +87,12 @@ public static class ArtLibrary
         }
     }
 
-    /// <summary>Hands over the pictures asked to be painted ahead since the last call.</summary>
+    /// <summary>Hands over the pictures asked to be painted ahead since the last call. Called on the main thread.</summary>
     public static void TakePaintAhead(List<(Image Image, Vector2 Growth)> into)
     {
-        lock (shownSoon)
-        {
-            into.AddRange(shownSoon);
-            shownSoon.Clear();
-            askedSoon.Clear();
-        }
+        into.AddRange(shownSoon);
+        shownSoon.Clear();
+        askedSoon.Clear();
     }
 
     /// <summary>Readies the SVG reader on other threads, as its first use is slow.</summary>

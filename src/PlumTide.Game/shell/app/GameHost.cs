@@ -8,7 +8,7 @@ public static class GameHost
     {
         // The loading cover is the first thing shown, with a pet on its deck.
         ArtLibrary.Register(new PetArt());
-        Task.Run(SceneManager2.PaintCoverAhead);
+        Task.Run(SceneManager2.ReadCoverAhead);
         // What every start reads: its settings files, and the replies to the requests it sends at once.
         JsonMapper.ReadAhead(
             typeof(LM.Url),
@@ -21,7 +21,17 @@ public static class GameHost
             typeof(PlumTide.Prizes.GachaTest.LoadRouletteList),
             typeof(MainManager.IncentiveFlag)
         );
+        // The code that handles those replies, and the title's own, first runs while the cover lifts.
+        var game = typeof(GameHost).Assembly;
+        foreach (string space in (string[])["PlumTide.Shell", "PlumTide.Shop", "LM.Json"])
+            SpareCores.Compile(game, space);
     }
+
+    /// <summary>
+    /// Asks for what the first frame shows to be painted ahead, by whatever draws the screen, while the game starts.
+    /// Called on the main thread.
+    /// </summary>
+    public static void PaintFirstFrameAhead() => SceneManager2.PaintCoverAhead();
 
     public static void Provide(IDevice device, string serverAddress)
     {

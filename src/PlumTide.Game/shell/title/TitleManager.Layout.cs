@@ -77,6 +77,9 @@ public partial class TitleManager
     private static SceneObject Pet(int kind, float size, params int[] frames)
     {
         string[] names = [.. frames.Select(frame => $"bird_{kind}_{frame}")];
+        // Its later frames are read on spare cores while the cover still hides the title.
+        if (SpareCores.WorkAhead)
+            Task.Run(() => Array.ForEach([.. names.Distinct()], name => ArtLibrary.Prepare(PetArt.AtlasName, name)));
         var idle = new AnimationState(
             "Idle",
             names.Length * FrameTime,

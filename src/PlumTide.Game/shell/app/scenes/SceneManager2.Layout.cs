@@ -24,16 +24,27 @@ public sealed partial class SceneManager2
     private const string DeckBird = "bird_1_1";
 
     /// <summary>
-    /// Has the cover's pictures painted ahead for the first frame, which shows the cover: those of its own atlas, the
-    /// bird on its deck and the pictures of its tips. Any thread may ask, before the first scene.
+    /// The cover's pictures: those of its own atlas, the bird on its deck and the pictures of its tips. The cover is the
+    /// first thing shown.
     /// </summary>
+    private static IEnumerable<(string? Atlas, string Name)> CoverPictures =>
+        ArtLibrary
+            .NamesIn(Atlas)
+            .Select(name => ((string?)Atlas, name))
+            .Concat(Tips.Select(tip => ((string?)null, tip.Picture)).Prepend((null, DeckBird)));
+
+    /// <summary>Has the cover's pictures read on spare cores. Any thread may ask.</summary>
+    public static void ReadCoverAhead()
+    {
+        foreach (var (atlas, name) in CoverPictures)
+            ArtLibrary.Prepare(atlas, name);
+    }
+
+    /// <summary>Has the cover's pictures painted ahead of the first frame. Asked on the main thread.</summary>
     public static void PaintCoverAhead()
     {
-        ArtLibrary.ReadAhead(Atlas);
-        foreach (string name in ArtLibrary.NamesIn(Atlas))
-            ArtLibrary.PaintAhead(Atlas, name);
-        foreach (string picture in Tips.Select(tip => tip.Picture).Prepend(DeckBird))
-            ArtLibrary.PaintAhead(atlas: null, picture);
+        foreach (var (atlas, name) in CoverPictures)
+            ArtLibrary.PaintAhead(atlas, name);
     }
 
     private readonly List<SceneObject> helpList = [];

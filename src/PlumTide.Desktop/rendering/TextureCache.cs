@@ -153,6 +153,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (Unhurried)
             return;
         TexturePage? together = null;
+        bool holds = false;
         foreach (var (image, growth) in pictures)
         {
             if (!image.PaintsOnAnyThread)
@@ -165,17 +166,18 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             for (var scale = first; ; scale = Vector2.Min(scale * 2, most))
             {
                 if (Nearest(known, scale) is null && PendingIndex(image, scale, shift: null) < 0)
+                {
                     SharpenLater(image, scale, default, beside: together, isHeld: scale != first);
+                    holds |= scale != first;
+                }
                 if (scale.X >= most.X && scale.Y >= most.Y)
                     break;
             }
         }
-        // A new page costs the device milliseconds, which the frame that first shows what is held should not pay.
-        if (
-            pictures.Count > 0
-            && sharpening.Exists(static held => held.HeldUntil > 0)
-            && !pages.Exists(static page => page.IsEmpty)
-        )
+        // A new page costs the device milliseconds, which the frame that first shows what is held should not pay. It is
+        // made as pixels are first held, which is as a scene opens, and not for a lone picture asked for in the midst of
+        // play, which would pay for it then.
+        if (holds && !pages.Exists(static page => page.IsEmpty))
             AddPage(PageSide, PageSide);
     }
 

@@ -79,7 +79,8 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
             ref readonly var quad = ref quads[i];
             var (raster, corners) = rasters[i];
             var uv = quad.Uv;
-            if (!LeaveOutClear(raster.Seen, ref corners, ref uv))
+            // A software device fills every pixel that a quad covers, so the clear margins of a picture are left out.
+            if (!Occlusion.Narrow(raster.Seen, ref corners, ref uv))
                 continue;
             var clip = quad.Clip.Intersect(Screen.Shown).Transform(toWindow);
             bool hidesBehind = !quad.Additive && quad.Tint.A >= 1 && !raster.Opaque.IsEmpty;
@@ -132,51 +133,6 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         && inner.Y >= outer.Y - Slack
         && inner.Max.X <= outer.Max.X + Slack
         && inner.Max.Y <= outer.Max.Y + Slack;
-
-    /// <summary>
-    /// Narrows a quad to the part of its picture that is seen, as a software device fills every pixel that a quad
-    /// covers, clear or not; false when none of it is seen. The pixels drawn are those that the whole quad would draw.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool LeaveOutClear(Rect seen, ref Corners corners, ref Corners uv)
-    {
-        var whole = uv.Bounds;
-        var kept = whole.Intersect(seen);
-        if (kept.IsEmpty)
-            return false;
-        var (across, down) = (uv.B - uv.A, uv.D - uv.A);
-        // Only a picture laid straight along its quad is narrowed, as then each side keeps to one of its axes.
-        if (
-            kept == whole
-            || Math.Abs(across.Y) > Slack
-            || Math.Abs(down.X) > Slack
-            || Math.Abs(across.X) < Slack
-            || Math.Abs(down.Y) < Slack
-        )
-            return true;
-        // How far along the quad's own sides the kept part begins and ends.
-        float s0 = (kept.Min.X - uv.A.X) / across.X;
-        float s1 = (kept.Max.X - uv.A.X) / across.X;
-        float t0 = (kept.Min.Y - uv.A.Y) / down.Y;
-        float t1 = (kept.Max.Y - uv.A.Y) / down.Y;
-        (s0, s1) = (Math.Min(s0, s1), Math.Max(s0, s1));
-        (t0, t1) = (Math.Min(t0, t1), Math.Max(t0, t1));
-        var (a, side, drop) = (corners.A, corners.B - corners.A, corners.D - corners.A);
-        corners = new(
-            a + s0 * side + t0 * drop,
-            a + s1 * side + t0 * drop,
-            a + s1 * side + t1 * drop,
-            a + s0 * side + t1 * drop
-        );
-        var origin = uv.A;
-        uv = new(
-            origin + s0 * across + t0 * down,
-            origin + s1 * across + t0 * down,
-            origin + s1 * across + t1 * down,
-            origin + s0 * across + t1 * down
-        );
-        return true;
-    }
 
     private static Corners Rounded(in Corners corners) =>
         new(Rounded(corners.A), Rounded(corners.B), Rounded(corners.C), Rounded(corners.D));

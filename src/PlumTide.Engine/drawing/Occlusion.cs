@@ -104,6 +104,43 @@ public sealed class Occlusion
             a + (point.X - origin.X) / across.X * (b - a) + (point.Y - origin.Y) / down.Y * (d - a);
     }
 
+    /// <summary>
+    /// Narrows a quad, and the part of its picture that it shows, to where that part meets this part of the picture; false
+    /// when they do not meet. The quad may be turned, but a quad that shows its picture turned is left whole. What the
+    /// narrowed quad draws of the part is drawn just where the whole quad drew it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool Narrow(Rect part, ref Corners corners, ref Corners uv)
+    {
+        var whole = uv.Bounds;
+        var kept = whole.Intersect(part);
+        if (kept.IsEmpty)
+            return false;
+        var (across, down) = (uv.B - uv.A, uv.D - uv.A);
+        if (
+            kept == whole
+            || Math.Abs(across.Y) > Slack
+            || Math.Abs(down.X) > Slack
+            || Math.Abs(across.X) < Slack
+            || Math.Abs(down.Y) < Slack
+        )
+            return true;
+        // How far along the quad's own sides the kept part begins and ends, from the corner the quad begins at.
+        var (s0, s1) = ((kept.Min.X - uv.A.X) / across.X, (kept.Max.X - uv.A.X) / across.X);
+        var (t0, t1) = ((kept.Min.Y - uv.A.Y) / down.Y, (kept.Max.Y - uv.A.Y) / down.Y);
+        corners = Along(corners.A, corners.B - corners.A, corners.D - corners.A);
+        uv = Along(uv.A, across, down);
+        return true;
+
+        Corners Along(Vector2 origin, Vector2 side, Vector2 drop) =>
+            new(
+                origin + s0 * side + t0 * drop,
+                origin + s1 * side + t0 * drop,
+                origin + s1 * side + t1 * drop,
+                origin + s0 * side + t1 * drop
+            );
+    }
+
     public static Corners CornersOf(Rect part) =>
         new(part.Min, new(part.Max.X, part.Min.Y), part.Max, new(part.Min.X, part.Max.Y));
 

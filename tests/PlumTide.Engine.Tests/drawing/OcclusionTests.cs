@@ -2,6 +2,15 @@ namespace PlumTide.Engine.Tests;
 
 public sealed class OcclusionTests
 {
+    /// <summary>Where a point of the picture lies in a quad, found from the quad's corners and what they show.</summary>
+    private static Vector2 At(Corners corners, Corners uv, Vector2 point)
+    {
+        var (across, down) = (uv.B - uv.A, uv.D - uv.A);
+        var s = across.X != 0 ? (point.X - uv.A.X) / across.X : (point.Y - uv.A.Y) / across.Y;
+        var t = down.Y != 0 ? (point.Y - uv.A.Y) / down.Y : (point.X - uv.A.X) / down.X;
+        return corners.A + s * (corners.B - corners.A) + t * (corners.D - corners.A);
+    }
+
     private static readonly Rect Window = new(0, 0, 480, 800);
 
     [Fact]
@@ -114,6 +123,52 @@ public sealed class OcclusionTests
             for (int i = 0; i < 40; i++)
                 occlusion.Visible(Occlusion.CornersOf(new Rect(i % 5 * 90, i / 5 * 90, 60 + i, 60)), Window, true);
         }
+    }
+
+    // A quad narrowed to the seen part of its picture must put each point of that part where the whole quad put it.
+    [Theory]
+    [InlineData("upright", 0f, false, false)]
+    [InlineData("mirrored on the screen", 0f, true, false)]
+    [InlineData("showing its picture mirrored", 0f, false, true)]
+    [InlineData("turned on the screen", 30f, false, false)]
+    [InlineData("turned, mirrored and showing its picture mirrored", 125f, true, true)]
+    public void ANarrowedQuadDrawsItsPartWhereTheWholeQuadDid(
+        string how,
+        float degrees,
+        bool mirrored,
+        bool showsMirrored
+    )
+    {
+        var place =
+            Matrix3x2.CreateScale(mirrored ? -120 : 120, 80)
+            * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(240, 400);
+        // A slice of the picture, as a panel's edge shows, of which only a corner is seen.
+        var slice = Corners.OfImage(Rect.Between(new(0.5f, 0), new(1, 0.5f)));
+        var corners = slice.Transform(place);
+        var uv = showsMirrored ? new Corners(slice.B, slice.A, slice.D, slice.C) : slice;
+        var (wholeCorners, wholeUv) = (corners, uv);
+
+        Assert.True(Occlusion.Narrow(Rect.Between(new(0.25f, 0.1f), new(0.8f, 0.9f)), ref corners, ref uv), how);
+
+        var kept = uv.Bounds;
+        Assert.True(Vector2.Distance(kept.Min, new(0.5f, 0.1f)) + Vector2.Distance(kept.Max, new(0.8f, 0.5f)) < 1e-5f);
+        foreach (var point in (Vector2[])[uv.A, uv.B, uv.C, uv.D, (uv.A + uv.C) / 2])
+            Assert.True(Vector2.Distance(At(wholeCorners, wholeUv, point), At(corners, uv, point)) < 0.01f, how);
+    }
+
+    [Fact]
+    public void ANarrowedQuadIsLeftOutWhenItsPartIsClearAndLeftWholeWhenItShowsItsPictureTurned()
+    {
+        var corners = Occlusion.CornersOf(new Rect(10, 10, 100, 100));
+        var uv = Corners.OfImage(Rect.Between(new(0, 0), new(0.5f, 1)));
+        Assert.False(Occlusion.Narrow(Rect.Between(new(0.6f, 0), new(1, 1)), ref corners, ref uv));
+        Assert.False(Occlusion.Narrow(default, ref corners, ref uv));
+
+        var turnedUv = new Corners(new(0, 1), new(0, 0), new(1, 0), new(1, 1));
+        var kept = corners;
+        Assert.True(Occlusion.Narrow(Rect.Between(new(0.2f), new(0.8f)), ref kept, ref turnedUv));
+        Assert.Equal(corners, kept);
     }
 
     [Fact]

@@ -58,8 +58,14 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         }
         // What the frame lacks is first set painting on spare cores, side by side, and then waited for.
         textures.Defers = true;
-        PlaceAll(quads, box.Density);
-        textures.Defers = false;
+        try
+        {
+            PlaceAll(quads, box.Density);
+        }
+        finally
+        {
+            textures.Defers = false;
+        }
         if (textures.TakeDeferred())
             PlaceAll(quads, box.Density);
         // Asked for after the frame has its own rasters, so that pictures painted ahead can join the pages of those.

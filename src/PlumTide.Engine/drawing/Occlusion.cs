@@ -107,7 +107,8 @@ public sealed class Occlusion
     /// <summary>
     /// Narrows a quad, and the part of its picture that it shows, to where that part meets this part of the picture; false
     /// when they do not meet. The quad may be turned, but a quad that shows its picture turned is left whole. What the
-    /// narrowed quad draws of the part is drawn just where the whole quad drew it.
+    /// narrowed quad draws of the part is drawn just where the whole quad drew it. A quad that is not a parallelogram, such as
+    /// a wedge of a radial fill, is left whole, as its sides do not keep their length.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Narrow(Rect part, ref Corners corners, ref Corners uv)
@@ -119,6 +120,7 @@ public sealed class Occlusion
         var (across, down) = (uv.B - uv.A, uv.D - uv.A);
         if (
             kept == whole
+            || Vector2.DistanceSquared(corners.C - corners.B, corners.D - corners.A) > Slack
             || Math.Abs(across.Y) > Slack
             || Math.Abs(down.X) > Slack
             || Math.Abs(across.X) < Slack

@@ -158,7 +158,7 @@ public sealed class OcclusionTests
     }
 
     [Fact]
-    public void ANarrowedQuadIsLeftOutWhenItsPartIsClearAndLeftWholeWhenItShowsItsPictureTurned()
+    public void ANarrowedQuadIsLeftOutWhenItsPartIsClearAndLeftWholeWhenTurnedInItsPictureOrNotAParallelogram()
     {
         var corners = Occlusion.CornersOf(new Rect(10, 10, 100, 100));
         var uv = Corners.OfImage(Rect.Between(new(0, 0), new(0.5f, 1)));
@@ -169,6 +169,15 @@ public sealed class OcclusionTests
         var kept = corners;
         Assert.True(Occlusion.Narrow(Rect.Between(new(0.2f), new(0.8f)), ref kept, ref turnedUv));
         Assert.Equal(corners, kept);
+
+        // A wedge, whose fourth corner is drawn in to the middle.
+        var wedge = corners with
+        {
+            C = new(60, 60),
+        };
+        var wedgeUv = Corners.OfImage(Rect.Unit);
+        Assert.True(Occlusion.Narrow(Rect.Between(new(0.2f), new(0.8f)), ref wedge, ref wedgeUv));
+        Assert.Equal(corners with { C = new(60, 60) }, wedge);
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public static class GameHost
 
     /// <summary>
     /// Asks for what the first frame shows to be painted ahead, by whatever draws the screen, while the game starts.
-    /// Called on the main thread.
+    /// Called on the main thread, while the first scene is built on another; that scene must ask for nothing to be
+    /// painted ahead, as the list of such pictures is the main thread's alone.
     /// </summary>
     public static void PaintFirstFrameAhead() => SceneManager2.PaintCoverAhead();
 

@@ -32,7 +32,12 @@ public static class GameHost
     /// Called on the main thread, while the first scene is built on another; that scene must ask for nothing to be
     /// painted ahead, as the list of such pictures is the main thread's alone.
     /// </summary>
-    public static void PaintFirstFrameAhead() => SceneManager2.PaintCoverAhead();
+    public static void PaintFirstFrameAhead()
+    {
+        SceneManager2.PaintCoverAhead();
+        // The title follows the cover, and its pictures are painted once the cover's are.
+        TitleManager.PaintAhead();
+    }
 
     public static void Provide(IDevice device, string serverAddress)
     {

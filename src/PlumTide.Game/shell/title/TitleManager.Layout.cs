@@ -7,7 +7,14 @@ public partial class TitleManager
     private const float FrameTime = 0.3f;
 
     /// <summary>The title's largest pictures, which take longest to paint, and are painted while the game starts.</summary>
-    private static readonly string[] LargestPictures = ["title_back", "title_shore", "title_logo", "title_captain", "title_surf"];
+    private static readonly string[] LargestPictures =
+    [
+        "title_back",
+        "title_shore",
+        "title_logo",
+        "title_captain",
+        "title_surf",
+    ];
 
     /// <summary>Has the title's largest pictures painted ahead, for the title that the game opens on. Asked on the main thread.</summary>
     public static void PaintAhead()

@@ -163,8 +163,11 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));
-        // Text is printed whole only while it stays where it is.
-        bool isAtRest = DrawsStills || quad.Image is PrintedText || placesBefore.Contains((corners.A, corners.C));
+        // Text that its label holds steady is at rest from its first frame, which is when it takes the place of letters.
+        bool isAtRest =
+            DrawsStills
+            || quad.Image is PrintedText { IsSteady: true }
+            || placesBefore.Contains((corners.A, corners.C));
         bool isUpright = Math.Abs(corners.A.Y - corners.B.Y) < Slack && Math.Abs(corners.A.X - corners.D.X) < Slack;
         bool isWhole = Vector2.Abs(quad.Uv.C - quad.Uv.A) == Vector2.One;
         // A picture grown further one way than the other needs no more pixels the other way than the window has, so a
@@ -222,7 +225,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     bool PrintedText.IPrinter.IsReady(PrintedText text, in Corners screen)
     {
         var (scale, shift) = RasterOf(text, screen.Transform(toWindow));
-        return textures.IsReady(text, scale, shift);
+        return text.IsSteady ? textures.IsReady(text, scale, shift) : textures.HasNear(text, scale);
     }
 
     private static Vector2 PartOfAPixel(Vector2 point) =>

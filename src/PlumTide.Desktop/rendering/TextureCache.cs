@@ -126,6 +126,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return Unhurried;
     }
 
+    /// <summary>Whether there is a raster that looks well at about this scale, which <see cref="Near"/> would give.</summary>
+    public bool HasNear(Image image, Vector2 scale) => Nearest(RastersOf(image), Limit(image, scale)) is not null;
+
     /// <summary>A raster that looks well at about this scale.</summary>
     public Raster Near(Image image, Vector2 scale)
     {

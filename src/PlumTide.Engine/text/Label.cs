@@ -100,19 +100,19 @@ public sealed class Label : Widget
             (arranged.Place, arranged.SteadySince) = (context.ToScreen, Clock.Frame);
 
         // Printed whole, the letters look the same only when they are upright, and neither faded nor lit by what holds them.
+        // Text is printed once it has stood still for a while. Moving, it keeps that picture, which glides between pixels as
+        // any moving picture does; come to rest again, it is drawn by letter on whole pixels until it is printed there.
         var toScreen = context.ToScreen;
         bool isUpright = toScreen.M12 == 0 && toScreen.M21 == 0 && toScreen.M11 > 0 && toScreen.M22 > 0;
-        if (
-            Clock.Frame - arranged.SteadySince >= FramesBeforePrinting
-            && isUpright
-            && context.IsPlain
-            && MayPrint(arranged)
-        )
+        bool isSteady = Clock.Frame - arranged.SteadySince >= FramesBeforePrinting;
+        bool isMoving = arranged.SteadySince == Clock.Frame;
+        if (isUpright && context.IsPlain && (isSteady ? MayPrint(arranged) : isMoving && arranged.Printed is not null))
         {
             var (text, area) = arranged.Printed ??= Print(arranged.Layout, block);
             var corners = Corners.Of(area);
             if (text is null || !context.Shows(corners))
                 return;
+            text.IsSteady = isSteady;
             // Until its picture is painted, the text is drawn by letter as before, so nothing is seen to change.
             if (PrintedText.Printer?.IsReady(text, corners.Transform(context.ToScreen)) ?? true)
             {

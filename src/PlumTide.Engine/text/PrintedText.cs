@@ -4,7 +4,8 @@ namespace PlumTide.Engine;
 
 /// <summary>
 /// The letters of a label that has stopped changing, painted together in the order they are drawn one by one, each in its
-/// tint. One picture then takes the place of two quads for each letter, and looks the same.
+/// tint. One picture then takes the place of two quads for each letter, and looks the same. Once printed where it stood,
+/// it goes on being drawn as the label moves, gliding between pixels as any moving picture does.
 /// </summary>
 public sealed class PrintedText : Image
 {
@@ -13,6 +14,9 @@ public sealed class PrintedText : Image
     internal PrintedText(Vector2 size, Letter[] letters) => (Size, this.letters) = (size, letters);
 
     public override Vector2 Size { get; }
+
+    /// <summary>Whether its label stays where it is, so that it is shown painted for just the pixels it stands on.</summary>
+    public bool IsSteady { get; internal set; } = true;
 
     // Its letters paint on any thread, and painting only reads them.
     public override bool PaintsOnAnyThread => true;
@@ -53,8 +57,9 @@ public sealed class PrintedText : Image
     public interface IPrinter
     {
         /// <summary>
-        /// Whether the picture can be shown over these screen corners now. If it cannot, it is being painted elsewhere,
-        /// and the label goes on drawing its letters one by one until it can.
+        /// Whether the picture can be shown over these screen corners now: painted for just these corners when it is
+        /// steady, or near their size when it moves. If it cannot, it is being painted elsewhere when steady, and the
+        /// label goes on drawing its letters one by one until it can.
         /// </summary>
         bool IsReady(PrintedText text, in Corners screen);
     }

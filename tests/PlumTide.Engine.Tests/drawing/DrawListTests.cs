@@ -110,7 +110,8 @@ public sealed class DrawListTests : EmptyStage
         Assert.True(Quads().Length > 1);
     }
 
-    // Text that has stayed the same is one picture over its letters; text that changes, moves, turns or fades is drawn by letter.
+    // Text that has stayed the same is one picture over its letters, which it keeps while it moves; text that changes,
+    // turns or fades, or has just come to rest, is drawn by letter.
     [Fact]
     public void SteadyUprightTextIsDrawnWholeAndOtherTextByLetter()
     {
@@ -143,10 +144,15 @@ public sealed class DrawListTests : EmptyStage
         var printed = Assert.Single(Quads()).Image;
         holder.LocalPosition += new Vector3(1, 0, 0);
         Step();
+        // Moving, the text keeps its picture, which is no longer steady on the pixels it was printed for.
+        Assert.Same(printed, Assert.Single(Quads()).Image);
+        Assert.False(((PrintedText)printed).IsSteady);
+        // Come to rest, it is drawn by letter on whole pixels, until it has stood long enough to be shown whole again.
+        Step();
         Assert.Equal(letters.Length, Quads().Length);
-        // Having only moved, the text keeps its picture for when it stops.
         Step(30);
         Assert.Same(printed, Assert.Single(Quads()).Image);
+        Assert.True(((PrintedText)printed).IsSteady);
 
         holder.LocalAngle = 10;
         Step(30);

@@ -7,7 +7,7 @@ namespace PlumTide.Engine;
 public sealed class DrawList
 {
     /// <summary>The most particles a frame draws.</summary>
-    public const int MostParticles = 300;
+    public const int MostParticles = 200;
 
     private const int ShareSteps = 16;
 

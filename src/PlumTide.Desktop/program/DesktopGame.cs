@@ -27,15 +27,17 @@ public static class DesktopGame
             address.SetResult(serverAddress);
         // Opening the save takes about as long as opening the window, so the two happen side by side.
         var starting = Task.Run(() => StartGame(profileFolder, device, address.Task));
-        using var server = serverAddress is null ? StartServer(profileFolder, address, starting) : null;
+        // The server starts on a thread of its own too, so that the window need not wait for it to open.
+        var serving = serverAddress is null ? Task.Run(() => StartServer(profileFolder, address, starting)) : null;
         try
         {
             using var window = openWindow();
-            GameHost.PaintFirstFrameAhead();
-            window.Play(starting);
+            window.Play(starting, GameHost.PaintFirstFrameAhead);
         }
         finally
         {
+            // A server that could not start is told of first, as the engine gave up for want of it.
+            using var server = serving?.GetAwaiter().GetResult();
             starting.GetAwaiter().GetResult();
             Loop.Quit();
             WebRequest.WaitForOpen(LastUploadPatience);

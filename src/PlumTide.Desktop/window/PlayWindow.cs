@@ -19,6 +19,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
 
     private readonly Speaker speaker = new(new DeviceOutput());
     private Task? starting;
+    private Action? readyFirstFrame;
     private bool hasIcon;
     private FrameRenderer renderer = null!;
     private WindowInput input = null!;
@@ -57,9 +58,12 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Plays until the window is closed, the game asks to end, or the process is told to.</summary>
     /// <param name="engineStart">Work on another thread that has the engine to itself until it is done.</param>
-    public void Play(Task? engineStart = null)
+    /// <param name="readyFirstFrame">
+    /// Asks, once the device is made, for what the first frame shows to be painted while the engine starts.
+    /// </param>
+    public void Play(Task? engineStart = null, Action? readyFirstFrame = null)
     {
-        starting = engineStart;
+        (starting, this.readyFirstFrame) = (engineStart, readyFirstFrame);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAtNextFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAtNextFrame);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAtNextFrame);
@@ -83,6 +87,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         input = new WindowInput();
         Sdl.SetWindowMinimumSize(Window.Handle, LeastSide, LeastSide);
         base.Initialize();
+        readyFirstFrame?.Invoke();
         renderer.WarmUp();
         starting?.GetAwaiter().GetResult();
     }

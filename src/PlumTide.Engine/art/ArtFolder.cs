@@ -30,6 +30,9 @@ public sealed class ArtFolder
         return null;
     }
 
+    /// <summary>The atlases read from the folder, which their own <see cref="Atlas.ReadAhead"/> may read on any thread.</summary>
+    internal IReadOnlyList<Atlas> Atlases => [.. atlases.Values];
+
     public IEnumerable<string> NamesIn(string atlas) => atlases.GetValueOrDefault(atlas)?.Names ?? [];
 
     public IEnumerable<(string Atlas, string Name)> All() =>

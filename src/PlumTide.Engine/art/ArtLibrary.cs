@@ -95,8 +95,19 @@ public static class ArtLibrary
         askedSoon.Clear();
     }
 
-    /// <summary>Readies the SVG reader on other threads, as its first use is slow.</summary>
-    public static void WarmUp() => SvgWarmUp.Begin();
+    /// <summary>
+    /// Readies the SVG reader on other threads, as its first use is slow, and reads the sheets there side by side. The
+    /// first picture looked for in any atlas would otherwise read them one after another, holding up every other finder.
+    /// </summary>
+    public static void WarmUp()
+    {
+        SvgWarmUp.Begin();
+        IReadOnlyList<Atlas> atlases;
+        lock (Gate)
+            atlases = Folder.Atlases;
+        foreach (var atlas in atlases)
+            SpareCores.Start(atlas.ReadAhead);
+    }
 
     /// <summary>Adds a family. Registering another of the same type and atlas changes nothing.</summary>
     public static void Register(IArtFamily family)

@@ -3,12 +3,14 @@ using CsvHelper;
 namespace PlumTide.Engine;
 
 /// <summary>The sprites of one subfolder of the art, and of the families that code adds to it.</summary>
-internal sealed class Atlas(ArtFolder folder, string? directory)
+internal sealed class Atlas
 {
+    private readonly ArtFolder folder;
+    private readonly string? directory;
     private readonly List<IArtFamily> families = [];
     private readonly Dictionary<string, Image> images = [];
     private ArtSheet[]? sheets;
-    private Dictionary<string, Entry>? entries;
+    private readonly Lazy<Dictionary<string, Entry>> entries;
 
     public ArtFolder Folder => folder;
 
@@ -30,7 +32,26 @@ internal sealed class Atlas(ArtFolder folder, string? directory)
                     ]
         );
 
-    private Dictionary<string, Entry> Entries => entries ??= ReadEntries();
+    public Atlas(ArtFolder folder, string? directory)
+    {
+        (this.folder, this.directory) = (folder, directory);
+        entries = new(ReadEntries);
+    }
+
+    private Dictionary<string, Entry> Entries => entries.Value;
+
+    /// <summary>Reads the sheets and their tables now. Any thread may ask; a fault is told when a sprite is looked for.</summary>
+    public void ReadAhead()
+    {
+        try
+        {
+            _ = Entries;
+        }
+        catch (ArtException)
+        {
+            // Finding a sprite meets the same fault.
+        }
+    }
 
     public void Register(IArtFamily family)
     {

@@ -12,11 +12,14 @@ public static class DesktopGame
     /// <param name="serverAddress">Another game server to play against; none starts the profile's own.</param>
     public static void Play(string profileFolder, string? serverAddress, Func<PlayWindow> openWindow)
     {
+        // What is begun here for the first frames waits on the spare cores until the window has its device: making the
+        // two goes quicker with the machine to itself, and the engine's own start is busy enough meanwhile.
+        SpareCores.Hold();
         // The first SVG is slow to read: the icon's reading and the drawing half of the reader begin at once, side by side.
         _ = WindowIcon.Painted;
         ArtLibrary.WarmUp();
         SpareCores.WorkAhead = true;
-        // The engine's code runs for the first time in the first frames, and is compiled while the window opens.
+        // The engine's code runs for the first time in the first frames, and is compiled before them.
         SpareCores.Compile(typeof(Loop).Assembly, typeof(Loop).Namespace!);
         GameHost.WarmUp();
         using var log = new LogFile(profileFolder);

@@ -127,6 +127,20 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         batch.WarmUp(pixel);
     }
 
+    /// <summary>
+    /// While the engine is still starting, puts what has been painted ahead into pages, so that the first frame finds it
+    /// there rather than making pages itself.
+    /// </summary>
+    public void FillPagesUntil(Task started)
+    {
+        var waiting = ((IAsyncResult)started).AsyncWaitHandle;
+        while (!started.IsCompleted)
+        {
+            if (!textures.TakeSharpened())
+                waiting.WaitOne(1);
+        }
+    }
+
     public void Dispose()
     {
         batch.Dispose();

@@ -383,9 +383,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// Puts the pictures that workers have finished into pages, for as long as a frame can spare. It comes after the frame
     /// has chosen its rasters, so that making room keeps the pages that the frame draws from.
     /// </summary>
-    public void TakeSharpened()
+    /// <returns>Whether any was taken.</returns>
+    public bool TakeSharpened()
     {
         long started = Stopwatch.GetTimestamp();
+        bool took = false;
         for (int i = 0; i < sharpening.Count && Stopwatch.GetElapsedTime(started) < TakingTimeInAFrame; )
         {
             var done = sharpening[i];
@@ -399,7 +401,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 Take(done);
             else
                 ReturnPixels(done.Pixels);
+            took = true;
         }
+        return took;
     }
 
     /// <summary>

@@ -87,9 +87,14 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         input = new WindowInput();
         Sdl.SetWindowMinimumSize(Window.Handle, LeastSide, LeastSide);
         base.Initialize();
+        SpareCores.Release();
         readyFirstFrame?.Invoke();
         renderer.WarmUp();
-        starting?.GetAwaiter().GetResult();
+        if (starting is not null)
+        {
+            renderer.FillPagesUntil(starting);
+            starting.GetAwaiter().GetResult();
+        }
     }
 
     protected override void Update(GameTime gameTime)

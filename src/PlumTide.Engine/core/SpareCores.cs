@@ -16,6 +16,7 @@ public static class SpareCores
     private static readonly Queue<Job> waiting = [];
     private static readonly HashSet<string> compiled = [];
     private static int workers;
+    private static bool isHeld;
 
     /// <summary>
     /// Whether what a first use would do is done ahead: where frames are drawn, so that a stall would show. A run
@@ -60,6 +61,30 @@ public static class SpareCores
         });
     }
 
+    /// <summary>
+    /// Work queued from now on waits until <see cref="Release"/>, unless a thread needs it first, so that the busiest
+    /// moments of making a window do not share the machine with it.
+    /// </summary>
+    public static void Hold()
+    {
+        lock (waiting)
+            isHeld = true;
+    }
+
+    /// <summary>Starts what waited while held, on as many workers as may run.</summary>
+    public static void Release()
+    {
+        int more;
+        lock (waiting)
+        {
+            isHeld = false;
+            more = Math.Min(waiting.Count, MostWorkers - workers);
+            workers += more;
+        }
+        for (int i = 0; i < more; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+    }
+
     /// <summary>Queues work, which is started on another thread as soon as one is free.</summary>
     public static Job Start(Action work)
     {
@@ -67,7 +92,7 @@ public static class SpareCores
         lock (waiting)
         {
             waiting.Enqueue(job);
-            if (workers == MostWorkers)
+            if (isHeld || workers == MostWorkers)
                 return job;
             workers++;
         }

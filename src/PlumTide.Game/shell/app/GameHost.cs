@@ -9,6 +9,8 @@ public static class GameHost
         // The loading cover is the first thing shown, with a pet on its deck.
         ArtLibrary.Register(new PetArt());
         Task.Run(SceneManager2.ReadCoverAhead);
+        // The title's shore is put together from pieces that a table lists.
+        Task.Run(() => CollagePiece.ByPicture);
         // What every start reads: its settings files, and the replies to the requests it sends at once.
         JsonMapper.ReadAhead(
             typeof(LM.Url),

@@ -16,6 +16,13 @@ public sealed partial class SceneManager2 : Component
     private float lateTimer = fadeInLateTime;
     private bool hasLifted;
 
+    /// <summary>
+    /// Starting reads and parses much that it then lets go of. That memory is given back a moment after the cover
+    /// first lifts in a window, rather than at the very frame in which the player may first touch.
+    /// </summary>
+    private const float GiveBackDelay = 0.5f;
+    private float? giveBackAt;
+
     public static SceneManager2 instance { get; private set; } = null!;
 
     /// <summary>The scene in which the player chose to start.</summary>
@@ -47,7 +54,15 @@ public sealed partial class SceneManager2 : Component
         updateFunc = UpdateFadein;
     }
 
-    protected override void OnUpdate() => updateFunc?.Invoke();
+    protected override void OnUpdate()
+    {
+        updateFunc?.Invoke();
+        if (giveBackAt is { } at && Clock.UnscaledTime >= at)
+        {
+            giveBackAt = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
 
     private void UpdateFadeout()
     {
@@ -64,10 +79,8 @@ public sealed partial class SceneManager2 : Component
         MainManager.instance.DisplayFillter = false;
         if (!hasLifted && SpareCores.WorkAhead)
         {
-            // Starting reads and parses much that it then lets go of; the first lift of the cover in a window gives that
-            // memory back.
             hasLifted = true;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            giveBackAt = Clock.UnscaledTime + GiveBackDelay;
         }
     }
 

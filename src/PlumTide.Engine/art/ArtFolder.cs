@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace PlumTide.Engine;
 
 /// <summary>A folder of art: a palette, and a subfolder for each atlas.</summary>
@@ -18,17 +20,50 @@ public sealed class ArtFolder
     /// <summary>The sprite of that name in the atlas, or in any atlas when none is given.</summary>
     public Image? Find(string? atlas, string name)
     {
+        Image? image;
+        while (!TryFindInRead(atlas, name, out image, out var unread))
+            unread.ReadAhead();
+        return image;
+    }
+
+    /// <summary>
+    /// Finds a sprite as <see cref="Find"/> does, as far as that needs no atlas to be read. If it does, this is false,
+    /// with the first atlas to read before asking again, which the caller may read without holding up other finders.
+    /// </summary>
+    internal bool TryFindInRead(string? atlas, string name, out Image? image, [NotNullWhen(false)] out Atlas? unread)
+    {
+        (image, unread) = (null, null);
         if (!string.IsNullOrEmpty(atlas))
-            return atlases.GetValueOrDefault(atlas)?.Find(name);
-        if (foundAnywhere.TryGetValue(name, out var known))
-            return known;
+        {
+            if (atlases.GetValueOrDefault(atlas) is not { } only)
+                return true;
+            if (!only.IsRead)
+            {
+                unread = only;
+                return false;
+            }
+            image = only.Find(name);
+            return true;
+        }
+        if (foundAnywhere.TryGetValue(name, out image))
+            return true;
         foreach (var candidate in atlases.Values)
         {
-            if (candidate.Find(name) is { } image)
-                return foundAnywhere[name] = image;
+            if (!candidate.IsRead)
+            {
+                unread = candidate;
+                return false;
+            }
+            if (candidate.Find(name) is { } found)
+            {
+                image = foundAnywhere[name] = found;
+                return true;
+            }
         }
-        return null;
+        return true;
     }
+
+    internal Atlas? AtlasNamed(string atlas) => atlases.GetValueOrDefault(atlas);
 
     /// <summary>The atlases read from the folder, which their own <see cref="Atlas.ReadAhead"/> may read on any thread.</summary>
     internal IReadOnlyList<Atlas> Atlases => [.. atlases.Values];

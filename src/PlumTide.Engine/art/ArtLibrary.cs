@@ -17,8 +17,17 @@ public static class ArtLibrary
     /// <summary>The sprite of that name in the atlas, or in any atlas when none is given.</summary>
     public static Image? Find(string? atlas, string name)
     {
-        lock (Gate)
-            return Folder.Find(atlas, name);
+        while (true)
+        {
+            Atlas? unread;
+            lock (Gate)
+            {
+                if (Folder.TryFindInRead(atlas, name, out var image, out unread))
+                    return image;
+            }
+            // An atlas's first search reads its sheets, which takes long enough that other finders must not wait on it.
+            unread.ReadAhead();
+        }
     }
 
     public static bool Has(string? atlas, string name) => Find(atlas, name) is not null;
@@ -33,6 +42,10 @@ public static class ArtLibrary
     /// <summary>The names of an atlas's sprites, in the order of its files.</summary>
     public static IReadOnlyList<string> NamesIn(string atlas)
     {
+        Atlas? named;
+        lock (Gate)
+            named = Folder.AtlasNamed(atlas);
+        named?.ReadAhead();
         lock (Gate)
             return [.. Folder.NamesIn(atlas)];
     }

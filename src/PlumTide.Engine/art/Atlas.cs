@@ -40,6 +40,11 @@ internal sealed class Atlas
 
     private Dictionary<string, Entry> Entries => entries.Value;
 
+    /// <summary>Whether the sheets have been read, or have failed to be: a search of this atlas reads nothing more.</summary>
+    public bool IsRead => entries.IsValueCreated || hasFailed;
+
+    private volatile bool hasFailed;
+
     /// <summary>Reads the sheets and their tables now. Any thread may ask; a fault is told when a sprite is looked for.</summary>
     public void ReadAhead()
     {
@@ -50,6 +55,7 @@ internal sealed class Atlas
         catch (ArtException)
         {
             // Finding a sprite meets the same fault.
+            hasFailed = true;
         }
     }
 

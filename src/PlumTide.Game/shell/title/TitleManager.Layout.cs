@@ -6,21 +6,32 @@ public partial class TitleManager
 {
     private const float FrameTime = 0.3f;
 
-    /// <summary>The title's largest pictures, which take longest to paint, and are painted while the game starts.</summary>
-    private static readonly string[] LargestPictures =
+    /// <summary>
+    /// What the title shows as it opens, painted while the game starts: its largest pictures first, as those take longest
+    /// to paint, and then the rest, down to the first frames of the pets.
+    /// </summary>
+    private static readonly (string? Atlas, string Name)[] OpeningPictures =
     [
-        "title_back",
-        "title_shore",
-        "title_logo",
-        "title_captain",
-        "title_surf",
+        (null, "title_back"),
+        (null, "title_shore"),
+        (null, "title_logo"),
+        (null, "title_captain"),
+        (null, "title_surf"),
+        (null, "title_cloud"),
+        (null, "title_wake"),
+        (null, "ui_sparkle"),
+        (PetArt.AtlasName, "bird_41_1"),
+        (PetArt.AtlasName, "bird_3_1"),
+        (PetArt.AtlasName, "bird_42_8"),
+        (PetArt.AtlasName, "bird_14_6"),
+        (PetArt.AtlasName, "bird_1_4"),
     ];
 
-    /// <summary>Has the title's largest pictures painted ahead, for the title that the game opens on. Asked on the main thread.</summary>
+    /// <summary>Has the title's pictures painted ahead, for the title that the game opens on. Asked on the main thread.</summary>
     public static void PaintAhead()
     {
-        foreach (string name in LargestPictures)
-            ArtLibrary.PaintAhead(null, name);
+        foreach (var (atlas, name) in OpeningPictures)
+            ArtLibrary.PaintAhead(atlas, name);
     }
 
     private Sprite titleBackgroundSprite = null!;

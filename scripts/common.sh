@@ -41,6 +41,7 @@ build() {
   echo "Building $(basename "$project")..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  output="$(dotnet build "$root/$project" -c Release -v quiet 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
+  # No compiler server is left behind to share the machine with the game or a measure.
+  output="$(dotnet build "$root/$project" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
 }

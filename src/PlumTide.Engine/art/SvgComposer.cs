@@ -29,14 +29,16 @@ internal sealed partial class SvgComposer(
         string? viewBox = (string?)body.Attribute("viewBox");
         body.Name = Svg + "g";
         body.Attributes().Where(attribute => attribute.Name.LocalName is "viewBox" or "width" or "height").Remove();
-        return new XElement(
+        var document = new XElement(
             Svg + "svg",
             new XAttribute("viewBox", viewBox ?? ""),
             new XAttribute("width", size.X),
             new XAttribute("height", size.Y),
             definitions,
             body
-        ).ToString(SaveOptions.DisableFormatting);
+        );
+        WriteStylesOnto(document);
+        return document.ToString(SaveOptions.DisableFormatting);
     }
 
     public string Fill(string text) =>
@@ -52,6 +54,107 @@ internal sealed partial class SvgComposer(
 
     public ArtException Problem(string problem, Exception? cause = null) =>
         new(home.Source, $"sprite \"{name}\": {problem}", cause);
+
+    /// <summary>
+    /// Writes the style sheets' rules onto the elements that they choose, as attributes, and leaves the sheets out. The
+    /// reader parses a sheet and matches it against every element of every picture, which doubles what reading costs.
+    /// The cascade is kept: a rule outranks an attribute and a later rule an earlier one, and the element's own style,
+    /// which stays, outranks them all. Sheets that say more than plain rules for classes stay as they are.
+    /// </summary>
+    private static void WriteStylesOnto(XElement document)
+    {
+        var sheets = document.Descendants(Svg + "style").ToList();
+        if (sheets.Count == 0)
+            return;
+        var rules = new List<(string Class, string Property, string Value)>();
+        foreach (var sheet in sheets)
+        {
+            if (!TryReadClassRules(sheet.Value, rules))
+                return;
+        }
+        sheets.Remove();
+        foreach (var element in document.Descendants())
+        {
+            if ((string?)element.Attribute("class") is not { } classes)
+                continue;
+            string[] names = classes.Split(Spaces, StringSplitOptions.RemoveEmptyEntries);
+            foreach (var (name, property, value) in rules)
+            {
+                if (names.Contains(name))
+                    element.SetAttributeValue(property, value);
+            }
+        }
+    }
+
+    private static readonly char[] Spaces = [' ', '\t', '\n', '\r'];
+
+    /// <summary>The properties of a style sheet that can be written as attributes.</summary>
+    private static readonly HashSet<string> PresentationAttributes =
+    [
+        "fill",
+        "fill-opacity",
+        "fill-rule",
+        "stroke",
+        "stroke-width",
+        "stroke-opacity",
+        "stroke-linejoin",
+        "stroke-linecap",
+        "stroke-miterlimit",
+        "stroke-dasharray",
+        "stroke-dashoffset",
+        "opacity",
+        "stop-color",
+        "stop-opacity",
+        "color",
+        "display",
+        "visibility",
+        "clip-rule",
+    ];
+
+    /// <summary>Adds the rules of a sheet in their order, unless it holds anything but rules for one class each.</summary>
+    private static bool TryReadClassRules(string sheet, List<(string Class, string Property, string Value)> rules)
+    {
+        string[] blocks = Comment().Replace(sheet, " ").Split('}');
+        if (blocks[^1].Trim() != "")
+            return false;
+        foreach (string block in blocks[..^1])
+        {
+            if (block.Split('{') is not [var chooser, var body])
+                return false;
+            string[] classes = chooser.Split(',', StringSplitOptions.TrimEntries);
+            if (!classes.All(ClassSelector().IsMatch))
+                return false;
+            var declarations = new List<(string Property, string Value)>();
+            foreach (
+                string declaration in body.Split(
+                    ';',
+                    StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
+                )
+            )
+            {
+                if (declaration.Split(':', StringSplitOptions.TrimEntries) is not [var property, var value])
+                    return false;
+                if (
+                    !PresentationAttributes.Contains(property)
+                    || value == ""
+                    || value.IndexOfAny(['!', '"', '\'', '\\']) >= 0
+                )
+                    return false;
+                declarations.Add((property, value));
+            }
+            foreach (string chosen in classes)
+                rules.AddRange(
+                    declarations.Select(declaration => (chosen[1..], declaration.Property, declaration.Value))
+                );
+        }
+        return true;
+    }
+
+    [GeneratedRegex(@"/\*.*?\*/", RegexOptions.Singleline)]
+    private static partial Regex Comment();
+
+    [GeneratedRegex(@"^\.[A-Za-z_][A-Za-z0-9_-]*$")]
+    private static partial Regex ClassSelector();
 
     [GeneratedRegex(@"\{\{\s*([^{}\s]+)\s*\}\}")]
     private static partial Regex Placeholder();

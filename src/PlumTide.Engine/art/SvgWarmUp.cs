@@ -12,10 +12,10 @@ namespace PlumTide.Engine;
 /// </summary>
 internal static class SvgWarmUp
 {
-    // Reading text: style sheets, and the shapes, gradients and transforms that the art uses.
+    // Reading text: the shapes, gradients and transforms that the art uses, and the attributes that its styles become.
     private static readonly string[] texts =
     [
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><style>.a{fill:#f0f;stroke:#000;stroke-width:0.5;opacity:0.5}</style><rect class="a" width="2" height="2" rx="1"/></svg>""",
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect class="a" fill="#f0f" stroke="#000" stroke-width="0.5" stroke-linejoin="round" opacity="0.5" width="2" height="2" rx="1"/></svg>""",
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient></defs><g transform="translate(1 1) rotate(3)"><path d="M0 0C1 0 2 1 2 2Q1 3 0 2Z" fill="url(#g)" stroke-linecap="round"/><ellipse cx="1" cy="1" rx="1" ry="0.5"/></g></svg>""",
     ];
 

@@ -60,6 +60,27 @@ public sealed class ArtFolderTests : IDisposable
         );
     }
 
+    // Styles are written onto the elements as they are composed; what they paint must not change.
+    [Theory]
+    [InlineData("", """<rect class="dark" fill="red" width="4" height="4"/>""", "#000080")]
+    [InlineData("", """<rect class="dark" style="fill: red" width="4" height="4"/>""", "#FF0000")]
+    [InlineData("", """<g class="dark"><rect width="4" height="4"/></g>""", "#000080")]
+    [InlineData(".warm { fill: #FF0000 }", """<rect class="warm dark" width="4" height="4"/>""", "#FF0000")]
+    [InlineData(".warm { fill: #FF0000 }", """<rect class="dark warm" width="4" height="4"/>""", "#FF0000")]
+    [InlineData(
+        "/* a note */ .warm, .hot { fill: #FF0000; opacity: 1 }",
+        """<rect class="hot" width="4" height="4"/>""",
+        "#FF0000"
+    )]
+    [InlineData("rect { fill: #00FF00 }", """<rect width="4" height="4"/>""", "#00FF00")]
+    [InlineData("rect { fill: #00FF00 }", """<rect class="dark" width="4" height="4"/>""", "#000080")]
+    public void ClassStylesPaintByTheCascade(string style, string shape, string expected)
+    {
+        WriteSvg("sea/look.svg", $"""<style>{style}</style><symbol id="a" viewBox="0 0 4 4">{shape}</symbol>""");
+
+        Assert.Equal(SKColor.Parse(expected), FirstPixel(new ArtFolder(root.FullName).Find("sea", "a")));
+    }
+
     [Theory]
     [InlineData("""<symbol id="a" viewBox="0 0 4 4"><g></symbol>""", "Line 1")]
     [InlineData("""<symbol id="a"/>""", "viewBox")]

@@ -14,6 +14,7 @@ public sealed class DrawList
     private readonly List<Quad> quads = [];
     private readonly List<(Widget Widget, Placement Place)> widgets = [];
     private readonly List<Stacking> order = [];
+    private Stacking[] spareOrder = [];
     private readonly DrawContext context;
     private int objectsSeen;
 
@@ -31,7 +32,9 @@ public sealed class DrawList
         objectsSeen = 0;
         Gather(Scenes.World, Placement.Top);
 
-        order.Sort();
+        if (spareOrder.Length < order.Count)
+            spareOrder = new Stacking[order.Capacity];
+        Stacking.Sort(CollectionsMarshal.AsSpan(order), spareOrder);
         context.ParticleShare = ParticleShare();
         foreach (var entry in order)
         {
@@ -49,9 +52,9 @@ public sealed class DrawList
     private float ParticleShare()
     {
         int flying = 0;
-        foreach (var (widget, _) in widgets)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(widgets))
         {
-            if (widget is ParticleEffect effect)
+            if (item.Widget is ParticleEffect effect)
                 flying += effect.Flying;
         }
         // In steps, so that the share, and with it the particles left out, changes only now and then as the count moves.

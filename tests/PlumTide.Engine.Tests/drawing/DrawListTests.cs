@@ -17,6 +17,24 @@ public sealed class DrawListTests : EmptyStage
         Assert.Equal([1, 2, 3, 4, 5], new DrawList().Build().Quads.ToArray().Select(quad => quad.Screen.Bounds.Width));
     }
 
+    [Theory]
+    [InlineData(17)]
+    [InlineData(300)]
+    public void ManyPiecesAreOrderedByDepthThenZThenTheTree(int count)
+    {
+        var random = new Random(count);
+        var pieces = Enumerable
+            .Range(1, count)
+            .Select(width => (Width: width, Depth: random.Next(-3, 4), Z: (float)random.Next(-1, 2)))
+            .ToList();
+        Stage(new SceneObject().Add(pieces.Select(piece => Patch(piece.Width, piece.Depth).At(0, 0, piece.Z))));
+
+        Assert.Equal(
+            pieces.OrderBy(piece => piece.Depth).ThenByDescending(piece => piece.Z).Select(piece => (float)piece.Width),
+            new DrawList().Build().Quads.ToArray().Select(quad => quad.Screen.Bounds.Width)
+        );
+    }
+
     [Fact]
     public void APanelLiftsItsObjectInACloneTooAndNoLongerOnceItIsRemoved()
     {

@@ -59,7 +59,8 @@ internal sealed partial class SvgComposer(
     /// Writes the style sheets' rules onto the elements that they choose, as attributes, and leaves the sheets out. The
     /// reader parses a sheet and matches it against every element of every picture, which doubles what reading costs.
     /// The cascade is kept: a rule outranks an attribute and a later rule an earlier one, and the element's own style,
-    /// which stays, outranks them all. Sheets that say more than plain rules for classes stay as they are.
+    /// which stays, outranks them all. Where any sheet says more than plain rules for classes, all of them stay as they
+    /// are, since the rules of one rank against those of the others.
     /// </summary>
     private static void WriteStylesOnto(XElement document)
     {

@@ -17,8 +17,10 @@ public sealed class DrawListTests : EmptyStage
         Assert.Equal([1, 2, 3, 4, 5], new DrawList().Build().Quads.ToArray().Select(quad => quad.Screen.Bounds.Width));
     }
 
+    // Both an odd and an even number of merging passes, which end in either buffer.
     [Theory]
     [InlineData(17)]
+    [InlineData(33)]
     [InlineData(300)]
     public void ManyPiecesAreOrderedByDepthThenZThenTheTree(int count)
     {

@@ -1,9 +1,5 @@
-using System.Buffers;
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace PlumTide.Desktop;
@@ -13,7 +9,7 @@ namespace PlumTide.Desktop;
 /// one in motion borrows a near one, so that a tween does not paint on every frame. A picture that already has a near
 /// raster is sharpened on a spare core, and shown sharp from the frame after.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+internal sealed partial class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const int PageSide = 1024;
     private const int LongestSide = 4096;
@@ -23,8 +19,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const long LeastBudget = 48L << 20;
     private const int BudgetBytesToAScreenPixel = 96;
 
-    /// <summary>The most pixels, in bytes, that are painted into pooled memory: a picture of 256 by 256.</summary>
-    private const int MostPooledBytes = 256 * 256 * 4;
     private static readonly TimeSpan SharpeningTimeInAFrame = TimeSpan.FromMilliseconds(3);
 
     /// <summary>How long a frame may spend putting sharpened pictures into pages; the rest wait for the next.</summary>
@@ -252,14 +246,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             return Unpainted;
         }
         long started = Stopwatch.GetTimestamp();
-        var (width, height) = PixelsFor(image, scale, shift);
+        var (width, height) = PaintedPixels.SizeFor(image, scale, shift);
         int bytes = width * height * sizeof(uint);
         if (pixels.Length < bytes)
             pixels = new byte[bytes];
         var seen = Rect.Unit;
         try
         {
-            seen = PaintPixels(image, scale, shift, width, height, pixels);
+            seen = PaintedPixels.Paint(image, scale, shift, width, height, pixels);
         }
         catch (ArtException error)
         {
@@ -268,15 +262,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         var raster = Place(image, scale, shift, width, height, pixels, seen, beside: lastUsed);
         paintingTime += Stopwatch.GetElapsedTime(started);
         return raster;
-    }
-
-    /// <summary>The size of a raster, with a rim of one pixel all round.</summary>
-    private static (int Width, int Height) PixelsFor(Image image, Vector2 scale, Vector2 shift)
-    {
-        var size = image.Size * scale;
-        return (WholePixels(size.X + shift.X) + 2, WholePixels(size.Y + shift.Y) + 2);
-
-        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
     }
 
     /// <summary>Puts painted pixels into a page, and keeps the raster that they make.</summary>
@@ -301,274 +286,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             scale,
             shift,
             Rect.Between(corner / pageSize, (corner + image.Size * scale) / pageSize),
-            OpaquePart(image, scale, shift, width, height, painted),
+            PaintedPixels.OpaquePart(image, scale, shift, width, height, painted),
             seen
         );
         RastersOf(image).Add(raster);
         return raster;
-    }
-
-    /// <summary>
-    /// The whole picture, or the middle of a sliced one, where every pixel that filtering can reach is opaque. Anything
-    /// drawn wholly under such a part need not be drawn.
-    /// </summary>
-    private static Rect OpaquePart(Image image, Vector2 scale, Vector2 shift, int width, int height, byte[] painted)
-    {
-        var slice = image.Slice;
-        var size = image.Size;
-        Rect[] candidates = slice.IsEmpty
-            ? [Rect.Unit]
-            :
-            [
-                Rect.Unit,
-                Rect.Between(
-                    new(slice.Left / size.X, slice.Top / size.Y),
-                    new(1 - slice.Right / size.X, 1 - slice.Bottom / size.Y)
-                ),
-            ];
-        var pixels = MemoryMarshal.Cast<byte, uint>(painted.AsSpan());
-        foreach (var part in candidates)
-        {
-            if (part.IsEmpty)
-                continue;
-            // One pixel more on every side, which filtering blends in at the part's edge.
-            var min = Vector2.One + shift + part.Min * size * scale;
-            var max = Vector2.One + shift + part.Max * size * scale;
-            var (left, top) = ((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1);
-            var (right, bottom) = ((int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1);
-            if (left < 0 || top < 0 || right > width || bottom > height)
-                continue;
-            if (!IsAnyClear(pixels, width, left, top, right, bottom))
-                return part;
-        }
-        return default;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool IsAnyClear(ReadOnlySpan<uint> pixels, int width, int left, int top, int right, int bottom)
-    {
-        // Rgba8888 read as little-endian words keeps alpha in the top byte.
-        for (int y = top; y < bottom; y++)
-        {
-            foreach (uint pixel in pixels.Slice(y * width + left, right - left))
-            {
-                if (pixel < 0xFF000000)
-                    return true;
-            }
-        }
-        return false;
-    }
-
-    /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
-    /// <param name="isHeld">Whether its pixels wait for the first frame that shows it, rather than go into a page when done.</param>
-    private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside, bool isHeld = false)
-    {
-        if (PendingIndex(image, scale, shift) is >= 0 and var pending)
-        {
-            // Pixels held for a frame that shows them at just this size are wanted now, not once they are let go.
-            if (sharpening[pending].HeldUntil > 0)
-                sharpening[pending] = sharpening[pending] with { Beside = beside, HeldUntil = 0 };
-            return;
-        }
-        var (width, height) = PixelsFor(image, scale, shift);
-        var painted = RentPixels(width * height * sizeof(uint));
-        // A picture whose painting fails is drawn whole, as far as it was painted.
-        var seen = new StrongBox<Rect>(Rect.Unit);
-        var job = SpareCores.Start(() => seen.Value = PaintPixels(image, scale, shift, width, height, painted));
-        long heldUntil = isHeld ? frame + FramesToHold : 0;
-        sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, seen, job, beside, heldUntil));
-    }
-
-    /// <summary>
-    /// Puts the pictures that workers have finished into pages, for as long as a frame can spare. It comes after the frame
-    /// has chosen its rasters, so that making room keeps the pages that the frame draws from.
-    /// </summary>
-    /// <returns>Whether any was taken.</returns>
-    public bool TakeSharpened()
-    {
-        long started = Stopwatch.GetTimestamp();
-        bool took = false;
-        for (int i = 0; i < sharpening.Count && Stopwatch.GetElapsedTime(started) < TakingTimeInAFrame; )
-        {
-            var done = sharpening[i];
-            if (!done.Job.IsDone || done.HeldUntil > frame)
-            {
-                i++;
-                continue;
-            }
-            sharpening.RemoveAt(i);
-            if (done.HeldUntil == 0)
-                Take(done);
-            else
-                ReturnPixels(done.Pixels);
-            took = true;
-        }
-        return took;
-    }
-
-    /// <summary>
-    /// Which of the workers' pictures is this one at just this scale and shift, or with no shift given, near this
-    /// scale; -1 for none.
-    /// </summary>
-    private int PendingIndex(Image image, Vector2 scale, Vector2? shift)
-    {
-        for (int i = 0; i < sharpening.Count; i++)
-        {
-            var pending = sharpening[i];
-            if (
-                pending.Image == image
-                && (
-                    shift is { } exact
-                        ? IsExact(image, pending.Scale, pending.Shift, scale, exact)
-                        : IsNear(pending.Scale, scale)
-                )
-            )
-                return i;
-        }
-        return -1;
-    }
-
-    /// <summary>The raster that a worker is painting of just this scale and shift, waited for now.</summary>
-    private Raster? Awaited(Image image, Vector2 scale, Vector2 shift) =>
-        PendingIndex(image, scale, shift) is >= 0 and var i ? TakeAt(i) : null;
-
-    /// <summary>A raster that a worker is painting near this scale, waited for now: it has had a head start.</summary>
-    private Raster? Awaited(Image image, Vector2 scale) =>
-        PendingIndex(image, scale, shift: null) is >= 0 and var i ? TakeAt(i) : null;
-
-    private Raster TakeAt(int index)
-    {
-        if (Defers)
-        {
-            hasDeferred = true;
-            return Unpainted;
-        }
-        var done = sharpening[index];
-        sharpening.RemoveAt(index);
-        return Take(done);
-    }
-
-    /// <summary>Waits for a worker's picture if need be, and puts it into a page.</summary>
-    private Raster Take(Sharpening done)
-    {
-        try
-        {
-            done.Job.Finish();
-        }
-        catch (ArtException error)
-        {
-            Log.Fault(error.Message);
-        }
-        var beside = done.HeldUntil == 0 ? done.Beside : lastUsed;
-        var raster = Place(
-            done.Image,
-            done.Scale,
-            done.Shift,
-            done.Width,
-            done.Height,
-            done.Pixels,
-            done.Seen.Value,
-            beside
-        );
-        ReturnPixels(done.Pixels);
-        return raster;
-    }
-
-    /// <summary>Paints a picture with a rim of one pixel all round, and gives the part of it that is seen.</summary>
-    private static unsafe Rect PaintPixels(
-        Image image,
-        Vector2 scale,
-        Vector2 shift,
-        int width,
-        int height,
-        byte[] into
-    )
-    {
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        fixed (byte* start = into)
-        {
-            using var surface = SKSurface.Create(format, (nint)start);
-            surface.Canvas.Clear();
-            surface.Canvas.Translate(1 + shift.X, 1 + shift.Y);
-            surface.Canvas.Scale(scale.X, scale.Y);
-            try
-            {
-                image.Paint(surface.Canvas);
-            }
-            finally
-            {
-                RepeatEdges(into, width, height);
-            }
-        }
-        return SeenPart(image.Size * scale, shift, width, height, into);
-    }
-
-    /// <summary>
-    /// The part of a painted picture, from 0 to 1, outside which every pixel is clear, with one pixel more all round for
-    /// the filtering that blends its edge; none when every pixel is clear.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Rect SeenPart(Vector2 size, Vector2 shift, int width, int height, byte[] painted)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(painted.AsSpan(0, width * height * sizeof(uint)));
-        int top = 0;
-        while (top < height && FirstSeen(pixels.Slice(top * width, width)) < 0)
-            top++;
-        if (top == height)
-            return default;
-        int bottom = height - 1;
-        while (FirstSeen(pixels.Slice(bottom * width, width)) < 0)
-            bottom--;
-        // Each row is searched only as far in from its ends as the rows before have not reached.
-        int left = width;
-        int right = -1;
-        for (int y = top; y <= bottom; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            if (left > 0 && FirstSeen(row[..left]) is >= 0 and var first)
-                left = first;
-            if (right < width - 1 && LastSeen(row[(right + 1)..]) is >= 0 and var last)
-                right += 1 + last;
-        }
-        // Pixel i covers i to i + 1, and the picture begins one pixel in, moved by its shift.
-        var origin = Vector2.One + shift;
-        var min = (new Vector2(left - 1, top - 1) - origin) / size;
-        var max = (new Vector2(right + 2, bottom + 2) - origin) / size;
-        return Rect.Between(
-            Vector2.Clamp(min, Vector2.Zero, Vector2.One),
-            Vector2.Clamp(max, Vector2.Zero, Vector2.One)
-        );
-    }
-
-    // Rgba8888 read as little-endian words keeps alpha in the top byte: a pixel is seen when that is not 0.
-    private static int FirstSeen(ReadOnlySpan<uint> pixels) => pixels.IndexOfAnyInRange(0x01000000u, uint.MaxValue);
-
-    private static int LastSeen(ReadOnlySpan<uint> pixels) => pixels.LastIndexOfAnyInRange(0x01000000u, uint.MaxValue);
-
-    /// <summary>
-    /// Pixels for a worker to paint into. Those of a large picture are not pooled: a pool would keep them for the rest of
-    /// the run, while a large picture is seldom painted again.
-    /// </summary>
-    private static byte[] RentPixels(int bytes) =>
-        bytes <= MostPooledBytes ? ArrayPool<byte>.Shared.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
-
-    private static void ReturnPixels(byte[] pixels)
-    {
-        if (pixels.Length <= MostPooledBytes)
-            ArrayPool<byte>.Shared.Return(pixels);
-    }
-
-    /// <summary>Copies the outermost pixels into the one-pixel rim, so that filtering leaves no seam between tiles.</summary>
-    private static void RepeatEdges(byte[] pixels, int width, int height)
-    {
-        var all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (int y = 1; y < height - 1; y++)
-        {
-            var row = all.Slice(y * width, width);
-            (row[0], row[^1]) = (row[1], row[^2]);
-        }
-        all.Slice(width, width).CopyTo(all);
-        all.Slice((height - 2) * width, width).CopyTo(all[((height - 1) * width)..]);
     }
 
     /// <summary>
@@ -619,21 +341,4 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             oldest.Dispose();
         }
     }
-
-    /// <summary>A raster being painted by a worker, into pixels of its own.</summary>
-    /// <param name="HeldUntil">
-    /// The frame until which its pixels wait for a frame that shows them, or 0 when they go into a page once painted.
-    /// </param>
-    private sealed record Sharpening(
-        Image Image,
-        Vector2 Scale,
-        Vector2 Shift,
-        int Width,
-        int Height,
-        byte[] Pixels,
-        StrongBox<Rect> Seen,
-        SpareCores.Job Job,
-        TexturePage? Beside,
-        long HeldUntil
-    );
 }

@@ -3,6 +3,9 @@ namespace PlumTide.Shell;
 /// <summary>Prints a number on a label, formatting it only when it has changed.</summary>
 public sealed class Readout : Component
 {
+    /// <summary>The size down to which a number shrinks to fit, smaller than other text may.</summary>
+    private const float SmallestType = 8;
+
     private (long Value, long Other, Delegate Format)? shown;
 
     public static string Count(long value, long _) => value.ToString("N0");
@@ -16,7 +19,13 @@ public sealed class Readout : Component
     public string Text
     {
         get => Object.Require<Label>().Text;
-        set => (Object.Require<Label>().Text, shown) = (value, null);
+        set
+        {
+            // A count has no upper bound that its box was sized for, and a number cut short would mislead.
+            var label = Object.Require<Label>();
+            label.MinFontSize = Math.Min(label.MinFontSize, SmallestType);
+            (label.Text, shown) = (value, null);
+        }
     }
 
     public void Show(long value) => Show(Count, value);

@@ -1,0 +1,19 @@
+namespace PlumTide.Tests.Shell;
+
+public class ReadoutTests
+{
+    // The coin counters of the training room, the header and the prize screens.
+    [Theory]
+    [InlineData(15, 72)]
+    [InlineData(19, 74)]
+    [InlineData(19, 90)]
+    public void TheLargestCountFitsACounterWhole(float size, float width)
+    {
+        var counter = Text(size: size, width: width).With(new Readout());
+        counter.Require<Readout>().Show(int.MaxValue);
+
+        var label = counter.Require<Label>();
+        Assert.True(label.Fits);
+        Assert.Equal(["2,147,483,647"], label.PrintedLines);
+    }
+}

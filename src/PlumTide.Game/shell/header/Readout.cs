@@ -3,8 +3,11 @@ namespace PlumTide.Shell;
 /// <summary>Prints a number on a label, formatting it only when it has changed.</summary>
 public sealed class Readout : Component
 {
-    /// <summary>The size down to which a number shrinks to fit, smaller than other text may.</summary>
-    private const float SmallestType = 8;
+    /// <summary>The size down to which a figure shrinks to fit, smaller than words may.</summary>
+    private const float SmallestFigure = 8;
+
+    /// <summary>The size down to which the label's words shrink, as it was made.</summary>
+    private float? leastForWords;
 
     private (long Value, long Other, Delegate Format)? shown;
 
@@ -21,11 +24,25 @@ public sealed class Readout : Component
         get => Object.Require<Label>().Text;
         set
         {
-            // A count has no upper bound that its box was sized for, and a number cut short would mislead.
+            // A count has no upper bound that its box was sized for, and a number cut short would mislead. Words keep
+            // the usual least size: smaller, they would be hard to read, and a translation too long for its box would go
+            // unreported.
             var label = Object.Require<Label>();
-            label.MinFontSize = Math.Min(label.MinFontSize, SmallestType);
+            leastForWords ??= label.MinFontSize;
+            label.MinFontSize = IsFigure(value) ? Math.Min(leastForWords.Value, SmallestFigure) : leastForWords.Value;
             (label.Text, shown) = (value, null);
         }
+    }
+
+    /// <summary>Whether the text has no words in it, as a count, a fraction or a time has not.</summary>
+    private static bool IsFigure(string text)
+    {
+        foreach (char character in text)
+        {
+            if (char.IsLetter(character))
+                return false;
+        }
+        return true;
     }
 
     public void Show(long value) => Show(Count, value);

@@ -16,4 +16,18 @@ public class ReadoutTests
         Assert.True(label.Fits);
         Assert.Equal(["2,147,483,647"], label.PrintedLines);
     }
+
+    [Fact]
+    public void WordsOnACounterShrinkNoFurtherThanOtherTextEvenAfterACount()
+    {
+        var counter = Text(size: 15, width: 72).With(new Readout());
+        var readout = counter.Require<Readout>();
+        readout.Show(int.MaxValue);
+
+        // These would fit at the size a count may shrink to, where they would be hard to read; too long for the box is a
+        // fault that must be seen.
+        readout.Text = "Free 23:59:59";
+
+        Assert.False(counter.Require<Label>().Fits);
+    }
 }

@@ -6,6 +6,12 @@ namespace PlumTide.Desktop;
 // Pictures painted on spare cores, and how they reach the pages.
 internal sealed partial class TextureCache
 {
+    /// <summary>How long a frame may spend putting sharpened pictures into pages; the rest wait for the next.</summary>
+    private static readonly TimeSpan TakingTimeInAFrame = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>How long pixels painted ahead wait for a frame to show them before they are let go: about a minute.</summary>
+    private const long FramesToHold = 60 * 60;
+
     /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
     /// <param name="isHeld">Whether its pixels wait for the first frame that shows it, rather than go into a page when done.</param>
     private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside, bool isHeld = false)

@@ -21,12 +21,6 @@ internal sealed partial class TextureCache(GraphicsDevice device) : IDisposable
 
     private static readonly TimeSpan SharpeningTimeInAFrame = TimeSpan.FromMilliseconds(3);
 
-    /// <summary>How long a frame may spend putting sharpened pictures into pages; the rest wait for the next.</summary>
-    private static readonly TimeSpan TakingTimeInAFrame = TimeSpan.FromMilliseconds(1);
-
-    /// <summary>How long pixels painted ahead wait for a frame to show them before they are let go: about a minute.</summary>
-    private const long FramesToHold = 60 * 60;
-
     private readonly Dictionary<Image, List<Raster>> rasters = [];
     private readonly List<TexturePage> pages = [];
     private readonly List<Sharpening> sharpening = [];

@@ -69,12 +69,19 @@ public sealed class PaintedPixelsTests
         Assert.All(pixels, pixel => Assert.Equal(pixels[width + 1], pixel));
     }
 
-    [Fact]
-    public void ASlicedPictureOpaqueOnlyInItsMiddleHidesWithItsMiddle()
+    // The middle of this sliced picture runs from 2 to 8; filtering blends in a pixel beyond it, which must be opaque too.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ASlicedPictureOpaqueOnlyInItsMiddleHidesWithItsMiddle(float fillFrom, bool hides)
     {
-        var (_, opaque, _, _) = Painted(new Filled(new Rect(1, 1, 8, 8), slice: new Borders(2, 2, 2, 2)));
+        var filled = new Rect(fillFrom, fillFrom, 10 - 2 * fillFrom, 10 - 2 * fillFrom);
+        var (_, opaque, _, _) = Painted(new Filled(filled, slice: new Borders(2, 2, 2, 2)));
 
-        AssertNear(Rect.Between(new(0.2f, 0.2f), new(0.8f, 0.8f)), opaque);
+        if (hides)
+            AssertNear(Rect.Between(new(0.2f, 0.2f), new(0.8f, 0.8f)), opaque);
+        else
+            Assert.True(opaque.IsEmpty);
     }
 
     [Fact]

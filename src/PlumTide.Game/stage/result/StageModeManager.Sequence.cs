@@ -55,7 +55,8 @@ public partial class StageModeManager
 
     private void InitCoin()
     {
-        stageCoin = SaveData.instance.GetStageCoin(stageNo);
+        // A test play or a posted stage stands in for stage 1 of the map. Its clear costs no life, so it pays no coins.
+        stageCoin = IsPlayerStage ? null : SaveData.instance.GetStageCoin(stageNo);
         coinRewardBonusLabel.Text = LocalizationCustom.Japanese()
             ? DiamondShop.VideoRewardBonusDescriptionJp
             : DiamondShop.VideoRewardBonusDescription;

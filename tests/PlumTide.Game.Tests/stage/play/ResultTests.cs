@@ -125,7 +125,7 @@ public sealed class ResultTests
         GameRun.Play(game =>
         {
             game.ReachStage();
-            int lives = Data.chancePoint;
+            var (lives, coins) = (Data.chancePoint, Data.coinNum);
             StageModeManager.TryFlag = true;
             foreach (var (record, cleared) in ((StageRecord, bool)[])[(Easy, true), (Hopeless, false)])
             {
@@ -133,7 +133,7 @@ public sealed class ResultTests
                 game.Begin(record);
                 Assert.Equal(cleared, game.PlayStageToEnd());
             }
-            Assert.Equal((lives, StageNo - 1), (Data.chancePoint, Data.stageStars.Count));
+            Assert.Equal((lives, coins, StageNo - 1), (Data.chancePoint, Data.coinNum, Data.stageStars.Count));
             Assert.Empty(game.Logged("insertUserAction2_2", 4));
         });
 

@@ -15,8 +15,14 @@ public partial class StageModeManager
     private int coinBonusAfterNum;
     private bool coinAnimationFlag;
 
+    // A test play or a posted stage would be shared as a clear of stage 1.
     private bool OffersSharing =>
-        DiamondShop.ResultSocialFlag && !CheckEvent() && !StageData.OldMapEventFlag && !gameOver && IsMainWorld;
+        DiamondShop.ResultSocialFlag
+        && !CheckEvent()
+        && !IsPlayerStage
+        && !StageData.OldMapEventFlag
+        && !gameOver
+        && IsMainWorld;
 
     private bool OffersVideoBonus =>
         WorldManager.worldMode == WorldManager.Mode.Normal

@@ -126,12 +126,13 @@ public sealed class ResultTests
         {
             game.ReachStage();
             var (lives, coins) = (Data.chancePoint, Data.coinNum);
-            StageModeManager.TryFlag = true;
+            (StageModeManager.TryFlag, DiamondShop.ResultSocialFlag) = (true, true);
             foreach (var (record, cleared) in ((StageRecord, bool)[])[(Easy, true), (Hopeless, false)])
             {
                 StageData.TryStageData = record.ToFields();
                 game.Begin(record);
                 Assert.Equal(cleared, game.PlayStageToEnd());
+                Assert.False(game.Sees("Share"));
             }
             Assert.Equal((lives, coins, StageNo - 1), (Data.chancePoint, Data.coinNum, Data.stageStars.Count));
             Assert.Empty(game.Logged("insertUserAction2_2", 4));

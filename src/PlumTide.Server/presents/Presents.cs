@@ -55,7 +55,10 @@ public sealed class Presents(Backend backend) : Feature(backend)
                 .Take(HistoryLength)
         );
 
-    /// <summary>The game grants the present on any success, so a second request has to fail.</summary>
+    /// <summary>
+    /// Strikes a present off. The game asks again only when the first answer went astray, and grants the present
+    /// then, so a repeat gets the same answer and changes nothing.
+    /// </summary>
     [Answers("/user/requestPresentItem")]
     public object Take(Request request)
     {
@@ -63,10 +66,11 @@ public sealed class Presents(Backend backend) : Feature(backend)
         var present =
             Of(request.Player).FirstOrDefault(present => present.Id == id)
             ?? throw new Refusal("There is no such present.", HttpStatusCode.NotFound);
-        if (present.TakenAt is not null)
-            throw new Refusal("This present has been taken.", HttpStatusCode.Conflict);
-        present.TakenAt = Now;
-        Db.Update(present);
+        if (present.TakenAt is null)
+        {
+            present.TakenAt = Now;
+            Db.Update(present);
+        }
         return Done;
     }
 

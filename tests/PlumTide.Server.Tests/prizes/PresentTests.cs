@@ -10,7 +10,7 @@ public sealed class PresentTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public async Task APresentIsGivenOnceAndTakenOnceByItsOwnerAlone()
+    public async Task APresentIsGivenOnceAndTakenByItsOwnerAloneAndAskingAgainChangesNothing()
     {
         string owner = await server.Join(),
             stranger = await server.Join();
@@ -23,7 +23,7 @@ public sealed class PresentTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, await Take(stranger, id));
         Assert.Equal(HttpStatusCode.OK, await Take(owner, id));
         server.Restart();
-        Assert.Equal(HttpStatusCode.Conflict, await Take(owner, id));
+        Assert.Equal(HttpStatusCode.OK, await Take(owner, id));
         Assert.Empty(await Ids("/user/requestPresentList", owner));
         Assert.Equal([id], await Ids("/user/requestPresentHistory", owner));
     }

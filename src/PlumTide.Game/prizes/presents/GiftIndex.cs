@@ -41,6 +41,7 @@ public sealed class GiftIndex(GiftWinodw box) : Component
             return;
         }
         wanted.asked = true;
+        GiftWinodw.Ask(wanted);
         GameApi.Send(URL.RequestPresentItem, _ => Receive(wanted), _ => Fail(wanted), (Post.PresentId, wanted.id));
     }
 

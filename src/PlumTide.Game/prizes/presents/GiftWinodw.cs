@@ -18,7 +18,15 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
     private Data.Present[] indexList = [];
     private Data.Present[] indexHistoryList = [];
 
+    /// <summary>
+    /// The presents asked for in this run. A list that left the server before an answer came shows them as they
+    /// now stand, so that one already received is not offered again.
+    /// </summary>
+    private static readonly Dictionary<(int, string?), Data.Present> asked = [];
+
     private bool historyFlag => tabs.Selected == 1;
+
+    public static void Ask(Data.Present present) => asked[(present.id, present.insertDatetime)] = present;
 
     public void ClickOpenButton()
     {
@@ -27,7 +35,16 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
         GetList();
     }
 
-    public void GetList() => Load(URL.RequestPresentList, presents => indexList = presents);
+    public void GetList() =>
+        Load(
+            URL.RequestPresentList,
+            presents =>
+                indexList = [
+                    .. presents.Select(present =>
+                        asked.GetValueOrDefault((present.id, present.insertDatetime)) ?? present
+                    ),
+                ]
+        );
 
     public void GetHistory() =>
         Load(

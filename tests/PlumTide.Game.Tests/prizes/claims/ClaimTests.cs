@@ -129,6 +129,58 @@ public sealed class ClaimTests
         });
 
     [Fact]
+    public void APresentWhoseAnswerWentAstrayIsGrantedWhenAskedAgain() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            var rows = ShownRows(game);
+            var row = rows[0].Object.Find("302")!;
+            game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
+            game.Tap(row);
+            game.Tap("kit.ok");
+            Assert.Equal(0, Data.diamondPoint);
+
+            game.Network.Mutate = null;
+            game.Tap(row);
+            game.Wait(0.5f);
+            Assert.Equal(1, Data.diamondPoint);
+            game.Tap("Close");
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            Assert.Equal(rows.Count - 1, ShownRows(game).Count);
+        });
+
+    [Fact]
+    public void AListThatLeftBeforeTheAnswerDoesNotOfferThePresentAgain() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            string? before = null;
+            int asked = 0;
+            game.Network.Mutate = (path, body) =>
+            {
+                asked += path == "/user/requestPresentItem" ? 1 : 0;
+                return path == "/user/requestPresentList" ? before ??= body : body;
+            };
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            game.Network.Latency = 3;
+            game.Tap(ShownRows(game)[0].Object.Find("302")!);
+            game.Tap("Close");
+            game.Tap("header.present");
+            game.Wait(4);
+            game.Network.Latency = 0;
+            if (ShownRows(game)[0].Object.Find("302") is { ActiveSelf: true } again)
+                game.Tap(again);
+            game.Wait(0.5f);
+            Assert.Equal((1, 1), (asked, Data.diamondPoint));
+        });
+
+    [Fact]
     public void ADamagedRowAmongThePresentsIsLeftOutAndTheOthersShow() =>
         GameRun.Play(game =>
         {

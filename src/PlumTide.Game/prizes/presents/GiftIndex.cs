@@ -42,7 +42,12 @@ public sealed class GiftIndex(GiftWinodw box) : Component
         }
         wanted.asked = true;
         GiftWinodw.Ask(wanted);
-        GameApi.Send(URL.RequestPresentItem, _ => Receive(wanted), _ => Fail(wanted), (Post.PresentId, wanted.id));
+        GameApi.Send(
+            URL.RequestPresentItem,
+            _ => Receive(wanted),
+            request => Fail(wanted, request.Refused),
+            (Post.PresentId, wanted.id)
+        );
     }
 
     protected override void Compose() =>
@@ -73,9 +78,11 @@ public sealed class GiftIndex(GiftWinodw box) : Component
         Tween.ScaleTo(stamp.Scaled(2), 1, 0.3f).Eased(Ease.OutBounce);
     }
 
-    private void Fail(GiftWinodw.Data.Present wanted)
+    private void Fail(GiftWinodw.Data.Present wanted, bool refused)
     {
         wanted.asked = false;
+        if (refused)
+            GiftWinodw.Forget(wanted);
         if (this.Exists())
             Explain("presents.failed");
     }

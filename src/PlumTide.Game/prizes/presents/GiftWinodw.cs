@@ -20,13 +20,18 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
 
     /// <summary>
     /// The presents asked for in this run. A list that left the server before an answer came shows them as they
-    /// now stand, so that one already received is not offered again.
+    /// now stand, so that one already received is not offered again. One not yet received stays in the box even
+    /// when the server lists it no more: it was struck off there if only its answer went astray, and the server
+    /// grants it again when asked.
     /// </summary>
     private static readonly Dictionary<(int, string?), Data.Present> asked = [];
 
     private bool historyFlag => tabs.Selected == 1;
 
-    public static void Ask(Data.Present present) => asked[(present.id, present.insertDatetime)] = present;
+    public static void Ask(Data.Present present) => asked[Key(present)] = present;
+
+    /// <summary>The server has said no to a present, which is not to be offered again.</summary>
+    public static void Forget(Data.Present present) => asked.Remove(Key(present));
 
     public void ClickOpenButton()
     {
@@ -39,12 +44,13 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
         Load(
             URL.RequestPresentList,
             presents =>
-                indexList = [
-                    .. presents.Select(present =>
-                        asked.GetValueOrDefault((present.id, present.insertDatetime)) ?? present
-                    ),
-                ]
+            {
+                var listed = presents.Select(present => asked.GetValueOrDefault(Key(present)) ?? present).ToList();
+                indexList = [.. listed, .. asked.Values.Where(present => !present.getFlag).Except(listed)];
+            }
         );
+
+    private static (int, string?) Key(Data.Present present) => (present.id, present.insertDatetime);
 
     public void GetHistory() =>
         Load(

@@ -37,6 +37,9 @@ public abstract class JsonRequest<TSelf>(
     public Status CurrentStatus { get; private set; }
     public bool IsComplete { get; private set; }
 
+    /// <summary>The server answered with an error status: it said no, rather than the reply going astray.</summary>
+    public bool Refused => CurrentStatus == Status.WebError && Web?.Headers.ContainsKey("STATUS") == true;
+
     /// <summary>Null until <see cref="Start"/>.</summary>
     protected WebRequest? Web { get; private set; }
 

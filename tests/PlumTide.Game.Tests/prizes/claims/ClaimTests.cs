@@ -154,6 +154,42 @@ public sealed class ClaimTests
         });
 
     [Fact]
+    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenItIsOpenedAgain() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            int waiting = ShownRows(game).Count;
+            game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
+            game.Tap(ShownRows(game)[0].Object.Find("302")!);
+            game.Tap("kit.ok");
+            game.Tap("Close");
+
+            game.Network.Mutate = null;
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            Assert.Equal(waiting, ShownRows(game).Count);
+            game.Tap(ShownRows(game)[^1].Object.Find("302")!);
+            game.Wait(0.5f);
+            game.Tap("Close");
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            Assert.Equal((1, waiting - 1), (Data.diamondPoint, ShownRows(game).Count));
+
+            // Once the account has gone, the server's "no" is final, and the box forgets the present.
+            var backend = game.World.Server.Backend;
+            backend.Transact(() => backend.Forget(backend.Get<Players>().ByDevice(Global.deviceId)!));
+            game.Tap(ShownRows(game)[0].Object.Find("302")!);
+            game.Tap("kit.ok");
+            game.Tap("Close");
+            game.Tap("header.present");
+            game.Wait(0.5f);
+            Assert.Equal((1, 0), (Data.diamondPoint, ShownRows(game).Count));
+        });
+
+    [Fact]
     public void AListThatLeftBeforeTheAnswerDoesNotOfferThePresentAgain() =>
         GameRun.Play(game =>
         {

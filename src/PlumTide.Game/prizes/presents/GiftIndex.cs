@@ -63,13 +63,16 @@ public sealed class GiftIndex(GiftWinodw box) : Component
     // The server has struck the present off, so it is granted even if the box has gone meanwhile.
     private void Receive(GiftWinodw.Data.Present taken)
     {
-        taken.getFlag = true;
-        BuyDiamondWindow.GetItem(
-            (Kind)taken.presentType,
-            taken.elementId,
-            taken.elementVolume,
-            scale: 0,
-            reloadScene: true
+        GiftWinodw.Receive(
+            taken,
+            () =>
+                BuyDiamondWindow.GetItem(
+                    (Kind)taken.presentType,
+                    taken.elementId,
+                    taken.elementVolume,
+                    scale: 0,
+                    reloadScene: true
+                )
         );
         MainManager.PlaySound(MainManager.SoundType.GetDiamond);
         if (!this.Exists())

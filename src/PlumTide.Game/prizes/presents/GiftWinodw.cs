@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Lumaris.Web.Json;
 
 namespace PlumTide.Prizes;
@@ -18,20 +19,45 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
     private Data.Present[] indexList = [];
     private Data.Present[] indexHistoryList = [];
 
+    private static readonly JsonSerializerOptions storedFormat = new() { IncludeFields = true };
+
     /// <summary>
-    /// The presents asked for in this run. A list that left the server before an answer came shows them as they
-    /// now stand, so that one already received is not offered again. One not yet received stays in the box even
-    /// when the server lists it no more: it was struck off there if only its answer went astray, and the server
-    /// grants it again when asked.
+    /// The presents asked for. A list that left the server before an answer came shows them as they now stand, so
+    /// that one already received is not offered again. One not yet received stays in the box, in later runs too,
+    /// even when the server lists it no more: it was struck off there if only its answer went astray, and the
+    /// server grants it again when asked.
     /// </summary>
-    private static readonly Dictionary<(int, string?), Data.Present> asked = [];
+    private static Dictionary<(int, string?), Data.Present>? asked;
 
     private bool historyFlag => tabs.Selected == 1;
 
-    public static void Ask(Data.Present present) => asked[Key(present)] = present;
+    private static Dictionary<(int, string?), Data.Present> Asked =>
+        asked ??= (JsonMapper.Read<List<Data.Present?>>(SaveData.instance.oRMAccess.UnreceivedPresents) ?? [])
+            .OfType<Data.Present>()
+            .DistinctBy(Key)
+            .ToDictionary(Key);
+
+    public static void Ask(Data.Present present)
+    {
+        Asked[Key(present)] = present;
+        SaveData.instance.Atomically(KeepUnreceived);
+    }
+
+    /// <summary>Grants a present that the server has struck off, and forgets it in the same save.</summary>
+    public static void Receive(Data.Present present, Action grant) =>
+        SaveData.instance.Atomically(() =>
+        {
+            grant();
+            present.getFlag = true;
+            KeepUnreceived();
+        });
 
     /// <summary>The server has said no to a present, which is not to be offered again.</summary>
-    public static void Forget(Data.Present present) => asked.Remove(Key(present));
+    public static void Forget(Data.Present present)
+    {
+        if (Asked.Remove(Key(present)))
+            SaveData.instance.Atomically(KeepUnreceived);
+    }
 
     public void ClickOpenButton()
     {
@@ -45,12 +71,18 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
             URL.RequestPresentList,
             presents =>
             {
-                var listed = presents.Select(present => asked.GetValueOrDefault(Key(present)) ?? present).ToList();
-                indexList = [.. listed, .. asked.Values.Where(present => !present.getFlag).Except(listed)];
+                var listed = presents.Select(present => Asked.GetValueOrDefault(Key(present)) ?? present).ToList();
+                indexList = [.. listed, .. Asked.Values.Where(present => !present.getFlag).Except(listed)];
             }
         );
 
     private static (int, string?) Key(Data.Present present) => (present.id, present.insertDatetime);
+
+    private static void KeepUnreceived() =>
+        SaveData.instance.oRMAccess.UnreceivedPresents = JsonSerializer.Serialize(
+            Asked.Values.Where(present => !present.getFlag).ToList(),
+            storedFormat
+        );
 
     public void GetHistory() =>
         Load(

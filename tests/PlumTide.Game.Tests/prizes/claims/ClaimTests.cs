@@ -159,35 +159,59 @@ public sealed class ClaimTests
         {
             game.OpenMap();
             Give(game, category: 21, itemId: 1);
-            game.Tap("header.present");
-            game.Wait(0.5f);
-            int waiting = ShownRows(game).Count;
+            int waiting = OpenBox(game).Count;
             game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
-            game.Tap(ShownRows(game)[0].Object.Find("302")!);
+            Claim(game, ShownRows(game)[0]);
             game.Tap("kit.ok");
             game.Tap("Close");
 
             game.Network.Mutate = null;
-            game.Tap("header.present");
-            game.Wait(0.5f);
-            Assert.Equal(waiting, ShownRows(game).Count);
-            game.Tap(ShownRows(game)[^1].Object.Find("302")!);
-            game.Wait(0.5f);
+            Assert.Equal(waiting, OpenBox(game).Count);
+            Claim(game, ShownRows(game)[^1]);
             game.Tap("Close");
-            game.Tap("header.present");
-            game.Wait(0.5f);
-            Assert.Equal((1, waiting - 1), (Data.diamondPoint, ShownRows(game).Count));
+            Assert.Equal((1, waiting - 1), (Data.diamondPoint, OpenBox(game).Count));
 
             // Once the account has gone, the server's "no" is final, and the box forgets the present.
             var backend = game.World.Server.Backend;
             backend.Transact(() => backend.Forget(backend.Get<Players>().ByDevice(Global.deviceId)!));
-            game.Tap(ShownRows(game)[0].Object.Find("302")!);
+            Claim(game, ShownRows(game)[0]);
             game.Tap("kit.ok");
             game.Tap("Close");
-            game.Tap("header.present");
-            game.Wait(0.5f);
-            Assert.Equal((1, 0), (Data.diamondPoint, ShownRows(game).Count));
+            Assert.Equal((1, 0), (Data.diamondPoint, OpenBox(game).Count));
         });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APresentAskedForWithoutAnAnswerIsInTheBoxAfterARestart(bool answerLost)
+    {
+        using var world = new PlayWorld();
+        int waiting = 0;
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            waiting = OpenBox(game).Count;
+            if (answerLost)
+                game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
+            else
+                game.Network.Latency = 5;
+            Claim(game, ShownRows(game)[0]);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal(waiting, OpenBox(game).Count);
+            Claim(game, ShownRows(game)[^1]);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal((1, waiting - 1), (Data.diamondPoint, OpenBox(game).Count));
+        });
+    }
 
     [Fact]
     public void AListThatLeftBeforeTheAnswerDoesNotOfferThePresentAgain() =>
@@ -242,6 +266,19 @@ public sealed class ClaimTests
 
     private static List<GiftIndex> ShownRows(GameRun game) =>
         game.Find<GiftWinodw>().Object.GetAllInChildren<GiftIndex>().FindAll(row => row.IsRunning);
+
+    private static List<GiftIndex> OpenBox(GameRun game)
+    {
+        game.Tap("header.present");
+        game.Wait(0.5f);
+        return ShownRows(game);
+    }
+
+    private static void Claim(GameRun game, GiftIndex row)
+    {
+        game.Tap(row.Object.Find("302")!);
+        game.Wait(0.5f);
+    }
 
     private static int NewMarks(GameRun game)
     {

@@ -14,13 +14,18 @@ public sealed class DailyBonus(Backend backend) : Feature(backend)
         var last = request.KnownPlayer is { } player
             ? Db.Find<BonusDay>(player.Id) ?? new BonusDay { PlayerId = player.Id }
             : null;
+        // A game that says it has never had a bonus, though today's is counted, lost the answer: it has it again.
+        bool repeat = last is { Count: > 0 } && last.Day == today && request.OptionalText("sale_first") == "1";
         // A clock that was set back pays no day twice.
-        if (last is null || last.Day >= today)
+        if (last is null || (last.Day >= today && !repeat))
             return new { bonus_flg = 0 };
 
         bool unbroken = last.Day.AddDays(1) == today;
-        (last.Day, last.Count) = (today, last.Count + 1);
-        Db.InsertOrReplace(last);
+        if (!repeat)
+        {
+            (last.Day, last.Count) = (today, last.Count + 1);
+            Db.InsertOrReplace(last);
+        }
 
         var campaign = Backend.Table<Campaign>("campaigns.csv").FindLast(row => row.FirstMonth <= today.Month);
         var firstDay = new DateTime(today.Year, today.Month, 1);

@@ -13,6 +13,12 @@ public sealed partial class LoginBonus : Component
     /// <summary>1 when the last reply said that the run of days goes on.</summary>
     public static int continueFlag;
 
+    /// <summary>
+    /// The daily check is under way. A second one is not sent meanwhile: before the game's first bonus, the server
+    /// answers it as a repeat of one whose answer was lost.
+    /// </summary>
+    private static bool checking;
+
     /// <summary>This is the pets' bonus, which asks no server and comes on the next return home.</summary>
     public bool catBonusFlag;
 
@@ -58,14 +64,7 @@ public sealed partial class LoginBonus : Component
         if (Scenes.ActiveName != SceneManager2.HomeScene || VisitManager.VisitMode)
             return;
         if (!catBonusFlag)
-            GameApi.Send(
-                URL.UtilFlags,
-                LoginBonusFlagSuccess,
-                null,
-                (Post.AppVerStr, Post.AppVerCode),
-                (Post.CountryCode, Global.country.ToLowerInvariant()),
-                (Post.SaleFirst, Data.packageFirst)
-            );
+            Check();
         else if (isBonus)
         {
             isBonus = false;
@@ -73,6 +72,26 @@ public sealed partial class LoginBonus : Component
             presentBonus();
             Open();
         }
+    }
+
+    private void Check()
+    {
+        if (checking)
+            return;
+        checking =
+            GameApi.Send(
+                URL.UtilFlags,
+                reply =>
+                {
+                    checking = false;
+                    LoginBonusFlagSuccess(reply);
+                },
+                _ => checking = false,
+                (Post.AppVerStr, Post.AppVerCode),
+                (Post.CountryCode, Global.country.ToLowerInvariant()),
+                (Post.SaleFirst, Data.packageFirst)
+            )
+                is { CurrentMode: JsonOperation.Mode.Connect };
     }
 
     private void LoginBonusFlagSuccess(JsonOperation request)

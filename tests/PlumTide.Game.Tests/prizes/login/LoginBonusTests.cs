@@ -81,6 +81,39 @@ public sealed class LoginBonusTests
     }
 
     [Fact]
+    public void TheFirstBonusWhoseAnswerWasLostComesOnTheNextVisitHome()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Network.Mutate = (path, body) => path == "/user/checkUtil" ? "" : body;
+        world.Play(game =>
+        {
+            Assert.Equal(0, CoinsOnComingHome(game));
+            game.Network.Mutate = null;
+            Assert.Equal(100 + 200, CoinsOnComingHome(game));
+            Assert.Equal(100, CoinsOnComingHome(game));
+            Assert.Equal(0, CoinsOnComingHome(game));
+            Assert.Equal((1, 1, 0), (Data.totalLoginDay, Data.specialLoginDay, Data.packageFirst));
+        });
+    }
+
+    [Fact]
+    public void VisitsHomeWhileTheFirstCheckIsUnderWayPayItOnce()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.Network.Latency = 4;
+            game.OpenRoom();
+            game.OpenMap();
+            game.OpenRoom();
+            game.WaitUntil(() => Data.totalLoginDay > 0, 5);
+            game.Wait(5);
+            Assert.Equal((1, 300), (Data.totalLoginDay, Data.coinNum));
+        });
+    }
+
+    [Fact]
     public void AGameKilledUnderTheDailyDialogKeepsTheCampaignsDayToo()
     {
         using var world = new PlayWorld { GreetsWithPrizes = true };

@@ -19,7 +19,8 @@ public sealed class GiftIndex(GiftWinodw box) : Component
         textLabel.Text = shown.userMessage ?? "";
         timeLabel.Text = (history ? shown.presentGetTime : shown.insertDatetime) ?? "";
         icon.Show((Kind)shown.presentType, shown.elementId, shown.elementVolume);
-        bool known = icon.sprite.Name.Length > 0;
+        // A row without an amount was damaged on the way: the present stays with the server for a later list.
+        bool known = icon.sprite.Name.Length > 0 && shown.elementVolume > 0;
         if (!known)
             BuyDiamondWindow.NotSupport(icon.sprite, textLabel);
         icon.Object.Opacity = shown.getFlag ? 0.45f : 1;

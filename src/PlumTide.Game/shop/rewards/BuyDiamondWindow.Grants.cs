@@ -11,10 +11,13 @@ public partial class BuyDiamondWindow
 
     /// <summary>
     /// Grants a reward and saves. Returns the new count of a counted reward, and otherwise 0.
-    /// <paramref name="scale"/> is a pet's size in per cent; 0 leaves it to chance.
+    /// <paramref name="scale"/> is a pet's size in per cent; 0 leaves it to chance. A negative amount, which only a
+    /// damaged reply brings, grants nothing rather than taking from the player.
     /// </summary>
     public static int GetItem(Category category, int itemId, int itemNum, int scale, bool reloadScene)
     {
+        if (itemNum < 0)
+            return 0;
         int count = 0;
         SaveData.instance.Atomically(() => count = Grant(category, itemId, itemNum, scale, reloadScene));
         return count;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using PlumTide.Server;
 
 namespace PlumTide.Tests.Prizes;
@@ -178,6 +179,24 @@ public sealed class ClaimTests
             game.Tap("kit.ok");
             game.Tap("Close");
             Assert.Equal((1, 0), (Data.diamondPoint, OpenBox(game).Count));
+        });
+
+    [Fact]
+    public void APresentRowWithoutAnAmountIsNotOfferedAndThePresentWaitsForALaterList() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            game.Network.Mutate = (path, body) =>
+                path == "/user/requestPresentList"
+                    ? Regex.Replace(body, "\"elementVolume\":\\d+", "\"elementVolume\":-5")
+                    : body;
+            Assert.DoesNotContain(OpenBox(game), row => row.Object.Find("302")!.ActiveSelf);
+            game.Tap("Close");
+
+            game.Network.Mutate = null;
+            Claim(game, OpenBox(game)[0]);
+            Assert.Equal(1, Data.diamondPoint);
         });
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace PlumTide.Tests.Prizes;
 
@@ -160,6 +161,15 @@ public sealed class LoginBonusTests
             Assert.NotEmpty(RouletteManager.roulette_list);
             Assert.DoesNotContain(RouletteManager.roulette_list, row => row is null);
         });
+    }
+
+    [Fact]
+    public void ACampaignRewardWithANegativeAmountTakesNothing()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Network.Mutate = (path, body) =>
+            path == "/user/checkUtil" ? Regex.Replace(body, "\"item_num\":\\d+", "\"item_num\":-500") : body;
+        world.Play(game => Assert.Equal(100, CoinsOnComingHome(game)));
     }
 
     private static int CoinsOnComingHome(GameRun game)

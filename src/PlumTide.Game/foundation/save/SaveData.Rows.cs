@@ -45,13 +45,43 @@ public partial class SaveData
     /// <summary>Saves; the flag changes nothing, since every save is committed.</summary>
     public void Save(bool commitFlag) => Save();
 
-    /// <summary>Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.</summary>
-    public void Atomically(Action changes) =>
-        oRMAccess.Database?.Atomically(() =>
+    /// <summary>
+    /// Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.
+    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it.
+    /// </summary>
+    public void Atomically(Action changes)
+    {
+        // Only once the player's account is removed, when nothing more is kept in this run.
+        if (oRMAccess.Database is not { } database)
+            return;
+        bool outermost = !database.InTransaction;
+        try
         {
-            changes();
-            Save();
-        });
+            database.Atomically(() =>
+            {
+                changes();
+                Save();
+            });
+        }
+        catch
+        {
+            // An inner part leaves this to the whole, whose rows are not rolled back yet.
+            if (outermost)
+                Reload();
+            throw;
+        }
+    }
+
+    private void Reload()
+    {
+        // Should reading fail too, the record in memory is not to be saved over the stored one.
+        recordLoaded = false;
+        Load();
+        LoadUserCat();
+        LoadCouplingCat();
+        LoadSkillCoolTimeCat();
+        LoadFeelingTimeCat();
+    }
 
     /// <summary>Writes out the library's store of objects, in which the game keeps nothing.</summary>
     public static void Commit() => Lumaris.Basic.Data.Serialize.Commit();

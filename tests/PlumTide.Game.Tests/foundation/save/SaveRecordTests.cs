@@ -84,6 +84,30 @@ public class SaveRecordTests
         });
 
     [Fact]
+    public void APurchaseThatCouldNotBeSavedIsUndoneInMemoryToo()
+    {
+        using var world = new PlayWorld(online: false);
+        world.PlayStore(_ =>
+        {
+            Saved.data.coinNum = 100;
+            Saved.Save();
+            var database = Owned.Database!;
+            database.Execute(
+                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
+            );
+
+            // The price is taken before the purchase, the pet comes inside it, and the record fails.
+            Saved.data.coinNum -= 40;
+            Assert.ThrowsAny<Exception>(() => Saved.Atomically(() => AddPet(3)));
+            Assert.Equal((100, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count));
+
+            database.Execute("DROP TRIGGER full");
+            Saved.Save();
+        });
+        world.PlayStore(_ => Assert.Equal((100, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count)));
+    }
+
+    [Fact]
     public void ARecordThatCouldNotBeLoadedIsNotSavedOver()
     {
         using var world = new PlayWorld(online: false);

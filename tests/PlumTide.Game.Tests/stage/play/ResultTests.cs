@@ -36,8 +36,10 @@ public sealed class ResultTests
         });
     }
 
-    [Fact]
-    public void Quitting_during_the_result_loses_neither_coins_nor_treasure()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_or_dying_during_the_result_loses_neither_coins_nor_treasure(bool killed)
     {
         using var world = new PlayWorld();
         world.Play(game =>
@@ -48,6 +50,8 @@ public sealed class ResultTests
             game.Begin(Easy);
             game.PlayToVerdict();
             game.WaitUntil(() => game.Stage.clearFlag);
+            if (killed)
+                game.Crash();
         });
         world.Play(game =>
         {

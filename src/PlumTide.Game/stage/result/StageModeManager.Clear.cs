@@ -118,6 +118,9 @@ public partial class StageModeManager
                 PayStageCoins();
             GrantTreasure();
         });
+        // Only a clear that is stored may send its pet to the server's present box, which no rollback takes back.
+        if (newCat && !unlockFlag && mst_cat is { } waiting)
+            MainManager.instance.SendPresentBoxByCat(waiting.id);
         LogClear(countedScore);
         if (StageData.oldMapEventFlag && !WeeklyEvent)
             EventRankingManager.SaveUserOldEventStarsNum();
@@ -172,8 +175,6 @@ public partial class StageModeManager
             );
             save.LoadUserCat();
         }
-        else
-            MainManager.instance.SendPresentBoxByCat(pet.id);
     }
 
     private void GrantTreasure()

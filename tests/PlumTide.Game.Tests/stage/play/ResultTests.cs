@@ -103,6 +103,24 @@ public sealed class ResultTests
         });
 
     [Fact]
+    public void A_clear_that_cannot_be_stored_sends_no_pet_to_the_present_box() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            Data.catTypecapacityCurrent = 0;
+            game.Begin(Easy);
+            var pet = game.Stage.mst_cat = SaveData.instance.oRMAccessMst.GetMstCat(6)!;
+            (pet.condition_patterns1, pet.condition_patterns1_value, pet.condition_patterns2) = (1, 1, -1);
+            SaveData.instance.oRMAccess.Database!.Execute(
+                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
+            );
+            game.PlayToVerdict();
+            var refused = Assert.ThrowsAny<Exception>(() => game.WaitUntil(() => false, seconds: 60));
+            Assert.Contains("full", refused.Message);
+            Assert.Equal((0, -1), (WorldManager.StarsOf(StageNo), Preferences.GetInt(MainManager.EventGetKey, -1)));
+        });
+
+    [Fact]
     public void Each_pass_of_the_pet_sets_off_its_own_picks_and_a_held_button_hurries_it() =>
         GameRun.Play(game =>
         {

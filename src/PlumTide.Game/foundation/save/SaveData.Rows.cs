@@ -81,6 +81,8 @@ public partial class SaveData
     {
         // Should reading fail too, the record in memory is not to be saved over the stored one.
         recordLoaded = false;
+        // Loading fills only the star lists that are empty.
+        stageStarsData = new();
         Load();
         LoadUserCat();
         LoadCouplingCat();

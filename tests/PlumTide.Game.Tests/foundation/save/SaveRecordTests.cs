@@ -96,10 +96,20 @@ public class SaveRecordTests
                 "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
             );
 
-            // The price is taken before the purchase, the pet comes inside it, and the record fails.
+            // The price is taken before the purchase, the pet and a star come inside it, and the record fails.
             Saved.data.coinNum -= 40;
-            Assert.ThrowsAny<Exception>(() => Saved.Atomically(() => AddPet(3)));
-            Assert.Equal((100, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count));
+            Assert.ThrowsAny<Exception>(() =>
+                Saved.Atomically(() =>
+                {
+                    AddPet(3);
+                    Saved.stageStarsData.difficult.Add(3);
+                    Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3);
+                })
+            );
+            Assert.Equal(
+                (100, 0, 0),
+                (Saved.data.coinNum, Saved.tbl_user_catList.Count, Saved.stageStarsData.difficult.Count)
+            );
 
             database.Execute("DROP TRIGGER full");
             Saved.Save();

@@ -34,6 +34,8 @@ public sealed partial class DatabaseManager : Component
 
     public void Commit() => Connection.Commit();
 
+    public bool InTransaction => connection?.IsInTransaction == true;
+
     /// <summary>Writes all of the changes or, passing the error on, none. Inside another transaction it joins that one.</summary>
     public void Atomically(Action changes)
     {

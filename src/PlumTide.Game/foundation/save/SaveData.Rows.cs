@@ -32,6 +32,8 @@ public partial class SaveData
         LoadStampGetList();
     }
 
+    private const string NotLoaded = "The game is not saved, because its saved state could not be loaded.";
+
     /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes now.</summary>
     public void Save()
     {
@@ -39,19 +41,54 @@ public partial class SaveData
         if (recordLoaded)
             oRMAccess.Database?.Atomically(WriteRecord);
         else
-            Log.Error("The game is not saved, because its saved state could not be loaded.");
+            Log.Error(NotLoaded);
     }
 
     /// <summary>Saves; the flag changes nothing, since every save is committed.</summary>
     public void Save(bool commitFlag) => Save();
 
-    /// <summary>Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.</summary>
-    public void Atomically(Action changes) =>
-        oRMAccess.Database?.Atomically(() =>
+    /// <summary>
+    /// Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.
+    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it.
+    /// </summary>
+    public void Atomically(Action changes)
+    {
+        // Only once the player's account is removed, when nothing more is kept in this run.
+        if (oRMAccess.Database is not { } database)
+            return;
+        // Its rows would be kept without the record that pays for them.
+        if (!recordLoaded)
+            throw new IOException(NotLoaded);
+        bool outermost = !database.InTransaction;
+        try
         {
-            changes();
-            Save();
-        });
+            database.Atomically(() =>
+            {
+                changes();
+                Save();
+            });
+        }
+        catch
+        {
+            // An inner part leaves this to the whole, whose rows are not rolled back yet.
+            if (outermost)
+                Reload();
+            throw;
+        }
+    }
+
+    private void Reload()
+    {
+        // Should reading fail too, the record in memory is not to be saved over the stored one.
+        recordLoaded = false;
+        // Loading fills only the star lists that are empty.
+        stageStarsData = new();
+        Load();
+        LoadUserCat();
+        LoadCouplingCat();
+        LoadSkillCoolTimeCat();
+        LoadFeelingTimeCat();
+    }
 
     /// <summary>Writes out the library's store of objects, in which the game keeps nothing.</summary>
     public static void Commit() => Lumaris.Basic.Data.Serialize.Commit();

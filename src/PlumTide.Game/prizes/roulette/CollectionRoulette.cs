@@ -108,7 +108,7 @@ public sealed class CollectionRoulette : PrizeWheel
     {
         var (kind, itemId, itemNum, _) = Won;
         var group = categoryList[targetNo];
-        int count = BuyDiamondWindow.GetItem(kind, itemId, itemNum, scale: 0, reloadScene: true);
+        int count = BuyDiamondWindow.GetItem(kind, itemId, itemNum, scale: 0, reloadScene: false);
         BuyDiamondWindow.SendUserItemsData(
             kind,
             BuyDiamondWindow.ItemId.CollectionRoulette,

@@ -48,24 +48,24 @@ public abstract partial class PrizeWheel : Component
             getItemWindow.Close();
     }
 
-    /// <summary>Only the prize dialog may call this: closing hands over a prize that had to wait.</summary>
+    /// <summary>Only the prize dialog may call this: closing shows a prize that needs the scene built anew.</summary>
     public void EndAnime() => Tween.ScaleY(activeFalseObject, 0, CloseTime).Eased(Ease.InBack).Then(EndFinish);
 
     protected abstract bool ShowShareBoard();
 
-    /// <summary>Hands over and logs <see cref="Won"/>.</summary>
+    /// <summary>Hands over and logs <see cref="Won"/>, leaving the scene as it is.</summary>
     protected abstract void GetItem();
 
     protected virtual void EnterItem()
     {
         getItemSprite.Show(Won.Kind, Won.ItemId, Won.ItemNum);
-        // A prize that waits for the panel to close would be lost under the next board.
+        // A prize that the scene shows only once it is built anew would not be seen under the next board.
         tweetButton.Object.SetActive(MayShare && !Won.Kind.NeedsReload());
         tweetButton.text = LocalizationCustom.Get("329") + ShareKit.Footer();
         getItemWindow.Open();
         MainManager.PlaySound(MainManager.SoundType.GetDiamond);
-        if (!Won.Kind.NeedsReload())
-            GetItem();
+        // Kept at once, so that a game closed with the prize on show does not lose it.
+        GetItem();
     }
 
     /// <summary>Opens the panel and lets a new board fall in. Without cells it says so, and gives false.</summary>
@@ -138,7 +138,7 @@ public abstract partial class PrizeWheel : Component
     {
         panel.Close();
         if (Won.Kind.NeedsReload())
-            GetItem();
+            SceneManager2.instance.Load(Scenes.ActiveName);
     }
 
     /// <summary>What one cell shows, and its chance in per cent.</summary>

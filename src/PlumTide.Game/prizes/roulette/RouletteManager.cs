@@ -113,7 +113,14 @@ public sealed partial class RouletteManager : PrizeWheel
     protected override void GetItem()
     {
         var (kind, itemId, itemNum, percentage) = Won;
-        int count = BuyDiamondWindow.GetItem(kind, itemId, itemNum, scale: 0, reloadScene: true);
+        int count = 0;
+        // A ticket spin is paid for with its prize, so that a game closed before the wheel stops costs nothing.
+        SaveData.instance.Atomically(() =>
+        {
+            if (ticketRouletFlag)
+                Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, TicketExchangeWindow.SpinPrice);
+            count = BuyDiamondWindow.GetItem(kind, itemId, itemNum, scale: 0, reloadScene: false);
+        });
         BuyDiamondWindow.SendUserItemsData(
             kind,
             BuyDiamondWindow.ItemId.Roulette,

@@ -44,7 +44,7 @@ public sealed class TicketExchangeWindow : BirdShop
             return;
         }
 
-        Wallet.Pay(CurrencyType.Diamond, SpinPrice);
+        // The wheel takes the price when it hands over the prize.
         SendUserItemsData(
             Category.TicketRoulet,
             ItemId.Buy,
@@ -53,8 +53,8 @@ public sealed class TicketExchangeWindow : BirdShop
             Data.collectionTicket,
             Data.collectionTicket,
             SpinPrice,
-            Data.diamondPoint + SpinPrice,
-            Data.diamondPoint
+            Data.diamondPoint,
+            Data.diamondPoint - SpinPrice
         );
     }
 

@@ -23,7 +23,9 @@ public partial class StageModeManager
 
     /// <summary>The pet that was won found room, and did not go to the present box.</summary>
     private bool unlockFlag;
-    private bool getItem;
+
+    /// <summary>The treasure handed over with this clear, until the result shows it.</summary>
+    private StageTreasureItem? treasureWon;
 
     public static bool CheckFirstClear(int stageStarsCount) => WorldManager.GetStageNumber() == stageStarsCount + 1;
 
@@ -88,7 +90,6 @@ public partial class StageModeManager
             SettleStage(counted);
         starManager.Object.SetActive(!CheckEvent());
         starManager.InitStar(starTotal, prevStarTotal);
-        getItem = stageTreasureItem is not null;
         InitRecord();
         CountResultForVideoBonus();
         clearFlag = true;
@@ -107,12 +108,19 @@ public partial class StageModeManager
 
     private void SettleStage(int countedScore)
     {
+        // The stars close this clear for good, so what it pays goes with them, not when the result shows it.
         SaveData.instance.Atomically(() =>
         {
             if (!CheckEvent())
                 KeepStars();
             GrantPet();
+            if (!CheckEvent())
+                PayStageCoins();
+            GrantTreasure();
         });
+        // Only a clear that is stored may send its pet to the server's present box, which no rollback takes back.
+        if (newCat && !unlockFlag && mst_cat is { } waiting)
+            MainManager.instance.SendPresentBoxByCat(waiting.id);
         LogClear(countedScore);
         if (StageData.oldMapEventFlag && !WeeklyEvent)
             EventRankingManager.SaveUserOldEventStarsNum();
@@ -167,8 +175,15 @@ public partial class StageModeManager
             );
             save.LoadUserCat();
         }
-        else
-            MainManager.instance.SendPresentBoxByCat(pet.id);
+    }
+
+    private void GrantTreasure()
+    {
+        if (mst_cat is not null || stageTreasureItem is not { } treasure)
+            return;
+        (treasureWon, stageTreasureItem) = (treasure, null);
+        // The result goes on; the map is built anew when the player goes back to it.
+        BuyDiamondWindow.GetItem(treasure.category, treasure.itemId, treasure.itemNum, 0, reloadScene: false);
     }
 
     private void MoveToNextStage()

@@ -33,14 +33,13 @@ public partial class StageModeManager
         stageTreasureItem = null;
     }
 
-    private void GetTreasure()
+    private void ShowTreasure()
     {
-        if (!getItem || mst_cat is not null || stageTreasureItem is not var (category, itemId, itemNum))
+        if (treasureWon is not var (category, itemId, itemNum))
             return;
-        (getItem, stageTreasureItem) = (false, null);
+        treasureWon = null;
         OpenItemGetWindow("", Localize("400"), Localize("301"), itemNum);
         BuyDiamondWindow.SetSpriteName(getItemSprite, category, itemId, hide: false);
-        BuyDiamondWindow.GetItem(category, itemId, itemNum, 0, true);
     }
 
     private void LastStageCheck()

@@ -43,16 +43,6 @@ public partial class StageModeManager
         ShowAd();
     }
 
-    // The stars are stored by now, so this clear cannot be had again: hand over what the sequence has not reached.
-    protected override void OnQuit()
-    {
-        if (!clearFlag || IsPlayerStage)
-            return;
-        if (recordAnimeFlag && !CheckEvent())
-            PayStageCoins();
-        GetTreasure();
-    }
-
     private void InitCoin()
     {
         // A test play or a posted stage stands in for stage 1 of the map. Its clear costs no life, so it pays no coins.
@@ -135,19 +125,25 @@ public partial class StageModeManager
             CloseLevelUpAnime();
             return;
         }
-        PayStageCoins();
+        ShowStageCoins();
         if (starsAwaitCount)
             StartLevelUpAnime();
     }
 
+    /// <summary>Pays this clear's coins, which the sequence shows once the score has counted up.</summary>
     private void PayStageCoins()
     {
         coinNum = SaveData.instance.GetStageCoinNum(stageCoin, starTotal);
         if (coinNum <= 0)
             return;
         Data.coinNum += coinNum;
-        SaveData.instance.Save();
         Log.Info($"コイン取得 = {coinNum}");
+    }
+
+    private void ShowStageCoins()
+    {
+        if (coinNum <= 0)
+            return;
         getCoinLabel.Show(coinNum);
         MainManager.PlaySound(MainManager.SoundType.CashExchange);
         getCoinObject.Scaled(0).SetActive(true);
@@ -163,7 +159,7 @@ public partial class StageModeManager
         else
         {
             GetCat();
-            GetTreasure();
+            ShowTreasure();
             LastStageCheck();
 
             // A battle's board is an endless one too, but its result is the win or the loss, not a record.

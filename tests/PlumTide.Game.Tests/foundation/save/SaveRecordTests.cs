@@ -84,6 +84,40 @@ public class SaveRecordTests
         });
 
     [Fact]
+    public void APurchaseThatCouldNotBeSavedIsUndoneInMemoryToo()
+    {
+        using var world = new PlayWorld(online: false);
+        world.PlayStore(_ =>
+        {
+            Saved.data.coinNum = 100;
+            Saved.Save();
+            var database = Owned.Database!;
+            database.Execute(
+                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
+            );
+
+            // The price is taken before the purchase, the pet and a star come inside it, and the record fails.
+            Saved.data.coinNum -= 40;
+            Assert.ThrowsAny<Exception>(() =>
+                Saved.Atomically(() =>
+                {
+                    AddPet(3);
+                    Saved.stageStarsData.difficult.Add(3);
+                    Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3);
+                })
+            );
+            Assert.Equal(
+                (100, 0, 0),
+                (Saved.data.coinNum, Saved.tbl_user_catList.Count, Saved.stageStarsData.difficult.Count)
+            );
+
+            database.Execute("DROP TRIGGER full");
+            Saved.Save();
+        });
+        world.PlayStore(_ => Assert.Equal((100, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count)));
+    }
+
+    [Fact]
     public void ARecordThatCouldNotBeLoadedIsNotSavedOver()
     {
         using var world = new PlayWorld(online: false);
@@ -100,10 +134,11 @@ public class SaveRecordTests
                 Assert.NotEmpty(Log.TakeFaults());
                 Owned.Database!.Execute("ALTER TABLE out_of_reach RENAME TO Tbl_Data_Str");
                 Saved.Save();
+                Assert.Throws<IOException>(() => Saved.Atomically(() => AddPet(3)));
             },
             firstScene: null
         );
-        world.PlayStore(_ => Assert.Equal(500, Saved.data.coinNum));
+        world.PlayStore(_ => Assert.Equal((500, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count)));
     }
 
     [Fact]

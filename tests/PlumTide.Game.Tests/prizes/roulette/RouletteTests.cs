@@ -56,6 +56,7 @@ public sealed class RouletteTests
             game.OpenMap();
             var wheel = game.Find<RouletteManager>();
             RouletteManager.RouletteBonusCount = 2;
+            Data.diamondPoint = 12 * TicketExchangeWindow.SpinPrice;
             RouletteManager.roulette_list =
             [
                 .. ((int[])[10, 0, 45, 20, 25]).Select(
@@ -80,11 +81,14 @@ public sealed class RouletteTests
                 Assert.Equal(wheel.prizeNo + 1, Data.collectionTicket - before);
                 game.CloseWheel(wheel);
             }
-            Assert.Equal((2, false), (RouletteManager.RouletteBonusCount, AndroidBackButtonCustom.noBackKeyFlag));
+            Assert.Equal(
+                (2, false, 0),
+                (RouletteManager.RouletteBonusCount, AndroidBackButtonCustom.noBackKeyFlag, Data.diamondPoint)
+            );
         });
 
     [Fact]
-    public void AnEmptyBoardTakesNoSpinAndAPetWaitsForTheClosing() =>
+    public void AnEmptyBoardTakesNoSpinAndAPetIsKeptWhenTheWheelStops() =>
         GameRun.Play(game =>
         {
             game.OpenRoom();
@@ -111,7 +115,10 @@ public sealed class RouletteTests
             ];
             game.Tap("header.roulette");
             game.Spin(wheel);
-            Assert.False(PrizeKit.OwnsPet(9));
+            Assert.Single(
+                SaveData.instance.oRMAccess.GetDataItemList(ORMAccess.CategoryType.Cat),
+                pet => pet.item_id == 9
+            );
             game.CloseWheel(wheel);
             Assert.Single(SaveData.instance.tbl_user_catList, pet => pet.item_id == 9);
         });

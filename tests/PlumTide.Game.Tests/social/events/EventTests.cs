@@ -276,11 +276,17 @@ public sealed class EventTests
             game.Tap("Ticket Spin");
             game.Wait(1);
             Assert.Equal((false, 0), (wheel.IsShown, data.diamondPoint));
+
+            // Closing the game before the wheel has stopped costs nothing.
+            data.diamondPoint = 15;
+            game.Back();
+            game.Tap("Ticket Spin");
+            game.WaitUntil(() => wheel.rouletteOkFlag);
         });
         world.Play(game =>
         {
             game.OpenMap();
-            Assert.True(SaveData.instance.CheckHaveCat(28));
+            Assert.Equal((true, 15), (SaveData.instance.CheckHaveCat(28), SaveData.instance.data.diamondPoint));
         });
     }
 }

@@ -36,8 +36,10 @@ public sealed class ResultTests
         });
     }
 
-    [Fact]
-    public void Quitting_during_the_result_loses_neither_coins_nor_treasure()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_or_dying_during_the_result_loses_neither_coins_nor_treasure(bool killed)
     {
         using var world = new PlayWorld();
         world.Play(game =>
@@ -48,6 +50,8 @@ public sealed class ResultTests
             game.Begin(Easy);
             game.PlayToVerdict();
             game.WaitUntil(() => game.Stage.clearFlag);
+            if (killed)
+                game.Crash();
         });
         world.Play(game =>
         {
@@ -96,6 +100,24 @@ public sealed class ResultTests
                 game.PlayStageToEnd();
                 Assert.Equal(won, SaveData.instance.CheckHaveCat(pet.image_id));
             }
+        });
+
+    [Fact]
+    public void A_clear_that_cannot_be_stored_sends_no_pet_to_the_present_box() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            Data.catTypecapacityCurrent = 0;
+            game.Begin(Easy);
+            var pet = game.Stage.mst_cat = SaveData.instance.oRMAccessMst.GetMstCat(6)!;
+            (pet.condition_patterns1, pet.condition_patterns1_value, pet.condition_patterns2) = (1, 1, -1);
+            SaveData.instance.oRMAccess.Database!.Execute(
+                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
+            );
+            game.PlayToVerdict();
+            var refused = Assert.ThrowsAny<Exception>(() => game.WaitUntil(() => false, seconds: 60));
+            Assert.Contains("full", refused.Message);
+            Assert.Equal((0, -1), (WorldManager.StarsOf(StageNo), Preferences.GetInt(MainManager.EventGetKey, -1)));
         });
 
     [Fact]

@@ -105,17 +105,8 @@ public partial class MainManager
     private void Restore(UserStatusItems reply)
     {
         Store.Save();
-        try
-        {
-            Store.Atomically(() => Apply(reply));
-        }
-        catch
-        {
-            // The rows are as they were; the record in memory must be too.
-            Store.Load();
-            ReloadPets();
-            throw;
-        }
+        // Should it fail, the record and the pets in memory go back to the rows, which are as they were.
+        Store.Atomically(() => Apply(reply));
     }
 
     private void Apply(UserStatusItems reply)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using PlumTide.Server;
 using static PlumTide.Foundation.ORMAccess;
 
@@ -178,6 +179,23 @@ public class RestoreTests
             database.Execute("DROP TRIGGER full");
         });
     }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(-1, 4)]
+    public void AnUploadTakesTheServersBadgeCountUnlessItIsDamaged(int sent, int kept) =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Store.data.badgeNum = 4;
+            game.Network.Mutate = (path, reply) =>
+                path == "/user/updateUserStatus"
+                    ? Regex.Replace(reply, "\"user_state09\":-?\\d+", $"\"user_state09\":{sent}")
+                    : reply;
+            MainManager.instance.SaveUserStatus();
+            game.Step(10);
+            Assert.Equal(kept, Store.data.badgeNum);
+        });
 
     private static (string DeviceId, string State) PlayAndBackUp(PlayWorld world)
     {

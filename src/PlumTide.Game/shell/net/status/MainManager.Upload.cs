@@ -83,7 +83,9 @@ public partial class MainManager
         statusAnswered = true;
         if (appEnd || ReadUserStatus(reply) is not { } status)
             return;
-        Data.badgeNum = status.user_state09;
+        // A count below nought comes only from a reply damaged on the way.
+        if (status.user_state09 >= 0)
+            Data.badgeNum = status.user_state09;
         if (status.isFirst == 1)
             WelcomeNewPlayer(status);
         if (Data.deviceId != status.deviceId || Data.user_id != status.user_id || status.delete_flg == 1)

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.RegularExpressions;
 using PlumTide.Server;
 
@@ -179,6 +180,35 @@ public sealed class ClaimTests
             game.Tap("kit.ok");
             game.Tap("Close");
             Assert.Equal((1, 0), (Data.diamondPoint, OpenBox(game).Count));
+        });
+
+    [Theory]
+    [InlineData(HttpStatusCode.InternalServerError)]
+    [InlineData(HttpStatusCode.ServiceUnavailable)]
+    [InlineData(HttpStatusCode.TooManyRequests)]
+    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenAFaultAnswersTheNextAsk(HttpStatusCode fault) =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            int waiting = OpenBox(game).Count;
+            game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
+            Claim(game, ShownRows(game)[0]);
+            game.Tap("kit.ok");
+
+            (game.Network.Mutate, game.Network.Fault) = (
+                null,
+                path => path == "/user/requestPresentItem" ? fault : null
+            );
+            Claim(game, ShownRows(game)[0]);
+            game.Tap("kit.ok");
+            game.Tap("Close");
+
+            game.Network.Fault = null;
+            Assert.Equal(waiting, OpenBox(game).Count);
+            Claim(game, ShownRows(game)[^1]);
+            game.Tap("Close");
+            Assert.Equal((1, waiting - 1), (Data.diamondPoint, OpenBox(game).Count));
         });
 
     [Fact]

@@ -39,8 +39,20 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
 
     public static void Ask(Data.Present present)
     {
-        Asked[Key(present)] = present;
-        SaveData.instance.Atomically(KeepUnreceived);
+        var key = Key(present);
+        bool known = Asked.ContainsKey(key);
+        Asked[key] = present;
+        try
+        {
+            SaveData.instance.Atomically(KeepUnreceived);
+        }
+        catch
+        {
+            // Not asked after all: the present is offered as it was, and may be claimed again.
+            if (!known)
+                Asked.Remove(key);
+            throw;
+        }
     }
 
     /// <summary>Grants a present that the server has struck off, and forgets it in the same save.</summary>

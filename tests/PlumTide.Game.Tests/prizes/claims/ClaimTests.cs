@@ -212,6 +212,24 @@ public sealed class ClaimTests
         });
 
     [Fact]
+    public void APresentWhoseAskCouldNotBeSavedCanBeClaimedOnceTheDiskTakesItAgain() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            var row = OpenBox(game)[0];
+            var database = SaveData.instance.oRMAccess.Database!;
+            database.Execute(
+                "CREATE TRIGGER full BEFORE INSERT ON Tbl_Data_Str BEGIN SELECT RAISE(ABORT, 'full'); END"
+            );
+            Assert.Contains("full", Assert.Throws<PlayException>(() => Claim(game, row)).Message);
+
+            database.Execute("DROP TRIGGER full");
+            Claim(game, row);
+            Assert.Equal(1, Data.diamondPoint);
+        });
+
+    [Fact]
     public void APresentRowWithoutAnAmountIsNotOfferedAndThePresentWaitsForALaterList() =>
         GameRun.Play(game =>
         {

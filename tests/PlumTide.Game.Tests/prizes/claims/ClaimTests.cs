@@ -155,8 +155,12 @@ public sealed class ClaimTests
             Assert.Equal(rows.Count - 1, ShownRows(game).Count);
         });
 
-    [Fact]
-    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenItIsOpenedAgain() =>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(HttpStatusCode.InternalServerError)]
+    [InlineData(HttpStatusCode.ServiceUnavailable)]
+    [InlineData(HttpStatusCode.TooManyRequests)]
+    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenItIsOpenedAgain(HttpStatusCode? fault) =>
         GameRun.Play(game =>
         {
             game.OpenMap();
@@ -165,9 +169,19 @@ public sealed class ClaimTests
             game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
             Claim(game, ShownRows(game)[0]);
             game.Tap("kit.ok");
+            // A fault, maintenance or a busy server answering the next ask says nothing of the present.
+            if (fault is { } status)
+            {
+                (game.Network.Mutate, game.Network.Fault) = (
+                    null,
+                    path => path == "/user/requestPresentItem" ? status : null
+                );
+                Claim(game, ShownRows(game)[0]);
+                game.Tap("kit.ok");
+            }
             game.Tap("Close");
 
-            game.Network.Mutate = null;
+            (game.Network.Mutate, game.Network.Fault) = (null, null);
             Assert.Equal(waiting, OpenBox(game).Count);
             Claim(game, ShownRows(game)[^1]);
             game.Tap("Close");
@@ -180,35 +194,6 @@ public sealed class ClaimTests
             game.Tap("kit.ok");
             game.Tap("Close");
             Assert.Equal((1, 0), (Data.diamondPoint, OpenBox(game).Count));
-        });
-
-    [Theory]
-    [InlineData(HttpStatusCode.InternalServerError)]
-    [InlineData(HttpStatusCode.ServiceUnavailable)]
-    [InlineData(HttpStatusCode.TooManyRequests)]
-    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenAFaultAnswersTheNextAsk(HttpStatusCode fault) =>
-        GameRun.Play(game =>
-        {
-            game.OpenMap();
-            Give(game, category: 21, itemId: 1);
-            int waiting = OpenBox(game).Count;
-            game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
-            Claim(game, ShownRows(game)[0]);
-            game.Tap("kit.ok");
-
-            (game.Network.Mutate, game.Network.Fault) = (
-                null,
-                path => path == "/user/requestPresentItem" ? fault : null
-            );
-            Claim(game, ShownRows(game)[0]);
-            game.Tap("kit.ok");
-            game.Tap("Close");
-
-            game.Network.Fault = null;
-            Assert.Equal(waiting, OpenBox(game).Count);
-            Claim(game, ShownRows(game)[^1]);
-            game.Tap("Close");
-            Assert.Equal((1, waiting - 1), (Data.diamondPoint, OpenBox(game).Count));
         });
 
     [Fact]

@@ -160,6 +160,7 @@ public sealed class ClaimTests
     [InlineData(HttpStatusCode.InternalServerError)]
     [InlineData(HttpStatusCode.ServiceUnavailable)]
     [InlineData(HttpStatusCode.TooManyRequests)]
+    [InlineData(HttpStatusCode.NotFound)]
     public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenItIsOpenedAgain(HttpStatusCode? fault) =>
         GameRun.Play(game =>
         {
@@ -169,7 +170,7 @@ public sealed class ClaimTests
             game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
             Claim(game, ShownRows(game)[0]);
             game.Tap("kit.ok");
-            // A fault, maintenance or a busy server answering the next ask says nothing of the present.
+            // A fault, maintenance, a busy server or an error without the server's reason says nothing of the present.
             if (fault is { } status)
             {
                 (game.Network.Mutate, game.Network.Fault) = (

@@ -197,19 +197,36 @@ public sealed class ClaimTests
             Assert.Equal((1, 0), (Data.diamondPoint, OpenBox(game).Count));
         });
 
-    [Fact]
-    public void APresentWhoseAskCouldNotBeSavedCanBeClaimedOnceTheDiskTakesItAgain() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APresentWhoseClaimCouldNotBeSavedCanBeClaimedAgain(bool grantFails) =>
         GameRun.Play(game =>
         {
             game.OpenMap();
             Give(game, category: 21, itemId: 1);
             var row = OpenBox(game)[0];
             var database = SaveData.instance.oRMAccess.Database!;
-            database.Execute(
-                "CREATE TRIGGER full BEFORE INSERT ON Tbl_Data_Str BEGIN SELECT RAISE(ABORT, 'full'); END"
-            );
-            Assert.Contains("full", Assert.Throws<PlayException>(() => Claim(game, row)).Message);
+            // The ask is kept in a text row as it is sent; the grant, with the record's numbers once the answer comes.
+            string full =
+                $"CREATE TRIGGER full BEFORE {(grantFails ? "UPDATE ON Tbl_Data_Int" : "INSERT ON Tbl_Data_Str")} "
+                + "BEGIN SELECT RAISE(ABORT, 'full'); END";
+            PlayException refused;
+            if (grantFails)
+            {
+                game.Network.Latency = 1;
+                Claim(game, row);
+                database.Execute(full);
+                refused = Assert.Throws<PlayException>(() => game.Wait(1));
+            }
+            else
+            {
+                database.Execute(full);
+                refused = Assert.Throws<PlayException>(() => Claim(game, row));
+            }
+            Assert.Equal((true, 0), (refused.Message.Contains("full"), Data.diamondPoint));
 
+            game.Network.Latency = 0;
             database.Execute("DROP TRIGGER full");
             Claim(game, row);
             Assert.Equal(1, Data.diamondPoint);

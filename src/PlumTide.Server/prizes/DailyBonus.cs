@@ -14,8 +14,9 @@ public sealed class DailyBonus(Backend backend) : Feature(backend)
         var last = request.KnownPlayer is { } player
             ? Db.Find<BonusDay>(player.Id) ?? new BonusDay { PlayerId = player.Id }
             : null;
-        // A game that says it has never had a bonus, though today's is counted, lost the answer: it has it again.
-        bool repeat = last is { Count: > 0 } && last.Day == today && request.OptionalText("sale_first") == "1";
+        // A game that says it has never had a bonus, though its first is counted today, lost the answer: it has it
+        // again. After later days the claim is stale, as from a restored old status, and pays nothing.
+        bool repeat = last is { Count: 1 } && last.Day == today && request.OptionalText("sale_first") == "1";
         // A clock that was set back pays no day twice.
         if (last is null || (last.Day >= today && !repeat))
             return new { bonus_flg = 0 };

@@ -41,8 +41,8 @@ public sealed class GiftIndex(GiftWinodw box) : Component
             Explain("presents.tooMany");
             return;
         }
-        wanted.asked = true;
         GiftWinodw.Ask(wanted);
+        wanted.asked = true;
         GameApi.Send(
             URL.RequestPresentItem,
             _ => Receive(wanted),

@@ -39,18 +39,41 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
 
     public static void Ask(Data.Present present)
     {
-        Asked[Key(present)] = present;
-        SaveData.instance.Atomically(KeepUnreceived);
+        var key = Key(present);
+        bool known = Asked.ContainsKey(key);
+        Asked[key] = present;
+        try
+        {
+            SaveData.instance.Atomically(KeepUnreceived);
+        }
+        catch
+        {
+            // Not asked after all: the present is offered as it was, and may be claimed again.
+            if (!known)
+                Asked.Remove(key);
+            throw;
+        }
     }
 
     /// <summary>Grants a present that the server has struck off, and forgets it in the same save.</summary>
-    public static void Receive(Data.Present present, Action grant) =>
-        SaveData.instance.Atomically(() =>
+    public static void Receive(Data.Present present, Action grant)
+    {
+        try
         {
-            grant();
-            present.getFlag = true;
-            KeepUnreceived();
-        });
+            SaveData.instance.Atomically(() =>
+            {
+                grant();
+                present.getFlag = true;
+                KeepUnreceived();
+            });
+        }
+        catch
+        {
+            // The save still holds it as asked for, so it may be claimed again, and the server answers as before.
+            (present.getFlag, present.asked) = (false, false);
+            throw;
+        }
+    }
 
     /// <summary>The server has said no to a present, which is not to be offered again.</summary>
     public static void Forget(Data.Present present)

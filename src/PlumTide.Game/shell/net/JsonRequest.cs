@@ -37,8 +37,16 @@ public abstract class JsonRequest<TSelf>(
     public Status CurrentStatus { get; private set; }
     public bool IsComplete { get; private set; }
 
-    /// <summary>The server answered with an error status: it said no, rather than the reply going astray.</summary>
-    public bool Refused => CurrentStatus == Status.WebError && Web?.Headers.ContainsKey("STATUS") == true;
+    /// <summary>
+    /// The server answered that the request itself is wrong: it said no, with its reason, rather than the reply going
+    /// astray. A fault, maintenance or a busy server (a 5xx status, a time-out or "too many") says nothing of the
+    /// request, and neither does an error status without the server's reason, as from something on the way.
+    /// </summary>
+    public bool Refused =>
+        CurrentStatus == Status.WebError
+        && Web?.Headers.GetValueOrDefault("STATUS")?.Split(' ') is [_, ['4', _, _] code, ..]
+        && code is not ("408" or "429")
+        && JsonMapper.LooksLikeObject(Web.Text);
 
     /// <summary>Null until <see cref="Start"/>.</summary>
     protected WebRequest? Web { get; private set; }

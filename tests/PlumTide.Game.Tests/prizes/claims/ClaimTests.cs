@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.RegularExpressions;
 using PlumTide.Server;
 
@@ -154,8 +155,13 @@ public sealed class ClaimTests
             Assert.Equal(rows.Count - 1, ShownRows(game).Count);
         });
 
-    [Fact]
-    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenItIsOpenedAgain() =>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(HttpStatusCode.InternalServerError)]
+    [InlineData(HttpStatusCode.ServiceUnavailable)]
+    [InlineData(HttpStatusCode.TooManyRequests)]
+    [InlineData(HttpStatusCode.NotFound)]
+    public void APresentWhoseAnswerWentAstrayStaysInTheBoxWhenItIsOpenedAgain(HttpStatusCode? fault) =>
         GameRun.Play(game =>
         {
             game.OpenMap();
@@ -164,9 +170,19 @@ public sealed class ClaimTests
             game.Network.Mutate = (path, body) => path == "/user/requestPresentItem" ? "" : body;
             Claim(game, ShownRows(game)[0]);
             game.Tap("kit.ok");
+            // A fault, maintenance, a busy server or an error without the server's reason says nothing of the present.
+            if (fault is { } status)
+            {
+                (game.Network.Mutate, game.Network.Fault) = (
+                    null,
+                    path => path == "/user/requestPresentItem" ? status : null
+                );
+                Claim(game, ShownRows(game)[0]);
+                game.Tap("kit.ok");
+            }
             game.Tap("Close");
 
-            game.Network.Mutate = null;
+            (game.Network.Mutate, game.Network.Fault) = (null, null);
             Assert.Equal(waiting, OpenBox(game).Count);
             Claim(game, ShownRows(game)[^1]);
             game.Tap("Close");
@@ -179,6 +195,41 @@ public sealed class ClaimTests
             game.Tap("kit.ok");
             game.Tap("Close");
             Assert.Equal((1, 0), (Data.diamondPoint, OpenBox(game).Count));
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APresentWhoseClaimCouldNotBeSavedCanBeClaimedAgain(bool grantFails) =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            var row = OpenBox(game)[0];
+            var database = SaveData.instance.oRMAccess.Database!;
+            // The ask is kept in a text row as it is sent; the grant, with the record's numbers once the answer comes.
+            string full =
+                $"CREATE TRIGGER full BEFORE {(grantFails ? "UPDATE ON Tbl_Data_Int" : "INSERT ON Tbl_Data_Str")} "
+                + "BEGIN SELECT RAISE(ABORT, 'full'); END";
+            PlayException refused;
+            if (grantFails)
+            {
+                game.Network.Latency = 1;
+                Claim(game, row);
+                database.Execute(full);
+                refused = Assert.Throws<PlayException>(() => game.Wait(1));
+            }
+            else
+            {
+                database.Execute(full);
+                refused = Assert.Throws<PlayException>(() => Claim(game, row));
+            }
+            Assert.Equal((true, 0), (refused.Message.Contains("full"), Data.diamondPoint));
+
+            game.Network.Latency = 0;
+            database.Execute("DROP TRIGGER full");
+            Claim(game, row);
+            Assert.Equal(1, Data.diamondPoint);
         });
 
     [Fact]

@@ -98,6 +98,26 @@ public sealed class LoginBonusTests
     }
 
     [Fact]
+    public void OnlyTheFirstDaysBonusIsAnsweredAgainForAGameThatSaysItHadNone()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            foreach (int day in new[] { 0, 1 })
+            {
+                game.World.Pass(TimeSpan.FromDays(day));
+                // The day's bonus, then the pets'.
+                Assert.NotEqual(0, CoinsOnComingHome(game));
+                Assert.NotEqual(0, CoinsOnComingHome(game));
+            }
+            // As a status uploaded before the first bonus says, when it is restored.
+            Data.packageFirst = 1;
+            Assert.Equal(0, CoinsOnComingHome(game));
+            Assert.Equal(2, Data.totalLoginDay);
+        });
+    }
+
+    [Fact]
     public void VisitsHomeWhileTheFirstCheckIsUnderWayPayItOnce()
     {
         using var world = new PlayWorld { GreetsWithPrizes = true };

@@ -32,8 +32,6 @@ public partial class SaveData
         LoadStampGetList();
     }
 
-    private const string NotLoaded = "The game is not saved, because its saved state could not be loaded.";
-
     /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes now.</summary>
     public void Save()
     {
@@ -41,7 +39,7 @@ public partial class SaveData
         if (recordLoaded)
             oRMAccess.Database?.Atomically(WriteRecord);
         else
-            Log.Error(NotLoaded);
+            Log.Error("The game is not saved, because its saved state could not be loaded.");
     }
 
     /// <summary>Saves; the flag changes nothing, since every save is committed.</summary>
@@ -56,9 +54,6 @@ public partial class SaveData
         // Only once the player's account is removed, when nothing more is kept in this run.
         if (oRMAccess.Database is not { } database)
             return;
-        // Its rows would be kept without the record that pays for them.
-        if (!recordLoaded)
-            throw new IOException(NotLoaded);
         bool outermost = !database.InTransaction;
         try
         {

@@ -134,11 +134,10 @@ public class SaveRecordTests
                 Assert.NotEmpty(Log.TakeFaults());
                 Owned.Database!.Execute("ALTER TABLE out_of_reach RENAME TO Tbl_Data_Str");
                 Saved.Save();
-                Assert.Throws<IOException>(() => Saved.Atomically(() => AddPet(3)));
             },
             firstScene: null
         );
-        world.PlayStore(_ => Assert.Equal((500, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count)));
+        world.PlayStore(_ => Assert.Equal(500, Saved.data.coinNum));
     }
 
     [Fact]

@@ -24,6 +24,27 @@ internal static class Store
         world.PlayStore(script);
     }
 
+    /// <summary>A profile whose stored record holds this many coins, and nothing more.</summary>
+    public static PlayWorld WorldWithCoins(int coins)
+    {
+        var world = new PlayWorld(online: false);
+        world.PlayStore(_ =>
+        {
+            Saved.data.coinNum = coins;
+            Saved.Save();
+        });
+        return world;
+    }
+
+    /// <summary>Makes the user database refuse one kind of write, as a full disk would, until this is disposed.</summary>
+    /// <param name="write">Such as "UPDATE ON Tbl_Data_Int".</param>
+    public static IDisposable Refusing(string write)
+    {
+        var database = Owned.Database!;
+        database.Execute($"CREATE TRIGGER full BEFORE {write} BEGIN SELECT RAISE(ABORT, 'full'); END");
+        return new Refusal(database);
+    }
+
     public static string FileOf(this PlayProfile profile, string database) =>
         Path.Combine(profile.Folder, "DB", database + ".bytes");
 
@@ -38,4 +59,9 @@ internal static class Store
     }
 
     public static Tbl_User_Item Pet(int kind) => Owned.GetDataItem(ORMAccess.CategoryType.Cat, kind, 0)!;
+
+    private sealed class Refusal(DatabaseManager database) : IDisposable
+    {
+        public void Dispose() => database.Execute("DROP TRIGGER full");
+    }
 }

@@ -70,14 +70,12 @@ public class SaveRecordTests
         Play(_ =>
         {
             var database = Owned.Database!;
-            database.Execute(
-                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Str BEGIN SELECT RAISE(ABORT, 'full'); END"
-            );
-            (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
-            Assert.ThrowsAny<Exception>(Saved.Save);
-            Assert.Equal(0, Owned.GetDataInt(58).Data);
-
-            database.Execute("DROP TRIGGER full");
+            using (Refusing("UPDATE ON Tbl_Data_Str"))
+            {
+                (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
+                Assert.ThrowsAny<Exception>(Saved.Save);
+                Assert.Equal(0, Owned.GetDataInt(58).Data);
+            }
             Saved.Save();
             database.Close();
             Assert.Equal(500, Owned.GetDataInt(58).Data);
@@ -86,32 +84,26 @@ public class SaveRecordTests
     [Fact]
     public void APurchaseThatCouldNotBeSavedIsUndoneInMemoryToo()
     {
-        using var world = new PlayWorld(online: false);
+        using var world = WorldWithCoins(100);
         world.PlayStore(_ =>
         {
-            Saved.data.coinNum = 100;
-            Saved.Save();
-            var database = Owned.Database!;
-            database.Execute(
-                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
-            );
-
-            // The price is taken before the purchase, the pet and a star come inside it, and the record fails.
-            Saved.data.coinNum -= 40;
-            Assert.ThrowsAny<Exception>(() =>
-                Saved.Atomically(() =>
-                {
-                    AddPet(3);
-                    Saved.stageStarsData.difficult.Add(3);
-                    Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3);
-                })
-            );
-            Assert.Equal(
-                (100, 0, 0),
-                (Saved.data.coinNum, Saved.tbl_user_catList.Count, Saved.stageStarsData.difficult.Count)
-            );
-
-            database.Execute("DROP TRIGGER full");
+            using (Refusing("UPDATE ON Tbl_Data_Int"))
+            {
+                // The price is taken before the purchase, the pet and a star come inside it, and the record fails.
+                Saved.data.coinNum -= 40;
+                Assert.ThrowsAny<Exception>(() =>
+                    Saved.Atomically(() =>
+                    {
+                        AddPet(3);
+                        Saved.stageStarsData.difficult.Add(3);
+                        Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3);
+                    })
+                );
+                Assert.Equal(
+                    (100, 0, 0),
+                    (Saved.data.coinNum, Saved.tbl_user_catList.Count, Saved.stageStarsData.difficult.Count)
+                );
+            }
             Saved.Save();
         });
         world.PlayStore(_ => Assert.Equal((100, 0), (Saved.data.coinNum, Saved.tbl_user_catList.Count)));
@@ -120,13 +112,8 @@ public class SaveRecordTests
     [Fact]
     public void ARecordThatCouldNotBeLoadedIsNotSavedOver()
     {
-        using var world = new PlayWorld(online: false);
-        world.PlayStore(_ =>
-        {
-            Saved.data.coinNum = 500;
-            Saved.Save();
-            Owned.Database!.Execute("ALTER TABLE Tbl_Data_Str RENAME TO out_of_reach");
-        });
+        using var world = WorldWithCoins(500);
+        world.PlayStore(_ => Owned.Database!.Execute("ALTER TABLE Tbl_Data_Str RENAME TO out_of_reach"));
         world.Play(
             _ =>
             {

@@ -206,28 +206,24 @@ public sealed class ClaimTests
             game.OpenMap();
             Give(game, category: 21, itemId: 1);
             var row = OpenBox(game)[0];
-            var database = SaveData.instance.oRMAccess.Database!;
             // The ask is kept in a text row as it is sent; the grant, with the record's numbers once the answer comes.
-            string full =
-                $"CREATE TRIGGER full BEFORE {(grantFails ? "UPDATE ON Tbl_Data_Int" : "INSERT ON Tbl_Data_Str")} "
-                + "BEGIN SELECT RAISE(ABORT, 'full'); END";
+            string write = grantFails ? "UPDATE ON Tbl_Data_Int" : "INSERT ON Tbl_Data_Str";
             PlayException refused;
             if (grantFails)
             {
                 game.Network.Latency = 1;
                 Claim(game, row);
-                database.Execute(full);
+                using var full = Foundation.Store.Refusing(write);
                 refused = Assert.Throws<PlayException>(() => game.Wait(1));
             }
             else
             {
-                database.Execute(full);
+                using var full = Foundation.Store.Refusing(write);
                 refused = Assert.Throws<PlayException>(() => Claim(game, row));
             }
             Assert.Equal((true, 0), (refused.Message.Contains("full"), Data.diamondPoint));
 
             game.Network.Latency = 0;
-            database.Execute("DROP TRIGGER full");
             Claim(game, row);
             Assert.Equal(1, Data.diamondPoint);
         });

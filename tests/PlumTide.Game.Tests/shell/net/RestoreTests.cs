@@ -167,16 +167,12 @@ public class RestoreTests
             Store.data.coinNum = 999;
             EarnStars(3);
             string expected = Describe();
-            var database = Store.oRMAccess.Database!;
-            database.Execute(
-                "CREATE TRIGGER full BEFORE INSERT ON Tbl_User_Item BEGIN SELECT RAISE(ABORT, 'full'); END"
-            );
+            using var full = Foundation.Store.Refusing("INSERT ON Tbl_User_Item");
 
             MainManager.instance.LoadDataForcing();
             Assert.Contains("full", Assert.ThrowsAny<Exception>(() => game.Step(10)).Message);
 
             Assert.Equal((expected, true), (Describe(), MainManager.instance.LoadUserStatusFirst));
-            database.Execute("DROP TRIGGER full");
         });
     }
 

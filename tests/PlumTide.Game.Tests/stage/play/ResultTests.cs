@@ -111,9 +111,7 @@ public sealed class ResultTests
             game.Begin(Easy);
             var pet = game.Stage.mst_cat = SaveData.instance.oRMAccessMst.GetMstCat(6)!;
             (pet.condition_patterns1, pet.condition_patterns1_value, pet.condition_patterns2) = (1, 1, -1);
-            SaveData.instance.oRMAccess.Database!.Execute(
-                "CREATE TRIGGER full BEFORE UPDATE ON Tbl_Data_Int BEGIN SELECT RAISE(ABORT, 'full'); END"
-            );
+            using var full = Foundation.Store.Refusing("UPDATE ON Tbl_Data_Int");
             game.PlayToVerdict();
             var refused = Assert.ThrowsAny<Exception>(() => game.WaitUntil(() => false, seconds: 60));
             Assert.Contains("full", refused.Message);

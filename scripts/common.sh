@@ -30,9 +30,10 @@ install_missing() {
     fail "Could not install them. As root, run: apt-get install ${missing[*]}"
 }
 
-# Builds a project in Release, unless no source has changed since it was last built here.
+# Builds a project in Release, unless no source has changed since it was last built here. A program that opens the
+# window is published instead, with its own runtime, its code compiled ahead together with the runtime's.
 build() {
-  local project="$1" stamp output
+  local project="$1" verb="${2:-build}" stamp output
   stamp="$root/artifacts/$(basename "$project").built"
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,content/master} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return 0
@@ -42,6 +43,6 @@ build() {
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
   # No compiler server is left behind to share the machine with the game or a measure.
-  output="$(dotnet build "$root/$project" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
+  output="$(dotnet "$verb" "$root/$project" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
 }

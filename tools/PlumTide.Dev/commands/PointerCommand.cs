@@ -61,8 +61,7 @@ internal sealed class PointerCommand : IDevCommand
         var second = Child.Run(
             screen,
             TimeSpan.FromSeconds(30),
-            "dotnet",
-            typeof(PlayWindow).Assembly.Location,
+            Child.Program(typeof(PlayWindow).Assembly),
             "--profile",
             profile
         );

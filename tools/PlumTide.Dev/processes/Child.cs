@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace PlumTide.Dev;
 
@@ -6,7 +7,14 @@ namespace PlumTide.Dev;
 internal static class Child
 {
     /// <summary>The command line that runs this tool again.</summary>
-    public static string[] Dev(params string[] arguments) => ["dotnet", typeof(Child).Assembly.Location, .. arguments];
+    public static string[] Dev(params string[] arguments) => [Program(typeof(Child).Assembly), .. arguments];
+
+    /// <summary>
+    /// The executable of a program built beside this tool. Each carries its own runtime, and is started by itself rather
+    /// than by the shared one.
+    /// </summary>
+    public static string Program(Assembly program) =>
+        Path.ChangeExtension(program.Location, OperatingSystem.IsWindows() ? ".exe" : null);
 
     public static Process Start(VirtualScreen? screen, params string[] commandLine)
     {

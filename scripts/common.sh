@@ -1,4 +1,4 @@
-# Shared by ./play, ./test and ./dev: installs what is missing and builds what has changed.
+# Shared by ./play, ./test and ./dev: installs what is missing and publishes what has changed.
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -30,11 +30,11 @@ install_missing() {
     fail "Could not install them. As root, run: apt-get install ${missing[*]}"
 }
 
-# Builds a project in Release, unless no source has changed since it was last built here. A program that opens the
-# window is published instead, with its own runtime, its code compiled ahead together with the runtime's.
-build() {
-  local project="$1" verb="${2:-build}" stamp output
-  stamp="$root/artifacts/$(basename "$project").built"
+# Publishes a program in Release, with its own runtime and its code compiled ahead together with the runtime's, unless
+# no source has changed since it was last published here.
+publish() {
+  local project="$1" stamp output
+  stamp="$root/artifacts/$(basename "$project").published"
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,content/master} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
@@ -43,6 +43,6 @@ build() {
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
   # No compiler server is left behind to share the machine with the game or a measure.
-  output="$(dotnet "$verb" "$root/$project" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
+  output="$(dotnet publish "$root/$project" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
 }

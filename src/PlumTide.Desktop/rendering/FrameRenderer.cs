@@ -22,6 +22,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     private readonly List<(Image Image, Vector2 Growth)> paintAhead = [];
     private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip, bool IsOpaque)> shown = [];
     private Matrix3x2 toWindow;
+    private SceneObject? openedScene;
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -112,6 +113,14 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
             batch.Add(rasters[index].Raster, corners, quad with { Uv = uv }, clip, isOpaque);
         }
         batch.Flush();
+
+        // A scene opens under a fade, which hides what the device takes to make a page, so one is made ready then for
+        // the pictures that its play will first show.
+        if (Scenes.ActiveRoot != openedScene)
+        {
+            openedScene = Scenes.ActiveRoot;
+            textures.KeepAnEmptyPage();
+        }
     }
 
     /// <summary>Readies the device and this code for drawing, while the window waits for the game to start.</summary>

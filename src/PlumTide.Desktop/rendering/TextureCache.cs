@@ -168,7 +168,17 @@ internal sealed partial class TextureCache(GraphicsDevice device) : IDisposable
         // A new page costs the device milliseconds, which the frame that first shows what is held should not pay. It is
         // made as pixels are first held, which is as a scene opens, and not for a lone picture asked for in the midst of
         // play, which would pay for it then.
-        if (holds && !pages.Exists(static page => page.IsEmpty))
+        if (holds)
+            KeepAnEmptyPage();
+    }
+
+    /// <summary>
+    /// Makes a page ready for pictures not yet painted, unless one is waiting empty, so that the frame that first shows
+    /// one of them does not pay for the page. It is for a moment when a stall cannot be seen, as when a scene opens.
+    /// </summary>
+    public void KeepAnEmptyPage()
+    {
+        if (!pages.Exists(static page => page.IsEmpty))
             AddPage(PageSide, PageSide);
     }
 

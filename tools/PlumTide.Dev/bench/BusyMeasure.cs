@@ -36,7 +36,7 @@ internal sealed class BusyMeasure : IMeasure
         ORMAccess.CategoryType.Hurdle,
     ];
 
-    /// <summary>The timer of the run being played. Each run has its own copy of this class.</summary>
+    /// <summary>The timer of the run being played.</summary>
     private static FrameTimer timer = null!;
 
     public int Order => 3;
@@ -44,8 +44,7 @@ internal sealed class BusyMeasure : IMeasure
     public IEnumerable<(string Name, double Value)> Take()
     {
         using var window = OpenWindow();
-        using var world = new PlayWorld();
-        // Only the platform's types cross into the run, which has its own copy of the game's.
+        using var world = new PlayWorld { PlaysInPlace = true };
         var frames = new ConcurrentDictionary<string, List<double>>();
         var device = window.GraphicsDevice;
         world.OnLaunch = game => timer = new FrameTimer(device, frames, game);

@@ -50,6 +50,13 @@ public sealed partial class PlayWorld : IDisposable
     /// <summary>Lets the login bonus and the notice of a full stamp card come up. Otherwise every player has had them already.</summary>
     public bool GreetsWithPrizes { get; set; }
 
+    /// <summary>
+    /// Plays with the process's own copy of the game rather than a fresh one, so that the run uses the code compiled
+    /// ahead for the program, as a player's game does; a fresh copy is compiled as it goes. It is for a process that
+    /// plays a single run.
+    /// </summary>
+    public bool PlaysInPlace { get; init; }
+
     /// <summary>Runs inside each run before its first scene, to provide services or watch frames.</summary>
     public Action<GameRun>? OnLaunch { get; set; }
 

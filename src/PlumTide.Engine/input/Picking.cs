@@ -47,7 +47,7 @@ public static class Picking
                     if (place.Clip.Contains(probe.Point) && collider.Contains(Vector2.Transform(probe.Point, toLocal)))
                         probe.Meet(collider, new Stacking(place, 0, objectsSeen));
         foreach (var child in node.ChildList)
-            if (child.ActiveSelf)
+            if (child.ActiveSelf && child.CollidersBelow > 0)
                 Visit(child, place, probes, among, ref objectsSeen);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     /// <summary>Its panel, if it has one, which every walk down the tree asks of every object it passes.</summary>
     internal Panel? Panel { get; private set; }
 
+    /// <summary>How many colliders it and everything below it hold, so that a search for what is touched passes by the rest.</summary>
+    internal int CollidersBelow { get; private set; }
+
     /// <summary>Its widgets in the order of its components, which each frame's drawing visits.</summary>
     internal List<Widget> WidgetList { get; } = [];
 
@@ -32,6 +35,8 @@ public sealed partial class SceneObject
     internal void Adopt(Component component)
     {
         components.Add(component);
+        if (component is Collider)
+            CountColliders(1);
         Panel ??= component as Panel;
         if (component is Widget widget)
             WidgetList.Add(widget);
@@ -40,11 +45,18 @@ public sealed partial class SceneObject
     /// <summary>Takes a destroyed component out of the list.</summary>
     internal void Drop(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component is Collider)
+            CountColliders(-1);
         if (component == Panel)
             Panel = Get<Panel>();
         if (component is Widget widget)
             WidgetList.Remove(widget);
+    }
+
+    private void CountColliders(int change)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.CollidersBelow += change;
     }
 
     public T? Get<T>()

@@ -52,8 +52,10 @@ public sealed partial class SceneObject(string name = "")
 
         var (position, angle, scale) = (ScenePosition, SceneAngle, SceneScale);
         Parent?.children.Remove(this);
+        Parent?.CountColliders(-CollidersBelow);
         Parent = parent;
         parent.children.Add(this);
+        parent.CountColliders(CollidersBelow);
         if (keepPlacement)
             PlaceInScene(position, angle, scale);
 
@@ -135,6 +137,7 @@ public sealed partial class SceneObject(string name = "")
         foreach (var node in Tree())
             node.IsDestroyed = true;
         Parent?.children.Remove(this);
+        Parent?.CountColliders(-CollidersBelow);
     }
 
     // From one list: a creation step may move its object out of this tree, and its children must still be enabled.

@@ -53,6 +53,33 @@ public sealed class TouchTests : EmptyStage
     }
 
     [Fact]
+    public void PickingFollowsCollidersAsTheyComeMoveAndGo()
+    {
+        var (bare, holder, inner) = (new SceneObject(), new SceneObject(), new SceneObject());
+        Stage(new SceneObject().Add(holder.Add(new SceneObject().Add(inner)), bare));
+        Assert.Null(Picking.At(middle));
+
+        var collider = inner.Attach(new Collider { Size = new(60) });
+        Assert.Same(inner, Picking.At(middle)?.Object);
+        inner.SetParent(bare);
+        holder.SetActive(false);
+        Assert.Same(inner, Picking.At(middle)?.Object);
+
+        collider.Remove();
+        Step();
+        Assert.Null(Picking.At(middle));
+
+        var moved = Target();
+        moved.SetParent(inner);
+        Assert.Same(moved, Picking.At(middle)?.Object);
+        inner.Destroy();
+        Step();
+        Assert.Null(Picking.At(middle));
+        bare.Add(Target());
+        Assert.NotNull(Picking.At(middle));
+    }
+
+    [Fact]
     public void ACameraMovesAndZoomsWhatItsPanelShows()
     {
         var camera = Stage(new SceneObject().At(500, 0))

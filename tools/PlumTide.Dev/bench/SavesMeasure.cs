@@ -13,15 +13,17 @@ internal sealed class SavesMeasure : IMeasure
     private const int Pets = 200;
     private const int KindsOfPet = 55;
 
+    /// <summary>Each save's start is the best of this many launches.</summary>
+    private const int Rounds = 4;
+
     public int Order => 4;
 
     public IEnumerable<(string Name, double Value)> Take()
     {
         using var world = new PlayWorld();
         TimeToTitle(world.Profile("warm-up"));
-        var player = world.Profile("player");
-        double newMs = TimeToTitle(player);
-        player.Play(game =>
+        var full = world.Profile("full");
+        full.Play(game =>
         {
             game.WaitForSettledTitle();
             game.ClearStages(Stages);
@@ -29,25 +31,28 @@ internal sealed class SavesMeasure : IMeasure
                 game.GivePet(1 + pet % KindsOfPet);
             SaveData.instance.Save();
         });
-        double fullMs = TimeToTitle(player);
+        // The two are launched in turns, so that a change in the machine's load falls on both alike.
+        var player = world.Profile("player");
+        double newMs = double.MaxValue;
+        double fullMs = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            fullMs = Math.Min(fullMs, TimeToTitle(full));
+            newMs = Math.Min(newMs, TimeToTitle(player));
+        }
         return [("new_save_start_ms", newMs), ("full_save_start_ms", fullMs), ("full_save_ratio", fullMs / newMs)];
     }
 
-    /// <summary>From the launch to a title that has settled, on the best of three launches.</summary>
+    /// <summary>From the launch to a title that has settled.</summary>
     private static double TimeToTitle(PlayProfile profile)
     {
-        double best = double.MaxValue;
-        for (int launch = 0; launch < 3; launch++)
+        var watch = Stopwatch.StartNew();
+        double elapsed = 0;
+        profile.Play(game =>
         {
-            var watch = Stopwatch.StartNew();
-            double elapsed = 0;
-            profile.Play(game =>
-            {
-                game.WaitForSettledTitle();
-                elapsed = watch.Elapsed.TotalMilliseconds;
-            });
-            best = Math.Min(best, elapsed);
-        }
-        return best;
+            game.WaitForSettledTitle();
+            elapsed = watch.Elapsed.TotalMilliseconds;
+        });
+        return elapsed;
     }
 }

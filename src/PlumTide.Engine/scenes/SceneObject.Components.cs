@@ -55,7 +55,8 @@ public sealed partial class SceneObject
 
     private void CountColliders(int change)
     {
-        for (var node = this; node is not null; node = node.Parent)
+        // A destroyed object was counted out of its tree as it went, though it still knows its old parent.
+        for (var node = this; node is { IsDestroyed: false }; node = node.Parent)
             node.CollidersBelow += change;
     }
 

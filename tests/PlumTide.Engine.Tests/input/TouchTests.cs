@@ -77,6 +77,14 @@ public sealed class TouchTests : EmptyStage
         Assert.Null(Picking.At(middle));
         bare.Add(Target());
         Assert.NotNull(Picking.At(middle));
+
+        // A collider taken off an object that goes in the same frame leaves its neighbour's count alone.
+        var gone = Target();
+        gone.SetParent(bare);
+        gone.Require<Collider>().Remove();
+        gone.Destroy();
+        Step();
+        Assert.NotNull(Picking.At(middle));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class DrawList
             return;
         foreach (var widget in node.WidgetList)
         {
-            if (!widget.IsRunning || !(widget.Alpha > 0))
+            if (!widget.IsRunning || !(widget.Alpha > 0) || widget.ShowsNothing)
                 continue;
             order.Add(new Stacking(place, widget.Depth, widgets.Count));
             widgets.Add((widget, place));

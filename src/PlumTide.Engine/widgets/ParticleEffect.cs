@@ -96,9 +96,11 @@ public sealed class ParticleEffect : Widget
         }
     }
 
+    internal override bool ShowsNothing => !IsPlaying || Sprites.Length == 0;
+
     protected override void Draw(DrawContext context)
     {
-        if (!IsPlaying || Sprites.Length == 0)
+        if (ShowsNothing)
             return;
         float time = Time;
         float share = context.ParticleShare;

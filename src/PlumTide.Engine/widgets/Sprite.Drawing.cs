@@ -4,6 +4,8 @@ public sealed partial class Sprite
 {
     private const int RadialWedges = 8;
 
+    internal override bool ShowsNothing => FillAmount <= 0 || Image is null;
+
     protected override void Draw(DrawContext context)
     {
         if (FillAmount <= 0 || Image is not { } picture || Area.IsEmpty)

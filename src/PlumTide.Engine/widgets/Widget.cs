@@ -43,6 +43,9 @@ public abstract class Widget : Component
         return new Rect(-size.X * column / 2, -size.Y * (2 - row) / 2, size.X, size.Y);
     }
 
+    /// <summary>Whether it would draw nothing now, so that the frame need not sort it in among the rest.</summary>
+    internal virtual bool ShowsNothing => false;
+
     internal void DrawInto(DrawContext context) => Draw(context);
 
     protected abstract void Draw(DrawContext context);

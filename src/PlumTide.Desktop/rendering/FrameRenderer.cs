@@ -5,7 +5,11 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace PlumTide.Desktop;
 
-/// <summary>Draws the engine's frame. What is at rest is put on whole pixels and is sharp; what moves glides between them.</summary>
+/// <summary>
+/// Draws the engine's frame. What is at rest is put on whole pixels and is sharp; what moves glides between them.
+/// A frame is shown as the next one is drawn, so that the device fills its pixels while the game makes the next frame:
+/// a device that draws in software would otherwise keep the game waiting every frame for as long as it takes.
+/// </summary>
 public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter, IDisposable
 {
     private const float Slack = 0.001f;
@@ -23,6 +27,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     private readonly List<(int Quad, Corners Corners, Corners Uv, Rect Clip, bool IsOpaque)> shown = [];
     private Matrix3x2 toWindow;
     private SceneObject? openedScene;
+    private bool isUnshown;
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -75,7 +80,6 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         paintAhead.Clear();
         textures.TakeSharpened();
 
-        device.Clear(Bars);
         batch.Begin();
         var rasters = CollectionsMarshal.AsSpan(placed);
         // From the front to the back, finding what is hidden; then drawn from the back to the front.
@@ -112,7 +116,12 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
             ref readonly var quad = ref quads[index];
             batch.Add(rasters[index].Raster, corners, quad with { Uv = uv }, clip, isOpaque);
         }
+        // The last frame is shown only now, as the device has had until now to draw it.
+        ShowDrawn();
+        device.Clear(Bars);
         batch.Flush();
+        Sdl.FlushDrawing();
+        isUnshown = true;
 
         // A scene opens under a fade, which hides what the device takes to make a page, so one is made ready then for
         // the pictures that its play will first show.
@@ -121,6 +130,18 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
             openedScene = Scenes.ActiveRoot;
             textures.KeepAnEmptyPage();
         }
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last, if it is not yet shown. The next <see cref="Draw"/> does this itself; the window asks
+    /// for it when it stops drawing for a while, or is about to change its size.
+    /// </summary>
+    public void ShowDrawn()
+    {
+        if (!isUnshown)
+            return;
+        device.Present();
+        isUnshown = false;
     }
 
     /// <summary>Readies the device and this code for drawing, while the window waits for the game to start.</summary>

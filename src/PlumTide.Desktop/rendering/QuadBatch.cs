@@ -33,13 +33,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private int count;
     private bool? shownOpaque;
 
+    /// <summary>Starts gathering a frame's quads. They are only sent to the device by <see cref="Flush"/>.</summary>
     public void Begin()
     {
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = clipping;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.CurrentTechnique.Passes[0].Apply();
-        shownOpaque = null;
         runs.Clear();
         count = 0;
     }
@@ -77,6 +73,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void WarmUp(Texture2D texture)
     {
         Begin();
+        SetStates();
         var corner = new Rect(0, 0, 1, 1);
         ReadOnlySpan<Vector2> corners = [corner.Min, new(corner.Max.X, 0), corner.Max, new(0, corner.Max.Y)];
         for (int i = 0; i < corners.Length; i++)
@@ -89,6 +86,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Flush()
     {
+        SetStates();
         int written = 0;
         for (int r = 0; r < runs.Count; r++)
         {
@@ -106,6 +104,15 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         effect.Dispose();
         clipping.Dispose();
+    }
+
+    private void SetStates()
+    {
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+        shownOpaque = null;
     }
 
     private static bool Overlap(in Rect a, in Rect b) =>

@@ -106,13 +106,19 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         FollowOrientation();
         ShowIconOncePainted();
         if (Loop.IsPaused)
+        {
+            renderer.ShowDrawn();
             SuppressDraw();
+        }
         if (wasToldToEnd || Loop.QuitRequested)
             Exit();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime) => renderer.Draw();
+
+    // Each frame is shown by the renderer, as it draws the next.
+    protected override void EndDraw() { }
 
     /// <summary>The most by which a window of this size can be scaled and still suit the display.</summary>
     private static float LargestScale(Vector2 size)
@@ -135,6 +141,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         // The picture keeps its size and turns. Any bars that the player had round it are left behind.
         var turned = Letterbox.In(Window.ClientBounds.Height, Window.ClientBounds.Width).Pixels.Size;
         AskForSize(turned * Math.Min(1, LargestScale(turned)));
+        renderer.ShowDrawn();
         Graphics.ApplyChanges();
     }
 

@@ -8,6 +8,8 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
 
+    private static nint glFlush;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -52,6 +54,20 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGlFunction(string name);
+
+    /// <summary>
+    /// Sends the device the drawing asked of it so far, and returns without waiting for it to be done. Only the thread
+    /// that draws may call this, once the window has its device.
+    /// </summary>
+    public static void FlushDrawing()
+    {
+        if (glFlush == 0)
+            glFlush = GetGlFunction("glFlush");
+        ((delegate* unmanaged<void>)glFlush)();
+    }
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {

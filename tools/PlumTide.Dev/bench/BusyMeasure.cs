@@ -199,7 +199,6 @@ internal sealed class BusyMeasure : IMeasure
             game.Stepped += () =>
             {
                 renderer.Draw();
-                device.Present();
                 if (Scene is { } scene)
                     frames.GetOrAdd(scene, _ => []).Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
             };

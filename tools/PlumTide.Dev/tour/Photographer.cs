@@ -45,7 +45,7 @@ internal sealed class Photographer(GraphicsDevice device, string folder)
             0,
             pixels.Length
         );
-        device.Present();
+        renderer.ShowDrawn();
 
         using var image = SKImage.FromPixelCopy(format, pixels);
         using var png = image.Encode();

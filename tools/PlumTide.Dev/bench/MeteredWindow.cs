@@ -7,6 +7,7 @@ internal sealed class MeteredWindow : PlayWindow
 {
     private readonly FrameMeter meter;
     private readonly Func<bool> isReady;
+    private bool wasReady;
 
     /// <param name="isReady">Whether the frames have begun to count.</param>
     public MeteredWindow(FrameMeter meter, Func<bool> isReady)
@@ -19,8 +20,11 @@ internal sealed class MeteredWindow : PlayWindow
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (isReady())
+        // Running flat out, the window shows a frame only as it draws the next, so each frame is counted at the end of
+        // the next one's drawing, once it has been shown: the title counts from when it is seen, not when it is drawn.
+        if (wasReady)
             meter.Count();
+        wasReady = isReady();
         if (meter.IsDone)
             Loop.RequestQuit();
     }

@@ -134,7 +134,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
 
     /// <summary>
     /// Shows the frame drawn last, if it is not yet shown. The next <see cref="Draw"/> does this itself; the window asks
-    /// for it when it stops drawing for a while, or is about to change its size.
+    /// for it when it has time to spare before its next step, stops drawing for a while, or is about to change its size.
     /// </summary>
     public void ShowDrawn()
     {

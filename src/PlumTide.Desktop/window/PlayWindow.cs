@@ -24,6 +24,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     private FrameRenderer renderer = null!;
     private WindowInput input = null!;
     private Orientation orientation;
+    private bool showsAtOnce;
     private volatile bool wasToldToEnd;
 
     static PlayWindow()
@@ -115,10 +116,19 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime) => renderer.Draw();
+    protected override void Draw(GameTime gameTime)
+    {
+        showsAtOnce = IsFixedTimeStep && !gameTime.IsRunningSlowly;
+        renderer.Draw();
+    }
 
-    // Each frame is shown by the renderer, as it draws the next.
-    protected override void EndDraw() { }
+    // A loop that waits for its next step has the time to show a frame at once, and showing it only with the next would
+    // show every touch a step late. A loop that runs flat out, or has fallen behind, shows each frame as it draws the next.
+    protected override void EndDraw()
+    {
+        if (showsAtOnce)
+            renderer.ShowDrawn();
+    }
 
     /// <summary>The most by which a window of this size can be scaled and still suit the display.</summary>
     private static float LargestScale(Vector2 size)

@@ -202,7 +202,11 @@ internal sealed class BusyMeasure : IMeasure
                 if (Scene is { } scene)
                     frames.GetOrAdd(scene, _ => []).Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
             };
-            game.Ended += renderer.Dispose;
+            game.Ended += () =>
+            {
+                renderer.ShowDrawn();
+                renderer.Dispose();
+            };
         }
 
         public string? Scene { get; set; }

@@ -41,6 +41,9 @@ internal sealed class BusyMeasure : IMeasure
 
     public int Order => 3;
 
+    // A moment of other work on the machine is enough to spoil the slowest frames, so the run is taken again.
+    public int Launches => 3;
+
     public IEnumerable<(string Name, double Value)> Take()
     {
         using var window = OpenWindow();

@@ -8,6 +8,9 @@ internal sealed class FloorMeasure : IMeasure
 {
     public int Order => 0;
 
+    // A start is over in a moment, so one that the machine slowed is taken again.
+    public int Launches => 3;
+
     public IEnumerable<(string Name, double Value)> Take()
     {
         var meter = new FrameMeter();

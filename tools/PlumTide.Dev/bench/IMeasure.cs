@@ -6,5 +6,12 @@ internal interface IMeasure
     /// <summary>Lower ones are printed first.</summary>
     int Order => 10;
 
+    /// <summary>
+    /// How many fresh processes take this measure, in turns with the other measures taken more than once. A time is
+    /// then the lowest that any of them gave, as other work on the machine can slow a launch but never speed it. Every
+    /// other figure, and the longest of anything, is the highest: the worst that any launch saw.
+    /// </summary>
+    int Launches => 1;
+
     IEnumerable<(string Name, double Value)> Take();
 }

@@ -36,9 +36,11 @@ internal sealed class BenchCommand : IDevCommand
         using var screen = VirtualScreen.WhereNeeded();
         var figures = new OrderedDictionary<string, double>();
         var failures = new List<string>();
-        var names = Discover
-            .All<IMeasure>()
-            .OrderBy(measure => measure.Order)
+        var measures = Discover.All<IMeasure>().OrderBy(measure => measure.Order).ToList();
+        // A measure taken more than once is taken in rounds, so that its launches fall among the others'.
+        var names = Enumerable
+            .Range(0, measures.Max(measure => measure.Launches))
+            .SelectMany(round => measures.Where(measure => measure.Launches > round))
             .Select(measure => measure.GetType().Name)
             .ToList();
         ProgressBar.ForEach(
@@ -52,7 +54,9 @@ internal sealed class BenchCommand : IDevCommand
                 foreach (string line in outcome.Output.Split('\n'))
                 {
                     if (line.Split(' ') is [var figure, var text] && double.TryParse(text, out double value))
-                        figures[figure] = value;
+                        figures[figure] = figures.TryGetValue(figure, out double earlier)
+                            ? Best(figure, earlier, value)
+                            : value;
                 }
             }
         );
@@ -66,6 +70,12 @@ internal sealed class BenchCommand : IDevCommand
         failures.ForEach(Console.Error.WriteLine);
         return failures.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Of two launches' values of a figure, the one that the bench keeps.</summary>
+    private static double Best(string figure, double one, double other) =>
+        figure.EndsWith("_ms", StringComparison.Ordinal) && !figure.StartsWith("longest_", StringComparison.Ordinal)
+            ? Math.Min(one, other)
+            : Math.Max(one, other);
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 }

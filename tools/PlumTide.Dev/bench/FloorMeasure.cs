@@ -8,7 +8,7 @@ internal sealed class FloorMeasure : IMeasure
 {
     public int Order => 0;
 
-    // A start is over in a moment, so one that the machine slowed is taken again.
+    // The game's figures are set against these, so they are taken as often as the game's.
     public int Launches => 3;
 
     public IEnumerable<(string Name, double Value)> Take()

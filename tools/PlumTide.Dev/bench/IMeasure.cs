@@ -8,8 +8,9 @@ internal interface IMeasure
 
     /// <summary>
     /// How many fresh processes take this measure, in turns with the other measures taken more than once. A time is
-    /// then the lowest that any of them gave, as other work on the machine can slow a launch but never speed it. Every
-    /// other figure, and the longest of anything, is the highest: the worst that any launch saw.
+    /// then the lowest that any of them gave, and a speed the highest, as other work on the machine can slow a launch
+    /// but never speed it. Every other figure, and the longest of anything, is the highest: the worst that any launch
+    /// saw. A measure whose figures are set against another's in a ratio is taken as often as that one.
     /// </summary>
     int Launches => 1;
 

@@ -71,7 +71,7 @@ internal sealed class BenchCommand : IDevCommand
         return failures.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Of two launches' values of a figure, the one that the bench keeps.</summary>
+    /// <summary>Of two launches' values of a figure, the one kept, as <see cref="IMeasure.Launches"/> says.</summary>
     private static double Best(string figure, double one, double other) =>
         figure.EndsWith("_ms", StringComparison.Ordinal) && !figure.StartsWith("longest_", StringComparison.Ordinal)
             ? Math.Min(one, other)

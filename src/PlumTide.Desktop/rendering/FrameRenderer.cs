@@ -7,8 +7,9 @@ namespace PlumTide.Desktop;
 
 /// <summary>
 /// Draws the engine's frame. What is at rest is put on whole pixels and is sharp; what moves glides between them.
-/// A frame is shown as the next one is drawn, so that the device fills its pixels while the game makes the next frame:
-/// a device that draws in software would otherwise keep the game waiting every frame for as long as it takes.
+/// A frame is shown by <see cref="ShowDrawn"/>, or else as the next one is drawn, so that the device can fill its pixels
+/// while the game makes the next frame: a device that draws in software would otherwise keep a game that runs as fast
+/// as it can waiting every frame for as long as that takes.
 /// </summary>
 public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter, IDisposable
 {

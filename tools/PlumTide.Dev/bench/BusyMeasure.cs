@@ -115,6 +115,20 @@ internal sealed class BusyMeasure : IMeasure
         game.PlacePets(twelvePets);
         foreach (var category in furniture)
             game.Place(category);
+        // Each pet wears an effect of its own, as a player puts it on: the effect in the room, and on the pet.
+        for (int i = 0; i < twelvePets.Length; i++)
+        {
+            int effect = i + 1;
+            game.Place(ORMAccess.CategoryType.Effect, effect);
+            SaveData.instance.oRMAccess.UpdateDataState(
+                ORMAccess.CategoryType.Cat,
+                twelvePets[i],
+                0,
+                ORMAccess.StateType.Effect,
+                effect
+            );
+            CageManager.CageCatsEffectUpdate(twelvePets[i], 0, effect);
+        }
         SaveData.instance.Save();
         timer.Pause(() =>
         {
@@ -122,6 +136,9 @@ internal sealed class BusyMeasure : IMeasure
             game.CloseDialogs();
             game.Wait(1);
         });
+        int wearing = game.Cage.GetCatManagerList().Count(pet => pet.objectEffect is not null);
+        if (wearing < twelvePets.Length)
+            throw new DevException($"Only {wearing} of the room's {twelvePets.Length} pets show their effects.");
         Time("pets", () => game.Step());
     }
 

@@ -10,7 +10,8 @@ namespace PlumTide.Dev;
 /// <summary>
 /// The game's slowest frames, on the scenes that draw and move the most: a long cascade, a furnished room of twelve
 /// pets, the map being dragged and a long list being scrolled. A frame is timed from the start of its step to the end
-/// of its drawing; the script's own work between frames is not.
+/// of its drawing; the script's own work between frames is not. The longest frame is that of the whole run, from the
+/// launch on, leaving out only those that a scene's cover hides.
 /// </summary>
 internal sealed class BusyMeasure : IMeasure
 {
@@ -66,7 +67,7 @@ internal sealed class BusyMeasure : IMeasure
             yield return ($"{scene}_frame_p99_ms", p99);
 
         yield return ("frame_p99_ms", slowest.Values.Max());
-        yield return ("longest_frame_ms", frames.Values.Max(list => list.Max()));
+        yield return ("longest_frame_ms", timer.LongestUncovered);
     }
 
     /// <summary>Plays the script's steps again and again, timing their frames, until there are enough.</summary>
@@ -206,21 +207,38 @@ internal sealed class BusyMeasure : IMeasure
     /// <summary>Draws and shows every frame of a run, and times those of the scene being measured.</summary>
     private sealed class FrameTimer
     {
+        /// <summary>How long a scene that has opened stays covered, from its first frame until its cover has lifted.</summary>
+        private const float CoverLifts = 0.3f;
+
         private readonly ConcurrentDictionary<string, List<double>> frames;
         private readonly FrameRenderer renderer;
         private long begun;
+        private bool begunCovered;
+        private SceneObject? openScene;
+        private float uncoveredAt;
         private string? pausedScene;
 
         public FrameTimer(GraphicsDevice device, ConcurrentDictionary<string, List<double>> frames, GameRun game)
         {
             this.frames = frames;
             renderer = new FrameRenderer(device);
-            game.Stepping += () => begun = Stopwatch.GetTimestamp();
+            game.Stepping += () =>
+            {
+                begunCovered = IsCovered();
+                begun = Stopwatch.GetTimestamp();
+            };
             game.Stepped += () =>
             {
                 renderer.Draw();
+                double ms = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
                 if (Scene is { } scene)
-                    frames.GetOrAdd(scene, _ => []).Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
+                    frames.GetOrAdd(scene, _ => []).Add(ms);
+                // The script opens some scenes itself, without the fade that a player's change brings, so a scene's
+                // first moments count as covered however it was opened.
+                if (Scenes.ActiveRoot != openScene)
+                    (openScene, uncoveredAt) = (Scenes.ActiveRoot, Clock.UnscaledTime + CoverLifts);
+                if (!begunCovered && !IsCovered())
+                    LongestUncovered = Math.Max(LongestUncovered, ms);
             };
             game.Ended += () =>
             {
@@ -231,14 +249,20 @@ internal sealed class BusyMeasure : IMeasure
 
         public string? Scene { get; set; }
 
+        /// <summary>The longest frame of the run that began and ended with no scene's cover over the screen.</summary>
+        public double LongestUncovered { get; private set; }
+
         public int Count(string scene) => frames.TryGetValue(scene, out var list) ? list.Count : 0;
 
-        /// <summary>Leaves out the frames of a scene change, which a fade covers.</summary>
+        /// <summary>Leaves out of the scene's timing the frames of a scene change and of readying its play.</summary>
         public void Pause(Action play)
         {
             (pausedScene, Scene) = (Scene, null);
             play();
             Scene = pausedScene;
         }
+
+        private bool IsCovered() =>
+            SceneManager2.instance is not { IsChanging: false } || Clock.UnscaledTime < uncoveredAt;
     }
 }

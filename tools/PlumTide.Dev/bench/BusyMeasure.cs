@@ -9,9 +9,9 @@ namespace PlumTide.Dev;
 
 /// <summary>
 /// The game's slowest frames, on the scenes that draw and move the most: a long cascade, a furnished room of twelve
-/// pets, the map being dragged and a long list being scrolled. A frame is timed from the start of its step to the end
-/// of its drawing; the script's own work between frames is not. The longest frame is that of the whole run, from the
-/// launch on, leaving out only those that a scene's cover hides.
+/// pets wearing effects, the map being dragged and a long list being scrolled. A frame is timed from the start of its
+/// step to the end of its drawing; the script's own work between frames is not. The longest frame is that of the whole
+/// run, from the launch on, leaving out only those that a scene's cover hides.
 /// </summary>
 internal sealed class BusyMeasure : IMeasure
 {

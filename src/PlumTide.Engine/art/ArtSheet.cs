@@ -10,10 +10,11 @@ internal sealed class ArtSheet
     private readonly Lazy<ILookup<string, XElement>> elementsById;
     private readonly Lazy<OrderedDictionary<string, XElement>> symbols;
 
-    public ArtSheet(string source, string? text = null)
+    /// <summary>A sheet read from its file, or from text put together when it is first read.</summary>
+    public ArtSheet(string source, Func<string>? text = null)
     {
         Source = source;
-        root = new(() => Parse(text ?? File.ReadAllText(source)));
+        root = new(() => Parse(text is null ? File.ReadAllText(source) : text()));
         elementsById = new(() => Root.Descendants().Where(element => IdOf(element) != "").ToLookup(IdOf));
         symbols = new(ReadSymbols);
     }

@@ -77,18 +77,21 @@ internal sealed class Atlas
         return image;
     }
 
+    // Putting a member together is left to its first painting, so that finding many at once, as a list of pets does,
+    // costs a frame little.
     private SvgImage? Compose(string name)
     {
         foreach (var family in families)
         {
-            if (family.Compose(name) is { } svg)
-                return new SvgImage(
-                    name,
-                    this,
-                    new ArtSheet($"{family.GetType().Name} \"{name}\"", svg),
-                    symbol: null,
-                    family.Values(name)
+            if (family.SizeOf(name) is { } size)
+            {
+                string source = $"{family.GetType().Name} \"{name}\"";
+                var sheet = new ArtSheet(
+                    source,
+                    () => family.Compose(name) ?? throw new ArtException(source, "its family puts nothing together")
                 );
+                return new SvgImage(name, this, sheet, size, family.Values(name));
+            }
         }
         return null;
     }

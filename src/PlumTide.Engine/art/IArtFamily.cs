@@ -12,8 +12,14 @@ public interface IArtFamily
     IEnumerable<string> Names { get; }
 
     /// <summary>
-    /// The SVG text of a member, or null for a name that is not the family's. Its root has a viewBox, and it may refer by
-    /// id to the palette and to anything in the sheets of its atlas.
+    /// The size of a member, told without putting it together, or null for a name that is not the family's. A member is
+    /// only put together when it is first painted, which may be on a spare core.
+    /// </summary>
+    Vector2? SizeOf(string name);
+
+    /// <summary>
+    /// The SVG text of a member, or null for a name that is not the family's. Its root has a viewBox of the member's
+    /// size, and it may refer by id to the palette and to anything in the sheets of its atlas. Any thread may ask.
     /// </summary>
     string? Compose(string name);
 

@@ -11,7 +11,10 @@ internal sealed class SvgImage : Image
     private readonly string name;
     private readonly Atlas atlas;
     private readonly ArtSheet sheet;
-    private readonly XElement picture;
+    private readonly Lazy<XElement> picture;
+
+    /// <summary>Whether the size was told ahead rather than read, so that the picture's own must be checked when read.</summary>
+    private readonly bool sizeTold;
     private readonly IReadOnlyDictionary<string, string>? values;
 
     /// <summary>
@@ -37,12 +40,17 @@ internal sealed class SvgImage : Image
     )
     {
         (this.name, this.atlas, this.sheet, this.values) = (name, atlas, sheet, values);
-        picture = symbol is null ? sheet.Root : sheet.Symbol(symbol);
-        if (FourNumbers("viewBox") is not [_, _, > 0 and var width, > 0 and var height])
-            throw NewComposer().Problem("it needs a viewBox with a width and a height");
-        Size = new Vector2(width, height);
+        picture = new(symbol is null ? sheet.Root : sheet.Symbol(symbol));
+        Size = ViewBoxSize();
         if (FourNumbers("data-slice") is [var left, var top, var right, var bottom])
             Slice = new Borders(left, top, right, bottom);
+    }
+
+    /// <summary>A whole sheet of that size, which is only read when it is first painted.</summary>
+    public SvgImage(string name, Atlas atlas, ArtSheet sheet, Vector2 size, IReadOnlyDictionary<string, string>? values)
+    {
+        (this.name, this.atlas, this.sheet, this.values) = (name, atlas, sheet, values);
+        (picture, Size, sizeTold) = (new(() => sheet.Root), size, true);
     }
 
     public override Vector2 Size { get; }
@@ -147,7 +155,9 @@ internal sealed class SvgImage : Image
     private SKPicture Read()
     {
         var composer = NewComposer();
-        string document = composer.Compose(picture, Size);
+        if (sizeTold && ViewBoxSize() != Size)
+            throw composer.Problem($"its viewBox must be {Size.X} by {Size.Y}, the size it was found at");
+        string document = composer.Compose(picture.Value, Size);
         using var svg = new SKSvg();
         try
         {
@@ -163,9 +173,14 @@ internal sealed class SvgImage : Image
         return recorder.EndRecording();
     }
 
+    private Vector2 ViewBoxSize() =>
+        FourNumbers("viewBox") is [_, _, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : throw NewComposer().Problem("it needs a viewBox with a width and a height");
+
     private float[]? FourNumbers(string attribute)
     {
-        if ((string?)picture.Attribute(attribute) is not { } text)
+        if ((string?)picture.Value.Attribute(attribute) is not { } text)
             return null;
         var composer = NewComposer();
         string[] words = composer.Fill(text).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);

@@ -137,6 +137,24 @@ public sealed class ArtFolderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFamilyPutsAMemberTogetherOnlyWhenItIsPaintedAndAtTheSizeItTold()
+    {
+        var art = new ArtFolder(root.FullName);
+        var family = new Stripes();
+        art.Register(family);
+
+        var red = art.Find("stripes", "stripe_red")!;
+        var wide = art.Find("stripes", "stripe_wide")!;
+        Assert.Equal((new Vector2(4), 0), (red.Size, family.Composed));
+        Assert.Null(art.Find("stripes", "stripe_none"));
+
+        Assert.Equal(SKColors.Red, FirstPixel(red));
+        Assert.Equal(1, family.Composed);
+        var error = Assert.Throws<ArtException>(() => FirstPixel(wide));
+        Assert.Contains("stripe_wide", error.Message);
+    }
+
     private static SKColor FirstPixel(Image? image)
     {
         Assert.NotNull(image);
@@ -163,10 +181,31 @@ public sealed class ArtFolderTests : IDisposable
 
         public IEnumerable<string> Names => ["hat_blue"];
 
+        public Vector2? SizeOf(string name) => Names.Contains(name) ? new Vector2(4) : null;
+
         public string? Compose(string name) =>
             Names.Contains(name) ? """<svg viewBox="0 0 4 4"><use href="#hat"/></svg>""" : null;
 
         public IReadOnlyDictionary<string, string> Values(string name) =>
             new Dictionary<string, string> { ["colour"] = "blue" };
+    }
+
+    /// <summary>Tells every member's size as four, though the wide one is drawn at eight.</summary>
+    private sealed class Stripes : IArtFamily
+    {
+        public int Composed { get; private set; }
+
+        public string Atlas => "stripes";
+
+        public IEnumerable<string> Names => ["stripe_red", "stripe_wide"];
+
+        public Vector2? SizeOf(string name) => Names.Contains(name) ? new Vector2(4) : null;
+
+        public string? Compose(string name)
+        {
+            Composed++;
+            string width = name == "stripe_wide" ? "8" : "4";
+            return $"""<svg viewBox="0 0 {width} 4"><rect width="{width}" height="4" fill="red"/></svg>""";
+        }
     }
 }

@@ -16,6 +16,12 @@ public sealed partial class PetArt : IArtFamily
 
     public IEnumerable<string> Names => rig.Value.Frames.Select(each => $"bird_{each.Kind}_{each.Frame}");
 
+    public Vector2? SizeOf(string name) =>
+        FrameName().Match(name) is { Success: true } match
+        && rig.Value.Has(match.Groups["kind"].Value, match.Groups["frame"].Value)
+            ? new Vector2(Size)
+            : null;
+
     public string? Compose(string name) =>
         FrameName().Match(name) is { Success: true } match
             ? rig.Value.Draw(match.Groups["kind"].Value, match.Groups["frame"].Value)

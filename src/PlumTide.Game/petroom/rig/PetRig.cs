@@ -38,7 +38,10 @@ internal sealed partial class PetRig
     public IEnumerable<(string Kind, string Frame)> Frames =>
         kinds.SelectMany(kind => PosesOf(kind.Value).Keys.Select(frame => (kind.Key, frame)));
 
-    /// <summary>The SVG text of one frame, or null when there is no such kind or frame.</summary>
+    public bool Has(string kind, string frame) =>
+        kinds.TryGetValue(kind, out var looks) && PosesOf(looks).ContainsKey(frame);
+
+    /// <summary>The SVG text of one frame, or null when there is no such kind or frame. Any thread may ask.</summary>
     public string? Draw(string kind, string frame)
     {
         if (!kinds.TryGetValue(kind, out var looks) || !PosesOf(looks).TryGetValue(frame, out var pose))

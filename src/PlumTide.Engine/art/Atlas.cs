@@ -86,14 +86,29 @@ internal sealed class Atlas
             if (family.SizeOf(name) is { } size)
             {
                 string source = $"{family.GetType().Name} \"{name}\"";
-                var sheet = new ArtSheet(
-                    source,
-                    () => family.Compose(name) ?? throw new ArtException(source, "its family puts nothing together")
-                );
+                var sheet = new ArtSheet(source, () => ComposeOrTell(family, name, source));
                 return new SvgImage(name, this, sheet, size, family.Values(name));
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// A family's fault is told as a fault in the picture, since it now comes to light while painting, where such faults
+    /// are logged and the picture left blank rather than taking the game down.
+    /// </summary>
+    private static string ComposeOrTell(IArtFamily family, string name, string source)
+    {
+        string? text;
+        try
+        {
+            text = family.Compose(name);
+        }
+        catch (Exception error) when (error is not ArtException)
+        {
+            throw new ArtException(source, error.Message, error);
+        }
+        return text ?? throw new ArtException(source, "its family puts nothing together");
     }
 
     private Dictionary<string, Entry> ReadEntries()

@@ -19,7 +19,8 @@ public interface IArtFamily
 
     /// <summary>
     /// The SVG text of a member, or null for a name that is not the family's. Its root has a viewBox of the member's
-    /// size, and it may refer by id to the palette and to anything in the sheets of its atlas. Any thread may ask.
+    /// size and no slice, and it may refer by id to the palette and to anything in the sheets of its atlas. Any thread may
+    /// ask; a fault it throws is told as a fault in the picture.
     /// </summary>
     string? Compose(string name);
 

@@ -153,6 +153,8 @@ public sealed class ArtFolderTests : IDisposable
         Assert.Equal(1, family.Composed);
         var error = Assert.Throws<ArtException>(() => FirstPixel(wide));
         Assert.Contains("stripe_wide", error.Message);
+        error = Assert.Throws<ArtException>(() => FirstPixel(art.Find("stripes", "stripe_torn")));
+        Assert.Contains("stripe_torn\": no such pattern", error.Message);
     }
 
     private static SKColor FirstPixel(Image? image)
@@ -190,20 +192,22 @@ public sealed class ArtFolderTests : IDisposable
             new Dictionary<string, string> { ["colour"] = "blue" };
     }
 
-    /// <summary>Tells every member's size as four, though the wide one is drawn at eight.</summary>
+    /// <summary>Tells every member's size as four, though the wide one is drawn at eight and the torn one not at all.</summary>
     private sealed class Stripes : IArtFamily
     {
         public int Composed { get; private set; }
 
         public string Atlas => "stripes";
 
-        public IEnumerable<string> Names => ["stripe_red", "stripe_wide"];
+        public IEnumerable<string> Names => ["stripe_red", "stripe_wide", "stripe_torn"];
 
         public Vector2? SizeOf(string name) => Names.Contains(name) ? new Vector2(4) : null;
 
         public string? Compose(string name)
         {
             Composed++;
+            if (name == "stripe_torn")
+                throw new InvalidDataException("no such pattern");
             string width = name == "stripe_wide" ? "8" : "4";
             return $"""<svg viewBox="0 0 {width} 4"><rect width="{width}" height="4" fill="red"/></svg>""";
         }

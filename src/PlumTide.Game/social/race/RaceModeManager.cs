@@ -68,6 +68,9 @@ public sealed partial class RaceModeManager : Component
         CurrentMode = Mode.Ready;
     }
 
+    /// <summary>Starts a race of the grade named "Easy", "Normal" or "Hard"; another word keeps the last grade.</summary>
+    public void PlayRace(string difficulty) => raceEntry.PlayRace(difficulty);
+
     /// <summary>Offers another race, if one is left today.</summary>
     public void SetEventData() => raceEntry.Open();
 

@@ -111,6 +111,10 @@ public sealed partial class RootHumSter
         Sound(MainManager.SoundType.HinderCrush);
     }
 
+    private void AnimationLabelGood() => Announce("Good!", MainManager.SoundType.Star);
+
+    private void AnimationLabelMiss() => Announce("Miss", MainManager.SoundType.Damage);
+
     private void Announce(string verdict, MainManager.SoundType sound)
     {
         animationLabel.Text = verdict;

@@ -72,7 +72,7 @@ public sealed partial class RootHumSter : Component
     public void PrepareJump()
     {
         (jumpFlag, prompted) = (true, false);
-        Announce("Good!", MainManager.SoundType.Star);
+        AnimationLabelGood();
     }
 
     /// <summary>Takes a place, and its pose beyond the line.</summary>
@@ -207,7 +207,7 @@ public sealed partial class RootHumSter : Component
         if (prompted || !wasPrompted)
             return false;
         missFlag = true;
-        Announce("Miss", MainManager.SoundType.Damage);
+        AnimationLabelMiss();
         return true;
     }
 

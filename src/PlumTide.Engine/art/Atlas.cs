@@ -94,7 +94,7 @@ internal sealed class Atlas
     }
 
     /// <summary>
-    /// A family's fault is told as a fault in the picture, since it now comes to light while painting, where such faults
+    /// A family's fault is told as a fault in the picture, since it comes to light while painting, where such faults
     /// are logged and the picture left blank rather than taking the game down.
     /// </summary>
     private static string ComposeOrTell(IArtFamily family, string name, string source)

@@ -14,14 +14,15 @@ public sealed partial class SceneManager2 : Component
     private string? nextSceneName;
     private float fadeTimer = fadeTime;
     private float lateTimer = fadeInLateTime;
-    private bool hasLifted;
 
     /// <summary>
-    /// Starting reads and parses much that it then lets go of. That memory is given back a moment after the cover
-    /// first lifts in a window, rather than at the very frame in which the player may first touch.
+    /// Starting reads and parses much that it then lets go of. That memory is given back in a window under the cover of
+    /// the first change of scene, once the new scene has had its first frames, so that no frame that the player sees
+    /// waits for it.
     /// </summary>
-    private const float GiveBackDelay = 0.5f;
-    private float? giveBackAt;
+    private bool hasGivenBack;
+
+    private bool hasSwitched;
 
     public static SceneManager2 instance { get; private set; } = null!;
 
@@ -57,11 +58,6 @@ public sealed partial class SceneManager2 : Component
     protected override void OnUpdate()
     {
         updateFunc?.Invoke();
-        if (giveBackAt is { } at && Clock.UnscaledTime >= at)
-        {
-            giveBackAt = null;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
     }
 
     private void UpdateFadeout()
@@ -72,16 +68,16 @@ public sealed partial class SceneManager2 : Component
 
     private void UpdateFadein()
     {
+        if (hasSwitched && !hasGivenBack && lateTimer <= 0 && SpareCores.WorkAhead)
+        {
+            hasGivenBack = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         if (!MoveCoverTowards(0))
             return;
         updateFunc = null;
         loading.SetActive(false);
         MainManager.instance.DisplayFillter = false;
-        if (!hasLifted && SpareCores.WorkAhead)
-        {
-            hasLifted = true;
-            giveBackAt = Clock.UnscaledTime + GiveBackDelay;
-        }
     }
 
     /// <summary>Waits out the delay, then fades; true at the end. Unscaled, so that a scene which stops time is still uncovered.</summary>
@@ -118,7 +114,7 @@ public sealed partial class SceneManager2 : Component
         }
         finally
         {
-            (nextSceneName, updateFunc, lateTimer) = (null, UpdateFadein, fadeInLateTime);
+            (nextSceneName, updateFunc, lateTimer, hasSwitched) = (null, UpdateFadein, fadeInLateTime, true);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class LoadingAssetBundle : Component
     public const int FontVersion = 1;
 
     private const float alphaSpeed = 1;
-    private const string NumSpriteName = "num_";
+    private const string NumSpriteName = "num_2_";
 
     public static Status status;
     public static float ProgressNum;

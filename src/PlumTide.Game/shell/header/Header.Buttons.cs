@@ -65,6 +65,7 @@ public partial class Header
     private FingerHint difficultFinger = null!;
     private SceneObject difficultButtonLevelLockSprite = null!;
     private SceneObject difficultBaloon = null!;
+    private bool difficultBaloonDue;
     private SceneObject difficultFree = null!;
     private SceneObject catHelpButton = null!;
     private SceneObject catCageHelpButton = null!;

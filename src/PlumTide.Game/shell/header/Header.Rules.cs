@@ -103,11 +103,16 @@ public partial class Header
         difficultButtonSprite.key = normalWorld ? "Sprite2" : "Sprite12";
         difficultButtonLevelLockSprite.SetActive(locked);
         difficultFree.SetActive(free);
-        difficultBaloon.SetActive(free && !GetFingerPrefsKey(FingerType.Difficlt));
+        difficultBaloonDue = free && !GetFingerPrefsKey(FingerType.Difficlt);
+        UpdateDifficultButton();
         difficultFinger.Enabled = normalWorld;
         if (!normalWorld)
             (circleRotation.onlyMode, circleRotation.onlyIndex) = (true, DifficultSlot);
     }
+
+    /// <summary>Behind the front of the ring the balloon would be too small to read, and would cover the button before it.</summary>
+    private void UpdateDifficultButton() =>
+        difficultBaloon.SetActive(difficultBaloonDue && circleRotation.Front?.Object == difficultButton);
 
     private void PressDifficultButton()
     {

@@ -106,6 +106,7 @@ public sealed partial class Header : Component
         UpdateWeeklyEventWindow();
         UpdateBattleEventWindow();
         UpdateGuildEventWindow();
+        UpdateDifficultButton();
         menuNews.SetActive(menu.HasNews);
     }
 

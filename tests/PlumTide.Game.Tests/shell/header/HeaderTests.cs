@@ -122,6 +122,31 @@ public class HeaderTests
         });
 
     [Fact]
+    public void TheFreeDifficultWorldIsAnnouncedOnlyWhileItsButtonStandsInFront() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            DiamondShop.DifficultStageButtonActive = DiamondShop.DifficultStageFree = true;
+            DiamondShop.WeeklyEventButtonActive = DiamondShop.BattleEventButtonActive = true;
+            Data.newUser = 0;
+            Place(
+                game,
+                SceneName.StageSelect,
+                1,
+                header =>
+                {
+                    header.weeklyEventButton.OnClick(() => { });
+                    header.battleEventButton.OnClick(() => { });
+                }
+            );
+            game.Wait(1);
+            Assert.False(game.Sees("342"));
+            game.Find<CircleRotation>().SetAngleFromIndexLater(1);
+            game.Wait(1);
+            Assert.True(game.Sees("342"));
+        });
+
+    [Fact]
     public void TheFriendsDrawerFoldsOutAndIn() =>
         GameRun.Play(game =>
         {

@@ -41,6 +41,9 @@ public sealed partial class CircleRotation : Component
 
     private readonly List<CircleRotationItem> shown = [];
 
+    /// <summary>The item that stands nearest, or none while the ring shows nothing.</summary>
+    public CircleRotationItem? Front { get; private set; }
+
     public void SetAngleFromIndexLater(int index) => setAngleFromIndex = index;
 
     /// <summary>Turns to the requested item at once, as if the ring showed so many.</summary>
@@ -53,6 +56,7 @@ public sealed partial class CircleRotation : Component
     protected override void OnUpdate()
     {
         GatherShown();
+        Front = null;
         if (shown.Count == 0)
             return;
         if (shown.Count == 1)
@@ -98,7 +102,10 @@ public sealed partial class CircleRotation : Component
         {
             item.panel.Object.SetActive(item.index == onlyIndex);
             if (item.index == onlyIndex)
+            {
                 Place(item, 0);
+                Front = item;
+            }
         }
     }
 
@@ -113,6 +120,7 @@ public sealed partial class CircleRotation : Component
         shown.Sort(static (a, b) => b.panel.Object.Z.CompareTo(a.panel.Object.Z));
         for (int place = 0; place < shown.Count; place++)
             shown[place].panel.Depth = frontDepth + place - shown.Count;
+        Front = shown[^1];
     }
 
     private void Place(CircleRotationItem item, float fromFront)

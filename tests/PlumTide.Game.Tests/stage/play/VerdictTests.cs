@@ -25,6 +25,30 @@ public sealed class VerdictTests
         });
 
     [Fact]
+    public void Added_time_stays_within_the_limit_and_a_block_adds_it_only_where_the_stage_allows() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.Begin(Easy with { Moves = 0, Seconds = 60 });
+            var clock = game.Stage.timeGauge;
+            (clock.restTime, clock.addTimeFlag) = (50, false);
+
+            clock.AddTime(3, continueFlag: false);
+            clock.AddTime(0.5f, continueFlag: true);
+            game.Step();
+            Assert.Equal(50, clock.restTime);
+
+            clock.addTimeFlag = true;
+            clock.AddTime(3, continueFlag: false);
+            game.Step();
+            Assert.Equal(53, clock.restTime);
+
+            clock.AddTime(15, continueFlag: true);
+            game.Step();
+            Assert.Equal(60, clock.restTime);
+        });
+
+    [Fact]
     public void One_continue_is_offered_and_grows_with_each_game_over() =>
         GameRun.Play(game =>
         {

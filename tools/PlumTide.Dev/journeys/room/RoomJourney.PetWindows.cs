@@ -50,8 +50,16 @@ public sealed partial class RoomJourney
         TapAndSee(game, "room.list", "pet-list");
         TapAndSee(game, "CatIcon8", "how-to-win");
         game.Tap("kit.close");
+        TapAndSee(game, "CatIcon22", "win-by-pairing");
+        game.Tap("kit.close");
+
+        // No kind is sold for money as delivered; the offer is pictured as it would look.
+        var storePet = SaveData.instance.SearchCat(MainManager.StorePet)!;
+        int wonBy = storePet.stage_no;
+        storePet.stage_no = (int)ORMAccessMst.SpecialStageNo.Purchase;
         TapAndSee(game, "CatIcon22", "store-pet");
         game.Tap("kit.close");
+        storePet.stage_no = wonBy;
         game.Hold("CatIcon1_0");
         game.Shot("profile");
         game.Back();

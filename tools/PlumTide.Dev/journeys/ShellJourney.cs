@@ -139,6 +139,8 @@ public sealed class ShellJourney : Journey
         game.WaitForScene(SceneName.Title);
         SaveData.instance.data.newUser = 0;
         game.OpenMap();
+        // The offer shows while the difficult button, second in the ring, stands in front.
+        game.Find<CircleRotation>().SetAngleFromIndexLater(1);
         Settled(game, "difficult-offered");
         // There and back again: the world has no stages to show.
         for (int trip = 0; trip < 2; trip++)

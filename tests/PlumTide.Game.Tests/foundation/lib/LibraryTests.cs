@@ -18,7 +18,10 @@ public class LibraryTests
             Assert.DoesNotContain(copies, copy => copy.Exists());
             Assert.True(kept.Object.IsWithin(Scenes.Persistent) && registered.Object.IsWithin(Scenes.Persistent));
             Assert.Same(OnDemand.instance, OnDemand.instance);
-            Assert.Equal((1, "Temp Instance of OnDemand"), (OnDemand.instance.Inits, OnDemand.instance.Object.Name));
+            Assert.Equal(
+                (1, "Temp Instance of PlumTide.Tests.Foundation.LibraryTests+OnDemand"),
+                (OnDemand.instance.Inits, OnDemand.instance.Object.Name)
+            );
         });
 
     [Fact]

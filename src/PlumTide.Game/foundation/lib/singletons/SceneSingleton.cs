@@ -17,7 +17,7 @@ public abstract class SceneSingleton<T> : Component
             if (Scenes.FindAll<T>().Find(static copy => copy.Object.ActiveInHierarchy) is { } found)
                 m_Instance = found;
             else
-                new SceneObject(STR_TempInstanceOf + typeof(T).Name).With(m_Instance = new T()).SetParent(null);
+                new SceneObject(STR_TempInstanceOf + typeof(T)).With(m_Instance = new T()).SetParent(null);
             m_Instance.Init();
             return m_Instance;
         }

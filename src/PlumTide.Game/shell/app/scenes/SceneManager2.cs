@@ -17,8 +17,8 @@ public sealed partial class SceneManager2 : Component
 
     /// <summary>
     /// Starting reads and parses much that it then lets go of. That memory is given back in a window under the cover of
-    /// the first change of scene, once the new scene has had its first frames, so that no frame that the player sees
-    /// waits for it.
+    /// the first change of scene, in the last frame before the cover starts to lift, once the new scene has had its
+    /// first frames: the frame left on the screen while it waits is still wholly covered.
     /// </summary>
     private bool hasGivenBack;
 
@@ -68,7 +68,7 @@ public sealed partial class SceneManager2 : Component
 
     private void UpdateFadein()
     {
-        if (hasSwitched && !hasGivenBack && lateTimer <= 0 && SpareCores.WorkAhead)
+        if (hasSwitched && !hasGivenBack && lateTimer <= Clock.UnscaledDeltaTime && SpareCores.WorkAhead)
         {
             hasGivenBack = true;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

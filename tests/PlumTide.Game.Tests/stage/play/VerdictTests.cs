@@ -6,46 +6,55 @@ public sealed class VerdictTests
 {
     [Fact]
     public void The_clock_starts_with_the_first_move_and_a_move_made_in_time_still_counts() =>
-        GameRun.Play(game =>
-        {
-            game.ReachStage();
-            game.Begin(Easy with { Moves = 0, Seconds = 30 });
-            var clock = game.Stage.timeGauge;
-            game.Tap("Pause");
-            game.Tap("stage.resume");
-            game.Wait(2);
-            Assert.Equal(30, clock.restTime);
+        PlayAgainstTheClock(
+            seconds: 30,
+            (game, clock) =>
+            {
+                game.Tap("Pause");
+                game.Tap("stage.resume");
+                game.Wait(2);
+                Assert.Equal(30, clock.restTime);
 
-            game.Move();
-            clock.restTime = 0.01f;
-            game.Step(2);
-            Assert.Equal((0, 0, false), (clock.restTime, game.Stage.score.currentValue, game.Stage.resultFlag));
-            game.WaitUntil(() => game.Stage.resultFlag);
-            Assert.True(game.Stage.IsCleared);
-        });
+                game.Move();
+                clock.restTime = 0.01f;
+                game.Step(2);
+                Assert.Equal((0, 0, false), (clock.restTime, game.Stage.score.currentValue, game.Stage.resultFlag));
+                game.WaitUntil(() => game.Stage.resultFlag);
+                Assert.True(game.Stage.IsCleared);
+            }
+        );
 
     [Fact]
     public void Added_time_stays_within_the_limit_and_a_block_adds_it_only_where_the_stage_allows() =>
+        PlayAgainstTheClock(
+            seconds: 60,
+            (game, clock) =>
+            {
+                (clock.restTime, clock.addTimeFlag) = (50, false);
+
+                clock.AddTime(3, continueFlag: false);
+                clock.AddTime(0.5f, continueFlag: true);
+                game.Step();
+                Assert.Equal(50, clock.restTime);
+
+                clock.addTimeFlag = true;
+                clock.AddTime(3, continueFlag: false);
+                game.Step();
+                Assert.Equal(53, clock.restTime);
+
+                clock.AddTime(15, continueFlag: true);
+                game.Step();
+                Assert.Equal(60, clock.restTime);
+            }
+        );
+
+    /// <summary>Plays a stage with no move limit and this many seconds on its clock.</summary>
+    private static void PlayAgainstTheClock(int seconds, Action<GameRun, TimeGauge> play) =>
         GameRun.Play(game =>
         {
             game.ReachStage();
-            game.Begin(Easy with { Moves = 0, Seconds = 60 });
-            var clock = game.Stage.timeGauge;
-            (clock.restTime, clock.addTimeFlag) = (50, false);
-
-            clock.AddTime(3, continueFlag: false);
-            clock.AddTime(0.5f, continueFlag: true);
-            game.Step();
-            Assert.Equal(50, clock.restTime);
-
-            clock.addTimeFlag = true;
-            clock.AddTime(3, continueFlag: false);
-            game.Step();
-            Assert.Equal(53, clock.restTime);
-
-            clock.AddTime(15, continueFlag: true);
-            game.Step();
-            Assert.Equal(60, clock.restTime);
+            game.Begin(Easy with { Moves = 0, Seconds = seconds });
+            play(game, game.Stage.timeGauge);
         });
 
     [Fact]

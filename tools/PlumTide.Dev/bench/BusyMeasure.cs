@@ -43,7 +43,7 @@ internal sealed class BusyMeasure : IMeasure
     public int Order => 3;
 
     // A moment of other work on the machine is enough to spoil the slowest frames, so the run is taken again.
-    public int Launches => 3;
+    public int Launches => 5;
 
     public IEnumerable<(string Name, double Value)> Take()
     {

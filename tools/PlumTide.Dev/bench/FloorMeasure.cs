@@ -9,7 +9,7 @@ internal sealed class FloorMeasure : IMeasure
     public int Order => 0;
 
     // The game's figures are set against these, so they are taken as often as the game's.
-    public int Launches => 3;
+    public int Launches => 5;
 
     public IEnumerable<(string Name, double Value)> Take()
     {

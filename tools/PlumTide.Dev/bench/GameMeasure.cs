@@ -9,7 +9,7 @@ internal sealed class GameMeasure : IMeasure
     public int Order => 1;
 
     // A start is over in a moment, so one that the machine slowed is taken again.
-    public int Launches => 3;
+    public int Launches => 5;
 
     /// <summary>The title, once its cover has lifted and nothing holds back a touch.</summary>
     private static bool TakesATouch() =>

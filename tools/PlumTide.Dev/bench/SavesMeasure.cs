@@ -14,7 +14,7 @@ internal sealed class SavesMeasure : IMeasure
     private const int KindsOfPet = 55;
 
     /// <summary>Each save's start is the best of this many launches.</summary>
-    private const int Rounds = 4;
+    private const int Rounds = 8;
 
     public int Order => 4;
 

@@ -8,7 +8,7 @@ internal sealed class SpritesMeasure : IMeasure
     public int Order => 2;
 
     // Its frames are set against the bare window's, so it is taken as often as that is.
-    public int Launches => 3;
+    public int Launches => 5;
 
     public IEnumerable<(string Name, double Value)> Take()
     {

@@ -11,7 +11,9 @@ public static class Clock
     private static double time;
 
     /// <summary>Where the wall clock is read.</summary>
+#pragma warning disable RS0030 // The one place where the game meets the system's clock.
     public static TimeProvider Source { get; set; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     public static float TimeScale
     {

@@ -1,3 +1,5 @@
+#pragma warning disable RS0030 // Dice is the door to chance, and the only one the game may use.
+
 namespace PlumTide.Engine;
 
 /// <summary>The game's one random source: a seed and the same inputs give the same game.</summary>

@@ -12,5 +12,7 @@ public sealed record Launch(string ProfileFolder)
     /// <summary>The seed of <see cref="Dice"/>; none gives a different game each time.</summary>
     public int? Seed { get; init; }
 
+#pragma warning disable RS0030 // What Clock reads, unless a run sets its own.
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 }

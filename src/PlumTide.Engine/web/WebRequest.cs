@@ -6,12 +6,15 @@ namespace PlumTide.Engine;
 public sealed class WebRequest
 {
     private static readonly List<WebRequest> open = [];
+
+#pragma warning disable RS0030 // This is the game's one HTTP client, and its replies wait for the loop.
     private static readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(Platform.Find<HttpMessageHandler>() ?? new SocketsHttpHandler())
         {
             Timeout = Timeout.InfiniteTimeSpan,
         }
     );
+#pragma warning restore RS0030
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<Reply> transfer;
@@ -53,6 +56,8 @@ public sealed class WebRequest
     /// <summary>Blocks until the open requests are answered. A request that outlasts one wait gets no second.</summary>
     public static void WaitForOpen(TimeSpan patience)
     {
+        // Waiting at the end of a run is measured in real time: the loop has stopped.
+#pragma warning disable RS0030
         long since = open.Count > 0 ? Stopwatch.GetTimestamp() : 0;
         foreach (var request in open)
         {
@@ -61,6 +66,7 @@ public sealed class WebRequest
                 request.transfer.Wait(left);
             request.waitedFor = true;
         }
+#pragma warning restore RS0030
     }
 
     /// <summary>Blocks until the reply is there, and gives the request up when that takes too long.</summary>
@@ -109,7 +115,9 @@ public sealed class WebRequest
             {
                 Content = body,
             };
+#pragma warning disable RS0030 // The client is used here, off the loop, and only here.
             using var response = await client.Value.SendAsync(message, cancel);
+#pragma warning restore RS0030
             string status = $"{(int)response.StatusCode} {response.ReasonPhrase}";
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))

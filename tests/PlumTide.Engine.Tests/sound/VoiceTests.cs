@@ -73,6 +73,40 @@ public class VoiceTests
         Assert.Equal(["volume 50", "start", "pause", "resume", "stop", "due", "start", "free"], device.Calls);
     }
 
+    [Theory]
+    [InlineData("NoSuchSound", false, "fault: The sound NoSuchSound stays silent")]
+    [InlineData(Effect, true, "error: The sound device refused StageClear")]
+    public void ASoundWeCannotMakeIsOurFaultAndOneTheDeviceRefusesIsNot(string name, bool refused, string told)
+    {
+        var lines = new ConcurrentQueue<string>();
+        var (sink, strict) = (Log.Sink, Log.Strict);
+        (Log.Sink, Log.Strict) = (lines.Enqueue, true);
+        Log.TakeFaults();
+        var music = new Voice(name) { Loop = true };
+        try
+        {
+            using var speaker = new Speaker(new Device { Refuses = refused });
+            music.Play();
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        speaker.Update();
+                        return lines.Any(line => line.Contains(name));
+                    },
+                    TimeSpan.FromMinutes(1)
+                )
+            );
+            Assert.StartsWith(told, Assert.Single(lines, line => line.Contains(name)));
+            Assert.Equal(refused ? 0 : 1, Log.TakeFaults().Length);
+        }
+        finally
+        {
+            music.Stop();
+            (Log.Sink, Log.Strict) = (sink, strict);
+        }
+    }
+
     private static void Step(int frames)
     {
         for (int i = 0; i < frames; i++)
@@ -87,12 +121,17 @@ public class VoiceTests
         return frames;
     }
 
-    /// <summary>Takes looping sounds only, and notes what is done with them.</summary>
+    /// <summary>Takes looping sounds only, or none when it refuses, and notes what is done with them.</summary>
     private sealed class Device : ISoundOutput, IPlayback
     {
         public ConcurrentQueue<string> Calls { get; } = [];
 
-        public IPlayback? Load(Waveform waveform, bool loop) => loop ? this : null;
+        public bool Refuses { get; init; }
+
+        public IPlayback? Load(Waveform waveform, bool loop) =>
+            Refuses ? throw new InvalidOperationException("The device is busy.")
+            : loop ? this
+            : null;
 
         public void Adjust(float volume, float pitch) => Calls.Enqueue($"volume {volume * 100}");
 

@@ -37,15 +37,28 @@ internal sealed class SpeakerChannel(Voice voice, ISoundOutput output) : IDispos
 
     private IPlayback? Load()
     {
+        Waveform waveform;
         try
         {
-            using var waveform = Synthesiser.Render(SoundBank.Get(voice.Name));
-            return output.Load(waveform, voice.Loop);
+            waveform = Synthesiser.Render(SoundBank.Get(voice.Name));
         }
         catch (Exception e)
         {
-            Log.Error($"The sound {voice.Name} stays silent: {e}");
+            // The recipes and the synthesiser are ours: a sound that cannot be made is our mistake.
+            Log.Fault($"The sound {voice.Name} stays silent: {e}");
             return null;
+        }
+        using (waveform)
+        {
+            try
+            {
+                return output.Load(waveform, voice.Loop);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"The sound device refused {voice.Name}, which stays silent: {e.Message}");
+                return null;
+            }
         }
     }
 

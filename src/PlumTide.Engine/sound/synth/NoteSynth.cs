@@ -75,6 +75,7 @@ internal sealed class NoteSynth(float longest)
         }
     }
 
+#pragma warning disable RS0030 // Its own seeded noise, apart from the game's dice.
     /// <summary>White noise through a state-variable band-pass filter that follows the pitch.</summary>
     private static void AddNoise(Span<float> samples, ReadOnlySpan<float> pitch, Instrument instrument)
     {
@@ -96,6 +97,7 @@ internal sealed class NoteSynth(float longest)
             samples[i] += output * MathF.Sqrt(damping / tuning) * noise.Gain * strength;
         }
     }
+#pragma warning restore RS0030
 
     private static float Envelope(Note note, float time)
     {

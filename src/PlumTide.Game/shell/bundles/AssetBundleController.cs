@@ -52,7 +52,7 @@ public sealed class AssetBundleController(Type type, string url, int version) : 
 
     public void Dispose() => (IsDispose, _mainAsset, _assetBundle) = (true, null, null);
 
-    /// <summary>A listener's failure is logged, and the downloads go on.</summary>
+    /// <summary>A listener's failure is a fault of ours: it is logged as one, and the downloads go on.</summary>
     internal static void Guarded(Action listener)
     {
         try
@@ -61,7 +61,7 @@ public sealed class AssetBundleController(Type type, string url, int version) : 
         }
         catch (Exception e)
         {
-            Log.Error($"A listener to a bundle failed: {e}");
+            Log.Fault($"A listener to a bundle failed: {e}");
         }
     }
 

@@ -53,21 +53,6 @@ public partial class DiamondShop : Component
 
     public void Close() => messageWindow.Close();
 
-    private static DiamondInfo Describe(MstProductDto row, int index) =>
-        new(
-            row.productId,
-            row.priceJp,
-            row.price ?? "",
-            row.volume,
-            row.descriptionJp ?? "",
-            row.description ?? "",
-            row.spriteName ?? "",
-            index,
-            nameof(BillingControllerCustom.BuySuccessDiamond),
-            row.OnSale,
-            row.id
-        );
-
     private void ConnectSuccess(JsonOperation request)
     {
         connect = false;
@@ -79,7 +64,7 @@ public partial class DiamondShop : Component
                 row is { needVer: <= Post.AppVerCode, volume: > 0 }
                 && BillingController.Parse(row.productId) is not null
             )
-                diamondInfoList.Add(Describe(row, index));
+                diamondInfoList.Add(row.Describe(index, nameof(BillingControllerCustom.BuySuccessDiamond), row.id));
         SaleFlag |= diamondInfoList.Exists(pack => pack.saleFlag);
         PurchaseManager.RetryPending();
         // The scene may have changed while the reply was on its way.
@@ -99,19 +84,9 @@ public partial class DiamondShop : Component
         public List<MstProductDto?>? mstProduct;
     }
 
-    public sealed class MstProductDto
+    /// <summary>A store product: the columns of a settings row, and the lowest version that may sell it.</summary>
+    public sealed class MstProductDto : ProductInfo.ProductData
     {
-        public int id;
-        public string productId = "";
         public int needVer;
-        public string? spriteName;
-        public int volume;
-        public int priceJp;
-        public string? price;
-        public string? descriptionJp;
-        public string? description;
-        public int deleteFlg;
-
-        public bool OnSale => deleteFlg == 2;
     }
 }

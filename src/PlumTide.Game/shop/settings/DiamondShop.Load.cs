@@ -95,21 +95,7 @@ public partial class DiamondShop
         CoinShop.coinInfoList.Clear();
         foreach (var (index, row) in rows.Index())
             if (row is not null)
-                CoinShop.coinInfoList.Add(
-                    new DiamondInfo(
-                        row.productId ?? "",
-                        row.priceJp,
-                        row.price ?? "",
-                        row.volume,
-                        row.descriptionJp ?? "",
-                        row.description ?? "",
-                        row.spriteName ?? "",
-                        index,
-                        successMethodName: "",
-                        row.OnSale,
-                        mstProductId: 0
-                    )
-                );
+                CoinShop.coinInfoList.Add(row.Describe(index));
     }
 
     private static void SuccessLoadSaleProductInfo(JsonOperation request)

@@ -53,8 +53,10 @@ public partial class DiamondShop
         public List<ProductData?>? othersList;
         public List<ProductData?>? coinList;
 
-        /// <summary>A row of general columns, to which each id gives its own meaning.</summary>
-        public sealed class ProductData
+        /// <summary>
+        /// A row of general columns, to which each id gives its own meaning; also the columns of a store product.
+        /// </summary>
+        public class ProductData
         {
             public int id;
             public string? productId;
@@ -67,6 +69,22 @@ public partial class DiamondShop
             public int deleteFlg;
 
             public bool OnSale => deleteFlg == 2;
+
+            /// <summary>This row as a product of a shop, at its place in its list.</summary>
+            public DiamondInfo Describe(int index, string successMethodName = "", int mstProductId = 0) =>
+                new(
+                    productId ?? "",
+                    priceJp,
+                    price ?? "",
+                    volume,
+                    descriptionJp ?? "",
+                    description ?? "",
+                    spriteName ?? "",
+                    index,
+                    successMethodName,
+                    OnSale,
+                    mstProductId
+                );
         }
     }
 

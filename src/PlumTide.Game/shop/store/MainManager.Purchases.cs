@@ -113,8 +113,8 @@ public partial class MainManager : IPurchaseListener
         }
         catch (Exception error)
         {
-            // The goods are the player's, whatever becomes of the statistics.
-            Log.Error($"The purchase was not reported: {error.Message}");
+            // The goods are the player's, whatever becomes of the statistics; but the statistics are ours to mend.
+            Log.Fault($"The purchase was not reported: {error}");
         }
     }
 

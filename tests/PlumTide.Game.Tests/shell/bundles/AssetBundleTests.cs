@@ -24,6 +24,11 @@ public class AssetBundleTests
                 Wanted("junk")
             );
             Assert.Equal(0, Clock.TimeScale);
+            // A listener that throws is a fault of ours, which a strict run reports; the downloads go on.
+            Assert.Contains(
+                "A failing listener stops nothing.",
+                Assert.Throws<PlayException>(() => game.Step()).Message
+            );
             game.Step(20);
             Assert.Equal(["4/4"], reports.Ends);
             Assert.Equal(1, Clock.TimeScale);
@@ -70,10 +75,15 @@ public class AssetBundleTests
 
     private sealed class Reports : IAssetBundleManagerHandler
     {
+        private bool failed;
+
         public List<string> Ends { get; } = [];
 
-        public void OnLoadProgress(AssetBundleController bundle, int current, int all) =>
-            throw new InvalidOperationException("A failing listener stops nothing.");
+        public void OnLoadProgress(AssetBundleController bundle, int current, int all)
+        {
+            if (!failed && (failed = true))
+                throw new InvalidOperationException("A failing listener stops nothing.");
+        }
 
         public void OnLoadResultAll(List<AssetBundleController> bundles, int current, int all) =>
             Ends.Add($"{current}/{all}");

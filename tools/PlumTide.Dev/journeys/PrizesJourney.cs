@@ -62,6 +62,40 @@ public sealed class PrizesJourney : Journey
         game.Tap("302");
         game.Tap("74");
         Look(game, "present-history");
+        game.Tap("Close");
+        SeeUnlistedPresents(game);
+        SeeLockedOutfits(game);
+    }
+
+    /// <summary>A list that could not be loaded says so, and comes once it is asked for again.</summary>
+    private static void SeeUnlistedPresents(GameRun game)
+    {
+        game.Network.Down = true;
+        try
+        {
+            game.Tap("header.present");
+            game.WaitFor("presents.unlisted");
+            Look(game, "presents-unlisted");
+        }
+        finally
+        {
+            game.Network.Down = false;
+        }
+        game.Tap("presents.retry");
+        game.WaitUntil(() => !game.Sees("presents.unlisted"));
+        Look(game, "presents-again");
+        game.Tap("Close");
+    }
+
+    /// <summary>Before the playground opens, its outfits machine is shut, and says what opens it.</summary>
+    private static void SeeLockedOutfits(GameRun game)
+    {
+        game.OpenFromMenu("header.gacha");
+        Look(game, "capsules-locked");
+        game.Tap(nameof(ItemType.DressUpGacha));
+        Look(game, "outfits-locked");
+        game.Tap("kit.ok");
+        game.Tap("Close");
     }
 
     /// <summary>When the server's answer cannot be read, the present stays in the box to be taken again.</summary>

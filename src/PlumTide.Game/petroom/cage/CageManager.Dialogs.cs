@@ -47,11 +47,15 @@ public partial class CageManager
     {
         if (Data.newUser != 1)
             return;
-        dressUpWindow.text = IsBeingTaught
-            ? LocalizationCustom.Get("639")
-            : $"{LocalizationCustom.Get("640")}{LocalizationCustom.Get("344")} {DiamondShop.DressUpUnlockLevel}{LocalizationCustom.Get("641")}";
+        dressUpWindow.text = WhatOpens("640");
         dressUpWindow.Open();
     }
+
+    /// <summary>What opens a thing that the level locks keep shut, told after the key that names the thing.</summary>
+    public string WhatOpens(string thing) =>
+        IsBeingTaught
+            ? LocalizationCustom.Get("639")
+            : $"{LocalizationCustom.Get(thing)}{LocalizationCustom.Get("344")} {DiamondShop.DressUpUnlockLevel}{LocalizationCustom.Get("641")}";
 
     private void GoToPlayground()
     {

@@ -20,6 +20,7 @@ public partial class GachaTest(CageManager cageManager, SceneObject openButton) 
     public MessageWindow messageWindow = null!;
 
     private MessageWindow soldOutWindow = null!;
+    private MessageWindow dressLockWindow = null!;
     private CapsuleCounter collectionCounter = null!;
     private CapsuleCounter dressCounter = null!;
     private CapsuleShow show = null!;
@@ -43,7 +44,7 @@ public partial class GachaTest(CageManager cageManager, SceneObject openButton) 
         collectionCounter.Offer(RoulettePrice, CollectionPayItem, FreeCollection, Data.collectionTicket);
         bool freeDress = Data.gachaFree == 0;
         TicketUseDress = !freeDress && Data.dressGachaTicket > 0;
-        dressCounter.Offer(DressRoulettePrice, DressPayItem, freeDress, Data.dressGachaTicket);
+        dressCounter.Offer(DressRoulettePrice, DressPayItem, freeDress, Data.dressGachaTicket, DressIsLocked);
         messageWindow.Open();
     }
 
@@ -66,6 +67,7 @@ public partial class GachaTest(CageManager cageManager, SceneObject openButton) 
             Dialog("gacha.title", Column(8, PrizeKit.Purse(out coinNum), Row(8, CollectionSide(), DressSide())))
                 .Keep(out messageWindow),
             Notice(null, "prizes.nothing", lines: 2).Keep(out soldOutWindow),
+            Notice("gacha.dress").Keep(out dressLockWindow),
             Node("Show", show = new CapsuleShow { Finished = FinishGachaAnimation })
         );
         openButton
@@ -112,10 +114,16 @@ public partial class GachaTest(CageManager cageManager, SceneObject openButton) 
             .Set<TouchMessage>(button => button.Clicked = SellDress)
             .Add(cageManager.dressGachaLock = Icon("ui_lock", 64).At(0, CapsuleCounter.MachineY));
 
+    /// <summary>The outfits open with the playground, to a player whom the level locks bind.</summary>
+    private bool DressIsLocked => cageManager.dressGachaLock is { ActiveSelf: true } && Data.newUser == 1;
+
     private void SellDress()
     {
-        if (cageManager.dressGachaLock is { ActiveSelf: true } && Data.newUser == 1)
-            cageManager.CheckTrainingLevel();
+        if (DressIsLocked)
+        {
+            dressLockWindow.text = cageManager.WhatOpens("gacha.dressOpens");
+            dressLockWindow.Open();
+        }
         else
             Sell(dressCounter, GachaIDDressUp);
     }

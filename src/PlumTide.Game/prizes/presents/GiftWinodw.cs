@@ -15,9 +15,16 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
     private RecyclingList draggablePanel = null!;
     private TabBar tabs = null!;
     private SceneObject emptyMark = null!;
+    private SceneObject failedMark = null!;
     private Badge newLabel = null!;
     private Data.Present[] indexList = [];
     private Data.Present[] indexHistoryList = [];
+
+    /// <summary>Whether the shown tab's list has come, is on its way or could not be had.</summary>
+    private Listing listing = Listing.Coming;
+
+    /// <summary>The lists asked for so far; only the answer to the last one decides what the tab shows.</summary>
+    private int asks;
 
     private static readonly JsonSerializerOptions storedFormat = new() { IncludeFields = true };
 
@@ -117,18 +124,28 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
             }
         );
 
-    /// <summary>Shows the present tab or the history as they now stand.</summary>
+    /// <summary>
+    /// Shows the present tab or the history as they now stand. Rows of an earlier list are not shown while the next is
+    /// on its way, nor once it has failed: they may have been taken or withdrawn since.
+    /// </summary>
     public void CreateIndex(bool keepPlace = true)
     {
-        var presents = historyFlag ? indexHistoryList : indexList;
+        var presents =
+            listing != Listing.Shown ? []
+            : historyFlag ? indexHistoryList
+            : indexList;
         draggablePanel.Show<GiftIndex, Data.Present>(
             presents,
             (row, present) => row.Show(present, historyFlag),
             keepPlace
         );
-        emptyMark.SetActive(presents.Length == 0);
+        emptyMark.SetActive(listing == Listing.Shown && presents.Length == 0);
+        failedMark.SetActive(listing == Listing.Failed);
         newLabel.Count = indexList.Count(present => !present.getFlag);
     }
+
+    /// <summary>Asks again for the list of the tab that is shown.</summary>
+    public void Retry() => ShowTab(tabs.Selected);
 
     protected override void Compose()
     {
@@ -145,7 +162,14 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
                             emptyMark = Column(
                                 Icon("header_present", 110),
                                 Label("presents.none").Tinted(Theme.SoftInk)
-                            )
+                            ),
+                            failedMark = Column(
+                                    16,
+                                    Icon("header_present", 110).Set<Sprite>(box => box.Alpha = 0.45f),
+                                    Label("presents.unlisted", lines: 2).Tinted(Theme.SoftInk),
+                                    Button("presents.retry", Tone.Go, Call(this, nameof(Retry)), 200)
+                                )
+                                .Hidden()
                         )
                     )
                 )
@@ -167,19 +191,47 @@ public sealed class GiftWinodw(SceneObject openButton) : Component
 
     private void Load(string url, Action<Data.Present[]> keep)
     {
+        int ask = ++asks;
+        listing = Listing.Coming;
         CreateIndex(keepPlace: false);
         GameApi.Send(
             url,
             request =>
             {
-                if (!this.Exists() || request.GetJson<Data>()?.present_list is not { } listed)
+                if (!this.Exists())
                     return;
+                if (request.GetJson<Data>()?.present_list is not { } listed)
+                {
+                    Fail(ask);
+                    return;
+                }
                 // A damaged row is left out, and the others are still shown.
                 keep([.. listed.OfType<Data.Present>()]);
+                if (ask == asks)
+                    listing = Listing.Shown;
                 CreateIndex();
             },
-            null
+            _ =>
+            {
+                if (this.Exists())
+                    Fail(ask);
+            }
         );
+    }
+
+    private void Fail(int ask)
+    {
+        if (ask != asks)
+            return;
+        listing = Listing.Failed;
+        CreateIndex();
+    }
+
+    private enum Listing
+    {
+        Coming,
+        Shown,
+        Failed,
     }
 
     /// <summary>The reply to both lists.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using static PlumTide.Foundation.LocalizationCustom;
 
@@ -94,6 +93,17 @@ public sealed partial class ContactManager : Component
         errorLabel.SetActive(shown);
     }
 
+    /// <summary>The language that the player reads the game in, which support answers in; the machine's own may be none.</summary>
+    private static string TextLanguage =>
+        GetLanguage() switch
+        {
+            LocalizeEnum.Japanese => "Japanese (ja)",
+            LocalizeEnum.Chinese => "Chinese, Simplified (zh-Hans)",
+            LocalizeEnum.Taiwan => "Chinese, Traditional (zh-Hant)",
+            LocalizeEnum.English => "English (en)",
+            var other => other,
+        };
+
     private string Body(string address) =>
         $"""
             {Description[popupList.Selected]}
@@ -105,7 +115,7 @@ public sealed partial class ContactManager : Component
             Ver      : {Post.AppVerName}
             OS       : {RuntimeInformation.OSDescription}
             Device   : {Platform.Get<IDevice>().Model}
-            Language : {CultureInfo.InstalledUICulture.EnglishName}
+            Language : {TextLanguage}
 
             """;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PlumTide.Social;
 
 /// <summary>The tug of war between the player's guild and its rival.</summary>
@@ -14,10 +16,13 @@ public sealed class GuildRivalry : Component
     public void Show(string? name, int points, string? rivalName, int rivalPoints)
     {
         (myGuildNameLabel.Text, otherGuildNameLabel.Text) = (name ?? "", rivalName ?? "");
-        (myGuildTotalPointLabel.Text, otherGuildTotalPointLabel.Text) = ($"+{points}", $"+{rivalPoints}");
+        (myGuildTotalPointLabel.Text, otherGuildTotalPointLabel.Text) = (Signed(points), Signed(rivalPoints));
         float total = (float)points + rivalPoints;
         myGuildMeter.Value = total > 0 ? Math.Clamp(points / total, 0, 1) : 0.5f;
     }
+
+    /// <summary>"+497,792": grouped as the guild's points are everywhere else, with the bar's own sign.</summary>
+    public static string Signed(int points) => points.ToString("+#,0;-#,0;+0", CultureInfo.CurrentCulture);
 
     protected override void Compose() =>
         Object.Add(

@@ -45,11 +45,9 @@ public sealed class RecordManager : Component
             Dialog(
                     "header.records",
                     Column(
-                        Tabs(
-                                ["record.figures", "record.trophies"],
-                                tab => SwitchTab(tab == 0 ? "Record" : "Trophy"),
-                                Width
-                            )
+                        Tabs(["record.figures", "record.trophies"], ShowTab, Width)
+                            // A second tap on the lit tab puts its list back at the top.
+                            .Set<TabBar>(bar => bar.Reselected = ShowTab)
                             .Keep(out tabs),
                         Box(
                             Width,
@@ -63,6 +61,8 @@ public sealed class RecordManager : Component
                 )
                 .Keep(out window)
         );
+
+    private void ShowTab(int tab) => SwitchTab(tab == 0 ? "Record" : "Trophy");
 
     protected override void OnUpdate()
     {

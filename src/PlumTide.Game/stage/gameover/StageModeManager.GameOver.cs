@@ -89,7 +89,11 @@ public partial class StageModeManager
         // Only a retry from here places boosters; any other way out goes past the ready window.
         bool retriesAtOnce = !IsPlayerStage && !CheckEvent();
         boosterChoice.SetActive(retriesAtOnce);
-        itemHelpLabel.Text = Localize(retriesAtOnce ? "414" : "stage.soClose");
+        itemHelpLabel.Text = Localize(
+            !retriesAtOnce ? "stage.soClose"
+            : boosters.TrueForAll(IsLocked) ? "map.boosterLocked"
+            : "414"
+        );
         foreach (var booster in boosters)
             booster.Locked = IsLocked(booster);
         sadPet.ChangeAtlas(catIcon.catNo, catIcon.identityNo);

@@ -19,8 +19,14 @@ public partial class StageModeManager
     /// <summary>Ticks or unticks the booster that gives the named kind of block.</summary>
     public void UseItem(string itemName)
     {
-        if (boosters.Find(toggle => toggle.blockType.ToString() == itemName) is not { } booster || IsLocked(booster))
+        if (boosters.Find(toggle => toggle.blockType.ToString() == itemName) is not { } booster)
             return;
+        if (IsLocked(booster))
+        {
+            // The tap takes nothing, and the line says why.
+            itemHelpLabel.Text = Localize("map.boosterLocked");
+            return;
+        }
         itemHelpLabel.Text = BuyDiamondButton.GetDescriptionTextNonNewLine(booster.itemType);
         if (booster.Stock > 0 || booster.Ticked || Data.diamondPoint - diamondDummy >= booster.Price)
             booster.Ticked = !booster.Ticked;

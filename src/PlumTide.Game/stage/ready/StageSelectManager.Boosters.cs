@@ -74,11 +74,13 @@ public partial class StageSelectManager
         ItemDefaultUseNo = BlockManager.Type.Total;
     }
 
+    // While the islands have opened none of the boosters, the line does not invite a tap that cannot take one.
     private void ShowItemHelp() =>
         itemHelpLabel.Text =
-            currentItemType == BuyDiamondButton.ItemType.Max
-                ? ItemHelpLabel
-                : BuyDiamondButton.GetDescriptionTextNonNewLine(currentItemType);
+            currentItemType != BuyDiamondButton.ItemType.Max
+                ? BuyDiamondButton.GetDescriptionTextNonNewLine(currentItemType)
+            : boosters.TrueForAll(IsStageLocked) ? LocalizationCustom.Get("map.boosterLocked")
+            : ItemHelpLabel;
 
     private void BuyTickedBoosters()
     {

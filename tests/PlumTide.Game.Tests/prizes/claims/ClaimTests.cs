@@ -330,6 +330,44 @@ public sealed class ClaimTests
             Assert.Empty(ShownRows(game));
         });
 
+    [Theory]
+    [InlineData("down")]
+    [InlineData("unreadable")]
+    public void AListThatCouldNotBeLoadedSaysSoInsteadOfOldRowsAndIsAskedForAgain(string trouble) =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            int waiting = OpenBox(game).Count;
+            Assert.True(waiting > 0);
+            game.Tap("Close");
+
+            void Trouble(bool on)
+            {
+                if (trouble == "down")
+                    game.Network.Down = on;
+                else
+                    game.Network.Mutate = on
+                        ? (path, body) => path.StartsWith("/user/requestPresent") ? "{}" : body
+                        : null;
+            }
+            Trouble(on: true);
+            Assert.Empty(OpenBox(game));
+            Assert.True(game.Sees("presents.unlisted") && !game.Sees("presents.none"));
+            foreach (string tab in (string[])["74", "37"])
+            {
+                game.Tap(tab);
+                game.Wait(0.5f);
+                Assert.True(game.Sees("presents.unlisted") && !game.Sees("presents.none"));
+            }
+
+            Trouble(on: false);
+            game.Tap("presents.retry");
+            game.Wait(0.5f);
+            Assert.Equal(waiting, ShownRows(game).Count);
+            Assert.False(game.Sees("presents.unlisted"));
+        });
+
     private static List<GiftIndex> ShownRows(GameRun game) =>
         game.Find<GiftWinodw>().Object.GetAllInChildren<GiftIndex>().FindAll(row => row.IsRunning);
 

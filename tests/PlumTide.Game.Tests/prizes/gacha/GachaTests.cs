@@ -155,4 +155,42 @@ public sealed class GachaTests
             wheel.TouchStart();
             Assert.Equal([16, 5, 7, 11, 12, 13, 14, 15], wheel.categoryList.Select(group => group.id));
         });
+
+    [Fact]
+    public void TheOutfitsMachineLooksAndReadsLockedUntilThePlaygroundOpens() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            Data.newUser = 1;
+            game.OpenRoom();
+            game.OpenFromMenu("header.gacha");
+            var button = game.Find(nameof(ItemType.DressUpGacha));
+            Assert.Equal(
+                (LocalizationCustom.Get("gacha.locked"), Tone.Off.Sprite("button")),
+                (button.GetInChildren<Label>()!.Text, button.GetInChildren<Sprite>()!.Name)
+            );
+
+            game.Tap(button);
+            game.Wait(0.5f);
+            var answer = DialogLayer.Front!.Dialog;
+            Assert.Equal(LocalizationCustom.Get("gacha.dress"), answer.titleLabel!.Text);
+            Assert.Equal(
+                $"{LocalizationCustom.Get("gacha.dressOpens")}{LocalizationCustom.Get("344")} {DiamondShop.DressUpUnlockLevel}{LocalizationCustom.Get("641")}",
+                answer.text
+            );
+            game.CloseDialogs();
+            Assert.Equal(0, Data.gachaFree);
+
+            game.FinishTraining();
+            game.OpenRoom();
+            game.OpenFromMenu("header.gacha");
+            button = game.Find(nameof(ItemType.DressUpGacha));
+            Assert.Equal(
+                (LocalizationCustom.Get("gacha.free"), Tone.Go.Sprite("button")),
+                (button.GetInChildren<Label>()!.Text, button.GetInChildren<Sprite>()!.Name)
+            );
+            game.DrawCapsule(ItemType.DressUpGacha);
+            game.WatchCapsule();
+            Assert.Equal(1, Data.gachaFree);
+        });
 }

@@ -88,6 +88,24 @@ public class SettingTests
             Assert.Empty(game.Device.Opened);
         });
 
+    [Theory]
+    [InlineData("English", "English (en)")]
+    [InlineData("Japanese", "Japanese (ja)")]
+    [InlineData("Chinese", "Chinese, Simplified (zh-Hans)")]
+    [InlineData("Taiwan", "Chinese, Traditional (zh-Hant)")]
+    public void TheContactMailNamesTheLanguageThatThePlayerReads(string chosen, string named) =>
+        GameRun.Play(game =>
+        {
+            OpenSettings(game);
+            game.Tap($"Normal {chosen}");
+            game.Tap("81");
+            game.Tap("Mail Field");
+            game.Type("ann");
+            game.Tap("contact.send");
+            game.WaitFor("contact.copied");
+            Assert.Contains($"\nLanguage : {named}\n", game.Device.Clipboard);
+        });
+
     private static void OpenSettings(GameRun game)
     {
         game.OpenMap();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace PlumTide.Tests.Social;
 
 public sealed class GuildTests
@@ -61,5 +63,34 @@ public sealed class GuildTests
             game.Tap("guild.leave");
             game.Tap("kit.yes");
             game.WaitUntil(() => !guilds.HasGuild);
+        });
+
+    [Fact]
+    public void TheRivalBarGroupsItsPointsAsThePageAboveItDoes() =>
+        GameRun.Play(game =>
+        {
+            game.BecomeSociable();
+            game.OpenMap();
+            game.Network.Mutate = (path, body) =>
+                path.Contains("Guild", StringComparison.OrdinalIgnoreCase)
+                    ? Regex.Replace(
+                        Regex.Replace(body, "\"point\":\\d+", "\"point\":497792"),
+                        "\"rival_point\":\\d+",
+                        "\"rival_point\":1607606"
+                    )
+                    : body;
+            CatManager.StrokeNum = 100;
+            game.TapInMenu("header.guild");
+            game.Tap("guild.find");
+            game.Tap("Guild Search");
+            game.Type("Lemon");
+            game.Tap("guild.search");
+            game.Wait(0.2f);
+            game.Tap("guild.join");
+            game.Tap("kit.ok");
+            game.WaitUntil(() => game.Find<GuildManager>().HasGuild);
+            game.Wait(0.5f);
+            Assert.True(game.Sees("497,792"));
+            Assert.True(game.Sees("+497,792") && game.Sees("+1,607,606"));
         });
 }

@@ -18,4 +18,21 @@ public sealed class TrophyTests
             Assert.All(Trophy.All, trophy => Assert.True(ArtLibrary.Has(null, trophy.Sprite)));
             Assert.Equal(("00:59:59", "1.01:01:01"), (RecordManager.Duration(3599), RecordManager.Duration(90061)));
         });
+
+    [Fact]
+    public void ASecondTapOnTheTrophyTabPutsTheShelvesBackAtTheTop() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            game.TapInMenu("header.records");
+            game.Tap("record.trophies");
+            var shelves = game.Find<RecordManager>().Object.GetAllInChildren<ScrollView>().Single();
+            game.Wheel(new(240, 400), -100);
+            game.Wait(1);
+            Assert.True(shelves.Offset > 0);
+
+            game.Tap("record.trophies");
+            Assert.Equal(0, shelves.Offset);
+            Assert.True(game.Sees(Trophy.All[0].Title));
+        });
 }

@@ -49,6 +49,50 @@ public sealed class ReadyWindowTests
             Assert.Contains(game.Board.CellsByRow, cell => cell.type == BlockManager.Type.Slow);
         });
 
+    [Theory]
+    [InlineData(1, "map.boosterLocked")]
+    [InlineData(6, "map.boosterLocked")]
+    [InlineData(7, "414")]
+    public void TheHelpLineInvitesATapOnlyOnceABoosterIsOpen(int stage, string help) =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, stage);
+            Assert.Equal(LocalizationCustom.Get(help), HelpLine(game.Find("Ready Window")));
+        });
+
+    [Theory]
+    [InlineData(5, "map.boosterLocked")]
+    [InlineData(Plays.StageNo - 1, "414")]
+    public void AfterAGameOverTheHelpLineAndALockedBoosterSayWhetherOneCanBeTaken(int cleared, string help) =>
+        GameRun.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            game.ClearStages(cleared, _ => 1);
+            GameRun.KeepVisitorsAway();
+            game.Begin(Plays.Hopeless);
+            game.PlayToVerdict();
+            game.WaitForResult();
+            var result = game.Find("Booster Bomb").Parent!.Parent!;
+            Assert.Equal(LocalizationCustom.Get(help), HelpLine(result));
+
+            if (help != "map.boosterLocked")
+                return;
+            game.Tap("Booster Bomb");
+            Assert.Equal(LocalizationCustom.Get(help), HelpLine(result));
+            Assert.Empty(BlockManager.startCreateBlocks);
+        });
+
+    /// <summary>The line under the boosters, which speaks of them.</summary>
+    private static string HelpLine(SceneObject window) =>
+        window
+            .GetAllInChildren<Label>()
+            .Select(label => label.Text)
+            .Single(text =>
+                text == LocalizationCustom.Get("414")
+                || text == LocalizationCustom.Get("map.boosterLocked")
+                || text == LocalizationCustom.Get("stage.soClose")
+            );
+
     [Fact]
     public void DiamondsSpentAfterTheTickStopThePlay() =>
         GameRun.Play(game =>

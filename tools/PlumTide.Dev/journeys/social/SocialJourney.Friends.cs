@@ -88,6 +88,8 @@ public sealed partial class SocialJourney
         Linger(game, "trophies");
         game.Wheel(new(240, 400), -100);
         Linger(game, "trophies-end");
+        game.Tap("record.trophies");
+        Linger(game, "trophies-top");
     }
 
     private static void FoundGuild(GameRun game)

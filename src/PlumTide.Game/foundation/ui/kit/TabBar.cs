@@ -6,6 +6,9 @@ public sealed class TabBar : Component
     /// <summary>Runs when the player has picked another tab.</summary>
     public Action<int>? Changed { get; set; }
 
+    /// <summary>Runs when the player taps the tab that is already lit.</summary>
+    public Action<int>? Reselected { get; set; }
+
     public int Selected
     {
         get;
@@ -24,7 +27,10 @@ public sealed class TabBar : Component
     public void Choose(int index)
     {
         if (index == Selected)
+        {
+            Reselected?.Invoke(index);
             return;
+        }
         Selected = index;
         Changed?.Invoke(index);
     }

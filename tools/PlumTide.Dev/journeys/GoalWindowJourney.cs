@@ -9,16 +9,7 @@ public sealed class GoalWindowJourney : Journey
 
     public override string Name => "goal-window";
 
-    private static StageRecord Plain =>
-        new()
-        {
-            Stage = PlainStage,
-            Colors = 5,
-            Moves = 20,
-            TwoStars = 6000,
-            ThreeStars = 9000,
-            Layout = [.. Enumerable.Repeat("g0000000g", 9).Prepend("ggggggggg").Append("ggggggggg")],
-        };
+    private static StageRecord Plain => RaritiesJourney.Quick(PlainStage) with { Moves = 20, ScoreGoal = 0 };
 
     private static readonly (string Name, StageRecord Stage)[] Windows =
     [

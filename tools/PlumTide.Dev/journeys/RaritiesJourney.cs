@@ -15,7 +15,7 @@ public sealed class RaritiesJourney : Journey
 
     public override void Play(PlayWorld world) => world.Play(Rarities);
 
-    private static StageRecord Quick(int stage) =>
+    internal static StageRecord Quick(int stage) =>
         new()
         {
             Stage = stage,

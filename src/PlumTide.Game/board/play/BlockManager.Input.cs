@@ -22,6 +22,9 @@ public partial class BlockManager
 
     private float Pulse => 1 + PulseDepth * MathF.Sin(catchCurve);
 
+    /// <summary>The board reads the pointer itself, so a touch on a window in front of it must not reach a block.</summary>
+    private bool IsCovered => missionWindowWindow is { ActiveInHierarchy: true } || DialogLayer.AnyShown;
+
     /// <summary>The cell nearest to a screen position, and how far from it that is.</summary>
     public (Block Cell, float Distance) NearestCell(Vector2 screenPosition)
     {
@@ -39,8 +42,15 @@ public partial class BlockManager
 
     private void UpdateSwap()
     {
-        if (swapEndFlag || stalemateFlag || missionWindowWindow is { ActiveInHierarchy: true })
+        if (swapEndFlag || stalemateFlag)
             return;
+        if (IsCovered)
+        {
+            // A cell caught by a first tap must not pair with a tap after the window has gone.
+            catchBlock?.ScalePicture(1);
+            InitSwap();
+            return;
+        }
         catchCurve = catchCurve + PulseStep < MathF.PI ? catchCurve + PulseStep : -MathF.PI;
         if (Pointer.Pressed)
             Catch();

@@ -6,7 +6,12 @@ public sealed class MissionWindow : Component
     private const float closeTime = 2;
     private const float HeightPerBreak = 15;
     private const float LeastHeight = 200;
-    private const int MostLines = 15;
+    private const float PicturesDepth = 68;
+    private const float WordsDepth = 100;
+    private const float BottomRoom = 18;
+
+    /// <summary>Every goal that a stage can ask for, with a blank line between each two.</summary>
+    private const int MostLines = 21;
 
     /// <summary>The first play of these stages shows a lesson instead.</summary>
     private static readonly int[] TutorialStageList = [1, 2, 3, 4, 5, 6, 7, 8, 10, 15, 37, 336, 378, 403];
@@ -27,11 +32,17 @@ public sealed class MissionWindow : Component
         string[] goals = [.. Goals()];
         if (goals.Length == 0)
             return;
-        window.text = string.Join("\n", goals);
-        backGround.Height = LeastHeight + 2 * HeightPerBreak * (goals.Length - 1);
+        window.text = string.Join("\n\n", goals);
+        backGround.Height = LeastHeight + HeightPerBreak * window.text.Count(letter => letter == '\n');
         head.Y = backGround.Height / 2;
+
+        // The goals take the room under their pictures, in smaller letters where there are many.
+        var words = window.textMesh!;
+        (float top, float bottom) = (head.Y - WordsDepth, BottomRoom - head.Y);
+        words.Height = top - bottom;
+        words.Object.Y = (top + bottom) / 2;
         pictures
-            .At(0, head.Y - 68)
+            .At(0, head.Y - PicturesDepth)
             .Add(
                 Row(
                     8,
@@ -85,6 +96,7 @@ public sealed class MissionWindow : Component
         (int Amount, string Key)[] goals =
         [
             (board.plateTotal, "366"),
+            // Treasures still to bring down, whether or not one stands on the board yet.
             (board.clearBlockATotal, "367"),
             (board.enemyTotal, "368"),
             (board.flowerNeed, "369"),

@@ -9,9 +9,6 @@ public partial class StageModeManager
     private const int HammersInPack = 3;
     private const int LivesInPack = 5;
 
-    /// <summary>The play waits until the shop's dialogs are gone.</summary>
-    private bool pausedForShop;
-
     /// <summary>The frame of the last click that raised an item, which must not also aim it.</summary>
     private long armedFrame;
 
@@ -26,7 +23,7 @@ public partial class StageModeManager
     /// <summary>Resumes the play after an item's window, unless the item still needs the board held.</summary>
     public void StopFinishCheckWindow()
     {
-        if (!resultFlag && !skillTargetSelect && !pausedForShop && !TimeGaugeStop())
+        if (!resultFlag && !skillTargetSelect && !pausedForDialog && !TimeGaugeStop())
             StopFinish();
     }
 
@@ -79,7 +76,7 @@ public partial class StageModeManager
     {
         if (resultFlag)
             return;
-        pausedForShop = true;
+        pausedForDialog = true;
         Stop();
     }
 
@@ -90,10 +87,6 @@ public partial class StageModeManager
         UpdateRainbow();
         UpdateShuffle();
         hammerFillter.SetActive(IsAiming || shuffleAnime);
-        if (!pausedForShop || DialogLayer.AnyShown)
-            return;
-        pausedForShop = false;
-        StopFinishCheckWindow();
     }
 
     /// <summary>Lowers whatever is raised, and says whether another item may be taken up now.</summary>

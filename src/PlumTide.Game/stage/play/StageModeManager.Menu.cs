@@ -3,6 +3,9 @@ namespace PlumTide.Stage;
 // Pausing, and the back key.
 public partial class StageModeManager
 {
+    /// <summary>The play waits until no dialog is left in front of it.</summary>
+    private bool pausedForDialog;
+
     public void OpenMenuWindow()
     {
         if (resultFlag || IsItemAtWork)
@@ -20,6 +23,25 @@ public partial class StageModeManager
     {
         if (!resultFlag)
             StopFinish();
+    }
+
+    /// <summary>
+    /// Holds the play, as the menu does, under a dialog that opened without holding it, such as a timed sale that
+    /// opens by itself, and lets it go on once no dialog is left. Whoever else holds the board keeps it.
+    /// </summary>
+    private void UpdateCover()
+    {
+        bool covered = DialogLayer.AnyShown;
+        if (covered && !resultFlag && !blockManager.stopFlag && !skillTargetSelect && !TimeGaugeStop())
+        {
+            pausedForDialog = true;
+            Stop();
+        }
+        else if (pausedForDialog && !covered)
+        {
+            pausedForDialog = false;
+            StopFinishCheckWindow();
+        }
     }
 
     private void InitMenu()

@@ -86,6 +86,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
     protected override void OnUpdate()
     {
         UpdateMenuWindow();
+        UpdateCover();
         UpdateTimer();
         UpdateMission();
         UpdateVerdict();

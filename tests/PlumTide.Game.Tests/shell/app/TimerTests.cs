@@ -2,6 +2,8 @@ namespace PlumTide.Tests.Shell;
 
 public class TimerTests
 {
+    private static readonly TimeSpan Year = TimeSpan.FromDays(365);
+
     private static SaveData.Data Data => SaveData.instance.data;
 
     [Theory]
@@ -18,6 +20,51 @@ public class TimerTests
         {
             Assert.Equal(lives, Data.chancePoint);
             Assert.Equal(nextLife, Data.addChanceTimer, tolerance: 0.1);
+        });
+    }
+
+    [Fact]
+    public void AClockPutBackAndThenRightCountsOnlyTheTimeReallyAway()
+    {
+        using var world = new PlayWorld(online: false);
+        world.Play(_ => (Data.chancePoint, Data.addChanceTimer, Data.dustTimer) = (0, 1700, 5000));
+        var left = world.Time.GetUtcNow();
+        world.Pass(-Year);
+        world.Play(game => game.Wait(100));
+        world.Pass(Year + TimeSpan.FromMinutes(10));
+        world.Play(_ =>
+        {
+            // The clock went back and forth by the same year, so it has moved by the time that really passed.
+            float passed = (float)(world.Time.GetUtcNow() - left).TotalSeconds;
+            Assert.Equal(0, Data.chancePoint);
+            Assert.Equal(1700 - passed, Data.addChanceTimer, tolerance: 2);
+            Assert.Equal(5000 - passed, Data.dustTimer, tolerance: 2);
+        });
+    }
+
+    [Fact]
+    public void AClockPutForwardAndBackCountsTheYearOnceAndNeverAgain()
+    {
+        using var world = new PlayWorld(online: false);
+        world.Play(_ => { });
+        world.Pass(Year);
+        world.Play(game =>
+        {
+            // A year away as far as anyone can tell: the wait is over.
+            Assert.Equal(0, Data.dustTimer);
+            (Data.chancePoint, Data.addChanceTimer, Data.dustTimer) = (0, 1700, 5000);
+        });
+        var left = world.Time.GetUtcNow();
+        world.Pass(-Year + TimeSpan.FromMinutes(5));
+        world.Play(game => game.Wait(100));
+        world.Pass(Year + TimeSpan.FromMinutes(5));
+        world.Play(_ =>
+        {
+            // Only the time since the latest clock seen counts: back at the year ahead, that is what passed since.
+            float passed = (float)(world.Time.GetUtcNow() - left).TotalSeconds;
+            Assert.Equal(0, Data.chancePoint);
+            Assert.Equal(1700 - passed, Data.addChanceTimer, tolerance: 2);
+            Assert.Equal(5000 - passed, Data.dustTimer, tolerance: 2);
         });
     }
 

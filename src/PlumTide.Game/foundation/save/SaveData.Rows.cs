@@ -17,8 +17,7 @@ public partial class SaveData
         recordLoaded = true;
         WorldManager.LoadStageData();
         WorldManager.InitDebugDevice();
-        if (!string.IsNullOrEmpty(data.deviceId))
-            Global.deviceId = data.deviceId;
+        ReadDeviceId();
 
         SetLevelFromStar(save: false);
         skillList = oRMAccessMst.GetMstSkillAll();

@@ -9,7 +9,7 @@ public partial class SaveData
     public void KeepDeviceId(string deviceId)
     {
         data.deviceId = Global.deviceId = deviceId;
-        oRMAccessDeviceId?.InsertDeviceId(deviceId);
+        KeepOwnCopy(deviceId);
     }
 
     /// <summary>
@@ -19,7 +19,7 @@ public partial class SaveData
     /// </summary>
     private void ReadDeviceId()
     {
-        string kept = oRMAccessDeviceId?.GetDeviceId() ?? "";
+        string kept = WithOwnCopy(() => oRMAccessDeviceId?.GetDeviceId(), "read") ?? "";
         if (string.IsNullOrEmpty(data.deviceId) && kept != "")
         {
             Log.Info("The record has lost this machine's id, so its backup is taken back from the server.");
@@ -29,8 +29,33 @@ public partial class SaveData
         }
         // A save from before the machine kept its id, or one whose keeping was set aside itself.
         else if (!string.IsNullOrEmpty(data.deviceId) && kept != data.deviceId)
-            oRMAccessDeviceId?.InsertDeviceId(data.deviceId);
+            KeepOwnCopy(data.deviceId);
         if (!string.IsNullOrEmpty(data.deviceId))
             Global.deviceId = data.deviceId;
+    }
+
+    /// <summary>The copy is made again at every start, so one that cannot be written now is only told of.</summary>
+    private void KeepOwnCopy(string deviceId) =>
+        WithOwnCopy(
+            () =>
+            {
+                oRMAccessDeviceId?.InsertDeviceId(deviceId);
+                return deviceId;
+            },
+            "written"
+        );
+
+    /// <summary>The record still has the id, so a copy that cannot be had is only told of.</summary>
+    private static string? WithOwnCopy(Func<string?> use, string done)
+    {
+        try
+        {
+            return use();
+        }
+        catch (Exception e) when (e is SQLite.SQLiteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"This machine's own copy of its id could not be {done}: {e.Message}");
+            return null;
+        }
     }
 }

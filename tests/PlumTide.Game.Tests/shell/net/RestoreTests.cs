@@ -50,6 +50,24 @@ public class RestoreTests
     }
 
     [Fact]
+    public void AnIdThatTheMachineCannotKeepIsKeptByTheRecordAndCopiedAtTheNextStart()
+    {
+        using var world = new PlayWorld();
+        var copy = () => Store.oRMAccessDeviceId!;
+        world.Play(game =>
+        {
+            copy()
+                .Database!.Execute(
+                    "CREATE TRIGGER full BEFORE INSERT ON tbl_device_id BEGIN SELECT RAISE(FAIL, 'disk full'); END"
+                );
+            game.WaitForSettledTitle();
+            Assert.Equal((Global.deviceId, ""), (Store.data.deviceId, copy().GetDeviceId()));
+            copy().Database!.Execute("DROP TRIGGER full");
+        });
+        world.Play(_ => Assert.Equal((Store.data.deviceId, false), (copy().GetDeviceId(), Global.deviceId == "")));
+    }
+
+    [Fact]
     public void AForcedReloadCutOffByARestartStillReplacesTheOtherPlayer()
     {
         using var world = new PlayWorld();

@@ -2,7 +2,7 @@ using PlumTide.Harness;
 
 namespace PlumTide.Dev;
 
-/// <summary>What a player is told when the saved files cannot be read.</summary>
+/// <summary>What a player is told when the saved files cannot be read, and a played game coming back from the server.</summary>
 internal sealed class DamagedSaveJourney : Journey
 {
     public override string Name => "damaged-save";
@@ -18,6 +18,32 @@ internal sealed class DamagedSaveJourney : Journey
             game.WaitForScene("Title");
             game.Shot("notice");
             game.Tap("kit.ok");
+        });
+        BackFromTheServer(world.Profile("played"));
+    }
+
+    private static void BackFromTheServer(PlayProfile played)
+    {
+        string possessions = "";
+        played.Play(game =>
+        {
+            game.SettleIn();
+            game.ClearStages(4, stage => stage % 3 + 1);
+            SaveData.instance.data.coinNum = 2750;
+            possessions = GameRun.Possessions();
+        });
+        string save = Path.Combine(played.Folder, "DB", "user.bytes");
+        foreach (string file in Directory.GetFiles(Path.GetDirectoryName(save)!, "user.bytes*"))
+            File.Delete(file);
+        File.WriteAllText(save, "scrambled");
+        played.Play(game =>
+        {
+            game.WaitForScene("Title");
+            game.Tap("kit.ok");
+            game.OpenMap();
+            game.Shot("back-from-the-server");
+            if (GameRun.Possessions() != possessions)
+                throw new PlayException($"The game was {possessions}, and came back as {GameRun.Possessions()}.");
         });
     }
 }

@@ -9,5 +9,7 @@ public partial class SaveData
         oRMAccess.dbManager = null;
         // The older version's game would be imported again at the next start.
         oRMAccessHamster?.DeleteAll();
+        // And the removed account's backup would be asked for.
+        oRMAccessDeviceId?.InsertDeviceId("");
     }
 }

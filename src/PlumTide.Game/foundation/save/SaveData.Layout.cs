@@ -18,12 +18,14 @@ public partial class SaveData
             legacyDBName = OlderDatabaseName,
         };
         var device = new DatabaseManager { databaseFile = Asset.Embedded("device_id") };
+        var deviceId = new ORMAccessDeviceId { dbManager = device };
         var store = new SaveData
         {
             mainManager = mainManager,
             oRMAccess = new ORMAccess { dbManager = user },
             oRMAccessMst = new ORMAccessMst { dbManager = master, database = masterFile },
             oRMAccessHamster = new ORMAccessHamster { dbManager = older },
+            oRMAccessDeviceId = deviceId,
         };
 
         return
@@ -32,11 +34,7 @@ public partial class SaveData
             new SceneObject("Master database").With(store.oRMAccessMst, master, new DBManagerBasicMst()),
             new SceneObject("User database").With(user, new DBManagerBasic(), store.oRMAccess),
             new SceneObject("Older database").With(older, new DBManagerBasicHamster(), store.oRMAccessHamster),
-            new SceneObject("Device database").With(
-                device,
-                new DBManagerBasicDeviceId(),
-                new ORMAccessDeviceId { dbManager = device }
-            ),
+            new SceneObject("Device database").With(device, new DBManagerBasicDeviceId(), deviceId),
             new SceneObject(nameof(SaveData)).With(store),
             new SceneObject(nameof(DamagedFileNotice)).With(new DamagedFileNotice()),
         ];

@@ -13,11 +13,11 @@ public partial class SaveData
         if (oRMAccess.Database is null)
             return;
         data = ReadRecord();
+        SeeLogoutTime(data.logoutTime);
         recordLoaded = true;
         WorldManager.LoadStageData();
         WorldManager.InitDebugDevice();
-        if (!string.IsNullOrEmpty(data.deviceId))
-            Global.deviceId = data.deviceId;
+        ReadDeviceId();
 
         SetLevelFromStar(save: false);
         skillList = oRMAccessMst.GetMstSkillAll();
@@ -32,7 +32,7 @@ public partial class SaveData
         LoadStampGetList();
     }
 
-    /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes now.</summary>
+    /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes the latest time seen.</summary>
     public void Save()
     {
         // After a failed load the record holds a new player's values, which must not replace the real ones.
@@ -121,11 +121,7 @@ public partial class SaveData
         for (int id = 0; id < (int)tbl_data_str_index.total; id++)
         {
             bool isLogoutTime = id == (int)tbl_data_str_index.logoutTime;
-            InsertAndUpdateStr(
-                texts,
-                id,
-                isLogoutTime ? Clock.Now.Ticks.ToString() : StoredField.Texts[id].GetText(data)
-            );
+            InsertAndUpdateStr(texts, id, isLogoutTime ? SeeClock().ToString() : StoredField.Texts[id].GetText(data));
         }
     }
 

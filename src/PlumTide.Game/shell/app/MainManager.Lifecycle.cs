@@ -49,7 +49,7 @@ public partial class MainManager
         startTime += played;
         Data.playTime += played;
         if (initChancePoint)
-            Data.logoutTime = Clock.Now.Ticks;
+            Data.logoutTime = Store.SeeClock();
         Store.Save();
         GameApi.Send(
             URL.InsertUserLogin,

@@ -18,7 +18,9 @@ public partial class MainManager
     /// <summary>The first of a day's four spins comes at once; the others are waited for.</summary>
     private static bool RouletteIsWaiting => RouletteManager.RouletteBonusCount is >= 1 and <= 3;
 
-    /// <summary>Whole seconds since the logout. A clock that was set back counts as no time away.</summary>
+    /// <summary>
+    /// Whole seconds since the logout, the latest time seen then. A clock that is behind it counts as no time away.
+    /// </summary>
     private static float SecondsAway => Math.Max(0, Clock.Now.Ticks - Data.logoutTime) / TimeSpan.TicksPerSecond;
 
     private static void CountDown(ref float timer, float seconds) => timer = Math.Max(0, timer - seconds);

@@ -2,6 +2,8 @@ namespace PlumTide.Tests.Shell;
 
 public class TimerTests
 {
+    private static readonly TimeSpan Year = TimeSpan.FromDays(365);
+
     private static SaveData.Data Data => SaveData.instance.data;
 
     [Theory]
@@ -18,6 +20,36 @@ public class TimerTests
         {
             Assert.Equal(lives, Data.chancePoint);
             Assert.Equal(nextLife, Data.addChanceTimer, tolerance: 0.1);
+        });
+    }
+
+    /// <param name="wasAhead">
+    /// The clock was a year ahead when the lives were spent, and is then put right and forward again. Otherwise it is put
+    /// back a year and then right.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockPutBackAndThenForwardAgainCountsOnlyTheTimeReallyAway(bool wasAhead)
+    {
+        using var world = new PlayWorld(online: false);
+        if (wasAhead)
+        {
+            world.Play(_ => { });
+            world.Pass(Year);
+        }
+        world.Play(_ => (Data.chancePoint, Data.addChanceTimer, Data.dustTimer) = (0, 1700, 5000));
+        var left = world.Time.GetUtcNow();
+        world.Pass(-Year + TimeSpan.FromMinutes(5));
+        world.Play(game => game.Wait(100));
+        world.Pass(Year + TimeSpan.FromMinutes(5));
+        world.Play(_ =>
+        {
+            // The clock went back and forth by the same year, so it has moved by the time that really passed.
+            float passed = (float)(world.Time.GetUtcNow() - left).TotalSeconds;
+            Assert.Equal(0, Data.chancePoint);
+            Assert.Equal(1700 - passed, Data.addChanceTimer, tolerance: 2);
+            Assert.Equal(5000 - passed, Data.dustTimer, tolerance: 2);
         });
     }
 

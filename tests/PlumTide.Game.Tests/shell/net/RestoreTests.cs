@@ -1,5 +1,7 @@
+using System.Net;
 using System.Text.RegularExpressions;
 using PlumTide.Server;
+using PlumTide.Tests.Foundation;
 using static PlumTide.Foundation.ORMAccess;
 
 namespace PlumTide.Tests.Shell;
@@ -19,6 +21,50 @@ public class RestoreTests
         world.Network.Down = false;
         fresh.Play(game => game.WaitForScene("Title"));
         fresh.Play(_ => Assert.Equal(expected, Describe()));
+    }
+
+    [Fact]
+    public void ASaveSetAsideAsUnreadableComesBackFromTheServerAndABlankGameNeverReplacesIt()
+    {
+        using var world = new PlayWorld();
+        var (id, expected) = PlayAndBackUp(world);
+        string save = world.Profile().FileOf("user");
+        foreach (string file in Directory.GetFiles(Path.GetDirectoryName(save)!, "user.bytes*"))
+            File.Delete(file);
+        File.WriteAllText(save, "scrambled");
+
+        // The backup cannot be fetched this time, and the blank game that plays meanwhile sends nothing over it.
+        world.Network.Fault = path => path == "/user/loadUserStatusJoin" ? HttpStatusCode.ServiceUnavailable : null;
+        world.Play(game =>
+        {
+            game.WaitFor(Path.Combine("DB", "user.bytes.unreadable"));
+            game.Tap("kit.ok");
+            game.WaitForScene("Title");
+            Assert.Equal((id, 0), (Global.deviceId, Store.data.coinNum));
+            Store.data.coinNum = 1;
+            game.Leave(TimeSpan.FromMinutes(1));
+        });
+        world.Network.Fault = null;
+        world.Play(game => game.WaitForScene("Title"));
+        world.Play(_ => Assert.Equal(expected, Describe()));
+    }
+
+    [Fact]
+    public void AnIdThatTheMachineCannotKeepIsKeptByTheRecordAndCopiedAtTheNextStart()
+    {
+        using var world = new PlayWorld();
+        var copy = () => Store.oRMAccessDeviceId!;
+        world.Play(game =>
+        {
+            copy()
+                .Database!.Execute(
+                    "CREATE TRIGGER full BEFORE INSERT ON tbl_device_id BEGIN SELECT RAISE(FAIL, 'disk full'); END"
+                );
+            game.WaitForSettledTitle();
+            Assert.Equal((Global.deviceId, ""), (Store.data.deviceId, copy().GetDeviceId()));
+            copy().Database!.Execute("DROP TRIGGER full");
+        });
+        world.Play(_ => Assert.Equal((Store.data.deviceId, false), (copy().GetDeviceId(), Global.deviceId == "")));
     }
 
     [Fact]

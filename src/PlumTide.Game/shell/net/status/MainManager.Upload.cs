@@ -116,7 +116,7 @@ public partial class MainManager
     private static void SaveUserData(UserStatus status)
     {
         Data.resisteredId = status.resistered_id;
-        Data.deviceId = Global.deviceId = status.deviceId;
+        Store.KeepDeviceId(status.deviceId);
         Data.user_id = status.user_id;
         // A name typed while the request was under way is not the server's to blank.
         if (!string.IsNullOrEmpty(status.user_name))

@@ -24,16 +24,12 @@ public partial class NameInputWindow
     public static SceneObject ForPet(bool newborn = false) =>
         Node("Pet Name", new NameInputWindow { catNameFlag = true, babyCatNameFlag = newborn });
 
-    /// <param name="found">Founds the guild under the name entered.</param>
-    public static SceneObject ForGuild(Action<string> found) =>
-        Node("Guild Name", new NameInputWindow { guildGen = found });
-
     protected override void Compose()
     {
         var body = Column(
             14,
             Row(
-                Icon(guildNameFlag ? "goods_guild" : "header_house", catNameFlag ? 88 : 72).Keep(out picture),
+                Icon("header_house", catNameFlag ? 88 : 72).Keep(out picture),
                 Text(width: 260, lines: 3).Keep(out titleText)
             ),
             Input("Name Field", maxLength: LongestName).With(new UIInputCheckIllegal()).Keep(out inputName),

@@ -1,6 +1,6 @@
 namespace PlumTide.Shell;
 
-/// <summary>Asks for the name of the player, of a pet or of a new guild.</summary>
+/// <summary>Asks for the name of the player or of a pet.</summary>
 public sealed partial class NameInputWindow : Component
 {
     public const string AlreadyNameInputFlag_SaveKey = "AlreadyNameInputFlag";
@@ -64,7 +64,6 @@ public sealed partial class NameInputWindow : Component
     private bool catNameFlag;
     private bool babyCatNameFlag;
     private bool asksAtStart;
-    private Action<string>? guildGen;
     private int catNo = -1;
     private int identityNo = -1;
 
@@ -82,15 +81,13 @@ public sealed partial class NameInputWindow : Component
         }
     }
 
-    private bool guildNameFlag => guildGen is not null;
-
     /// <summary>Asks a player without a name for one, if the time has come.</summary>
     public void Start()
     {
         bool tooEarly =
             MainManager.instance.catFlag
             && (Scenes.ActiveName != SceneName.Cage || catHelpManager is { HelpFlag: false });
-        if (!catNameFlag && !guildNameFlag && !AlreadyNameInputFlag && !tooEarly)
+        if (!catNameFlag && !AlreadyNameInputFlag && !tooEarly)
             Ask("", firstName: true);
     }
 
@@ -102,8 +99,6 @@ public sealed partial class NameInputWindow : Component
         picture.Name = CatManager.GetImageName(catNo, 1);
         Ask(name);
     }
-
-    public void OpenGuildName() => Ask("");
 
     public void Random() =>
         inputName.Value = LocalizationCustom.Japanese()
@@ -149,7 +144,7 @@ public sealed partial class NameInputWindow : Component
     {
         string title =
             catNameFlag ? (babyCatNameFlag ? "476" : "477")
-            : guildNameFlag || !MainManager.instance.catFlag ? "474"
+            : !MainManager.instance.catFlag ? "474"
             : "473";
         titleText.Text = LocalizationCustom.Get(title);
         inputName.Placeholder = LocalizationCustom.Get(catNameFlag ? "475" : "472");
@@ -157,11 +152,6 @@ public sealed partial class NameInputWindow : Component
 
     private void Store(string name)
     {
-        if (guildGen is not null)
-        {
-            guildGen(name);
-            return;
-        }
         var store = SaveData.instance;
         if (catNameFlag)
             store.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, catNo, identityNo, name);

@@ -89,24 +89,32 @@ public sealed class CageTests
             Assert.Equal((0, specks), (Data.dustNum, Data.trainingExp));
         });
 
+    // The banner hangs below the view, so the room is laid out the same with it as without it.
     [Theory]
-    [InlineData(false, -263)]
-    [InlineData(true, -183)]
-    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart(bool banner, float front)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart(bool banner)
     {
         using var world = new PlayWorld(seed: 1);
         world.Play(game =>
         {
             game.SettleIn();
             game.Place(CategoryType.Bed);
+            game.World.Server.Backend.Get<Server.Settings>().Rows.RemoveAll(row => row.Id == 132);
+            DiamondShop.BannerNoDispAdUser = false;
             DiamondShop.BannerDisp = banner;
-            var bed = game.OpenRoom().bed!;
+            var cage = game.OpenRoom();
+            Assert.Equal(banner, Screen.Apron > 0);
+            var bed = cage.bed!;
             game.Carry(bed.Object, new(0, 0));
             game.LetGo();
-            Assert.Equal(new Vector2(-167, front), bed.Object.XY);
+            Assert.Equal(new Vector2(-167, -263), bed.Object.XY);
             Assert.True(MainManager.instance.updateUserOuchiInfo);
+            // The perch stands on the footer's pet count.
+            float perch = game.ScreenPosition(cage.perch!.Object).Y;
+            Assert.Equal(46, perch - game.ScreenPosition(game.Find("Pet count")).Y, 0.5f);
         });
-        world.Play(game => Assert.Equal(new Vector2(-167, front), game.OpenRoom().bed!.Object.XY));
+        world.Play(game => Assert.Equal(new Vector2(-167, -263), game.OpenRoom().bed!.Object.XY));
     }
 
     [Fact]

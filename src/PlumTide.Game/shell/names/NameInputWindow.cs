@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace PlumTide.Shell;
 
 /// <summary>Asks for the name of the player or of a pet.</summary>
@@ -130,14 +133,47 @@ public sealed partial class NameInputWindow : Component
             Start();
     }
 
+    /// <summary>The text without the letters that the game's fonts cannot draw, such as emoji.</summary>
+    public static string Drawable(string text)
+    {
+        var kept = new StringBuilder();
+        var letters = StringInfo.GetTextElementEnumerator(text);
+        while (letters.MoveNext())
+        {
+            string letter = letters.GetTextElement();
+            if (letter.EnumerateRunes().All(rune => Fonts.Draws(rune.Value, Fonts.Script)))
+                kept.Append(letter);
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>How many letters a name has, of how many it may have.</summary>
+    public static string RoomLeft(string name) => $"{new StringInfo(name).LengthInTextElements}/{LongestName}";
+
     private void Ask(string name, bool firstName = false)
     {
         inputName.Value = nameWork = name;
+        Check(refused: false);
         nameRandomButtom.SetActive(firstName);
         decideButton.X = firstName ? -nameRandomButtom.X : 0;
         closeButton?.SetActive(!firstName);
         InitText();
         window.Open();
+    }
+
+    // Letters that would show as empty boxes are taken out again at once, and the player is told why.
+    private void Check(bool refused)
+    {
+        string drawable = Drawable(inputName.Value);
+        if (drawable != inputName.Value)
+        {
+            inputName.Value = drawable;
+            refused = true;
+        }
+        refusal.SetActive(refused);
+        roomLeft.Text = RoomLeft(inputName.Value);
+        roomLeft.Color =
+            new StringInfo(inputName.Value).LengthInTextElements >= LongestName ? Theme.Coral : Theme.SoftInk;
     }
 
     private void InitText()

@@ -55,8 +55,7 @@ public partial class CatManager
     {
         if (nonWall)
             return;
-        float left = catScaleHalf - wallX;
-        float right = wallX * (InBigCage ? BigCageWallFactor : 1) - catScaleHalf;
+        var (left, right) = WallsX();
         float bottom = catScaleHalf - wallY + wallYUnderGap;
         float top = wallYTopGap == 0 ? wallY - catScaleHalf : wallY - catDefaultScaleX / 2 - wallYTopGap;
         Object.XY = new Vector2(
@@ -64,6 +63,10 @@ public partial class CatManager
             Object.Y < bottom ? bottom : Math.Min(Object.Y, top)
         );
     }
+
+    /// <summary>The least and the greatest x at which the whole of the pet's picture is inside the room.</summary>
+    private (float Left, float Right) WallsX() =>
+        (catScaleHalf - wallX, wallX * (InBigCage ? BigCageWallFactor : 1) - catScaleHalf);
 
     /// <summary>Walks to a point, or runs to a far one, and arrives as the motion ends.</summary>
     public void SetTouchVelocity(Vector3 touchPos, bool checkLoveMax)

@@ -117,6 +117,71 @@ public sealed class CageTests
         world.Play(game => Assert.Equal(new Vector2(-167, -263), game.OpenRoom().bed!.Object.XY));
     }
 
+    // Flights leave the room on purpose, and come back from its other side.
+    [Fact]
+    public void Pets_keep_the_whole_of_their_picture_inside_the_walls_at_furniture_that_stands_against_them()
+    {
+        MotionType[] flights = [MotionType.FlyStart, MotionType.Fly, MotionType.FlyEnd];
+        using var world = new PlayWorld(seed: 4);
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.FinishTraining();
+            game.PlacePets(18, 35, 39, 1, 3, 20);
+            CategoryType[] pieces =
+            [
+                CategoryType.Bowl,
+                CategoryType.Pool,
+                CategoryType.Hurdle,
+                CategoryType.Wheel,
+                CategoryType.Slide,
+            ];
+            foreach (var piece in pieces)
+                game.Place(piece);
+            var cage = game.OpenRoom();
+            game.CloseDialogs();
+            foreach (
+                var (piece, to) in new (FurnitureManager, Vector2)[]
+                {
+                    (cage.bowl!, new(480, 300)),
+                    (cage.pool!, new(480, 450)),
+                    (cage.hurdle!, new(0, 300)),
+                    (cage.wheel!, new(0, 500)),
+                    (cage.slide!, new(0, 150)),
+                }
+            )
+            {
+                game.Carry(piece.Object, to);
+                game.LetGo();
+            }
+
+            var used = new HashSet<MotionType>();
+            for (int frame = 0; frame < 60 * 300; frame++)
+            {
+                cage.bowl!.foodCount = 3;
+                game.Step();
+                foreach (
+                    var pet in cage.catList.Where(pet => pet.Object.ActiveSelf && !flights.Contains(pet.motionType))
+                )
+                {
+                    used.Add(pet.motionType);
+                    var picture = pet.catSprite.Object;
+                    float scale = picture.SceneScale.X / pet.Object.Parent!.SceneScale.X;
+                    float middle = picture.ScenePosition.X - pet.Object.Parent.ScenePosition.X;
+                    Assert.InRange(
+                        middle,
+                        -CatManager.WallX + PetArt.Size / 2 * scale - 0.5f,
+                        CatManager.WallX - PetArt.Size / 2 * scale + 0.5f
+                    );
+                }
+            }
+            Assert.Superset(
+                new HashSet<MotionType> { MotionType.Eat, MotionType.DrinkWater, MotionType.Wheel, MotionType.Slide },
+                used
+            );
+        });
+    }
+
     [Fact]
     public void A_thrown_ball_flies_on_spins_and_comes_to_rest_inside() =>
         GameRun.Play(game =>

@@ -62,6 +62,25 @@ public partial class CatManager
             Object.X < left ? left : Math.Min(Object.X, right),
             Object.Y < bottom ? bottom : Math.Min(Object.Y, top)
         );
+        if (cageSceneFlag && cageManager is not null)
+            KeepFromUnderRails(cageManager.RailsOverRoom);
+    }
+
+    // A rail hangs by a side wall, so a pet under it steps out towards the middle or downwards, whichever is nearer.
+    private void KeepFromUnderRails(IReadOnlyList<Rect> rails)
+    {
+        foreach (var rail in rails)
+        {
+            var picture = Rect.Around(Object.XY, new Vector2(2 * catScaleHalf));
+            if (picture.Intersect(rail).IsEmpty)
+                continue;
+            float aside = rail.Center.X > Object.X ? rail.Min.X - picture.Max.X : rail.Max.X - picture.Min.X;
+            float down = rail.Min.Y - picture.Max.Y;
+            if (Math.Abs(aside) <= Math.Abs(down))
+                Object.X += aside;
+            else
+                Object.Y += down;
+        }
     }
 
     /// <summary>The least and the greatest x at which the whole of the pet's picture is inside the room.</summary>

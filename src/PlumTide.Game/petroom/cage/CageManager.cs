@@ -80,6 +80,7 @@ public partial class CageManager : Component
 
     protected override void OnUpdate()
     {
+        UpdateRailsOverRoom();
         UpdateCatDepth();
         UpdateTutorial();
         UpdateStrokeNumLabel();

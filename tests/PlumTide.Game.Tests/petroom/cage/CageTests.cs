@@ -183,6 +183,53 @@ public sealed class CageTests
     }
 
     [Fact]
+    public void Walking_pets_keep_out_from_under_the_rails_buttons()
+    {
+        using var world = new PlayWorld(seed: 2);
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.FinishTraining();
+            game.PlacePets(18, 35, 39, 1, 3, 20, 2, 4);
+            var cage = game.OpenRoom();
+            game.CloseDialogs();
+            game.Step();
+            // The playground and friends on the left, the sale and the presents on the right.
+            Assert.Equal(
+                (2, 2),
+                (cage.RailsOverRoom.Count(rail => rail.X < 0), cage.RailsOverRoom.Count(rail => rail.X > 0))
+            );
+            int walked = 0;
+            for (int frame = 0; frame < 60 * 300; frame++)
+            {
+                game.Step();
+                foreach (var pet in cage.catList.Where(pet => pet.Object.ActiveSelf && IsWalking(pet.motionType)))
+                {
+                    var picture = Rect.Around(pet.Object.XY, new Vector2(2 * pet.catScaleHalf));
+                    Assert.All(
+                        cage.RailsOverRoom,
+                        rail =>
+                            Assert.True(
+                                picture.Intersect(rail) is { Width: < 1 } or { Height: < 1 },
+                                $"{pet.Object.Name} at {pet.Object.XY} under {rail}"
+                            )
+                    );
+                    walked++;
+                }
+            }
+            Assert.True(walked > 1000);
+        });
+
+        static bool IsWalking(MotionType motion) =>
+            motion
+                is MotionType.Walk
+                    or MotionType.Run
+                    or MotionType.TouchWalk
+                    or MotionType.TouchRun
+                    or MotionType.FatWalk;
+    }
+
+    [Fact]
     public void A_thrown_ball_flies_on_spins_and_comes_to_rest_inside() =>
         GameRun.Play(game =>
         {

@@ -65,6 +65,40 @@ public sealed partial class RoomJourney
         game.Tap("kit.ok");
     }
 
+    /// <summary>Penguins at a bowl and a water bottle pushed against the right wall, under the rail's buttons.</summary>
+    private static void AtTheWalls(GameRun game)
+    {
+        MoveIn(game, 18, 35, 39);
+        var cage = Furnished(game, CategoryType.Bowl, CategoryType.Pool);
+        game.CloseDialogs();
+        game.Carry(cage.bowl!.Object, new(480, 300));
+        game.LetGo();
+        game.Carry(cage.pool!.Object, new(480, 520));
+        game.LetGo();
+        foreach (
+            var (motion, shot) in new[]
+            {
+                (MotionType.DrinkWater, "drink-at-the-wall"),
+                (MotionType.Eat, "eat-at-the-wall"),
+            }
+        )
+        {
+            game.WaitUntil(
+                () =>
+                {
+                    DialogLayer.Front?.Back();
+                    if (!cage.bowl!.CanEat() && game.CanTap("Bowl"))
+                        game.Tap("Bowl");
+                    return !DialogLayer.AnyShown && cage.AnyPet(pet => pet.motionType == motion);
+                },
+                PetPatience,
+                motion.ToString()
+            );
+            game.Wait(0.6f);
+            game.Shot(shot);
+        }
+    }
+
     private static void Wishing(GameRun game)
     {
         MoveIn(game, 1, 2, 3, 4);

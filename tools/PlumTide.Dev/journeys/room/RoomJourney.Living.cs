@@ -75,28 +75,7 @@ public sealed partial class RoomJourney
         game.LetGo();
         game.Carry(cage.pool!.Object, new(480, 520));
         game.LetGo();
-        foreach (
-            var (motion, shot) in new[]
-            {
-                (MotionType.DrinkWater, "drink-at-the-wall"),
-                (MotionType.Eat, "eat-at-the-wall"),
-            }
-        )
-        {
-            game.WaitUntil(
-                () =>
-                {
-                    DialogLayer.Front?.Back();
-                    if (!cage.bowl!.CanEat() && game.CanTap("Bowl"))
-                        game.Tap("Bowl");
-                    return !DialogLayer.AnyShown && cage.AnyPet(pet => pet.motionType == motion);
-                },
-                PetPatience,
-                motion.ToString()
-            );
-            game.Wait(0.6f);
-            game.Shot(shot);
-        }
+        Watch(game, cage, "-at-the-wall", MotionType.DrinkWater, MotionType.Eat);
     }
 
     private static void Wishing(GameRun game)
@@ -198,8 +177,11 @@ public sealed partial class RoomJourney
             pet.motionType == MotionType.None && Picking.At(game.ScreenPosition(pet.Object)) == pet.boxCollider;
     }
 
-    /// <summary>Keeps the bowl full, and takes a picture when a pet takes up each of these motions.</summary>
-    private static void Watch(GameRun game, CageManager cage, params MotionType[] motions)
+    private static void Watch(GameRun game, CageManager cage, params MotionType[] motions) =>
+        Watch(game, cage, "", motions);
+
+    /// <summary>Keeps the bowl full, and takes a picture, named for it and then this, when a pet takes up each motion.</summary>
+    private static void Watch(GameRun game, CageManager cage, string suffix, params MotionType[] motions)
     {
         foreach (var motion in motions)
         {
@@ -215,7 +197,7 @@ public sealed partial class RoomJourney
                 motion.ToString()
             );
             game.Wait(motion == MotionType.Swing ? 2 : 0.6f);
-            game.Shot(motion.ToString().ToLowerInvariant());
+            game.Shot(motion.ToString().ToLowerInvariant() + suffix);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace PlumTide.Engine;
@@ -23,6 +24,7 @@ public static class Fonts
     ];
 
     private static readonly Dictionary<(int Character, TextScript Script), Glyph> Glyphs = [];
+    private static readonly Dictionary<(int Character, TextScript Script), bool> OwnShapes = [];
 
     /// <summary>The script of all labels. They lay themselves out again when it changes.</summary>
     public static TextScript Script { get; set; }
@@ -32,6 +34,22 @@ public static class Fonts
 
     /// <summary>Whether any installed font draws the character.</summary>
     public static bool Has(int character, TextScript script) => !GlyphOf(character, script).IsMissing;
+
+    /// <summary>
+    /// Whether the game's own fonts draw the character, rather than some font that happens to be installed. Only such
+    /// characters look the same on every player's screen; colour emoji, for one, are beyond them.
+    /// </summary>
+    public static bool Draws(int character, TextScript script)
+    {
+        lock (OwnShapes)
+        {
+            if (!OwnShapes.TryGetValue((character, script), out bool draws))
+                OwnShapes[(character, script)] = draws =
+                    Own(character, script) is { } glyph
+                    && (glyph.Shape is not null || Rune.IsValid(character) && Rune.IsWhiteSpace(new Rune(character)));
+            return draws;
+        }
+    }
 
     internal static Glyph GlyphOf(int character, TextScript script)
     {
@@ -43,16 +61,22 @@ public static class Fonts
         }
     }
 
-    private static Glyph Choose(int character, TextScript script)
+    private static Glyph Choose(int character, TextScript script) =>
+        Own(character, script)
+        ?? Glyph.From(
+            SKFontManager.Default.MatchCharacter(null, Heavy, [ScriptFaces[(int)script].Language], character),
+            character
+        )
+        ?? Glyph.Missing(Main.Value ?? SKTypeface.Default);
+
+    private static Glyph? Own(int character, TextScript script)
     {
-        var (language, face) = ScriptFaces[(int)script];
+        var face = ScriptFaces[(int)script].Face;
         // The main font has only some of the Chinese characters, and those in their Japanese forms.
         bool isChinese = script != TextScript.Japanese && character >= FirstEastAsian;
         return Glyph.From(isChinese ? face.Value : null, character)
             ?? Glyph.From(Main.Value, character)
-            ?? Glyph.From(face.Value, character)
-            ?? Glyph.From(SKFontManager.Default.MatchCharacter(null, Heavy, [language], character), character)
-            ?? Glyph.Missing(Main.Value ?? SKTypeface.Default);
+            ?? Glyph.From(face.Value, character);
     }
 
     private static Lazy<SKTypeface?> Installed(params string[] families) =>

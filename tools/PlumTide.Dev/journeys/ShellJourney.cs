@@ -90,6 +90,11 @@ public sealed class ShellJourney : Journey
         game.Tap("Name Field");
         game.Type("Plum ことり");
         Settled(game, "name");
+        game.Type("🐧");
+        Settled(game, "name-no-emoji");
+        game.Type("of the sea");
+        Settled(game, "name-full");
+        game.Press(EditKey.Backspace, 5);
         game.Tap("kit.ok");
         game.Tap("81");
         Settled(game, "contact");

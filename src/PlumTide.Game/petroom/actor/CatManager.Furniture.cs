@@ -102,7 +102,12 @@ public partial class CatManager
         if (cage.bowl is not { } bowl || !bowl.CanEat() || !Fancies(bowl, EatPercentage))
             return false;
         MainManager.PlaySound(MainManager.SoundType.EatFood);
-        bool fromLeft = Object.X < bowl.Object.X;
+        // Pets come to the bowl from the side on which they stand, unless it lies against a wall.
+        var (left, right) = WallsX();
+        bool fromLeft =
+            Object.X < bowl.Object.X
+                ? bowl.Object.X - EatDisplacePosX >= left
+                : bowl.Object.X + EatDisplacePosX > right;
         StandAt(bowl, fromLeft ? -EatDisplacePosX : EatDisplacePosX, EatDisplacePosY, faceRight: fromLeft);
         ChangeMotion(MotionType.Eat);
         bowl.EatFood();

@@ -36,6 +36,8 @@ public partial class CatManager
             cage.AnyPet(static pet => pet.hurdleFlag)
             || !Fancies(cage.hurdle, HurdlePercentage)
             || cage.hurdle.Object.X >= Object.X
+            // The jump lands to the left, which must be inside the room.
+            || cage.hurdle.Object.X + HurdleDisPosX < WallsX().Left
         )
             return false;
         StandAt(cage.hurdle, 0, animationFlag ? 0 : 1);

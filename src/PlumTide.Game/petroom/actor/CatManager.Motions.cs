@@ -29,7 +29,8 @@ public partial class CatManager
     {
         if (motionType == MotionType.Wheel)
             RestWheel();
-        else if (motionType == MotionType.Fly && type is not (MotionType.Fly or MotionType.FlyEnd))
+        // A flight leaves the room and comes back into it; broken off, it leaves the pet where it can be seen.
+        else if (IsFlight(motionType) && !IsFlight(type))
             BreakOffFlight();
         CheckSound(type);
         if (type != motionType)
@@ -52,6 +53,8 @@ public partial class CatManager
 
     /// <summary>Steps through the motions in their order.</summary>
     public void ChangeMotionNext() => ChangeMotion(motionType < MotionType.FlyStart ? motionType + 1 : RestingMotion);
+
+    private static bool IsFlight(MotionType type) => type is MotionType.FlyStart or MotionType.Fly or MotionType.FlyEnd;
 
     private static MotionType RandomIdleMotion() => (MotionType)Dice.Range((int)MotionType.None, (int)MotionType.Max);
 

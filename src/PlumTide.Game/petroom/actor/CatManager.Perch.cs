@@ -46,7 +46,7 @@ public partial class CatManager
 
     private void HopOnPerch(float y, float size, string then)
     {
-        float floorShift = DiamondShop.BannerDisp ? 0 : CageManager.WallYUnderCap;
+        float floorShift = cageManager?.FloorShift ?? 0;
         perchZoom = Tween.ScaleTo(Object, size, PerchHopSeconds);
         perchMove = Tween.MoveY(Object, floorShift + y - GetScaleGap(), PerchHopSeconds).Then(Object, then);
     }

@@ -60,7 +60,8 @@ public partial class CatManager
         var leg = slideLegs[at];
         Object.XY += leg.Velocity * Clock.DeltaTime;
         Object.LocalAngle = leg.Angle;
-        if (cageSceneFlag && at == slideLegs.Length - 1)
+        // From the top of the slide on, the way leads down and to the left, where the slide may stand against a wall.
+        if (cageSceneFlag && at >= 2)
             CheckCollisionWall();
 
         var gait = RowOf(leg.Frames);

@@ -55,15 +55,37 @@ public partial class CatManager
     {
         if (nonWall)
             return;
-        float left = catScaleHalf - wallX;
-        float right = wallX * (InBigCage ? BigCageWallFactor : 1) - catScaleHalf;
+        var (left, right) = WallsX();
         float bottom = catScaleHalf - wallY + wallYUnderGap;
         float top = wallYTopGap == 0 ? wallY - catScaleHalf : wallY - catDefaultScaleX / 2 - wallYTopGap;
         Object.XY = new Vector2(
             Object.X < left ? left : Math.Min(Object.X, right),
             Object.Y < bottom ? bottom : Math.Min(Object.Y, top)
         );
+        if (cageSceneFlag && cageManager is not null)
+            KeepFromUnderRails(cageManager.RailsOverRoom);
     }
+
+    // A rail hangs by a side wall, so a pet under it steps out towards the middle or downwards, whichever is nearer.
+    private void KeepFromUnderRails(IReadOnlyList<Rect> rails)
+    {
+        foreach (var rail in rails)
+        {
+            var picture = Rect.Around(Object.XY, new Vector2(2 * catScaleHalf));
+            if (picture.Intersect(rail).IsEmpty)
+                continue;
+            float aside = rail.Center.X > Object.X ? rail.Min.X - picture.Max.X : rail.Max.X - picture.Min.X;
+            float down = rail.Min.Y - picture.Max.Y;
+            if (Math.Abs(aside) <= Math.Abs(down))
+                Object.X += aside;
+            else
+                Object.Y += down;
+        }
+    }
+
+    /// <summary>The least and the greatest x at which the whole of the pet's picture is inside the room.</summary>
+    private (float Left, float Right) WallsX() =>
+        (catScaleHalf - wallX, wallX * (InBigCage ? BigCageWallFactor : 1) - catScaleHalf);
 
     /// <summary>Walks to a point, or runs to a far one, and arrives as the motion ends.</summary>
     public void SetTouchVelocity(Vector3 touchPos, bool checkLoveMax)

@@ -10,9 +10,13 @@ public partial class CatManager
     private const int WheelPictureAtRest = 1,
         WheelPictureFirst = 2,
         WheelPictureLast = 3;
+
+    /// <summary>How far beside the wheel's middle a pet stands on getting in, at most.</summary>
+    public const float WheelReach = WheelOffsetX + 5;
+
     private const int FirstLargeKind = 15,
         LastLargeKind = 18;
-    private static readonly Vector2 LargeKindWheelShift = new(5, 3);
+    private static readonly Vector2 LargeKindWheelShift = new(WheelReach - WheelOffsetX, 3);
 
     public bool wheelFlag;
 

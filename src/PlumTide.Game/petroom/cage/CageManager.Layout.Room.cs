@@ -10,7 +10,6 @@ public partial class CageManager
     // Feet stand between these two lines; the front one is where it lies above a banner.
     private const float FloorBack = 128,
         FloorFront = -256;
-    private const float RoomToPeck = 50;
     private const float PetHalf = 50,
         PetFeet = 44;
 
@@ -123,12 +122,25 @@ public partial class CageManager
             .At(140, -180);
     }
 
-    private SceneObject Pool() => Standing(pool = new(), CategoryType.Pool, new(110, 196), foot: 98).At(-120, 120);
+    private SceneObject Pool()
+    {
+        var size = new Vector2(110, 196);
+        // Pets drink on its right, and need room for the whole of themselves there.
+        float roomToDrink = CatManager.DrinkWaterDisplacePosX + PetHalf - size.Y / 2;
+        return Standing(pool = new(), CategoryType.Pool, size, foot: 98)
+            .Set<StationaryMove>(move => move.wallXRightGap = roomToDrink)
+            .At(-120, 120);
+    }
 
-    private SceneObject Wheel() =>
-        Standing(wheel = new(), CategoryType.Wheel, new(116, 130), foot: 53)
-            .Set<StationaryMove>(move => move.wallXLeftGap = move.wallXRightGap = RoomToPeck)
+    private SceneObject Wheel()
+    {
+        var size = new Vector2(116, 130);
+        // Pets get in from either side, and need room for the whole of themselves there.
+        float roomToStep = CatManager.WheelReach + PetHalf - size.Y / 2;
+        return Standing(wheel = new(), CategoryType.Wheel, size, foot: 53)
+            .Set<StationaryMove>(move => move.wallXLeftGap = move.wallXRightGap = roomToStep)
             .At(-115, -140);
+    }
 
     private SceneObject Toy() =>
         Standing(toy = new(), CategoryType.Toy, new(64), foot: 28)

@@ -5,7 +5,7 @@ namespace PlumTide.PetRoom;
 /// <summary>The hub of the pet room: its pets, its furniture and its dialogs.</summary>
 public partial class CageManager : Component
 {
-    /// <summary>How much lower the floor lies when no banner is shown.</summary>
+    /// <summary>How much lower the floor lies than it would above a banner at the foot of the view.</summary>
     public const float WallYUnderCap = -80;
 
     /// <summary>The width of one screen of the room.</summary>
@@ -65,7 +65,7 @@ public partial class CageManager : Component
     protected override void OnStart()
     {
         // First of all, or furniture left at the very front would be pushed back and stored there.
-        InitBannerAdBalance();
+        LayFloor();
         AnalyticsManager.SendScreenView(DressUpScene ? "Playground" : "Cage");
         CreateCat();
         InitTutorial();
@@ -80,6 +80,7 @@ public partial class CageManager : Component
 
     protected override void OnUpdate()
     {
+        UpdateRailsOverRoom();
         UpdateCatDepth();
         UpdateTutorial();
         UpdateStrokeNumLabel();
@@ -103,12 +104,11 @@ public partial class CageManager : Component
         nomalCageObjectList.ForEach(part => part.SetActive(!DressUpScene));
     }
 
-    private void InitBannerAdBalance()
+    // The banner hangs below the view, in a strip of the window's own, and covers no part of the room. So the floor
+    // always reaches down to the footer, and the perch stands on the pet count, whether the banner is shown or not.
+    private void LayFloor()
     {
-        FloorShift = DiamondShop.BannerDisp ? 0 : WallYUnderCap;
+        FloorShift = WallYUnderCap;
         perch?.Object.Y += FloorShift;
-        StationaryMove.WereHousePosition = DiamondShop.BannerDisp
-            ? StationaryMove.WereHouseAboveBanner
-            : StationaryMove.WereHouseWithoutBanner;
     }
 }

@@ -3,12 +3,10 @@ namespace PlumTide.PetRoom;
 // A decoration that is pulled down past the front of the floor goes back to the warehouse.
 public partial class StationaryMove
 {
-    public const float WereHouseAboveBanner = -260,
-        WereHouseWithoutBanner = -330;
-    private const float SlideBackSeconds = 0.7f;
-
     /// <summary>A finger below this line is over the warehouse.</summary>
-    public static float WereHousePosition = WereHouseAboveBanner;
+    public const float WereHousePosition = -330;
+
+    private const float SlideBackSeconds = 0.7f;
 
     /// <summary>Lets the picture follow the finger below the floor, and tells whether it has reached the warehouse.</summary>
     private bool OfferWarehouse(float fingerY)

@@ -11,8 +11,7 @@ public partial class ZoomOutButton : Component
     private const float PortraitSize = 2,
         LandscapeSize = 0.9f,
         LandscapeInterfaceSize = 0.6f;
-    private const float LandscapeY = 10,
-        LandscapeYAboveBanner = 55;
+    private const float LandscapeY = 10;
 
     public static ZoomOutButton? instance;
 
@@ -81,12 +80,7 @@ public partial class ZoomOutButton : Component
             landscape ? LandscapeSize
             : shown ? PortraitSize
             : 1;
-        view.Object.XY = new Vector2(
-            CageMiddle,
-            !landscape ? 0
-                : DiamondShop.BannerDisp ? LandscapeYAboveBanner
-                : LandscapeY
-        );
+        view.Object.XY = new Vector2(CageMiddle, landscape ? LandscapeY : 0);
         interfaceCamera.Size = landscape ? LandscapeInterfaceSize : 1;
         ShowButton();
     }

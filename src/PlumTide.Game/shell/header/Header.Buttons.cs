@@ -70,6 +70,7 @@ public partial class Header
     private SceneObject catHelpButton = null!;
     private SceneObject catCageHelpButton = null!;
     private SceneObject hideDressScene = null!;
+    private SceneObject rails = null!;
     private SceneObject foldButton = null!;
     private SceneObject menuNews = null!;
     private Sprite foldArrow = null!;
@@ -85,9 +86,20 @@ public partial class Header
         return field = button;
     }
 
+    /// <summary>The buttons that hang on the two rails and are shown now.</summary>
+    public IEnumerable<SceneObject> RailButtons()
+    {
+        foreach (var rail in rails.GetAllInChildren<Rail>())
+        foreach (var button in rail.Object.Children)
+            if (button.ActiveInHierarchy)
+                yield return button;
+        if (saleButton.ActiveInHierarchy)
+            yield return saleButton;
+    }
+
     private SceneObject Rails()
     {
-        var rails = Node("Rails", LeftRail(), RightRail());
+        rails = Node("Rails", LeftRail(), RightRail());
         hideHeaderObjectList.Add(rails);
         return Node(
             "Sides",

@@ -158,6 +158,7 @@ public partial class Header
                         Icon("cat_face", 32).At(-34, 1),
                         Text(size: 16, width: 56).Tinted(Color.White).With(catNum = new Readout()).At(9, 0)
                     )
+                    .Named("Pet count")
                     .At(4, 44)
                     .Keep(out catHousePanel)
             )

@@ -7,6 +7,8 @@ public partial class NameInputWindow
     public MessageWindow window = null!;
 
     private TextInput inputName = null!;
+    private Label roomLeft = null!;
+    private SceneObject refusal = null!;
     private Sprite picture = null!;
     private Label titleText = null!;
     private SceneObject nameRandomButtom = null!;
@@ -24,19 +26,33 @@ public partial class NameInputWindow
     public static SceneObject ForPet(bool newborn = false) =>
         Node("Pet Name", new NameInputWindow { catNameFlag = true, babyCatNameFlag = newborn });
 
-    /// <param name="found">Founds the guild under the name entered.</param>
-    public static SceneObject ForGuild(Action<string> found) =>
-        Node("Guild Name", new NameInputWindow { guildGen = found });
-
     protected override void Compose()
     {
         var body = Column(
             14,
             Row(
-                Icon(guildNameFlag ? "goods_guild" : "header_house", catNameFlag ? 88 : 72).Keep(out picture),
+                Icon("header_house", catNameFlag ? 88 : 72).Keep(out picture),
                 Text(width: 260, lines: 3).Keep(out titleText)
             ),
-            Input("Name Field", maxLength: LongestName).With(new UIInputCheckIllegal()).Keep(out inputName),
+            Column(
+                4,
+                Input("Name Field", maxLength: LongestName).With(new UIInputCheckIllegal()).Keep(out inputName),
+                Box(
+                    BodyWidth,
+                    22,
+                    Label("name.undrawable", 15, BodyWidth - 76)
+                        .Tinted(Theme.Coral)
+                        .AlignedLeft()
+                        .At(8 - BodyWidth / 2, 0)
+                        .Hidden()
+                        .Keep(out refusal),
+                    Text(size: 16, width: 60)
+                        .Named("Room left")
+                        .AlignedRight()
+                        .At(BodyWidth / 2 - 8, 0)
+                        .Keep(out roomLeft)
+                )
+            ),
             Box(
                 BodyWidth,
                 58,
@@ -45,6 +61,7 @@ public partial class NameInputWindow
             )
         );
         inputName.Submitted = _ => decideButton.Send(PointerEvents.OnClick);
+        inputName.Changed += _ => Check(refused: false);
         Object.Add(
             Dialog("name.title", body, closable: !babyCatNameFlag)
                 .OnOpened(Call(this, nameof(FocusField)))

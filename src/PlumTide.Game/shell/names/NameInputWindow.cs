@@ -1,6 +1,9 @@
+using System.Globalization;
+using System.Text;
+
 namespace PlumTide.Shell;
 
-/// <summary>Asks for the name of the player, of a pet or of a new guild.</summary>
+/// <summary>Asks for the name of the player or of a pet.</summary>
 public sealed partial class NameInputWindow : Component
 {
     public const string AlreadyNameInputFlag_SaveKey = "AlreadyNameInputFlag";
@@ -64,7 +67,6 @@ public sealed partial class NameInputWindow : Component
     private bool catNameFlag;
     private bool babyCatNameFlag;
     private bool asksAtStart;
-    private Action<string>? guildGen;
     private int catNo = -1;
     private int identityNo = -1;
 
@@ -82,15 +84,13 @@ public sealed partial class NameInputWindow : Component
         }
     }
 
-    private bool guildNameFlag => guildGen is not null;
-
     /// <summary>Asks a player without a name for one, if the time has come.</summary>
     public void Start()
     {
         bool tooEarly =
             MainManager.instance.catFlag
             && (Scenes.ActiveName != SceneName.Cage || catHelpManager is { HelpFlag: false });
-        if (!catNameFlag && !guildNameFlag && !AlreadyNameInputFlag && !tooEarly)
+        if (!catNameFlag && !AlreadyNameInputFlag && !tooEarly)
             Ask("", firstName: true);
     }
 
@@ -102,8 +102,6 @@ public sealed partial class NameInputWindow : Component
         picture.Name = CatManager.GetImageName(catNo, 1);
         Ask(name);
     }
-
-    public void OpenGuildName() => Ask("");
 
     public void Random() =>
         inputName.Value = LocalizationCustom.Japanese()
@@ -135,9 +133,27 @@ public sealed partial class NameInputWindow : Component
             Start();
     }
 
+    /// <summary>The text without the letters that the game's fonts cannot draw, such as emoji.</summary>
+    public static string Drawable(string text)
+    {
+        var kept = new StringBuilder();
+        var letters = StringInfo.GetTextElementEnumerator(text);
+        while (letters.MoveNext())
+        {
+            string letter = letters.GetTextElement();
+            if (letter.EnumerateRunes().All(rune => Fonts.Draws(rune.Value, Fonts.Script)))
+                kept.Append(letter);
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>How many letters a name has, of how many it may have.</summary>
+    public static string RoomLeft(string name) => $"{new StringInfo(name).LengthInTextElements}/{LongestName}";
+
     private void Ask(string name, bool firstName = false)
     {
         inputName.Value = nameWork = name;
+        Check(refused: false);
         nameRandomButtom.SetActive(firstName);
         decideButton.X = firstName ? -nameRandomButtom.X : 0;
         closeButton?.SetActive(!firstName);
@@ -145,11 +161,26 @@ public sealed partial class NameInputWindow : Component
         window.Open();
     }
 
+    // Letters that would show as empty boxes are taken out again at once, and the player is told why.
+    private void Check(bool refused)
+    {
+        string drawable = Drawable(inputName.Value);
+        if (drawable != inputName.Value)
+        {
+            inputName.Value = drawable;
+            refused = true;
+        }
+        refusal.SetActive(refused);
+        roomLeft.Text = RoomLeft(inputName.Value);
+        roomLeft.Color =
+            new StringInfo(inputName.Value).LengthInTextElements >= LongestName ? Theme.Coral : Theme.SoftInk;
+    }
+
     private void InitText()
     {
         string title =
             catNameFlag ? (babyCatNameFlag ? "476" : "477")
-            : guildNameFlag || !MainManager.instance.catFlag ? "474"
+            : !MainManager.instance.catFlag ? "474"
             : "473";
         titleText.Text = LocalizationCustom.Get(title);
         inputName.Placeholder = LocalizationCustom.Get(catNameFlag ? "475" : "472");
@@ -157,11 +188,6 @@ public sealed partial class NameInputWindow : Component
 
     private void Store(string name)
     {
-        if (guildGen is not null)
-        {
-            guildGen(name);
-            return;
-        }
         var store = SaveData.instance;
         if (catNameFlag)
             store.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, catNo, identityNo, name);

@@ -95,7 +95,7 @@ public class PetMotionTests
             pet.parchMotion = [MotionType.ParchEnd];
             room.Tempt(MotionType.ParchStart);
             game.WaitUntil(() => pet.parchFlag);
-            Assert.Equal((DiamondShop.BannerDisp ? 0 : -80) - 178, pet.Object.Y, 0.01f);
+            Assert.Equal(room.Cage.FloorShift - 178, pet.Object.Y, 0.01f);
             Assert.False(pet.CheckDoubleTouchCome());
             game.WaitUntil(() => !pet.parchFlag);
             Assert.Equal(0.6f, pet.catSprite.Object.SceneScale.X);

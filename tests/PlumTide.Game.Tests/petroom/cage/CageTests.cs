@@ -89,24 +89,144 @@ public sealed class CageTests
             Assert.Equal((0, specks), (Data.dustNum, Data.trainingExp));
         });
 
+    // The banner hangs below the view, so the room is laid out the same with it as without it.
     [Theory]
-    [InlineData(false, -263)]
-    [InlineData(true, -183)]
-    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart(bool banner, float front)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Furniture_dropped_beyond_a_wall_stays_inside_also_after_a_restart(bool banner)
     {
         using var world = new PlayWorld(seed: 1);
         world.Play(game =>
         {
             game.SettleIn();
             game.Place(CategoryType.Bed);
+            game.World.Server.Backend.Get<Server.Settings>().Rows.RemoveAll(row => row.Id == 132);
+            DiamondShop.BannerNoDispAdUser = false;
             DiamondShop.BannerDisp = banner;
-            var bed = game.OpenRoom().bed!;
+            var cage = game.OpenRoom();
+            Assert.Equal(banner, Screen.Apron > 0);
+            var bed = cage.bed!;
             game.Carry(bed.Object, new(0, 0));
             game.LetGo();
-            Assert.Equal(new Vector2(-167, front), bed.Object.XY);
+            Assert.Equal(new Vector2(-167, -263), bed.Object.XY);
             Assert.True(MainManager.instance.updateUserOuchiInfo);
+            // The perch stands on the footer's pet count.
+            float perch = game.ScreenPosition(cage.perch!.Object).Y;
+            Assert.Equal(46, perch - game.ScreenPosition(game.Find("Pet count")).Y, 0.5f);
         });
-        world.Play(game => Assert.Equal(new Vector2(-167, front), game.OpenRoom().bed!.Object.XY));
+        world.Play(game => Assert.Equal(new Vector2(-167, -263), game.OpenRoom().bed!.Object.XY));
+    }
+
+    // Flights leave the room on purpose, and come back from its other side.
+    [Fact]
+    public void Pets_keep_the_whole_of_their_picture_inside_the_walls_at_furniture_that_stands_against_them()
+    {
+        MotionType[] flights = [MotionType.FlyStart, MotionType.Fly, MotionType.FlyEnd];
+        using var world = new PlayWorld(seed: 4);
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.FinishTraining();
+            game.PlacePets(18, 35, 39, 1, 3, 20);
+            CategoryType[] pieces =
+            [
+                CategoryType.Bowl,
+                CategoryType.Pool,
+                CategoryType.Hurdle,
+                CategoryType.Wheel,
+                CategoryType.Slide,
+            ];
+            foreach (var piece in pieces)
+                game.Place(piece);
+            var cage = game.OpenRoom();
+            game.CloseDialogs();
+            foreach (
+                var (piece, to) in new (FurnitureManager, Vector2)[]
+                {
+                    (cage.bowl!, new(480, 300)),
+                    (cage.pool!, new(480, 450)),
+                    (cage.hurdle!, new(0, 300)),
+                    (cage.wheel!, new(0, 500)),
+                    (cage.slide!, new(0, 150)),
+                }
+            )
+            {
+                game.Carry(piece.Object, to);
+                game.LetGo();
+            }
+
+            var used = new HashSet<MotionType>();
+            for (int frame = 0; frame < 60 * 300; frame++)
+            {
+                cage.bowl!.foodCount = 3;
+                game.Step();
+                foreach (
+                    var pet in cage.catList.Where(pet => pet.Object.ActiveSelf && !flights.Contains(pet.motionType))
+                )
+                {
+                    used.Add(pet.motionType);
+                    var picture = pet.catSprite.Object;
+                    float scale = picture.SceneScale.X / pet.Object.Parent!.SceneScale.X;
+                    float middle = picture.ScenePosition.X - pet.Object.Parent.ScenePosition.X;
+                    Assert.InRange(
+                        middle,
+                        -CatManager.WallX + PetArt.Size / 2 * scale - 0.5f,
+                        CatManager.WallX - PetArt.Size / 2 * scale + 0.5f
+                    );
+                }
+            }
+            Assert.Superset(
+                new HashSet<MotionType> { MotionType.Eat, MotionType.DrinkWater, MotionType.Wheel, MotionType.Slide },
+                used
+            );
+        });
+    }
+
+    [Fact]
+    public void Walking_pets_keep_out_from_under_the_rails_buttons()
+    {
+        using var world = new PlayWorld(seed: 2);
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.FinishTraining();
+            game.PlacePets(18, 35, 39, 1, 3, 20, 2, 4);
+            var cage = game.OpenRoom();
+            game.CloseDialogs();
+            game.Step();
+            // The playground and friends on the left, the sale and the presents on the right.
+            Assert.Equal(
+                (2, 2),
+                (cage.RailsOverRoom.Count(rail => rail.X < 0), cage.RailsOverRoom.Count(rail => rail.X > 0))
+            );
+            int walked = 0;
+            for (int frame = 0; frame < 60 * 300; frame++)
+            {
+                game.Step();
+                foreach (var pet in cage.catList.Where(pet => pet.Object.ActiveSelf && IsWalking(pet.motionType)))
+                {
+                    var picture = Rect.Around(pet.Object.XY, new Vector2(2 * pet.catScaleHalf));
+                    Assert.All(
+                        cage.RailsOverRoom,
+                        rail =>
+                            Assert.True(
+                                picture.Intersect(rail) is { Width: < 1 } or { Height: < 1 },
+                                $"{pet.Object.Name} at {pet.Object.XY} under {rail}"
+                            )
+                    );
+                    walked++;
+                }
+            }
+            Assert.True(walked > 1000);
+        });
+
+        static bool IsWalking(MotionType motion) =>
+            motion
+                is MotionType.Walk
+                    or MotionType.Run
+                    or MotionType.TouchWalk
+                    or MotionType.TouchRun
+                    or MotionType.FatWalk;
     }
 
     [Fact]

@@ -65,6 +65,19 @@ public sealed partial class RoomJourney
         game.Tap("kit.ok");
     }
 
+    /// <summary>Penguins at a bowl and a water bottle pushed against the right wall, under the rail's buttons.</summary>
+    private static void AtTheWalls(GameRun game)
+    {
+        MoveIn(game, 18, 35, 39);
+        var cage = Furnished(game, CategoryType.Bowl, CategoryType.Pool);
+        game.CloseDialogs();
+        game.Carry(cage.bowl!.Object, new(480, 300));
+        game.LetGo();
+        game.Carry(cage.pool!.Object, new(480, 520));
+        game.LetGo();
+        Watch(game, cage, "-at-the-wall", MotionType.DrinkWater, MotionType.Eat);
+    }
+
     private static void Wishing(GameRun game)
     {
         MoveIn(game, 1, 2, 3, 4);
@@ -164,8 +177,11 @@ public sealed partial class RoomJourney
             pet.motionType == MotionType.None && Picking.At(game.ScreenPosition(pet.Object)) == pet.boxCollider;
     }
 
-    /// <summary>Keeps the bowl full, and takes a picture when a pet takes up each of these motions.</summary>
-    private static void Watch(GameRun game, CageManager cage, params MotionType[] motions)
+    private static void Watch(GameRun game, CageManager cage, params MotionType[] motions) =>
+        Watch(game, cage, "", motions);
+
+    /// <summary>Keeps the bowl full, and takes a picture, named for it and then this, when a pet takes up each motion.</summary>
+    private static void Watch(GameRun game, CageManager cage, string suffix, params MotionType[] motions)
     {
         foreach (var motion in motions)
         {
@@ -181,7 +197,7 @@ public sealed partial class RoomJourney
                 motion.ToString()
             );
             game.Wait(motion == MotionType.Swing ? 2 : 0.6f);
-            game.Shot(motion.ToString().ToLowerInvariant());
+            game.Shot(motion.ToString().ToLowerInvariant() + suffix);
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class RoomJourney : Journey
     public override void Play(PlayWorld world)
     {
         Chapter(Living);
+        Chapter(AtTheWalls);
         Chapter(Wishing);
         Chapter(Enlarging, StillEnlarged);
         Chapter(PetWindows, StillAFamily);

@@ -56,10 +56,18 @@ public static class PointerEvents
     private static ScrollView? ListAround(Collider? collider) =>
         collider?.Object.GetInParents<ScrollView>() is { IsRunning: true } found ? found : null;
 
+    // A slider follows the pointer along its bar, so a list around it never takes a press that began on it.
+    private static bool OwnsItsDrag(Collider? collider) => collider?.Object.GetInParents<Slider>() is not null;
+
     private static void Begin(Touch touch)
     {
         pressed = Picking.At(touch.Position);
-        (list, pressedAt, dragging, left) = (ListAround(pressed), touch.Position, false, false);
+        (list, pressedAt, dragging, left) = (
+            OwnsItsDrag(pressed) ? null : ListAround(pressed),
+            touch.Position,
+            false,
+            false
+        );
         list?.Grab();
         pressed?.Object.SendOptional(OnPress, true);
     }

@@ -116,7 +116,45 @@ public sealed class TouchTests : EmptyStage
         Assert.Equal(0, list.Offset);
     }
 
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(60, 0.25f)]
+    public void APressThatBeginsOnASliderInAListDragsTheSliderAndLeavesTheList(float knobAt, float sideways)
+    {
+        var bar = new Sprite { Size = new(200, 20), Fill = Fill.Horizontal };
+        var thumb = new SceneObject();
+        var slider = new Slider
+        {
+            Bar = bar,
+            Thumb = thumb,
+            Value = 0.5f,
+        };
+        var list = Stage(new SceneObject()).Attach(new ScrollView { ViewSize = new(300), Limits = (-100, 100) });
+        list.Content.Add(new SceneObject().With(bar, new Collider { Size = new(200, 40) }, slider).Add(thumb));
+        float moved = 0;
+        slider.Changed = value => moved = value;
+
+        // Begun on the knob or elsewhere on the track, and drawn slantwise, as a thumb does.
+        var from = middle + new Vector2(knobAt, 0);
+        Drag(from, from + new Vector2(sideways * 80, 50));
+        Assert.Equal(0.5f + (knobAt + sideways * 80) / 200, slider.Value, 0.01f);
+        Assert.Equal((slider.Value, 0f), (moved, list.Offset));
+    }
+
     private static SceneObject Target() => new SceneObject().With(new Collider { Size = new(60) }, new Clicks());
+
+    private static void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        Pointer.Press(from);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+        Pointer.Release(to);
+        Step(30);
+    }
 
     private sealed class Clicks : Component
     {

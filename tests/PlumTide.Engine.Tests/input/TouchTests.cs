@@ -226,14 +226,14 @@ public sealed class TouchTests : EmptyStage
 
     private static SceneObject Target() => new SceneObject().With(new Collider { Size = new(60) }, new Clicks());
 
-    private static void Drag(Vector2 from, Vector2 to, int frames = 8)
+    // In four moves, each in a frame of its own, and then left to settle.
+    private static void Drag(Vector2 from, Vector2 to)
     {
         Pointer.Press(from);
-        Step();
-        for (int i = 1; i <= frames; i++)
+        foreach (float part in (float[])[0, 0.25f, 0.5f, 0.75f, 1])
         {
-            Pointer.Move(Vector2.Lerp(from, to, (float)i / frames));
             Step();
+            Pointer.Move(Vector2.Lerp(from, to, part));
         }
         Pointer.Release(to);
         Step(30);

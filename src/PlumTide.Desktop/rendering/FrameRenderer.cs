@@ -29,6 +29,10 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     private Matrix3x2 toWindow;
     private SceneObject? openedScene;
     private bool isUnshown;
+    private long drawnFrame;
+
+    /// <summary>The frame whose picture went to the screen last.</summary>
+    public long? ShownFrame { get; private set; }
 
     /// <summary>Draws everything as if at rest, for a frame that is looked at by itself.</summary>
     public bool DrawsStills
@@ -122,7 +126,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         device.Clear(Bars);
         batch.Flush();
         Sdl.FlushDrawing();
-        isUnshown = true;
+        (isUnshown, drawnFrame) = (true, Clock.Frame);
 
         // A scene opens under a fade, which hides what the device takes to make a page, so one is made ready then for
         // the pictures that its play will first show.
@@ -142,7 +146,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         if (!isUnshown)
             return;
         device.Present();
-        isUnshown = false;
+        (isUnshown, ShownFrame) = (false, drawnFrame);
     }
 
     /// <summary>Readies the device and this code for drawing, while the window waits for the game to start.</summary>

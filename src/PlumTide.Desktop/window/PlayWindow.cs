@@ -108,7 +108,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         ShowIconOncePainted();
         if (Loop.IsPaused)
         {
-            renderer.ShowDrawn();
+            ShowDrawn();
             SuppressDraw();
         }
         if (wasToldToEnd || Loop.QuitRequested)
@@ -119,7 +119,12 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         showsAtOnce = IsFixedTimeStep && !gameTime.IsRunningSlowly;
-        renderer.Draw();
+        // Drawing shows the frame before, unless that has been shown already.
+        input.Present(() =>
+        {
+            renderer.Draw();
+            return renderer.ShownFrame;
+        });
     }
 
     // A loop that waits for its next step has the time to show a frame at once, and showing it only with the next would
@@ -127,8 +132,15 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         if (showsAtOnce)
-            renderer.ShowDrawn();
+            ShowDrawn();
     }
+
+    private void ShowDrawn() =>
+        input.Present(() =>
+        {
+            renderer.ShowDrawn();
+            return renderer.ShownFrame;
+        });
 
     /// <summary>The most by which a window of this size can be scaled and still suit the display.</summary>
     private static float LargestScale(Vector2 size)
@@ -151,7 +163,7 @@ public class PlayWindow : Microsoft.Xna.Framework.Game
         // The picture keeps its size and turns. Any bars that the player had round it are left behind.
         var turned = Letterbox.In(Window.ClientBounds.Height, Window.ClientBounds.Width).Pixels.Size;
         AskForSize(turned * Math.Min(1, LargestScale(turned)));
-        renderer.ShowDrawn();
+        ShowDrawn();
         Graphics.ApplyChanges();
     }
 

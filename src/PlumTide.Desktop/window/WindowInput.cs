@@ -9,9 +9,12 @@ namespace PlumTide.Desktop;
 internal sealed class WindowInput : IDisposable
 {
     private const int LeftButton = 1;
+    private const long NothingShown = -1;
 
-    // SDL calls the watch on whichever thread raises an event, so events wait here for the main loop.
-    private readonly ConcurrentQueue<SdlEvent> events = new();
+    // SDL calls the watch on whichever thread raises an event, so events wait here for the main loop, each with the
+    // frame that was on the screen when it came.
+    private readonly ConcurrentQueue<(SdlEvent Raised, long Showing)> events = new();
+    private long showing = NothingShown;
     private readonly Sdl.EventWatch watch;
     private bool showsHand;
     private (long Frame, Vector2 Pointer)? handAsked;
@@ -22,7 +25,7 @@ internal sealed class WindowInput : IDisposable
         watch = (_, raised) =>
         {
             if (Enum.IsDefined(raised->Kind))
-                events.Enqueue(*raised);
+                events.Enqueue((*raised, Volatile.Read(ref showing)));
             return 0;
         };
         Sdl.AddEventWatch(watch, 0);
@@ -31,7 +34,20 @@ internal sealed class WindowInput : IDisposable
     public void Feed(Letterbox box)
     {
         while (events.TryDequeue(out var next))
-            Feed(next, box);
+        {
+            Pointer.ShownFrame = next.Showing == NothingShown ? null : next.Showing;
+            Feed(next.Raised, box);
+        }
+    }
+
+    /// <summary>
+    /// Takes in what came while a frame was made, just before the window shows a frame: a touch made then was made
+    /// looking at the frame before. So a window that a long frame opens does not take a touch meant for what was there.
+    /// </summary>
+    public void Present(Func<long?> present)
+    {
+        Sdl.PumpEvents();
+        Volatile.Write(ref showing, present() ?? NothingShown);
     }
 
     /// <summary>Shows the hand over a button, and lets an input method compose only while an input has the focus.</summary>

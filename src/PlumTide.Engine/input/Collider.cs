@@ -20,6 +20,9 @@ public sealed class Collider : Component
     /// <summary>The pointer turns into a hand over it.</summary>
     public bool ShowsHand { get; set; }
 
+    /// <summary>The frame from which it has taken touches.</summary>
+    internal long RunningSince { get; private set; }
+
     public Rect Area => size is { } given ? Rect.Around(Center, given) : Object.Get<Widget>()?.Area ?? default;
 
     /// <summary>Whether the two overlap as circles as wide as their areas.</summary>
@@ -29,6 +32,8 @@ public sealed class Collider : Component
     private Vector2 SceneCenter => Vector2.Transform(Area.Center, Object.SceneMatrix);
 
     private float SceneRadius => Math.Abs(Area.Width * Object.SceneScale.X) / 2;
+
+    protected override void OnEnable() => RunningSince = Clock.Frame;
 
     internal bool Contains(Vector2 local)
     {

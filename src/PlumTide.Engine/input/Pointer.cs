@@ -5,7 +5,7 @@ public static class Pointer
 {
     private const float PinchPerNotch = 16;
 
-    private static readonly Queue<(Feed Kind, Vector2 Position)> fed = [];
+    private static readonly Queue<(Feed Kind, Vector2 Position, Glimpse Seen)> fed = [];
     private static float wheelFed;
 
     private enum Feed
@@ -37,14 +37,26 @@ public static class Pointer
     /// <summary>The wheel as a pinch: by how many screen units two fingers parted in this frame.</summary>
     public static float Pinch => Wheel * PinchPerNotch;
 
-    public static void Move(Vector2 screen) => fed.Enqueue((Feed.Move, screen));
+    /// <summary>What the player had seen when this frame's touch began or ended.</summary>
+    internal static Glimpse Seen { get; private set; }
 
-    public static void Press(Vector2 screen) => fed.Enqueue((Feed.Press, screen));
+    public static void Move(Vector2 screen) => Enqueue(Feed.Move, screen);
 
-    public static void Release(Vector2 screen) => fed.Enqueue((Feed.Release, screen));
+    public static void Press(Vector2 screen) => Enqueue(Feed.Press, screen);
+
+    public static void Release(Vector2 screen) => Enqueue(Feed.Release, screen);
 
     /// <summary>Ends the touch without a click, as when the window loses the pointer.</summary>
-    public static void Cancel() => fed.Enqueue((Feed.Cancel, default));
+    public static void Cancel() => Enqueue(Feed.Cancel, default);
+
+    /// <summary>
+    /// The last frame whose picture the host has put on the screen. A host that leaves it empty is taken to show each
+    /// frame before it feeds the next touch.
+    /// </summary>
+    public static long? ShownFrame { get; set; }
+
+    private static void Enqueue(Feed kind, Vector2 screen) =>
+        fed.Enqueue((kind, screen, new Glimpse(Clock.Frame, Math.Min(ShownFrame ?? Clock.Frame, Clock.Frame))));
 
     public static void Scroll(float notches) => wheelFed += notches;
 
@@ -66,6 +78,7 @@ public static class Pointer
             fed.Dequeue();
             if (next.Kind != Feed.Cancel)
                 Position = next.Position;
+            Seen = next.Seen;
             change = (next.Kind, down) switch
             {
                 (Feed.Press, false) => TouchPhase.Began,
@@ -80,4 +93,8 @@ public static class Pointer
             change ??= delta == default ? TouchPhase.Stationary : TouchPhase.Moved;
         Touch = change is { } phase ? new Touch(phase, Position, delta) : null;
     }
+
+    /// <param name="Fed">The frame after which the host fed the touch.</param>
+    /// <param name="Shown">The last frame whose picture was on the screen by then.</param>
+    internal readonly record struct Glimpse(long Fed, long Shown);
 }

@@ -27,6 +27,8 @@ public static class PointerEvents
     private static Vector2 pressedAt;
     private static bool dragging;
     private static bool left;
+    private static bool leavesOutTheUnseen;
+    private static long lastEnded = -1;
 
     /// <summary>Whether the pointer should be a hand where it now is.</summary>
     public static bool WantsHand => Picking.At(Pointer.Position) is { ShowsHand: true };
@@ -56,10 +58,22 @@ public static class PointerEvents
     private static ScrollView? ListAround(Collider? collider) =>
         collider?.Object.GetInParents<ScrollView>() is { IsRunning: true } found ? found : null;
 
+    // A slider follows the pointer along its bar, so a list around it never takes a press that began on it.
+    private static bool OwnsItsDrag(Collider? collider) => collider?.Object.GetInParents<Slider>() is not null;
+
+    // A window that came up by itself after the player pressed, and before its picture could reach them, takes nothing
+    // of that touch: it goes to what they saw. What their own last touch brought up, they may mean to touch again.
+    private static Collider? Under(Vector2 position) =>
+        leavesOutTheUnseen
+            ? Picking.At(position, static collider => collider.RunningSince <= Pointer.Seen.Shown)
+            : Picking.At(position);
+
     private static void Begin(Touch touch)
     {
-        pressed = Picking.At(touch.Position);
-        (list, pressedAt, dragging, left) = (ListAround(pressed), touch.Position, false, false);
+        leavesOutTheUnseen = lastEnded <= Pointer.Seen.Fed;
+        pressed = Under(touch.Position);
+        list = OwnsItsDrag(pressed) ? null : ListAround(pressed);
+        (pressedAt, dragging, left) = (touch.Position, false, false);
         list?.Grab();
         pressed?.Object.SendOptional(OnPress, true);
     }
@@ -91,6 +105,7 @@ public static class PointerEvents
 
     private static void End(Touch touch)
     {
+        lastEnded = Clock.Frame;
         list?.Release();
         list = null;
         if (pressed is not { } target)
@@ -98,7 +113,7 @@ public static class PointerEvents
         bool click =
             touch.Phase == TouchPhase.Ended
             && Vector2.Distance(touch.Position, pressedAt) < ClickSlop
-            && Picking.At(touch.Position) == target;
+            && Under(touch.Position) == target;
         if (dragging)
             target.Object.SendOptional(OnDragEnd);
         LetGo();

@@ -116,12 +116,139 @@ public sealed class TouchTests : EmptyStage
         Assert.Equal(0, list.Offset);
     }
 
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(60, 0.25f)]
+    public void APressThatBeginsOnASliderInAListDragsTheSliderAndLeavesTheList(float knobAt, float sideways)
+    {
+        var bar = new Sprite { Size = new(200, 20), Fill = Fill.Horizontal };
+        var thumb = new SceneObject();
+        var slider = new Slider
+        {
+            Bar = bar,
+            Thumb = thumb,
+            Value = 0.5f,
+        };
+        var list = Stage(new SceneObject()).Attach(new ScrollView { ViewSize = new(300), Limits = (-100, 100) });
+        list.Content.Add(new SceneObject().With(bar, new Collider { Size = new(200, 40) }, slider).Add(thumb));
+        float moved = 0;
+        slider.Changed = value => moved = value;
+
+        // Begun on the knob or elsewhere on the track, and drawn slantwise, as a thumb does.
+        var from = middle + new Vector2(knobAt, 0);
+        Drag(from, from + new Vector2(sideways * 80, 50));
+        Assert.Equal(0.5f + (knobAt + sideways * 80) / 200, slider.Value, 0.01f);
+        Assert.Equal((slider.Value, 0f), (moved, list.Offset));
+    }
+
+    public enum Moment
+    {
+        /// <summary>Pressed and let go while the frame that opens the window was being made.</summary>
+        TappedUnseen,
+
+        /// <summary>Pressed before the window opened and let go on it.</summary>
+        HeldThroughIt,
+
+        /// <summary>Tapped once the window was on the screen.</summary>
+        TappedSeen,
+
+        /// <summary>Tapped twice at once, the first opening the window.</summary>
+        OpenedByTheFirstTap,
+    }
+
+    [Theory]
+    [InlineData(Moment.TappedUnseen, 1, 0)]
+    [InlineData(Moment.HeldThroughIt, 0, 0)]
+    [InlineData(Moment.TappedSeen, 0, 1)]
+    [InlineData(Moment.OpenedByTheFirstTap, 1, 1)]
+    public void AWindowTakesOnlyTouchesBegunAfterThePlayerCouldSeeIt(Moment moment, int mapClicks, int windowClicks)
+    {
+        var (map, window) = (Target(), Target().With(new Panel { Depth = 1 }).Hidden());
+        Stage(new SceneObject().Add(map, window));
+        var (onMap, onWindow) = (map.Require<Clicks>(), window.Require<Clicks>());
+        try
+        {
+            Shown(2);
+            switch (moment)
+            {
+                case Moment.TappedUnseen:
+                    Step();
+                    window.SetActive(true);
+                    Tap();
+                    break;
+                case Moment.HeldThroughIt:
+                    Pointer.Press(middle);
+                    Shown(2);
+                    window.SetActive(true);
+                    Shown(2);
+                    Pointer.Release(middle);
+                    break;
+                case Moment.TappedSeen:
+                    window.SetActive(true);
+                    Shown(1);
+                    Tap();
+                    break;
+                case Moment.OpenedByTheFirstTap:
+                    onMap.Then = () => window.SetActive(true);
+                    Tap();
+                    Tap();
+                    break;
+            }
+            Shown(6);
+            Assert.Equal((mapClicks, windowClicks), (onMap.Count, onWindow.Count));
+
+            // The next touch finds the window as it stands.
+            Tap();
+            Shown(2);
+            Assert.Equal((mapClicks, windowClicks + 1), (onMap.Count, onWindow.Count));
+        }
+        finally
+        {
+            Pointer.ShownFrame = null;
+        }
+
+        static void Tap()
+        {
+            Pointer.Press(middle);
+            Pointer.Release(middle);
+        }
+
+        // As a window does: each frame is made, then its picture shown.
+        static void Shown(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Step();
+                Pointer.ShownFrame = Clock.Frame;
+            }
+        }
+    }
+
     private static SceneObject Target() => new SceneObject().With(new Collider { Size = new(60) }, new Clicks());
+
+    // In four moves, each in a frame of its own, and then left to settle.
+    private static void Drag(Vector2 from, Vector2 to)
+    {
+        Pointer.Press(from);
+        foreach (float part in (float[])[0, 0.25f, 0.5f, 0.75f, 1])
+        {
+            Step();
+            Pointer.Move(Vector2.Lerp(from, to, part));
+        }
+        Pointer.Release(to);
+        Step(30);
+    }
 
     private sealed class Clicks : Component
     {
         public int Count { get; private set; }
 
-        private void OnClick() => Count++;
+        public Action? Then { get; set; }
+
+        private void OnClick()
+        {
+            Count++;
+            Then?.Invoke();
+        }
     }
 }

@@ -40,6 +40,11 @@ internal sealed class PointerCommand : IDevCommand
         window.Do("key", "Escape");
         window.Expect("Escape is the back key", "back");
 
+        // Drawn slantwise, as a hand does, which a list would take for a scroll.
+        window.Drag(InputProbe.KnobAtStart, InputProbe.KnobPlace(0.3f) + new Vector2(0, -40));
+        window.Expect("A settings slider in a list is dragged along its bar", "slid to 0.3, the list still");
+        ExpectAWindowToTakeOnlyTouchesBegunOnIt(window);
+
         window.Click(InputProbe.InputPlace);
         window.Expect("A click gives an input the keyboard", "focused");
         window.Do("type", "Plumz");
@@ -54,6 +59,28 @@ internal sealed class PointerCommand : IDevCommand
         ExpectASecondGameToBeRefused(screen, profile.Path);
         window.Terminate();
         window.Expect("SIGTERM quits the game once", "quit", "ended");
+    }
+
+    private static void ExpectAWindowToTakeOnlyTouchesBegunOnIt(ProbedWindow window)
+    {
+        window.Do("key", "Menu");
+        window.Expect("A window opens by itself in a long frame", "stalling");
+        window.Click(InputProbe.ButtonPlace);
+        window.Expect("A click made before that window was on the screen goes to the button that was", "clicked");
+        window.Expect("The window comes to rest", "window shown");
+        window.Click(InputProbe.ButtonPlace);
+        window.Expect("The next click goes to the window", "window clicked", "window closed");
+
+        window.Press(InputProbe.ButtonPlace);
+        window.Do("key", "Menu");
+        window.Expect("A window opens by itself while the button is held", "window shown");
+        window.Release();
+        window.Click(InputProbe.ButtonPlace);
+        window.Expect(
+            "Letting go on it clicks nothing, and the next click goes to it",
+            "window clicked",
+            "window closed"
+        );
     }
 
     private static void ExpectASecondGameToBeRefused(VirtualScreen screen, string profile)

@@ -35,10 +35,26 @@ internal sealed class ProbedWindow : IDisposable
     }
 
     /// <summary>Clicks a place given in layout units from the middle of the view.</summary>
-    public void Click(Vector2 place)
+    public void Click(Vector2 place) => Do([.. MoveTo(place), "click", "1"]);
+
+    /// <summary>Presses the button at a place and holds it.</summary>
+    public void Press(Vector2 place) => Do([.. MoveTo(place), "mousedown", "1"]);
+
+    public void Release() => Do("mouseup", "1");
+
+    /// <summary>Presses, moves by small steps as a hand does, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        Press(from);
+        for (int step = 1; step <= steps; step++)
+            Do([.. MoveTo(Vector2.Lerp(from, to, (float)step / steps)), "sleep", "0.02"]);
+        Release();
+    }
+
+    private string[] MoveTo(Vector2 place)
     {
         var pixel = size / 2 + place * new Vector2(1, -1) * size.Y / Screen.Height;
-        Do("mousemove", "--window", Id, $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
+        return ["mousemove", "--window", Id, $"{pixel.X:0}", $"{pixel.Y:0}"];
     }
 
     public void Resize(int width, int height)

@@ -106,6 +106,31 @@ public class SettingTests
             Assert.Contains($"\nLanguage : {named}\n", game.Device.Clipboard);
         });
 
+    [Fact]
+    public void AVolumeKnobIsDraggedAlongItsBarAndTheRestOfTheListScrolls() =>
+        GameRun.Play(game =>
+        {
+            OpenSettings(game);
+            var slider = game.Find("settings.music Volume").Require<Slider>();
+            var list = slider.Object.GetInParents<ScrollView>()!;
+            float top = list.Offset;
+            slider.Value = 0.8f;
+            var knob = game.ScreenPosition(slider.Thumb);
+            var aim = Camera
+                .Of(slider.Object)
+                .SceneToScreen(slider.Object.ToScene(new(-0.2f * slider.Bar.Width, 0, 0)));
+
+            // A thumb's drag is never quite level.
+            game.Drag(knob, aim + new Vector2(0, 30));
+            Assert.Equal(0.3f, slider.Value, 0.02f);
+            Assert.Equal(top, list.Offset);
+
+            game.Drag("Sprite45", new Vector2(0, 150));
+            game.Wait(1);
+            Assert.True(list.Offset > top + 100, $"The list stayed at {list.Offset}.");
+            Assert.Equal(0.3f, slider.Value, 0.02f);
+        });
+
     private static void OpenSettings(GameRun game)
     {
         game.OpenMap();

@@ -63,6 +63,40 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void ATapMadeOnTheMapJustBeforeTheNextStagesWindowCameUpGoesToTheMap() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.Begin(Plays.Easy);
+            Assert.True(game.PlayStageToEnd());
+            game.Tap("Onward");
+            try
+            {
+                // As in a window: each frame is on the screen before the next touch, until the one that opens the
+                // stage's window by itself, which the player has not yet seen when they tap.
+                game.WaitUntil(() =>
+                {
+                    Pointer.ShownFrame = Clock.Frame - 1;
+                    return game.Sees($"Stage:{Plays.StageNo + 1}");
+                });
+                game.TapAt(game.ScreenPosition(game.Find("Buy Coins")));
+                for (int frame = 0; frame < 30; frame++)
+                {
+                    Pointer.ShownFrame = Clock.Frame;
+                    game.Step();
+                }
+            }
+            finally
+            {
+                Pointer.ShownFrame = null;
+            }
+            Assert.Equal(
+                ("Dialog coins.title", true),
+                (DialogLayer.Front?.Object.Parent?.Name, game.Sees($"Stage:{Plays.StageNo + 1}"))
+            );
+        });
+
+    [Fact]
     public void CloudsHideAllButTheNextIsland() =>
         GameRun.Play(game =>
         {

@@ -17,7 +17,10 @@ public sealed class StartManager : Component
         // A profile that cannot be written is not played, or the player would lose all they do.
         if (!DatabaseFiles.CanWrite() || !Preferences.CanWrite())
         {
-            Object.Add(Node(nameof(UnwritableNotice), new UnwritableNotice()));
+            Object.Add(
+                Node(nameof(UnwritableNotice), new UnwritableNotice()),
+                Node("Back Key", new AndroidBackButtonCustom())
+            );
             return;
         }
 

@@ -85,10 +85,12 @@ public static partial class Preferences
         catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
     }
 
-    /// <summary>Whether the file can be written, changing nothing. A fault found is noted.</summary>
-    public static bool CanWrite() =>
-        path is null
-        || Unwritable.Probe(Unwritable.Part.Preferences, Path.GetDirectoryName(path)!, Path.GetFileName(path));
+    /// <summary>Checks that the file can be written, changing nothing. A fault found is noted.</summary>
+    public static void CheckWritable()
+    {
+        if (path is not null)
+            Unwritable.Probe(Unwritable.Part.Preferences, Path.GetDirectoryName(path)!, Path.GetFileName(path));
+    }
 
     private static void KeepAside(string file)
     {

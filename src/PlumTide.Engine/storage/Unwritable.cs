@@ -6,6 +6,7 @@ namespace PlumTide.Engine;
 /// </summary>
 public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.Cause Why)
 {
+    /// <summary>In the order of their weight to the player.</summary>
     public enum Part
     {
         Profile,
@@ -22,20 +23,26 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     }
 
     // The system's own numbers, which .NET hands on as the error's HResult.
-    private const int UnixReadOnlyFileSystem = 30;
-    private const int UnixNoSpace = 28;
-    private const int UnixQuotaExceeded = 122;
-    private const int UnixWouldBlock = 11;
-    private const int WindowsWriteProtected = 19;
-    private const int WindowsSharingViolation = 32;
-    private const int WindowsLockViolation = 33;
-    private const int WindowsHandleDiskFull = 39;
-    private const int WindowsDiskFull = 112;
+    private static readonly Dictionary<int, Cause> unixCauses = new()
+    {
+        [30] = Cause.ReadOnly, // a file system mounted read-only
+        [28] = Cause.DiskFull,
+        [122] = Cause.DiskFull, // over the user's quota
+        [11] = Cause.InUse, // a lock held by another process
+    };
+    private static readonly Dictionary<int, Cause> windowsCauses = new()
+    {
+        [19] = Cause.ReadOnly, // a write-protected medium
+        [39] = Cause.DiskFull,
+        [112] = Cause.DiskFull,
+        [32] = Cause.InUse, // a file opened by another process
+        [33] = Cause.InUse, // a part of it locked
+    };
 
     // Enough to need a fresh block of the disk, which a full one has not.
     private static readonly byte[] probeBytes = new byte[4096];
 
-    /// <summary>The first found in this run, if any.</summary>
+    /// <summary>What was found in this run, if anything.</summary>
     public static Unwritable? Found => found;
 
     private static Unwritable? found;
@@ -55,12 +62,18 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
             _ => "another Plum Tide is using it",
         }}. Nothing was changed.";
 
-    /// <summary>Keeps the first fault of the run, and logs it.</summary>
+    /// <summary>Keeps a fault of the run, and logs it. Of two, the player is told of the part nearer to the save.</summary>
     public static void Note(Unwritable fault)
     {
         // The server's folder is checked on a thread of its own.
-        if (Interlocked.CompareExchange(ref found, fault, null) is null)
-            Log.Error(fault.Line);
+        Unwritable? known;
+        do
+        {
+            known = found;
+            if (known is not null && known.What <= fault.What)
+                return;
+        } while (Interlocked.CompareExchange(ref found, fault, known) != known);
+        Log.Error(fault.Line);
     }
 
     /// <summary>Notes an error of writing, and says whether it was one.</summary>
@@ -79,31 +92,20 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
             return Cause.ReadOnly;
         if (error is not IOException)
             return null;
-        int code = OperatingSystem.IsWindows() ? error.HResult & 0xFFFF : error.HResult;
-        return OperatingSystem.IsWindows()
-            ? code switch
-            {
-                WindowsWriteProtected => Cause.ReadOnly,
-                WindowsDiskFull or WindowsHandleDiskFull => Cause.DiskFull,
-                WindowsSharingViolation or WindowsLockViolation => Cause.InUse,
-                _ => null,
-            }
-            : code switch
-            {
-                UnixReadOnlyFileSystem => Cause.ReadOnly,
-                UnixNoSpace or UnixQuotaExceeded => Cause.DiskFull,
-                UnixWouldBlock => Cause.InUse,
-                _ => null,
-            };
+        var causes = OperatingSystem.IsWindows() ? windowsCauses : unixCauses;
+        return causes.TryGetValue(OperatingSystem.IsWindows() ? error.HResult & 0xFFFF : error.HResult, out var cause)
+            ? cause
+            : null;
     }
 
     /// <summary>
     /// Checks, changing nothing, that a folder takes a new file and has room for it, and that the given files in it,
-    /// where they exist, may be written. A fault found is noted; an error of another kind is passed on.
+    /// where they exist, may be written. A fault found is noted; an error of another kind is passed on. Once a part
+    /// nearer to the save is known to fail, the check is not made.
     /// </summary>
     public static bool Probe(Part what, string folder, params IEnumerable<string> files)
     {
-        if (Found is not null)
+        if (Found is { } known && known.What <= what)
             return false;
         try
         {

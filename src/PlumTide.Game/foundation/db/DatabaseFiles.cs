@@ -21,11 +21,8 @@ public static class DatabaseFiles
         SafeFile.Write(path, bytes);
     }
 
-    /// <summary>
-    /// Whether the folder takes new working copies and those in it can be written. A fault found is noted, and nothing
-    /// is changed.
-    /// </summary>
-    public static bool CanWrite() =>
+    /// <summary>Checks that the folder takes new working copies and those in it can be written, changing nothing.</summary>
+    public static void CheckWritable() =>
         Unwritable.Probe(
             Unwritable.Part.Save,
             Folder,

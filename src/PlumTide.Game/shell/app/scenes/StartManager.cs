@@ -15,7 +15,9 @@ public sealed class StartManager : Component
     protected override void Compose()
     {
         // A profile that cannot be written is not played, or the player would lose all they do.
-        if (!DatabaseFiles.CanWrite() || !Preferences.CanWrite())
+        DatabaseFiles.CheckWritable();
+        Preferences.CheckWritable();
+        if (Unwritable.Found is not null)
         {
             Object.Add(
                 Node(nameof(UnwritableNotice), new UnwritableNotice()),

@@ -66,8 +66,7 @@ public static class DesktopGame
         try
         {
             var options = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault };
-            string[] files = [Backend.DatabaseName, Backend.DatabaseName + "-wal", Backend.DatabaseName + "-shm"];
-            if (!Unwritable.Probe(Unwritable.Part.Server, options.Folder, files))
+            if (!ServerCommand.CanWrite(options))
             {
                 address.SetResult("");
                 return null;

@@ -120,8 +120,8 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
                 1,
                 FileOptions.DeleteOnClose
             );
+            // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
             probe.Write(probeBytes);
-            probe.Flush(flushToDisk: true);
             return true;
         }
         catch (Exception error) when (Note(what, folder, error))

@@ -54,6 +54,7 @@ internal sealed class PointerCommand : IDevCommand
         window.Do("windowmap", window.Id);
         window.Expect("Restoring resumes", "resumed");
         ExpectASecondGameToBeRefused(screen, profile.Path);
+        ExpectAReadOnlySaveToBeTold(screen);
         ExpectAFullDiskToBeTold(screen);
         window.Terminate();
         window.Expect("SIGTERM quits the game once", "quit", "ended");
@@ -66,6 +67,16 @@ internal sealed class PointerCommand : IDevCommand
             "A second game opens on a notice that the profile is in use",
             "using it"
         );
+
+    private static void ExpectAReadOnlySaveToBeTold(VirtualScreen screen)
+    {
+        using var profile = new ScratchFolder();
+        string save = Directory.CreateDirectory(Path.Combine(profile.Path, "DB")).FullName;
+        using (HostileDisk.ReadOnly(save))
+            ExpectNoticeThatQuits(screen, profile.Path, "A read-only save opens on a notice", "it is read-only");
+        if (Directory.EnumerateFileSystemEntries(save).Any())
+            throw new DevException("FAILED A read-only save was written to.");
+    }
 
     /// <summary>A first start on a full disk, which only the superuser can make here.</summary>
     private static void ExpectAFullDiskToBeTold(VirtualScreen screen)

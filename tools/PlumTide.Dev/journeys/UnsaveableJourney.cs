@@ -26,6 +26,12 @@ internal sealed class UnsaveableJourney : Journey
         world.Play(game => Notice(game, "in-use"));
         world.OnLaunch = launch;
 
+        // Only the superuser can mount the small disk that is then filled.
+        if (!Environment.IsPrivilegedProcess)
+        {
+            Console.WriteLine("unsaveable: the full disk is not pictured, as mounting one needs the superuser");
+            return;
+        }
         var newcomer = world.Profile("newcomer");
         using (HostileDisk.Full(newcomer.Folder))
             newcomer.Play(game => Notice(game, "disk-full"));

@@ -29,15 +29,44 @@ public static class HostileDisk
     }
 
     /// <summary>Puts a small disk at the folder, which must be empty, and fills it to the last byte.</summary>
-    public static IDisposable Full(string folder)
+    public static Disk Full(string folder)
     {
-        if (!Environment.IsPrivilegedProcess)
-            throw new PlayException("A full disk is made by mounting one, which only the superuser may do.");
-        Directory.CreateDirectory(folder);
-        Run("mount", ["-t", "tmpfs", "-o", "size=256k", "tmpfs", folder]);
+        var disk = Mount(folder, "256k");
         try
         {
-            using var filler = File.Create(Path.Combine(folder, "filler"));
+            disk.Fill();
+            return disk;
+        }
+        catch
+        {
+            disk.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Puts a disk of its own, of the given size such as "16m", at the folder, which must be empty.</summary>
+    public static Disk Mount(string folder, string size)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            throw new PlayException("A disk of its own is made by mounting one, which only the superuser may do.");
+        Directory.CreateDirectory(folder);
+        Run("mount", ["-t", "tmpfs", "-o", $"size={size}", "tmpfs", folder]);
+        return new Disk(folder);
+    }
+
+    /// <summary>A mounted disk, taken away again when disposed.</summary>
+    public sealed class Disk(string folder) : IDisposable
+    {
+        /// <summary>Writes a file that takes all the room left.</summary>
+        public void Fill()
+        {
+            using var filler = new FileStream(
+                Path.Combine(folder, "filler"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1
+            );
             var block = new byte[4096];
             try
             {
@@ -46,12 +75,11 @@ public static class HostileDisk
             }
             catch (IOException) { }
         }
-        catch
-        {
-            Run("umount", [folder]);
-            throw;
-        }
-        return new Undo(() => Run("umount", ["-l", folder]));
+
+        /// <summary>Lets the disk be read and no longer written, as a disk mounted read-only is.</summary>
+        public void MakeReadOnly() => Run("mount", ["-o", "remount,ro", folder]);
+
+        public void Dispose() => Run("umount", ["-l", folder]);
     }
 
     private static IEnumerable<string> AndWhatItHolds(string path) =>

@@ -39,6 +39,19 @@ public sealed class UnwritableProfileTests
         world.Play(game => game.WaitForScene(SceneName.Title));
     }
 
+    [Fact]
+    public void ASaveOnADiskMountedReadOnlyIsToldAsReadOnly()
+    {
+        using var world = new PlayWorld();
+        string profile = world.Profile().Folder;
+        using var disk = HostileDisk.Mount(profile, "16m");
+        world.Play(game => game.WaitForSettledTitle());
+        disk.MakeReadOnly();
+        var before = Snapshot(profile);
+        world.Play(game => ExpectNoticeThatQuits(game, "Save", "ReadOnly"));
+        Assert.Equal(before, Snapshot(profile));
+    }
+
     private static void ExpectNoticeThatQuits(GameRun game, string what, string why)
     {
         game.WaitFor($"unwritable.why.{why}");

@@ -51,10 +51,14 @@ internal static class Program
             return Refuse("The profile must be a folder.");
         try
         {
-            using var held = ProfileLock.TryTake(profile);
-            if (held is null)
-                return Refuse($"Plum Tide is already running on the profile {profile}.");
+            using var held = TakeLock(profile);
+            // The game opens on a notice of what was found, so that a player who started it from a desktop sees it too.
+            var before = Unwritable.Found;
+            if (before is not null)
+                Console.Error.WriteLine(before.Line);
             DesktopGame.Play(profile, server, () => new PlayWindow());
+            if (Unwritable.Found is { } found)
+                return before is null ? Refuse(found.Line) : 1;
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -65,6 +69,19 @@ internal static class Program
         {
             return Refuse($"Plum Tide needs a display with OpenGL, and could not open one: {error.Message}");
         }
+    }
+
+    /// <summary>The profile's lock, or none when it is held by another game or cannot be taken, which is noted.</summary>
+    private static IDisposable? TakeLock(string profile)
+    {
+        try
+        {
+            if (ProfileLock.TryTake(profile) is { } held)
+                return held;
+            Unwritable.Note(new Unwritable(Unwritable.Part.Profile, Path.GetFullPath(profile), Unwritable.Cause.InUse));
+        }
+        catch (Exception error) when (Unwritable.Note(Unwritable.Part.Profile, profile, error)) { }
+        return null;
     }
 
     internal static int Refuse(string reason)

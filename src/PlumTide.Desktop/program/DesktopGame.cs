@@ -22,16 +22,17 @@ public static class DesktopGame
         // The engine's code runs for the first time in the first frames, and is compiled before them.
         SpareCores.Compile(typeof(Loop).Assembly, typeof(Loop).Namespace!);
         GameHost.WarmUp();
-        using var log = new LogFile(profileFolder);
+        using var log = LogFile.Open(profileFolder);
         var device = new DesktopDevice();
         // The engine starts while the server does, and waits for the server's address only when it needs it.
         var address = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        if (serverAddress is not null)
-            address.SetResult(serverAddress);
+        // On a profile that cannot be written, or is another game's, the engine only tells the player so.
+        if (serverAddress is not null || Unwritable.Found is not null)
+            address.SetResult(serverAddress ?? "");
         // Opening the save takes about as long as opening the window, so the two happen side by side.
         var starting = Task.Run(() => StartGame(profileFolder, device, address.Task));
         // The server starts on a thread of its own too, so that the window need not wait for it to open.
-        var serving = serverAddress is null ? Task.Run(() => StartServer(profileFolder, address, starting)) : null;
+        var serving = address.Task.IsCompleted ? null : Task.Run(() => StartServer(profileFolder, address, starting));
         try
         {
             using var window = openWindow();
@@ -56,12 +57,21 @@ public static class DesktopGame
         Loop.Step();
     }
 
-    /// <summary>Starts the profile's own server and hands its address to the starting engine.</summary>
-    private static GameServer StartServer(string profileFolder, TaskCompletionSource<string> address, Task starting)
+    /// <summary>
+    /// Starts the profile's own server and hands its address to the starting engine; or none, when the server's folder
+    /// cannot be written, which the engine then tells the player.
+    /// </summary>
+    private static GameServer? StartServer(string profileFolder, TaskCompletionSource<string> address, Task starting)
     {
         try
         {
-            var server = new GameServer(ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault });
+            var options = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault };
+            if (!ServerCommand.CanWrite(options))
+            {
+                address.SetResult("");
+                return null;
+            }
+            var server = new GameServer(options);
             address.SetResult(server.Address);
             return server;
         }

@@ -9,7 +9,22 @@ internal sealed class LogFile : IDisposable
     private readonly StreamWriter writer;
     private readonly Lock gate = new();
 
-    public LogFile(string profileFolder)
+    /// <summary>The log of this run; none on a profile that cannot be written, or is another game's, which keeps its own.</summary>
+    public static LogFile? Open(string profileFolder)
+    {
+        if (Unwritable.Found is not null)
+            return null;
+        try
+        {
+            return new LogFile(profileFolder);
+        }
+        catch (Exception error) when (Unwritable.Note(Unwritable.Part.Profile, profileFolder, error))
+        {
+            return null;
+        }
+    }
+
+    private LogFile(string profileFolder)
     {
         string path = Path.Combine(profileFolder, "game.log");
         if (File.Exists(path))

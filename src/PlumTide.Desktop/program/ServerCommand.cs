@@ -38,10 +38,22 @@ internal static class ServerCommand
     public static ServerOptions OptionsFor(string profile) =>
         new(Path.Combine(profile, "server"), Content.PathOf("server"));
 
+    /// <summary>Checks, changing nothing, that the server's database can be written. A fault found is noted.</summary>
+    public static bool CanWrite(ServerOptions options) =>
+        Unwritable.Probe(
+            Unwritable.Part.Server,
+            options.Folder,
+            Backend.DatabaseName,
+            Backend.DatabaseName + "-wal",
+            Backend.DatabaseName + "-shm"
+        );
+
     private static int Run(string profile, string listen, int port)
     {
         if (!IPAddress.TryParse(listen, out var address))
             return Program.Refuse($"\"{listen}\" is not an IP address.");
+        if (!CanWrite(OptionsFor(profile)))
+            return Program.Refuse(Unwritable.Found!.Line);
         try
         {
             using var server = new GameServer(OptionsFor(profile) with { Address = address, Port = port });

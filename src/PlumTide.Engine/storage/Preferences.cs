@@ -41,7 +41,8 @@ public static partial class Preferences
     /// <summary>Writes the changes now, for a value that must be on disk before the next step is taken.</summary>
     public static void Save()
     {
-        if (!changed || path is null)
+        // A run that found its profile unwritable keeps every file as it was.
+        if (!changed || path is null || Unwritable.Found is not null)
             return;
         try
         {
@@ -78,9 +79,28 @@ public static partial class Preferences
         }
         catch (JsonException e)
         {
-            KeptAside = SafeFile.KeepAside(file);
-            Log.Error($"The preferences could not be read ({e.Message}). The file is kept as {KeptAside}.");
+            Log.Error($"The preferences could not be read ({e.Message}).");
+            KeepAside(file);
         }
+        catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
+    }
+
+    /// <summary>Checks that the file can be written, changing nothing. A fault found is noted.</summary>
+    public static void CheckWritable()
+    {
+        if (path is not null)
+            Unwritable.Probe(Unwritable.Part.Preferences, Path.GetDirectoryName(path)!, Path.GetFileName(path));
+    }
+
+    private static void KeepAside(string file)
+    {
+        try
+        {
+            KeptAside = SafeFile.KeepAside(file);
+            Log.Error($"The file is kept as {KeptAside}.");
+        }
+        // The run then only tells the player that the profile cannot be written.
+        catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)

@@ -11,6 +11,10 @@ public static class ProfileFolder
     internal static void Open(string root)
     {
         Root = Path.GetFullPath(root);
-        Directory.CreateDirectory(Files);
+        try
+        {
+            Directory.CreateDirectory(Files);
+        }
+        catch (Exception error) when (Unwritable.Note(Unwritable.Part.Profile, Root, error)) { }
     }
 }

@@ -33,7 +33,7 @@ public sealed class Backend : IDisposable
         this.options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.Folder);
-        Db = new SQLiteConnection(Path.Combine(options.Folder, "server.db"));
+        Db = new SQLiteConnection(Path.Combine(options.Folder, DatabaseName));
         Db.EnableWriteAheadLogging();
         Db.Execute("PRAGMA synchronous = NORMAL");
         foreach (var type in FeatureTypes)
@@ -46,6 +46,9 @@ public sealed class Backend : IDisposable
                 feature.Populate();
         });
     }
+
+    /// <summary>The database's file in the server's folder.</summary>
+    public const string DatabaseName = "server.db";
 
     public SQLiteConnection Db { get; }
     public Random Random { get; }

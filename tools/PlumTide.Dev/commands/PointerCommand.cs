@@ -1,9 +1,11 @@
 using System.CommandLine;
 using PlumTide.Desktop;
+using PlumTide.Harness;
 
 namespace PlumTide.Dev;
 
 /// <summary>Works the real window from outside, as a player's mouse and keyboard do, on a screen of its own.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class PointerCommand : IDevCommand
 {
     public Command Build()
@@ -57,6 +59,8 @@ internal sealed class PointerCommand : IDevCommand
         window.Do("windowmap", window.Id);
         window.Expect("Restoring resumes", "resumed");
         ExpectASecondGameToBeRefused(screen, profile.Path);
+        ExpectAReadOnlySaveToBeTold(screen);
+        ExpectAFullDiskToBeTold(screen);
         window.Terminate();
         window.Expect("SIGTERM quits the game once", "quit", "ended");
     }
@@ -83,17 +87,81 @@ internal sealed class PointerCommand : IDevCommand
         );
     }
 
-    private static void ExpectASecondGameToBeRefused(VirtualScreen screen, string profile)
+    private static void ExpectASecondGameToBeRefused(VirtualScreen screen, string profile) =>
+        ExpectNoticeThatQuits(
+            screen,
+            profile,
+            "A second game opens on a notice that the profile is in use",
+            "using it"
+        );
+
+    private static void ExpectAReadOnlySaveToBeTold(VirtualScreen screen)
     {
-        var second = Child.Run(
+        using var profile = new ScratchFolder();
+        string save = Directory.CreateDirectory(Path.Combine(profile.Path, "DB")).FullName;
+        using (HostileDisk.ReadOnly(save))
+            ExpectNoticeThatQuits(screen, profile.Path, "A read-only save opens on a notice", "it is read-only");
+        if (Directory.EnumerateFileSystemEntries(save).Any())
+            throw new DevException("FAILED A read-only save was written to.");
+    }
+
+    /// <summary>A first start on a full disk, which only the superuser can make here.</summary>
+    private static void ExpectAFullDiskToBeTold(VirtualScreen screen)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            Console.WriteLine("skipped A first start on a full disk: mounting one needs the superuser");
+            return;
+        }
+        using var folder = new ScratchFolder();
+        string profile = Path.Combine(folder.Path, "profile");
+        using var full = HostileDisk.Full(profile);
+        ExpectNoticeThatQuits(screen, profile, "A first start on a full disk opens on a notice", "the disk is full");
+        // Only the lock, which holds the profile, and the developer log, which the full disk keeps empty, are new.
+        string[] written =
+        [
+            .. Directory
+                .EnumerateFiles(profile, "*", SearchOption.AllDirectories)
+                .Select(Path.GetFileName)
+                .OfType<string>()
+                .Except(["filler", "lock", "game.log"]),
+        ];
+        var log = new FileInfo(Path.Combine(profile, "game.log"));
+        if (written is not [] || log.Exists && log.Length > 0)
+            throw new DevException($"FAILED A full disk was written to: {string.Join(", ", written)}");
+    }
+
+    /// <summary>Opens the real game, which must show its window on a notice whose button, which Escape presses, quits.</summary>
+    private static void ExpectNoticeThatQuits(VirtualScreen screen, string profile, string claim, string cause)
+    {
+        using var game = Child.Start(screen, Child.Program(typeof(PlayWindow).Assembly), "--profile", profile);
+        var errors = game.StandardError.ReadToEndAsync();
+        var window = Child.Run(
             screen,
             TimeSpan.FromSeconds(30),
-            Child.Program(typeof(PlayWindow).Assembly),
-            "--profile",
-            profile
+            "xdotool",
+            "search",
+            "--sync",
+            "--onlyvisible",
+            "--pid",
+            $"{game.Id}"
         );
-        if (second.Succeeded || !second.Errors.Contains("already running"))
-            throw new DevException($"FAILED A second game was not refused the profile. {second.Errors}");
-        Console.WriteLine("ok A second game is refused the profile");
+        string id = window.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+        if (!window.Succeeded || id == "")
+        {
+            game.Kill();
+            throw new DevException($"FAILED {claim}: no window opened. {window.Errors}");
+        }
+        // The notice takes a moment to open; the back key then presses its button.
+        Thread.Sleep(2000);
+        Child.Run(screen, TimeSpan.FromSeconds(30), "xdotool", "windowfocus", "--sync", id, "key", "Escape");
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            throw new DevException($"FAILED {claim}: the notice's button did not quit the game.");
+        }
+        if (game.ExitCode == 0 || !errors.Result.Contains(cause))
+            throw new DevException($"FAILED {claim}: it ended with {game.ExitCode}, saying {errors.Result}");
+        Console.WriteLine($"ok {claim}");
     }
 }

@@ -21,6 +21,22 @@ public static class DatabaseFiles
         SafeFile.Write(path, bytes);
     }
 
+    /// <summary>Checks that the folder takes new working copies and those in it can be written, changing nothing.</summary>
+    public static void CheckWritable() =>
+        Unwritable.Probe(
+            Unwritable.Part.Save,
+            Folder,
+            Directory.Exists(Folder)
+                ? Directory
+                    .EnumerateFiles(Folder, "*" + FileUnit + "*")
+                    .Select(Path.GetFileName)
+                    .OfType<string>()
+                    .Where(name =>
+                        name.EndsWith(FileUnit) || journalSuffixes.Any(suffix => name.EndsWith(FileUnit + suffix))
+                    )
+                : []
+        );
+
     /// <summary>Moves an unreadable database out of the way and returns its new path.</summary>
     public static string KeepAside(string path)
     {

@@ -18,18 +18,12 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
             return;
 
         var ok = Button("kit.ok", Tone.Go).ClosesDialog();
-        var names = Well(
-            BodyWidth,
-            20 + 26 * files.Length,
-            Text(string.Join('\n', files), size: 16, lines: files.Length)
-        );
-        var dialog = Dialog(
+        StorageNotices.Open(
+            Object,
             "storage.damaged.title",
-            Column(16, Label("storage.damaged.text", lines: 5), names, ok),
-            closable: false,
-            layer: Layers.SystemDialog
+            ok,
+            Label("storage.damaged.text", lines: 5),
+            StorageNotices.Paths(files)
         );
-        Object.Add(dialog.BackPresses(ok));
-        dialog.Require<MessageWindow>().Open();
     }
 }

@@ -38,7 +38,7 @@ public partial class MainManager
         LocalizationCustom.SetLanguage(language, type);
     }
 
-    private static void InitLanguage()
+    internal static void InitLanguage()
     {
         if (SettingInitLanguageFlag)
             return;

@@ -3,7 +3,10 @@ using static PlumTide.Foundation.Kit;
 
 namespace PlumTide.Shell;
 
-/// <summary>The first scene. It makes everything that lasts for the whole run, and leaves for the title.</summary>
+/// <summary>
+/// The first scene. It makes everything that lasts for the whole run, and leaves for the title; or, on a profile that
+/// cannot be written, only tells the player so.
+/// </summary>
 [Scene(SceneName.Start)]
 public sealed class StartManager : Component
 {
@@ -11,6 +14,18 @@ public sealed class StartManager : Component
 
     protected override void Compose()
     {
+        // A profile that cannot be written is not played, or the player would lose all they do.
+        DatabaseFiles.CheckWritable();
+        Preferences.CheckWritable();
+        if (Unwritable.Found is not null)
+        {
+            Object.Add(
+                Node(nameof(UnwritableNotice), new UnwritableNotice()),
+                Node("Back Key", new AndroidBackButtonCustom())
+            );
+            return;
+        }
+
         var app = new MainManager();
         Object
             .Add(Node(nameof(JsonManager), new JsonManager()))
@@ -28,7 +43,7 @@ public sealed class StartManager : Component
     protected override void OnUpdate()
     {
         // The second frame, by which everything here has started.
-        if (frame++ == 1)
+        if (frame++ == 1 && Unwritable.Found is null)
             SceneManager2.instance.Load(SceneName.Title);
     }
 }

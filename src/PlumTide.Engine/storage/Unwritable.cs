@@ -1,0 +1,132 @@
+namespace PlumTide.Engine;
+
+/// <summary>
+/// A part of the profile that could not be written at the start, where, and why. Once one is found the run writes
+/// nothing more: the game only tells the player and quits.
+/// </summary>
+public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.Cause Why)
+{
+    /// <summary>In the order of their weight to the player.</summary>
+    public enum Part
+    {
+        Profile,
+        Save,
+        Preferences,
+        Server,
+    }
+
+    public enum Cause
+    {
+        ReadOnly,
+        DiskFull,
+        InUse,
+    }
+
+    // The system's own numbers, which .NET hands on as the error's HResult.
+    private static readonly Dictionary<int, Cause> unixCauses = new()
+    {
+        [30] = Cause.ReadOnly, // a file system mounted read-only
+        [28] = Cause.DiskFull,
+        [122] = Cause.DiskFull, // over the user's quota
+        [11] = Cause.InUse, // a lock held by another process
+    };
+    private static readonly Dictionary<int, Cause> windowsCauses = new()
+    {
+        [19] = Cause.ReadOnly, // a write-protected medium
+        [39] = Cause.DiskFull,
+        [112] = Cause.DiskFull,
+        [32] = Cause.InUse, // a file opened by another process
+        [33] = Cause.InUse, // a part of it locked
+    };
+
+    // Enough to need a fresh block of the disk, which a full one has not.
+    private static readonly byte[] probeBytes = new byte[4096];
+
+    /// <summary>What was found in this run, if anything.</summary>
+    public static Unwritable? Found => found;
+
+    private static Unwritable? found;
+
+    /// <summary>What the terminal and the log are told.</summary>
+    public string Line =>
+        $"The {What switch
+        {
+            Part.Profile => "profile",
+            Part.Save => "save",
+            Part.Preferences => "preferences",
+            _ => "server's database",
+        }} in {Folder} cannot be written: {Why switch
+        {
+            Cause.ReadOnly => "it is read-only",
+            Cause.DiskFull => "the disk is full",
+            _ => "another Plum Tide is using it",
+        }}. Nothing was changed.";
+
+    /// <summary>Keeps a fault of the run, and logs it. Of two, the player is told of the part nearer to the save.</summary>
+    public static void Note(Unwritable fault)
+    {
+        // The server's folder is checked on a thread of its own.
+        Unwritable? known;
+        do
+        {
+            known = found;
+            if (known is not null && known.What <= fault.What)
+                return;
+        } while (Interlocked.CompareExchange(ref found, fault, known) != known);
+        Log.Error(fault.Line);
+    }
+
+    /// <summary>Notes an error of writing, and says whether it was one.</summary>
+    public static bool Note(Part what, string folder, Exception error)
+    {
+        if (CauseOf(error) is not { } cause)
+            return false;
+        Note(new Unwritable(what, Path.GetFullPath(folder), cause));
+        return true;
+    }
+
+    /// <summary>What kept a file from being written, or none for an error of another kind.</summary>
+    public static Cause? CauseOf(Exception error)
+    {
+        if (error is UnauthorizedAccessException)
+            return Cause.ReadOnly;
+        if (error is not IOException)
+            return null;
+        var causes = OperatingSystem.IsWindows() ? windowsCauses : unixCauses;
+        return causes.TryGetValue(OperatingSystem.IsWindows() ? error.HResult & 0xFFFF : error.HResult, out var cause)
+            ? cause
+            : null;
+    }
+
+    /// <summary>
+    /// Checks, changing nothing, that a folder takes a new file and has room for it, and that the given files in it,
+    /// where they exist, may be written. A fault found is noted; an error of another kind is passed on. Once a part
+    /// nearer to the save is known to fail, the check is not made.
+    /// </summary>
+    public static bool Probe(Part what, string folder, params IEnumerable<string> files)
+    {
+        if (Found is { } known && known.What <= what)
+            return false;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            foreach (string file in files.Select(name => Path.Combine(folder, name)).Where(File.Exists))
+                new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1).Dispose();
+            using var probe = new FileStream(
+                Path.Combine(folder, ".writable"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
+            probe.Write(probeBytes);
+            return true;
+        }
+        catch (Exception error) when (Note(what, folder, error))
+        {
+            return false;
+        }
+    }
+}

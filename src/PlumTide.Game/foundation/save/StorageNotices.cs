@@ -1,0 +1,21 @@
+namespace PlumTide.Foundation;
+
+/// <summary>The pieces of the notices about the profile's files, which the player must answer before anything else.</summary>
+internal static class StorageNotices
+{
+    /// <summary>A well that lists paths in the profile, one a line.</summary>
+    public static SceneObject Paths(IReadOnlyCollection<string> paths, int linesEach = 1) =>
+        Well(
+            BodyWidth,
+            20 + 26 * linesEach * paths.Count,
+            Text(string.Join('\n', paths), size: 16, lines: linesEach * paths.Count)
+        );
+
+    /// <summary>Opens, over everything, a dialog without a close button, whose one button the back key presses too.</summary>
+    public static void Open(SceneObject host, string title, SceneObject button, params IEnumerable<SceneObject> body)
+    {
+        var dialog = Dialog(title, Column(16, [.. body, button]), closable: false, layer: Layers.SystemDialog);
+        host.Add(dialog.BackPresses(button));
+        dialog.Require<MessageWindow>().Open();
+    }
+}

@@ -70,6 +70,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_lessons_stroke_and_its_training_point_are_kept_together_through_a_crash()
+    {
+        using var world = new PlayWorld(seed: 2);
+        world.Play(game =>
+        {
+            game.Arrive();
+            game.FollowFinger(FingerIndex.StrokeCat);
+            game.Tap(game.Cage.finger.Target!);
+            game.WaitUntil(() => game.Cage.fingerIndex != FingerIndex.StrokeCat);
+            Assert.Equal(1, Data.trainingExp);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.Tap("Start");
+            game.WaitForScene(SceneName.Cage);
+            Assert.Equal((1, FingerIndex.OpenShopWindow), (Data.trainingExp, game.Cage.fingerIndex));
+        });
+    }
+
+    [Fact]
     public void The_offer_wall_hears_of_each_step_of_the_lesson_once() =>
         GameRun.Play(game =>
         {

@@ -1,9 +1,7 @@
-using PlumTide.Desktop;
-
 namespace PlumTide.Dev;
 
-/// <summary>Inside the real game, counts up in the record, in an owned row and in a preference, and saves all the time.</summary>
-internal sealed class Hoarder : Component
+/// <summary>Counts up in the record, in an owned row and in a preference, and saves all the time.</summary>
+internal sealed class Hoarder : KillAct
 {
     private const string Key = nameof(Hoarder);
     private const ORMAccess.CategoryType Category = ORMAccess.CategoryType.Bed;
@@ -11,27 +9,19 @@ internal sealed class Hoarder : Component
 
     private static SaveData Save => SaveData.instance;
 
-    public static void Play(string profile)
-    {
-        Scenes.Loaded += scene =>
-        {
-            if (scene.Name == SceneName.Title)
-                scene.Attach(new Hoarder());
-        };
-        DesktopGame.Play(profile, serverAddress: null, () => new PlayWindow());
-    }
+    protected override Ledger Holding() =>
+        new([
+            new(
+                new("record", Data.itemUseTotal, Ledger.Way.Up),
+                new("row", Save.oRMAccess.GetDataItem(Category, 1, 0)?.state01 ?? 0, Ledger.Way.Up)
+            ),
+            Ledger.Alone("preference", Preferences.GetInt(Key), Ledger.Way.Up),
+        ]);
 
-    // The first restore from the server would race with the counting.
-    protected override void OnStart() => Run(Hoard());
-
-    private static IEnumerable<Wait> Hoard()
+    protected override IEnumerable<Wait> Act()
     {
-        yield return Wait.Until(() => MainManager.instance.StartUpSettled);
         if (Save.oRMAccess.GetDataItem(Category, 1, 0) is null)
             Save.oRMAccess.InsertDataItem(Category, 1);
-        Console.WriteLine(
-            $"{Save.data.itemUseTotal} {Save.oRMAccess.GetDataItem(Category, 1, 0)!.state01} {Preferences.GetInt(Key)}"
-        );
         while (true)
         {
             for (int i = 0; i < SavesInAFrame; i++)
@@ -40,13 +30,13 @@ internal sealed class Hoarder : Component
         }
     }
 
-    private static void Count()
+    private void Count()
     {
         Save.Atomically(() =>
-            Save.data.itemUseTotal = Save.oRMAccess.AddDataState(Category, 1, 0, ORMAccess.StateType.Stroke, 1)
+            Data.itemUseTotal = Save.oRMAccess.AddDataState(Category, 1, 0, ORMAccess.StateType.Stroke, 1)
         );
-        Preferences.SetInt(Key, Save.data.itemUseTotal);
+        Preferences.SetInt(Key, Data.itemUseTotal);
         Preferences.Save();
-        Console.WriteLine(Save.data.itemUseTotal);
+        Report();
     }
 }

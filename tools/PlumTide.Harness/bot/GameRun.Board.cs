@@ -40,6 +40,8 @@ public sealed partial class GameRun
     }
 
     /// <summary>Where a cell is seen, or would be if the board reached that far.</summary>
-    public Vector2 CellOnScreen((int X, int Y) cell) =>
-        Board.eyeCamera.SceneToScreen(Board.blockScale.ToScene(new Vector3(Board.CellPosition(cell.X, cell.Y), 0)));
+    public Vector2 CellOnScreen((int X, int Y) cell) => CellOnScreen(Board, cell);
+
+    public static Vector2 CellOnScreen(BlockManager board, (int X, int Y) cell) =>
+        board.eyeCamera.SceneToScreen(board.blockScale.ToScene(new Vector3(board.CellPosition(cell.X, cell.Y), 0)));
 }

@@ -7,6 +7,12 @@ public sealed partial class GameRun
     public void ClearStages(int count, Func<int, int>? starsOfStage = null)
     {
         WaitUntil(() => Scene != StartScene && Scene.Length > 0);
+        GiveStars(count, starsOfStage);
+    }
+
+    /// <summary>Gives stars to the first stages of the normal world that have none, up to this one, and saves them.</summary>
+    public static void GiveStars(int count, Func<int, int>? starsOfStage = null)
+    {
         SaveData.instance.Atomically(() =>
         {
             for (int stage = WorldManager.GetStageStarsCount() + 1; stage <= count; stage++)

@@ -67,12 +67,19 @@ public sealed partial class GameRun
     {
         while (Cage.CheckActiveDust() is not null)
         {
-            // A pet standing on a speck takes the tap, so the speck waits until the pet walks off.
-            if (Cage.dustList.Find(IsInTheOpen) is { } speck)
-                TapAt(ScreenPosition(speck.Object));
+            SweepSpeck();
             Wait(0.4f);
             CloseDialogs();
         }
+    }
+
+    /// <summary>Taps one speck of dust, if one lies in the open. A pet standing on a speck takes the tap instead.</summary>
+    public bool SweepSpeck()
+    {
+        if (Cage.dustList.Find(IsInTheOpen) is not { } speck)
+            return false;
+        TapAt(ScreenPosition(speck.Object));
+        return true;
     }
 
     private bool IsInTheOpen(DustManager speck)

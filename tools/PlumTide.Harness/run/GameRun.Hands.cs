@@ -18,7 +18,14 @@ public sealed partial class GameRun
     }
 
     /// <summary>Whether a tap on the thing would reach it right now.</summary>
-    public bool CanTap(string thing) => Matches(thing).Any(match => OpenPoint(match) is not null);
+    public bool CanTap(string thing) => TapPoint(thing) is not null;
+
+    /// <summary>Where a tap would reach something of this name, text key or caption right now, if anywhere.</summary>
+    public static Vector2? TapPoint(string thing) =>
+        Matches(thing).Select(OpenPoint).FirstOrDefault(at => at is not null);
+
+    /// <summary>Where a tap would reach the thing right now, if anywhere.</summary>
+    public static Vector2? TapPoint(SceneObject thing) => OpenPoint(thing);
 
     /// <summary>Everything that a tap on its middle would reach right now.</summary>
     public List<Collider> WithinReach()

@@ -204,8 +204,11 @@ public partial class BlockManager
         }
     }
 
+    /// <summary>The boosters placed are saved as spent at once, so that a crash in the play does not give them back.</summary>
     private void PlaceBoosters()
     {
+        if (startCreateBlocks.Count == 0)
+            return;
         foreach (var booster in startCreateBlocks)
         {
             if (booster == Type.AddTime)
@@ -217,6 +220,7 @@ public partial class BlockManager
             SpendBooster(booster);
         }
         startCreateBlocks.Clear();
+        SaveData.instance.Save();
     }
 
     private Block? DrawNormalCell()

@@ -64,7 +64,10 @@ public partial class CatManager
     }
 
     // The totals stand still in the panorama, and a total that has not moved must not be announced again.
-    private void CountStroke()
+    // The stroke's row and what it pays are saved together.
+    private void CountStroke() => SaveData.instance.Atomically(CountStrokeAndPay);
+
+    private void CountStrokeAndPay()
     {
         if (!ZoomOutButton.zoomeOutFlag)
         {

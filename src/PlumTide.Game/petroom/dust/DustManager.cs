@@ -11,10 +11,13 @@ public sealed class DustManager : Component
         if (cageManager.CheckWindowOpen() || cageManager.CheckCatsCatch() || cageManager.CheckItemCatch())
             return;
         Object.Hidden().Destroy();
-        // Counted first, since a level that the point completes is saved at once.
-        SaveData.instance.data.dustNum--;
         var place = cageManager.room.FromScene(Object.ScenePosition);
-        cageManager.trainingLevelManager.AddLevelPoint(1, staminaDown: false, place, Object.LocalScale);
+        // The speck and its point are saved together, so that a crash can neither bring it back nor pay for it twice.
+        SaveData.instance.Atomically(() =>
+        {
+            SaveData.instance.data.dustNum--;
+            cageManager.trainingLevelManager.AddLevelPoint(1, staminaDown: false, place, Object.LocalScale);
+        });
         cageManager.dustPuff.Object.XY = Object.XY;
         cageManager.dustPuff.Play();
         MainManager.PlaySound(MainManager.SoundType.Dust);

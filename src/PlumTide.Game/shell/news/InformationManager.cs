@@ -19,6 +19,9 @@ public sealed class InformationManager : Component
     private Label title = null!;
     private Label message = null!;
 
+    /// <summary>The window is opening by itself, and is to count as read once the player has seen it.</summary>
+    private bool opensByItself;
+
     private static bool AppDialogIsOpen =>
         MainManager.instance
             is { informationDialog.openFlag: true }
@@ -36,7 +39,10 @@ public sealed class InformationManager : Component
             Button("kit.ok", Tone.Go).ClosesDialog()
         );
         Object.Add(
-            Dialog("news.title", body).Keep(out window),
+            Dialog("news.title", body)
+                .OnOpened(Call(this, nameof(MarkSeen)))
+                .OnClosed(Call(this, nameof(MarkSeen)))
+                .Keep(out window),
             HeaderKit
                 .Medal("news.title", "header_news", Tone.Quiet)
                 .Calls(Call(window, nameof(MessageWindow.Open)))
@@ -65,8 +71,21 @@ public sealed class InformationManager : Component
         button.SetActive(true);
         if (AppDialogIsOpen || Preferences.GetInt(SeenKey) != 0)
             return;
-        Preferences.SetInt(SeenKey, 1);
+        opensByItself = true;
         window.Open();
+    }
+
+    /// <summary>
+    /// The news counts as read once it stands open, or has been closed: not while it is still on its way in, where a
+    /// crash would lose it before the player saw a word.
+    /// </summary>
+    private void MarkSeen()
+    {
+        if (!opensByItself)
+            return;
+        opensByItself = false;
+        Preferences.SetInt(SeenKey, 1);
+        Preferences.Save();
     }
 
     public sealed class Information

@@ -117,6 +117,7 @@ public partial class StageModeManager : GameManager, IBoardOwner
 
     private static string Localize(string key) => LocalizationCustom.Get(key);
 
+    /// <summary>A life is saved as spent at once, so that a play cut short by a crash is not a free retry.</summary>
     private static void TakeLife()
     {
         CurrentStageFreePlay = false;
@@ -125,7 +126,10 @@ public partial class StageModeManager : GameManager, IBoardOwner
         if (SaveData.StageFreePlay)
             (SaveData.StageFreePlay, CurrentStageFreePlay) = (false, true);
         else
+        {
             Data.chancePoint--;
+            SaveData.instance.Save();
+        }
     }
 
     /// <summary>Closes a window even while it is still opening.</summary>

@@ -4,6 +4,8 @@ namespace PlumTide.Tests.PetRoom;
 
 public sealed class TutorialTests
 {
+    private static SaveData.Data Data => SaveData.instance.data;
+
     [Fact]
     public void The_finger_leads_back_when_the_pet_is_taken_out_and_on_after_a_restart()
     {
@@ -36,6 +38,55 @@ public sealed class TutorialTests
             Assert.True(CageManager.CatTutorialFlag);
             game.Tap("header.shop");
             game.Tap("Bed");
+        });
+    }
+
+    [Fact]
+    public void Dust_swept_in_the_lesson_stays_swept_and_paid_once_after_a_crash()
+    {
+        using var world = new PlayWorld(seed: 2);
+        (int Dust, int Points) swept = default;
+        world.Play(game =>
+        {
+            game.Arrive();
+            game.FollowFinger(FingerIndex.ClickDust);
+            game.WaitUntil(game.SweepSpeck);
+            game.Wait(0.5f);
+            swept = (Data.dustNum, Data.trainingExp);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.Tap("Start");
+            game.WaitForScene(SceneName.Cage);
+            Assert.Equal(swept, (Data.dustNum, Data.trainingExp));
+            Assert.Equal(swept.Dust, game.Cage.dustList.Count);
+
+            game.FollowFinger(FingerIndex.ClickDust);
+            game.SweepUp();
+            Assert.Equal((0, swept.Points + swept.Dust), (Data.dustNum, Data.trainingExp));
+            Assert.True(CageManager.CatTutorialFlag);
+        });
+    }
+
+    [Fact]
+    public void The_lessons_stroke_and_its_training_point_are_kept_together_through_a_crash()
+    {
+        using var world = new PlayWorld(seed: 2);
+        world.Play(game =>
+        {
+            game.Arrive();
+            game.FollowFinger(FingerIndex.StrokeCat);
+            game.Tap(game.Cage.finger.Target!);
+            game.WaitUntil(() => game.Cage.fingerIndex != FingerIndex.StrokeCat);
+            Assert.Equal(1, Data.trainingExp);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.Tap("Start");
+            game.WaitForScene(SceneName.Cage);
+            Assert.Equal((1, FingerIndex.OpenShopWindow), (Data.trainingExp, game.Cage.fingerIndex));
         });
     }
 

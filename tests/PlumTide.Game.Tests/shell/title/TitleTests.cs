@@ -15,6 +15,26 @@ public class TitleTests
             });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNewsCountsAsReadOnlyOnceItHasBeenShown(bool shown)
+    {
+        using var world = new PlayWorld { NewsIsUnread = true };
+        world.Play(game =>
+        {
+            game.WaitUntil(() => DialogLayer.AnyShown);
+            if (shown)
+                game.Wait(1);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal(!shown, DialogLayer.AnyShown);
+        });
+    }
+
     [Fact]
     public void TheBackKeyClosesWhatIsInFrontBeforeItLeaves() =>
         GameRun.Play(game =>

@@ -28,6 +28,28 @@ public sealed class ReadyWindowTests
         });
 
     [Fact]
+    public void TheLifeAndTheBoosterSpentAtTheStartStaySpentAfterACrashInThePlay()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            OpenStage(game, 16);
+            (Data.chancePoint, Data.bombPoint) = (3, 1);
+            SaveData.instance.Save();
+            game.Tap("Booster Bomb");
+            game.Tap("map.play");
+            game.WaitForStage();
+            Assert.Equal((2, 0), (Data.chancePoint, Data.bombPoint));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal((2, 0), (Data.chancePoint, Data.bombPoint));
+        });
+    }
+
+    [Fact]
     public void TheSlowBoosterStaysLockedOnTheIslandsAndIsSoldOnAnEventMap() =>
         GameRun.Play(game =>
         {

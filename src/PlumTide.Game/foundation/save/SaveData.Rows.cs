@@ -32,12 +32,15 @@ public partial class SaveData
         LoadStampGetList();
     }
 
-    /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes now.</summary>
+    /// <summary>
+    /// Writes the whole record, or on an error nothing. The stored logout time becomes now. On its own, a save that fails
+    /// undoes in memory what it was to keep, as <see cref="Atomically"/> does.
+    /// </summary>
     public void Save()
     {
         // After a failed load the record holds a new player's values, which must not replace the real ones.
         if (recordLoaded)
-            oRMAccess.Database?.Atomically(WriteRecord);
+            Keep(WriteRecord);
         else
             Log.Error("The game is not saved, because its saved state could not be loaded.");
     }
@@ -47,29 +50,45 @@ public partial class SaveData
 
     /// <summary>
     /// Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.
-    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it.
+    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it,
+    /// and the requests that the changes made are not sent. A disk that refuses the save throws <see cref="UnsavedException"/>.
     /// </summary>
-    public void Atomically(Action changes)
+    public void Atomically(Action changes) =>
+        Keep(() =>
+        {
+            changes();
+            Save();
+        });
+
+    /// <summary>Puts memory back to what the disk holds, after a step that could not be saved.</summary>
+    public void Undo() => Reload();
+
+    // The outermost change holds back its requests to the server until it is committed; an inner one joins it.
+    private void Keep(Action changes)
     {
         // Only once the player's account is removed, when nothing more is kept in this run.
         if (oRMAccess.Database is not { } database)
             return;
-        bool outermost = !database.InTransaction;
+        if (database.InTransaction)
+        {
+            changes();
+            return;
+        }
+        WebRequest.Hold();
         try
         {
-            database.Atomically(() =>
-            {
-                changes();
-                Save();
-            });
+            database.Atomically(changes);
         }
-        catch
+        catch (Exception error)
         {
-            // An inner part leaves this to the whole, whose rows are not rolled back yet.
-            if (outermost)
-                Reload();
+            WebRequest.DropHeld();
+            Reload();
+            if (error is not UnsavedException && SaveFailures.Of(error) is not null)
+                throw new UnsavedException(error);
             throw;
         }
+        WebRequest.SendHeld();
+        UnsavedNotice.Saved();
     }
 
     private void Reload()

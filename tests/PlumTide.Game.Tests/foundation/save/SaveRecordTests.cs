@@ -66,16 +66,20 @@ public class SaveRecordTests
         });
 
     [Fact]
-    public void AFailedSaveWritesNothingAndTheNextOneWorks() =>
+    public void AFailedSaveWritesNothingUndoesItsChangesAndTheNextOneWorks() =>
         Play(_ =>
         {
             var database = Owned.Database!;
             using (Refusing("UPDATE ON Tbl_Data_Str"))
             {
                 (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
-                Assert.ThrowsAny<Exception>(Saved.Save);
-                Assert.Equal(0, Owned.GetDataInt(58).Data);
+                var refused = Assert.Throws<UnsavedException>(Saved.Save);
+                Assert.Equal(
+                    (SaveFailure.Full, 0, 0, ""),
+                    (refused.Failure, Owned.GetDataInt(58).Data, Saved.data.coinNum, Saved.data.userName)
+                );
             }
+            (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
             Saved.Save();
             database.Close();
             Assert.Equal(500, Owned.GetDataInt(58).Data);

@@ -6,8 +6,11 @@ namespace PlumTide.Tests.Foundation;
 
 public class UnsavedPlayTests
 {
-    [Fact]
-    public void APurchaseOnAFullDiskIsUndoneUnsentAndToldOnceAndThePressAfterRoomSaves()
+    /// <param name="refused">The one write that the disk refuses; none refuses them all.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("UPDATE ON Tbl_Data_Int")]
+    public void APurchaseOnAFullDiskIsUndoneUnsentAndToldOnceAndThePressAfterRoomSaves(string? refused)
     {
         using var world = new PlayWorld();
         world.Play(game =>
@@ -16,7 +19,9 @@ public class UnsavedPlayTests
             SaveData.instance.Save();
             game.ShowButton(ItemType.Bed2);
             game.Tap("Bed2");
-            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+            var database = SaveData.instance.oRMAccess.Database!;
+            // The record is written last, after the bed's row and its line in the item log.
+            using (refused is null ? FullDisk.Everything(database) : FullDisk.Refusing(database, refused))
             {
                 game.Tap("buy.yes");
                 Store.WaitUntilToldUnsaved(game);
@@ -39,5 +44,30 @@ public class UnsavedPlayTests
             game.WaitForScene("Title");
             Assert.Equal((700, 1), (Shopper.Data.coinNum, Shopper.Owned(Category.Bed, 2).Count));
         });
+    }
+
+    [Fact]
+    public void SettingsThatCannotBeWrittenAreToldOnceKeptAndWrittenWhenThereIsRoom()
+    {
+        using var world = new PlayWorld();
+        string draft = Path.Combine(world.Profile().Folder, "preferences.json.new");
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Directory.CreateDirectory(draft);
+            foreach (int volume in new[] { 3, 4 })
+            {
+                Preferences.SetInt("test.volume", volume);
+                game.Step(2);
+            }
+            Store.WaitUntilToldUnsaved(game);
+            Assert.Contains(
+                LocalizationCustom.Get("saving.settingsKept"),
+                game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
+            );
+            Directory.Delete(draft);
+            game.Step();
+        });
+        world.Play(game => Assert.Equal(4, Preferences.GetInt("test.volume")));
     }
 }

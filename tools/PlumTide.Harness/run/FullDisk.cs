@@ -12,13 +12,14 @@ public sealed class FullDisk : IDisposable
     private const int FillerBytes = 1 << 20;
 
     private readonly DatabaseManager database;
+    private readonly string file;
     private readonly string? preferencesDraft;
     private readonly List<string> triggers = [];
     private bool freed;
 
     private FullDisk(DatabaseManager database, IEnumerable<string> writes, string? preferencesDraft)
     {
-        this.database = database;
+        (this.database, file) = (database, Path.GetFullPath(database.WorkingPath));
         database.Execute($"CREATE TABLE IF NOT EXISTS {Filler} (bytes BLOB)");
         foreach (string write in writes)
         {
@@ -50,7 +51,9 @@ public sealed class FullDisk : IDisposable
         ];
         return new(
             database,
-            tables.SelectMany(table => new[] { "INSERT", "UPDATE", "DELETE" }.Select(write => $"{write} ON \"{table}\"")),
+            tables.SelectMany(table =>
+                new[] { "INSERT", "UPDATE", "DELETE" }.Select(write => $"{write} ON \"{table}\"")
+            ),
             Path.Combine(ProfileFolder.Root, "preferences.json.new")
         );
     }
@@ -61,12 +64,26 @@ public sealed class FullDisk : IDisposable
         if (freed)
             return;
         freed = true;
-        database.Query<PageCount>("PRAGMA max_page_count = 4294967294");
-        foreach (string trigger in triggers)
-            database.Execute($"DROP TRIGGER IF EXISTS {trigger}");
-        database.Execute($"DROP TABLE IF EXISTS {Filler}");
+        // Once the game has closed the file, it is mended from outside, as a player's own tool would.
+        if (database.IsOpen)
+        {
+            database.Query<PageCount>("PRAGMA max_page_count = 4294967294");
+            Drop(sql => database.Execute(sql));
+        }
+        else
+        {
+            using var outside = new SQLite.SQLiteConnection(file);
+            Drop(sql => outside.Execute(sql));
+        }
         if (preferencesDraft is not null)
             Directory.Delete(preferencesDraft);
+    }
+
+    private void Drop(Action<string> execute)
+    {
+        foreach (string trigger in triggers)
+            execute($"DROP TRIGGER IF EXISTS {trigger}");
+        execute($"DROP TABLE IF EXISTS {Filler}");
     }
 
     private sealed class PageCount

@@ -34,12 +34,15 @@ public static class SaveFailures
             {
                 UnsavedException unsaved => unsaved.Failure,
                 SQLiteException { Result: SQLite3.Result.Full } => SaveFailure.Full,
-                SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
-                    SaveFailure.ReadOnly,
+                SQLiteException
+                {
+                    Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen
+                } => SaveFailure.ReadOnly,
                 SQLiteException { Result: SQLite3.Result.Busy or SQLite3.Result.Locked } => SaveFailure.InUse,
                 SQLiteException { Result: SQLite3.Result.IOError } => SaveFailure.Unwritten,
                 UnauthorizedAccessException => SaveFailure.ReadOnly,
-                IOException { HResult: NoRoomOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } => SaveFailure.Full,
+                IOException { HResult: NoRoomOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } =>
+                    SaveFailure.Full,
                 _ => (SaveFailure?)null,
             };
             if (failure is not null)

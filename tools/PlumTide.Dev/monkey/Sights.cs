@@ -11,9 +11,10 @@ internal sealed class Sights
     public HashSet<string> Pictured { get; init; } = [];
 
     /// <summary>How often the disk filled, and how often the player was then told that the game could not save.</summary>
-    public int DiskFills { get; set; }
+    public Dictionary<string, int> Troubles { get; init; } = new() { [DiskFills] = 0, [UnsavedNotices] = 0 };
 
-    public int UnsavedNotices { get; set; }
+    private const string DiskFills = "disk fills";
+    private const string UnsavedNotices = "unsaved notices";
 
     public static void Report(IReadOnlyCollection<Sights> runs)
     {
@@ -25,8 +26,8 @@ internal sealed class Sights
             $"Dialogs opened: {opened.Count} of {opened.Count + missed.Count}. Not: {string.Join(", ", missed)}"
         );
         Console.WriteLine(
-            $"Full disks: {runs.Sum(run => run.DiskFills)} in {runs.Count(run => run.DiskFills > 0)} runs, "
-                + $"and {runs.Sum(run => run.UnsavedNotices)} times the player was told that the game could not save."
+            $"Full disks: {runs.Sum(run => run.Troubles[DiskFills])} in {runs.Count(run => run.Troubles[DiskFills] > 0)} runs, "
+                + $"and {runs.Sum(run => run.Troubles[UnsavedNotices])} times the player was told that the game could not save."
         );
         var pictured = runs.SelectMany(run => run.Pictured).ToHashSet();
         if (pictured.Count > 0)
@@ -50,8 +51,9 @@ internal sealed class Sights
         {
             if (DialogLayer.AnyShown && front != DialogLayer.Front)
                 Opened.Add(NameOf(front = DialogLayer.Front!));
-            DiskFills += game.DiskIsFull && !full ? 1 : 0;
-            (full, UnsavedNotices, told) = (game.DiskIsFull, UnsavedNotices + UnsavedNotice.Told - told, UnsavedNotice.Told);
+            Troubles[DiskFills] += game.DiskIsFull && !full ? 1 : 0;
+            Troubles[UnsavedNotices] += UnsavedNotice.Told - told;
+            (full, told) = (game.DiskIsFull, UnsavedNotice.Told);
         };
         game.ShotTaken += _ =>
         {

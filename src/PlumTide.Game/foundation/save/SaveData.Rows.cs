@@ -34,13 +34,13 @@ public partial class SaveData
 
     /// <summary>
     /// Writes the whole record, or on an error nothing. The stored logout time becomes now. On its own, a save that fails
-    /// undoes in memory what it was to keep, as <see cref="Atomically"/> does.
+    /// leaves memory as it is, for the next save to keep.
     /// </summary>
     public void Save()
     {
         // After a failed load the record holds a new player's values, which must not replace the real ones.
         if (recordLoaded)
-            Keep(WriteRecord);
+            Keep(WriteRecord, undo: false);
         else
             Log.Error("The game is not saved, because its saved state could not be loaded.");
     }
@@ -54,17 +54,17 @@ public partial class SaveData
     /// and the requests that the changes made are not sent. A disk that refuses the save throws <see cref="UnsavedException"/>.
     /// </summary>
     public void Atomically(Action changes) =>
-        Keep(() =>
-        {
-            changes();
-            Save();
-        });
-
-    /// <summary>Puts memory back to what the disk holds, after a step that could not be saved.</summary>
-    public void Undo() => Reload();
+        Keep(
+            () =>
+            {
+                changes();
+                Save();
+            },
+            undo: true
+        );
 
     // The outermost change holds back its requests to the server until it is committed; an inner one joins it.
-    private void Keep(Action changes)
+    private void Keep(Action changes, bool undo)
     {
         // Only once the player's account is removed, when nothing more is kept in this run.
         if (oRMAccess.Database is not { } database)
@@ -82,9 +82,10 @@ public partial class SaveData
         catch (Exception error)
         {
             WebRequest.DropHeld();
-            Reload();
+            if (undo)
+                Reload();
             if (error is not UnsavedException && SaveFailures.Of(error) is not null)
-                throw new UnsavedException(error);
+                throw new UnsavedException(error, undo);
             throw;
         }
         WebRequest.SendHeld();

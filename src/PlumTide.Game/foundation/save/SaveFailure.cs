@@ -12,10 +12,14 @@ public enum SaveFailure
     InUse,
 }
 
-/// <summary>A change that could not be saved, and that has been undone in memory as on the disk.</summary>
-public sealed class UnsavedException(Exception cause) : IOException($"The change was not saved: {cause.Message}", cause)
+/// <summary>A save that the disk refused.</summary>
+/// <param name="undone">Whether memory went back to what the disk holds; otherwise it waits for the next save.</param>
+public sealed class UnsavedException(Exception cause, bool undone)
+    : IOException($"The change was not saved: {cause.Message}", cause)
 {
     public SaveFailure Failure { get; } = SaveFailures.Of(cause) ?? SaveFailure.Unwritten;
+
+    public bool Undone => undone;
 }
 
 public static class SaveFailures

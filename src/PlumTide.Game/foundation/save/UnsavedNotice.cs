@@ -3,8 +3,8 @@ using SQLite;
 namespace PlumTide.Foundation;
 
 /// <summary>
-/// Meets a save that the disk refuses during play: the step that made it has been undone by then, and the player is told
-/// so, once until a save gets through again. The next step tries again.
+/// Meets a save that the disk refuses during play: a change has been undone by then, and anything else waits in memory
+/// for the next save. The player is told so, once until a save gets through again. The next step tries again.
 /// </summary>
 public sealed class UnsavedNotice : Component
 {
@@ -25,15 +25,14 @@ public sealed class UnsavedNotice : Component
     public static bool Meet(Exception error)
     {
         var unsaved = Find<UnsavedException>(error);
-        if (unsaved is null && Find<SQLiteException>(error) is not { } refused)
+        if (unsaved is null && Find<SQLiteException>(error) is null || SaveFailures.Of(error) is not { } failure)
             return false;
-        if (SaveFailures.Of(error) is not { } failure)
-            return false;
-        // A row written on its own, outside a change, leaves the rest of its step in memory alone: undo that too.
-        if (unsaved is null && SaveData.instance.Exists())
-            SaveData.instance.Undo();
-        Log.Error($"The game could not save, and the step was undone: {error.GetBaseException().Message}");
-        Tell(failure, undone: true);
+        // A row written on its own, outside a change, wrote nothing; what its step changed in memory waits for a save.
+        bool undone = unsaved?.Undone == true;
+        Log.Error(
+            $"The game could not save{(undone ? ", and the step was undone" : "")}: {error.GetBaseException().Message}"
+        );
+        Tell(failure, undone);
         return true;
     }
 
@@ -84,7 +83,7 @@ public sealed class UnsavedNotice : Component
                 _ => "saving.unwritten",
             }
         );
-        notice.outcome.Text = LocalizationCustom.Get(undone ? "saving.undone" : "saving.settingsKept");
+        notice.outcome.Text = LocalizationCustom.Get(undone ? "saving.undone" : "saving.keptForNow");
         if (!notice.window.openFlag)
             notice.window.Open();
     }

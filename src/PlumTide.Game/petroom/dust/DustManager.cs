@@ -11,8 +11,10 @@ public sealed class DustManager : Component
         if (cageManager.CheckWindowOpen() || cageManager.CheckCatsCatch() || cageManager.CheckItemCatch())
             return;
         Object.Hidden().Destroy();
-        // Counted first, since a level that the point completes is saved at once.
-        SaveData.instance.data.dustNum--;
+        // Counted first, since a level that the point completes is saved at once. A change undone since the dust came
+        // may have taken the count back to fewer specks than the room still shows.
+        var data = SaveData.instance.data;
+        data.dustNum = Math.Max(0, data.dustNum - 1);
         var place = cageManager.room.FromScene(Object.ScenePosition);
         cageManager.trainingLevelManager.AddLevelPoint(1, staminaDown: false, place, Object.LocalScale);
         cageManager.dustPuff.Object.XY = Object.XY;

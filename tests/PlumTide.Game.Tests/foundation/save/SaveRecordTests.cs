@@ -66,7 +66,7 @@ public class SaveRecordTests
         });
 
     [Fact]
-    public void AFailedSaveWritesNothingUndoesItsChangesAndTheNextOneWorks() =>
+    public void AFailedSaveWritesNothingKeepsItsChangesAndTheNextOneWorks() =>
         Play(_ =>
         {
             var database = Owned.Database!;
@@ -75,11 +75,10 @@ public class SaveRecordTests
                 (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
                 var refused = Assert.Throws<UnsavedException>(Saved.Save);
                 Assert.Equal(
-                    (SaveFailure.Full, 0, 0, ""),
-                    (refused.Failure, Owned.GetDataInt(58).Data, Saved.data.coinNum, Saved.data.userName)
+                    (SaveFailure.Full, false, 0, 500),
+                    (refused.Failure, refused.Undone, Owned.GetDataInt(58).Data, Saved.data.coinNum)
                 );
             }
-            (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
             Saved.Save();
             database.Close();
             Assert.Equal(500, Owned.GetDataInt(58).Data);

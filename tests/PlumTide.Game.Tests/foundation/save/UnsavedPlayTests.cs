@@ -62,7 +62,7 @@ public class UnsavedPlayTests
             }
             Store.WaitUntilToldUnsaved(game);
             Assert.Contains(
-                LocalizationCustom.Get("saving.settingsKept"),
+                LocalizationCustom.Get("saving.keptForNow"),
                 game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
             );
             Directory.Delete(draft);

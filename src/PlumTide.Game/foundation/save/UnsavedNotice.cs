@@ -25,7 +25,7 @@ public sealed class UnsavedNotice : Component
     public static bool Meet(Exception error)
     {
         var unsaved = Find<UnsavedException>(error);
-        if (unsaved is null && Find<SQLiteException>(error) is null || SaveFailures.Of(error) is not { } failure)
+        if ((unsaved is null && Find<SQLiteException>(error) is null) || SaveFailures.Of(error) is not { } failure)
             return false;
         // A row written on its own, outside a change, wrote nothing; what its step changed in memory waits for a save.
         bool undone = unsaved?.Undone == true;

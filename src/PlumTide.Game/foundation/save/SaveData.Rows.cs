@@ -33,8 +33,8 @@ public partial class SaveData
     }
 
     /// <summary>
-    /// Writes the whole record, or on an error nothing. The stored logout time becomes now. On its own, a save that fails
-    /// leaves memory as it is, for the next save to keep.
+    /// Writes the whole record, or on an error nothing. The stored logout time becomes now. On its own, a save that the
+    /// disk refuses leaves memory as it is, for the next save to keep, and tells the player rather than throwing.
     /// </summary>
     public void Save()
     {
@@ -84,9 +84,15 @@ public partial class SaveData
             WebRequest.DropHeld();
             if (undo)
                 Reload();
-            if (error is not UnsavedException && SaveFailures.Of(error) is not null)
-                throw new UnsavedException(error, undo);
-            throw;
+            if (SaveFailures.Of(error) is null)
+                throw;
+            // An undone change stops its step, which must not go on as if it had been kept. A save on its own lets the
+            // step go on, since memory still holds everything for the next save.
+            var unsaved = new UnsavedException(error, undo);
+            if (undo)
+                throw unsaved;
+            UnsavedNotice.Meet(unsaved);
+            return;
         }
         WebRequest.SendHeld();
         UnsavedNotice.Saved();

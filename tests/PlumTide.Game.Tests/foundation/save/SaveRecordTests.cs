@@ -73,11 +73,8 @@ public class SaveRecordTests
             using (Refusing("UPDATE ON Tbl_Data_Str"))
             {
                 (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
-                var refused = Assert.Throws<UnsavedException>(Saved.Save);
-                Assert.Equal(
-                    (SaveFailure.Full, false, 0, 500),
-                    (refused.Failure, refused.Undone, Owned.GetDataInt(58).Data, Saved.data.coinNum)
-                );
+                Saved.Save();
+                Assert.Equal((1, 0, 500), (UnsavedNotice.Told, Owned.GetDataInt(58).Data, Saved.data.coinNum));
             }
             Saved.Save();
             database.Close();

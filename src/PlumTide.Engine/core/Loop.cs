@@ -83,7 +83,7 @@ public static class Loop
         }
         catch (Exception e)
         {
-            Log.Fault(e);
+            Escapes.Report(e);
         }
         Lifecycle.StartPending();
     }

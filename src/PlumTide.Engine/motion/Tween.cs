@@ -113,7 +113,7 @@ public abstract partial class Tween
             catch (Exception e)
             {
                 running[i].Stop();
-                Log.Fault(e);
+                Escapes.Report(e);
             }
         }
         running.RemoveAll(static tween => tween.IsOver);

@@ -149,7 +149,7 @@ public abstract class Component
         }
         catch (Exception e)
         {
-            Log.Fault($"{phase} of {GetType().Name} on {Object.Path}: {e}");
+            Escapes.Report(e, $"{phase} of {GetType().Name} on {Object.Path}");
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class Routine
             catch (Exception e)
             {
                 running[i].Stop();
-                Log.Fault(e);
+                Escapes.Report(e);
             }
         }
         running.RemoveAll(static routine => routine.IsDone);

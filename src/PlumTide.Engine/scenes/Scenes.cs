@@ -140,7 +140,7 @@ public static class Scenes
         }
         catch (Exception e)
         {
-            Log.Fault($"Scene {load.Name} could not be built: {e}");
+            Escapes.Report(e, $"Scene {load.Name} could not be built");
         }
     }
 

@@ -11,6 +11,9 @@ public static partial class Preferences
     private static bool changed;
     private static bool writeFailed;
 
+    /// <summary>Told once when the changes cannot be written, and again only after they have been written since.</summary>
+    public static Action<Exception>? WriteFailed { get; set; }
+
     /// <summary>Where an unreadable preference file was moved at launch, if there was one.</summary>
     public static string? KeptAside { get; private set; }
 
@@ -52,9 +55,11 @@ public static partial class Preferences
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Every frame tries again, so say it only once.
-            if (!writeFailed)
-                Log.Error($"The preferences could not be written to {path}: {e.Message}");
+            if (writeFailed)
+                return;
             writeFailed = true;
+            Log.Error($"The preferences could not be written to {path}: {e.Message}");
+            WriteFailed?.Invoke(e);
         }
     }
 

@@ -6,6 +6,8 @@ namespace PlumTide.Engine;
 public sealed class WebRequest
 {
     private static readonly List<WebRequest> open = [];
+    private static readonly List<WebRequest> held = [];
+    private static bool holding;
 
 #pragma warning disable RS0030 // This is the game's one HTTP client, and its replies wait for the loop.
     private static readonly Lazy<HttpClient> client = new(() =>
@@ -17,16 +19,19 @@ public sealed class WebRequest
 #pragma warning restore RS0030
 
     private readonly CancellationTokenSource cancellation = new();
-    private readonly Task<Reply> transfer;
+    private readonly HttpContent? body;
+    private Task<Reply> transfer = Task.FromResult(Reply.Failed(null));
     private Reply reply = Reply.Failed(null);
-    private readonly long sentInFrame = Clock.Frame;
+    private long sentInFrame;
     private bool waitedFor;
 
     private WebRequest(string url, HttpContent? body)
     {
-        Url = url;
-        transfer = Task.Run(() => Send(url, body, cancellation.Token));
-        open.Add(this);
+        (Url, this.body) = (url, body);
+        if (holding)
+            held.Add(this);
+        else
+            Begin();
     }
 
     /// <summary>Seconds of play for which replies are held back, to see the game as it is on a slow line.</summary>
@@ -53,6 +58,30 @@ public sealed class WebRequest
     public static WebRequest Post(string url, IEnumerable<KeyValuePair<string, string>> form) =>
         new(url, new FormUrlEncodedContent(form));
 
+    /// <summary>
+    /// Keeps the requests made from now on from leaving, until <see cref="SendHeld"/> sends them or <see cref="DropHeld"/>
+    /// ends them unsent: what a change asks of the server goes only once the change is kept.
+    /// </summary>
+    public static void Hold() => holding = true;
+
+    /// <summary>Sends the requests held back, in the order in which they were made, and holds no more.</summary>
+    public static void SendHeld()
+    {
+        holding = false;
+        foreach (var request in held)
+            request.Begin();
+        held.Clear();
+    }
+
+    /// <summary>Ends the requests held back without sending them, and holds no more. Each fails as given up.</summary>
+    public static void DropHeld()
+    {
+        holding = false;
+        foreach (var request in held)
+            request.Abort("Not sent, as the change that made it was not kept");
+        held.Clear();
+    }
+
     /// <summary>Blocks until the open requests are answered. A request that outlasts one wait gets no second.</summary>
     public static void WaitForOpen(TimeSpan patience)
     {
@@ -72,6 +101,9 @@ public sealed class WebRequest
     /// <summary>Blocks until the reply is there, and gives the request up when that takes too long.</summary>
     public void Finish(TimeSpan patience)
     {
+        // One that must be answered now cannot wait for the change that made it.
+        if (held.Remove(this))
+            Begin();
         if (IsDone || !transfer.Wait(patience))
         {
             Abort();
@@ -82,13 +114,15 @@ public sealed class WebRequest
     }
 
     /// <summary>Gives the request up; it ends with an error.</summary>
-    public void Abort()
+    public void Abort() => Abort("Request aborted");
+
+    private void Abort(string error)
     {
         if (IsDone)
             return;
         cancellation.Cancel();
         open.Remove(this);
-        reply = Reply.Failed("Request aborted");
+        reply = Reply.Failed(error);
         IsDone = true;
     }
 
@@ -105,6 +139,13 @@ public sealed class WebRequest
             request.IsDone = true;
             open.RemoveAt(i);
         }
+    }
+
+    private void Begin()
+    {
+        sentInFrame = Clock.Frame;
+        transfer = Task.Run(() => Send(Url, body, cancellation.Token));
+        open.Add(this);
     }
 
     private static async Task<Reply> Send(string url, HttpContent? body, CancellationToken cancel)

@@ -5,6 +5,7 @@ namespace PlumTide.Engine.Tests;
 public sealed class WebRequestTests : EmptyStage
 {
     private static readonly List<string> seen = [];
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<string> sent = [];
 
     static WebRequestTests() => Platform.Provide<HttpMessageHandler>(new Maintenance());
 
@@ -12,6 +13,29 @@ public sealed class WebRequestTests : EmptyStage
     {
         Scenes.Register(typeof(WebRequestTests).Assembly);
         seen.Clear();
+        sent.Clear();
+    }
+
+    [Fact]
+    public void HeldRequestsLeaveOnlyWhenSentAndDroppedOnesEndUnsent()
+    {
+        WebRequest.Hold();
+        var kept = WebRequest.Get("http://game.test/kept");
+        WebRequest.DropHeld();
+        WebRequest.Hold();
+        var first = WebRequest.Get("http://game.test/first");
+        var second = WebRequest.Get("http://game.test/second");
+        WebRequest.WaitForOpen(TimeSpan.FromSeconds(10));
+        Step(2);
+        Assert.Equal((true, false, false, 0), (kept.IsDone, first.IsDone, second.IsDone, sent.Count));
+        Assert.Contains("not kept", kept.Error);
+
+        WebRequest.SendHeld();
+        var after = WebRequest.Get("http://game.test/after");
+        WebRequest.WaitForOpen(TimeSpan.FromSeconds(10));
+        Step(2);
+        Assert.True(first.IsDone && second.IsDone && after.IsDone);
+        Assert.Equal(new[] { "/after", "/first", "/second" }, sent.Order());
     }
 
     // The request goes out while the scene is created, at the very start of a frame, and is answered at once.
@@ -56,6 +80,7 @@ public sealed class WebRequestTests : EmptyStage
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
         {
+            sent.Enqueue(request.RequestUri!.AbsolutePath);
             var reply = new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
             {
                 Content = new StringContent("closed"),

@@ -38,11 +38,14 @@ internal static class Store
 
     /// <summary>Makes the user database refuse one kind of write, as a full disk would, until this is disposed.</summary>
     /// <param name="write">Such as "UPDATE ON Tbl_Data_Int".</param>
-    public static IDisposable Refusing(string write)
+    public static IDisposable Refusing(string write) => FullDisk.Refusing(Owned.Database!, write);
+
+    /// <summary>Waits until the player has been told, once, that the game could not save.</summary>
+    public static void WaitUntilToldUnsaved(this GameRun game, float seconds = 10)
     {
-        var database = Owned.Database!;
-        database.Execute($"CREATE TRIGGER full BEFORE {write} BEGIN SELECT RAISE(ABORT, 'full'); END");
-        return new Refusal(database);
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds);
+        game.Step(2);
+        Assert.Equal((1, "Dialog saving.title"), (UnsavedNotice.Told, DialogLayer.Front?.Dialog.Object.Name));
     }
 
     public static string FileOf(this PlayProfile profile, string database) =>
@@ -59,9 +62,4 @@ internal static class Store
     }
 
     public static Tbl_User_Item Pet(int kind) => Owned.GetDataItem(ORMAccess.CategoryType.Cat, kind, 0)!;
-
-    private sealed class Refusal(DatabaseManager database) : IDisposable
-    {
-        public void Dispose() => database.Execute("DROP TRIGGER full");
-    }
 }

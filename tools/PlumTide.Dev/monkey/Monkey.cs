@@ -70,7 +70,7 @@ internal sealed class Monkey(GameRun game, Random random, Dictionary<string, int
     private (string Name, Action Deed) Search(int roll) =>
         roll switch
         {
-            _ when !Weather.IsClear(game) => ("server well", () => Weather.Clear(game.World)),
+            _ when !Weather.IsClear(game) => ("weather clears", () => Weather.Clear(game)),
             < 100 => ("back", game.Back),
             < 300 when Favourite() is { } target => ($"insist on {target.Object.Name}", () => Insist(target)),
             _ => Choose(random.Next(FirstTouchRoll, 1000)),
@@ -81,7 +81,7 @@ internal sealed class Monkey(GameRun game, Random random, Dictionary<string, int
         var (point, jump) = (Anywhere(), Weather.Jump(random));
         return roll switch
         {
-            < 60 when !Weather.IsClear(game) => ("server well", () => Weather.Clear(game.World)),
+            < 60 when !Weather.IsClear(game) => ("weather clears", () => Weather.Clear(game)),
             < 10 => ("trouble", () => Remember(Weather.Worsen(game, random))),
             < 18 => ($"away {jump.TotalHours:0.##} h", () => game.Leave(jump)),
             < 22 => ($"clock {jump.TotalHours:0.##} h", () => game.World.Pass(jump)),

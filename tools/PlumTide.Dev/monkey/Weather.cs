@@ -2,14 +2,23 @@ using System.Text.Json.Nodes;
 
 namespace PlumTide.Dev;
 
-/// <summary>The troubles of the outside world: the server's moods and the wall clock's jumps.</summary>
+/// <summary>The troubles of the outside world: the server's moods, a disk without room and the wall clock's jumps.</summary>
 internal static class Weather
 {
     // The server may order a reload that replaces the save; a reply that says so is no damage.
     private const string ReloadOrder = "delete_flg";
 
     public static bool IsClear(GameRun game) =>
-        game.Network is { Down: false, Latency: 0, Mutate: null } && game.World.Server.Backend.Maintenance is null;
+        game.Network is { Down: false, Latency: 0, Mutate: null }
+        && game.World.Server.Backend.Maintenance is null
+        && !game.DiskIsFull;
+
+    /// <summary>Ends every trouble of this run.</summary>
+    public static void Clear(GameRun game)
+    {
+        Clear(game.World);
+        game.FreeDisk();
+    }
 
     public static void Clear(PlayWorld world)
     {
@@ -20,8 +29,12 @@ internal static class Weather
     /// <summary>Brings one kind of trouble, and names it.</summary>
     public static string Worsen(GameRun game, Random random)
     {
-        switch (random.Next(5))
+        switch (random.Next(6))
         {
+            case 5 when !game.DiskIsFull:
+                // Until the weather clears, or the launch ends.
+                game.FillDisk();
+                return "disk full";
             case 0:
                 game.Network.Down = true;
                 return "server down";

@@ -36,6 +36,9 @@ public sealed partial class DatabaseManager : Component
 
     public bool InTransaction => connection?.IsInTransaction == true;
 
+    /// <summary>Whether the file is open now. A statement opens it when it is not.</summary>
+    public bool IsOpen => connection is not null;
+
     /// <summary>Writes all of the changes or, passing the error on, none. Inside another transaction it joins that one.</summary>
     public void Atomically(Action changes)
     {

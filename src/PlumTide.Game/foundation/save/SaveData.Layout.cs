@@ -37,6 +37,7 @@ public partial class SaveData
             new SceneObject("Device database").With(device, new DBManagerBasicDeviceId(), deviceId),
             new SceneObject(nameof(SaveData)).With(store),
             new SceneObject(nameof(DamagedFileNotice)).With(new DamagedFileNotice()),
+            new SceneObject(nameof(UnsavedNotice)).With(new UnsavedNotice()),
         ];
     }
 }

@@ -32,12 +32,16 @@ public partial class SaveData
         LoadStampGetList();
     }
 
-    /// <summary>Writes the whole record, or on an error nothing. The stored logout time becomes the latest time seen.</summary>
+    /// <summary>
+    /// Writes the whole record, or on an error nothing. The stored logout time becomes the latest time seen. On its own,
+    /// a save that the disk refuses leaves memory as it is, for the next save to keep, and tells the player rather than
+    /// throwing.
+    /// </summary>
     public void Save()
     {
         // After a failed load the record holds a new player's values, which must not replace the real ones.
         if (recordLoaded)
-            oRMAccess.Database?.Atomically(WriteRecord);
+            Keep(WriteRecord, undo: false);
         else
             Log.Error("The game is not saved, because its saved state could not be loaded.");
     }
@@ -47,29 +51,52 @@ public partial class SaveData
 
     /// <summary>
     /// Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.
-    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it.
+    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it,
+    /// and the requests that the changes made are not sent. A disk that refuses the save throws <see cref="UnsavedException"/>.
     /// </summary>
-    public void Atomically(Action changes)
+    public void Atomically(Action changes) =>
+        Keep(
+            () =>
+            {
+                changes();
+                Save();
+            },
+            undo: true
+        );
+
+    // The outermost change holds back its requests to the server until it is committed; an inner one joins it.
+    private void Keep(Action changes, bool undo)
     {
         // Only once the player's account is removed, when nothing more is kept in this run.
         if (oRMAccess.Database is not { } database)
             return;
-        bool outermost = !database.InTransaction;
+        if (database.InTransaction)
+        {
+            changes();
+            return;
+        }
+        WebRequest.Hold();
         try
         {
-            database.Atomically(() =>
-            {
-                changes();
-                Save();
-            });
+            database.Atomically(changes);
         }
-        catch
+        catch (Exception error)
         {
-            // An inner part leaves this to the whole, whose rows are not rolled back yet.
-            if (outermost)
+            WebRequest.DropHeld();
+            if (undo)
                 Reload();
-            throw;
+            if (SaveFailures.Of(error) is null)
+                throw;
+            // An undone change stops its step, which must not go on as if it had been kept. A save on its own lets the
+            // step go on, since memory still holds everything for the next save.
+            var unsaved = new UnsavedException(error, undo);
+            if (undo)
+                throw unsaved;
+            UnsavedNotice.Meet(unsaved);
+            return;
         }
+        WebRequest.SendHeld();
+        UnsavedNotice.Saved();
     }
 
     private void Reload()

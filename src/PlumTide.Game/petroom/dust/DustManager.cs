@@ -15,7 +15,8 @@ public sealed class DustManager : Component
         // The speck and its point are saved together, so that a crash can neither bring it back nor pay for it twice.
         SaveData.instance.Atomically(() =>
         {
-            SaveData.instance.data.dustNum--;
+            // A change undone since the dust came may have left fewer specks counted than the room still shows.
+            SaveData.instance.data.dustNum = Math.Max(0, SaveData.instance.data.dustNum - 1);
             cageManager.trainingLevelManager.AddLevelPoint(1, staminaDown: false, place, Object.LocalScale);
         });
         cageManager.dustPuff.Object.XY = Object.XY;

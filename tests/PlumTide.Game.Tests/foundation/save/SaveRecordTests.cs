@@ -66,15 +66,15 @@ public class SaveRecordTests
         });
 
     [Fact]
-    public void AFailedSaveWritesNothingAndTheNextOneWorks() =>
+    public void AFailedSaveWritesNothingKeepsItsChangesAndTheNextOneWorks() =>
         Play(_ =>
         {
             var database = Owned.Database!;
             using (Refusing("UPDATE ON Tbl_Data_Str"))
             {
                 (Saved.data.coinNum, Saved.data.userName) = (500, "Ann");
-                Assert.ThrowsAny<Exception>(Saved.Save);
-                Assert.Equal(0, Owned.GetDataInt(58).Data);
+                Saved.Save();
+                Assert.Equal((1, 0, 500), (UnsavedNotice.Told, Owned.GetDataInt(58).Data, Saved.data.coinNum));
             }
             Saved.Save();
             database.Close();

@@ -208,20 +208,14 @@ public sealed class ClaimTests
             var row = OpenBox(game)[0];
             // The ask is kept in a text row as it is sent; the grant, with the record's numbers once the answer comes.
             string write = grantFails ? "UPDATE ON Tbl_Data_Int" : "INSERT ON Tbl_Data_Str";
-            PlayException refused;
-            if (grantFails)
+            using (Foundation.Store.Refusing(write))
             {
-                game.Network.Latency = 1;
+                game.Network.Latency = grantFails ? 1 : 0;
                 Claim(game, row);
-                using var full = Foundation.Store.Refusing(write);
-                refused = Assert.Throws<PlayException>(() => game.Wait(1));
+                Foundation.Store.WaitUntilToldUnsaved(game);
             }
-            else
-            {
-                using var full = Foundation.Store.Refusing(write);
-                refused = Assert.Throws<PlayException>(() => Claim(game, row));
-            }
-            Assert.Equal((true, 0), (refused.Message.Contains("full"), Data.diamondPoint));
+            Assert.Equal(0, Data.diamondPoint);
+            game.Tap("kit.ok");
 
             game.Network.Latency = 0;
             Claim(game, row);

@@ -216,7 +216,7 @@ public class RestoreTests
             using var full = Foundation.Store.Refusing("INSERT ON Tbl_User_Item");
 
             MainManager.instance.LoadDataForcing();
-            Assert.Contains("full", Assert.ThrowsAny<Exception>(() => game.Step(10)).Message);
+            Foundation.Store.WaitUntilToldUnsaved(game);
 
             Assert.Equal((expected, true), (Describe(), MainManager.instance.LoadUserStatusFirst));
         });

@@ -113,8 +113,7 @@ public sealed class ResultTests
             (pet.condition_patterns1, pet.condition_patterns1_value, pet.condition_patterns2) = (1, 1, -1);
             using var full = Foundation.Store.Refusing("UPDATE ON Tbl_Data_Int");
             game.PlayToVerdict();
-            var refused = Assert.ThrowsAny<Exception>(() => game.WaitUntil(() => false, seconds: 60));
-            Assert.Contains("full", refused.Message);
+            Foundation.Store.WaitUntilToldUnsaved(game, seconds: 60);
             Assert.Equal((0, -1), (WorldManager.StarsOf(StageNo), Preferences.GetInt(MainManager.EventGetKey, -1)));
         });
 

@@ -48,7 +48,7 @@ public sealed class TouchMessage : Component
         catch (Exception e)
         {
             // One failing receiver must not keep the rest of the click from happening.
-            Log.Fault(e);
+            Escapes.Report(e);
         }
     }
 

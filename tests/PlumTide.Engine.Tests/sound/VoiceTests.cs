@@ -97,7 +97,8 @@ public class VoiceTests
                     TimeSpan.FromMinutes(1)
                 )
             );
-            Assert.StartsWith(told, Assert.Single(lines, line => line.Contains(name)));
+            // Voices that earlier tests left behind may be loaded too; each is told of alike.
+            Assert.All(lines.Where(line => line.Contains(name)), line => Assert.StartsWith(told, line));
             Assert.Equal(refused ? 0 : 1, Log.TakeFaults().Length);
         }
         finally

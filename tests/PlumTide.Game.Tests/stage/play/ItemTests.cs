@@ -160,6 +160,28 @@ public sealed class ItemTests
         });
 
     [Fact]
+    public void A_skill_that_the_disk_refuses_to_save_takes_no_effect_and_the_play_goes_on() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.ChooseSkillPet(kind: 3);
+            game.Begin(Hopeless with { Moves = 2 });
+            game.FillDisk();
+            game.Tap("Skill pet");
+            game.Tap("kit.yes");
+            game.Wait(0.5f);
+            var target = game.Board.GetNormalBlock()[0];
+            game.TapCell((target.indexX, target.indexY));
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.WaitForTurn();
+            Assert.Equal(0, game.Board.colorReleaseCounts.Sum());
+            game.Move();
+            game.WaitForTurn();
+            Assert.Equal(1, game.Stage.restTouch);
+        });
+
+    [Fact]
     public void Every_skill_takes_effect_and_a_waiting_play_allocates_nothing() =>
         GameRun.Play(game =>
         {

@@ -3,7 +3,10 @@ using PlumTide.Harness;
 
 namespace PlumTide.Dev;
 
-/// <summary>What a player is told when the profile cannot be written at the start: read-only, on a full disk, or in use.</summary>
+/// <summary>
+/// What a player is told when the profile cannot be written at the start (read-only, on a full disk, or in use), and when
+/// the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again.
+/// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
 {
@@ -27,14 +30,18 @@ internal sealed class UnsaveableJourney : Journey
         world.OnLaunch = launch;
 
         // Only the superuser can mount the small disk that is then filled.
-        if (!Environment.IsPrivilegedProcess)
+        if (Environment.IsPrivilegedProcess)
         {
-            Console.WriteLine("unsaveable: the full disk is not pictured, as mounting one needs the superuser");
-            return;
+            var newcomer = world.Profile("newcomer");
+            using (HostileDisk.Full(newcomer.Folder))
+                newcomer.Play(game => Notice(game, "disk-full"));
         }
-        var newcomer = world.Profile("newcomer");
-        using (HostileDisk.Full(newcomer.Folder))
-            newcomer.Play(game => Notice(game, "disk-full"));
+        else
+            Console.WriteLine(
+                "unsaveable: the full disk at the start is not pictured, as mounting one needs the superuser"
+            );
+
+        world.Play(ExchangeOnAFullDisk);
     }
 
     private static void Notice(GameRun game, string shot)
@@ -43,5 +50,31 @@ internal sealed class UnsaveableJourney : Journey
         game.Wait(1);
         game.Shot(shot);
         game.Tap("unwritable.quit");
+    }
+
+    private static void ExchangeOnAFullDisk(GameRun game)
+    {
+        game.ClearStages(11);
+        game.SettleIn();
+        game.OpenMap();
+        SaveData.instance.data.diamondPoint = 100;
+        SaveData.instance.Save();
+        foreach (string button in new[] { "header.shop", "85", "CoinShopItem_2" })
+            game.Tap(button);
+        game.FillDisk();
+        game.Tap("coins.exchange");
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 2);
+        game.Wait(0.5f);
+        game.Shot("full-during-play");
+        // The exchange is kept in memory for the next save, so that its thanks stands behind the notice.
+        game.Tap("kit.ok");
+        game.Tap("kit.ok");
+
+        game.FreeDisk();
+        game.Tap("CoinShopItem_2");
+        game.Tap("coins.exchange");
+        game.Wait(0.5f);
+        game.Shot("saved-once-there-is-room");
+        game.Tap("kit.ok");
     }
 }

@@ -98,11 +98,12 @@ public partial class StageModeManager
             OpenDiamondShopWindow();
             return;
         }
+        // A purchase that the disk refuses is undone and throws, and the play is not begun again.
         foreach (var booster in boosters.Where(booster => booster.MustBeBought))
         {
-            booster.update = false;
             Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, booster.Price);
             booster.buyButton.BuySccessItem();
+            booster.update = false;
         }
         Replay();
     }

@@ -117,6 +117,8 @@ public partial class StageModeManager
 
     private void HammerAnimeFinishMoveAnime(HammerItem item)
     {
+        // Home first, so that the play goes on even when the disk refuses the purchase and the strike is called off.
+        item.FlyTo(item.Home, HammerAnimeTime).Then(() => HammerAnimeFinish(item));
         // The diamonds that were there when the hammer was raised may have been spent since.
         if (item.Stock > 0 || CanBuy(item.button.seller))
             Strike(item);
@@ -125,11 +127,13 @@ public partial class StageModeManager
             Arm(item, false);
             TellShortOf(item.button.seller);
         }
-        item.FlyTo(item.Home, HammerAnimeTime).Then(() => HammerAnimeFinish(item));
     }
 
     private void Strike(HammerItem item)
     {
+        // Paid before it strikes: a purchase that cannot be saved is undone and throws, and the block is left alone.
+        Data.itemUseTotal++;
+        Spend(ref item.Stock, item.button.seller);
         // This frees the board after either hammer. The colour hammer itself stays raised until it is home.
         useHammerFlag = false;
         Spark(touchBlock);
@@ -138,8 +142,6 @@ public partial class StageModeManager
             touchBlock.SetSameCorlorType();
         touchBlock.ReleaseTweenStart();
         item.usesLeft--;
-        Data.itemUseTotal++;
-        Spend(ref item.Stock, item.button.seller);
         MainManager.PlaySound(MainManager.SoundType.UseHammer);
         LogItemUse(BuyDiamondButton.Row(item.button.row).category, item.Stock);
     }

@@ -182,8 +182,8 @@ public partial class StageModeManager
             TellShortOf(buySkillButton);
             return;
         }
-        skillTargetBlock.ForEach(ApplySkill);
         bool paid = coolTime;
+        // Saved before it takes effect: a use that the disk refuses is undone and throws, and the board is left alone.
         SaveData.instance.Atomically(() =>
         {
             if (paid)
@@ -191,6 +191,7 @@ public partial class StageModeManager
             buySkillButton.BuySuccessSkill(skill, pet, stageNo, reset: false, paid ? PaidSkillLogId : FreeSkillLogId);
             SaveData.instance.UseSkill(pet.item_id, pet.state03, (int)TimeSpan.FromMinutes(skill.time).TotalSeconds);
         });
+        skillTargetBlock.ForEach(ApplySkill);
     }
 
     private void ApplySkill(Block target)

@@ -82,15 +82,15 @@ public partial class StageSelectManager
             : boosters.TrueForAll(IsStageLocked) ? LocalizationCustom.Get("map.boosterLocked")
             : ItemHelpLabel;
 
+    /// <summary>Buys what is ticked and not owned. A purchase that the disk refuses is undone and throws, before the play starts.</summary>
     private void BuyTickedBoosters()
     {
-        foreach (var booster in boosters)
+        foreach (var booster in boosters.Where(booster => booster.MustBeBought))
         {
-            booster.update = false;
-            if (!booster.MustBeBought)
-                continue;
             Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, booster.Price);
             booster.buyButton.BuySccessItem();
         }
+        foreach (var booster in boosters)
+            booster.update = false;
     }
 }

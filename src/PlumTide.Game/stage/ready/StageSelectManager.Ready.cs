@@ -79,12 +79,13 @@ public partial class StageSelectManager
             TellDiamondsAreShort();
             return;
         }
+        // Bought first: a ticked booster whose purchase was undone must not reach the board.
+        BuyTickedBoosters();
         if (Data.stageFreeTimer > 0)
             SaveData.StageFreePlay = true;
         heart.PlayAnimation(Object, nameof(PlayStage), playButton, IsFreePlay);
         readyWindow.endMyFillter?.SetActive(true);
         animeFilter.SetActive(true);
-        BuyTickedBoosters();
     }
 
     public void PlayStage()

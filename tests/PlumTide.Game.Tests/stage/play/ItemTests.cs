@@ -73,6 +73,49 @@ public sealed class ItemTests
         });
 
     [Fact]
+    public void An_item_bought_on_a_full_disk_is_undone_told_once_and_the_play_goes_on() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            (Data.hammerPoint, Data.shuffleNum) = (0, 0);
+            int diamonds = Data.diamondPoint = GetPrice(ItemType.HammerOne) + GetPrice(ItemType.Shuffle);
+            SaveData.instance.Save();
+            game.Begin(Hopeless with { Moves = 4 });
+            var board = game.Board;
+            game.FillDisk();
+
+            Strike(game, "Hammer", waitForTurn: false);
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.WaitForTurn();
+            int[] dealt = [.. board.GetColorBlock().Select(cell => cell.blockColor)];
+            game.Tap("Shuffle");
+            game.Tap("kit.yes");
+            game.WaitForTurn();
+            Assert.Equal(dealt, board.GetColorBlock().Select(cell => cell.blockColor));
+            Assert.Equal(
+                (1, diamonds, 0, 0),
+                (UnsavedNotice.Told, Data.diamondPoint, Data.hammerPoint, Data.shuffleNum)
+            );
+            Assert.Equal(0, board.colorReleaseCounts.Sum());
+            game.Move();
+            game.WaitForTurn();
+            Assert.Equal(3, game.Stage.restTouch);
+
+            // Once there is room, the same items are bought and used, and the play ends.
+            game.FreeDisk();
+            Strike(game, "Hammer");
+            Assert.True(board.colorReleaseCounts.Sum() > 0);
+            game.Tap("Shuffle");
+            game.Tap("kit.yes");
+            game.WaitForTurn();
+            Assert.Equal((0, 0, 0), (Data.diamondPoint, Data.hammerPoint, Data.shuffleNum));
+            Assert.Equal(2, game.Logged("insertUserItems", (int)BuyDiamondWindow.Category.Hammer).Count);
+            game.PlayToVerdict();
+            Assert.Equal((1, true), (UnsavedNotice.Told, game.Stage.resultFlag));
+        });
+
+    [Fact]
     public void A_skill_is_free_once_then_costs_diamonds_and_adds_its_bonus_to_the_result() =>
         GameRun.Play(game =>
         {
@@ -117,6 +160,28 @@ public sealed class ItemTests
         });
 
     [Fact]
+    public void A_skill_that_the_disk_refuses_to_save_takes_no_effect_and_the_play_goes_on() =>
+        GameRun.Play(game =>
+        {
+            game.ReachStage();
+            game.ChooseSkillPet(kind: 3);
+            game.Begin(Hopeless with { Moves = 2 });
+            game.FillDisk();
+            game.Tap("Skill pet");
+            game.Tap("kit.yes");
+            game.Wait(0.5f);
+            var target = game.Board.GetNormalBlock()[0];
+            game.TapCell((target.indexX, target.indexY));
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.WaitForTurn();
+            Assert.Equal(0, game.Board.colorReleaseCounts.Sum());
+            game.Move();
+            game.WaitForTurn();
+            Assert.Equal(1, game.Stage.restTouch);
+        });
+
+    [Fact]
     public void Every_skill_takes_effect_and_a_waiting_play_allocates_nothing() =>
         GameRun.Play(game =>
         {
@@ -152,12 +217,13 @@ public sealed class ItemTests
             Assert.Equal(0, least);
         });
 
-    private static void Strike(GameRun game, string hammer)
+    private static void Strike(GameRun game, string hammer, bool waitForTurn = true)
     {
         game.Tap(hammer);
         game.Tap("stage.use");
         game.Wait(0.5f);
         game.TapCell(middle);
-        game.WaitForTurn();
+        if (waitForTurn)
+            game.WaitForTurn();
     }
 }

@@ -116,6 +116,29 @@ public sealed class ReadyWindowTests
             );
 
     [Fact]
+    public void ABoosterBoughtOnAFullDiskIsUndoneAndThePlayWaitsUntilThereIsRoom() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 16);
+            (Data.chancePoint, Data.bombPoint, Data.diamondPoint) = (3, 0, BombPrice);
+            SaveData.instance.Save();
+            game.Tap("Booster Bomb");
+            game.FillDisk();
+            game.Tap("map.play");
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.Wait(3);
+            Assert.Equal((3, 0, BombPrice), (Data.chancePoint, Data.bombPoint, Data.diamondPoint));
+            Assert.True(game.CanTap("map.play"));
+
+            game.FreeDisk();
+            game.Tap("map.play");
+            game.WaitForStage();
+            Assert.Equal((2, 0, 0), (Data.chancePoint, Data.bombPoint, Data.diamondPoint));
+            Assert.Contains(game.Board.CellsByRow, cell => cell.type == BlockManager.Type.Bomb);
+        });
+
+    [Fact]
     public void DiamondsSpentAfterTheTickStopThePlay() =>
         GameRun.Play(game =>
         {

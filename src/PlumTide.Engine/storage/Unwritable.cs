@@ -103,7 +103,11 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     /// where they exist, may be written. A fault found is noted; an error of another kind is passed on. Once a part
     /// nearer to the save is known to fail, the check is not made.
     /// </summary>
-    public static bool Probe(Part what, string folder, params IEnumerable<string> files)
+    public static bool Probe(Part what, string folder, params IEnumerable<string> files) =>
+        Probe(what, folder, 0, files);
+
+    /// <summary>The same, with room for the given number of bytes that the start is about to write there.</summary>
+    public static bool Probe(Part what, string folder, long room, params IEnumerable<string> files)
     {
         if (Found is { } known && known.What <= what)
             return false;
@@ -121,7 +125,8 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
                 FileOptions.DeleteOnClose
             );
             // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
-            probe.Write(probeBytes);
+            for (long written = 0; written < Math.Max(room, probeBytes.Length); written += probeBytes.Length)
+                probe.Write(probeBytes);
             return true;
         }
         catch (Exception error) when (Note(what, folder, error))

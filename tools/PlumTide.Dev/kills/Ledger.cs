@@ -61,7 +61,7 @@ internal sealed record Ledger(IReadOnlyList<Ledger.Group> Groups)
             {
                 bool leadMoved = found[group.Entries[0].Name] != group.Entries[0].Value;
                 if (leadMoved != group.Entries.Skip(1).Any(entry => found[entry.Name] != entry.Value))
-                    return $"{group} was saved apart: {string.Join(", ", group.Entries.Select(e => $"{e.Name} {found[e.Name]}"))} loaded.";
+                    return $"{string.Join(" and ", group.Entries.Select(e => e.Name))} were saved apart: {string.Join(", ", group.Entries.Select(e => $"{e.Name} {found[e.Name]}"))} loaded.";
             }
         }
         return null;

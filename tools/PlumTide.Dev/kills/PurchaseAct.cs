@@ -12,10 +12,14 @@ internal sealed class PurchaseAct : KillAct
     protected override Ledger Holding()
     {
         var (spent, gained) = buying ? (Ledger.Way.Down, Ledger.Way.Up) : (Ledger.Way.Up, Ledger.Way.Still);
-        return new([
-            new(new("diamonds", Data.diamondPoint, spent), new("bombs", Data.bombPoint, gained)),
-            new(new("coins", Data.coinNum, spent), new("slows", Data.wheelGameSlow, gained)),
-        ]);
+        Ledger.Entry diamonds = new("diamonds", Data.diamondPoint, spent);
+        Ledger.Entry bombs = new("bombs", Data.bombPoint, gained);
+        Ledger.Entry coins = new("coins", Data.coinNum, spent);
+        Ledger.Entry slows = new("slows", Data.wheelGameSlow, gained);
+        // A price and what it buys move together; the purse's top-up between purchases moves alone.
+        return buying
+            ? new([new(diamonds, bombs), new(coins, slows)])
+            : new([new(diamonds), new(bombs), new(coins), new(slows)]);
     }
 
     protected override IEnumerable<Wait> Act()

@@ -28,13 +28,13 @@ public static class HostileDisk
         });
     }
 
-    /// <summary>Puts a small disk at the folder, which must be empty, and fills it to the last byte.</summary>
-    public static Disk Full(string folder)
+    /// <summary>Puts a small disk at the folder, which must be empty, and fills it to the last byte, or to the room left.</summary>
+    public static Disk Full(string folder, int roomLeft = 0)
     {
         var disk = Mount(folder, "256k");
         try
         {
-            disk.Fill();
+            disk.Fill(roomLeft);
             return disk;
         }
         catch
@@ -57,8 +57,8 @@ public static class HostileDisk
     /// <summary>A mounted disk, taken away again when disposed.</summary>
     public sealed class Disk(string folder) : IDisposable
     {
-        /// <summary>Writes a file that takes all the room left.</summary>
-        public void Fill()
+        /// <summary>Writes a file that takes all the room left, but for the given number of bytes.</summary>
+        public void Fill(int roomLeft = 0)
         {
             using var filler = new FileStream(
                 Path.Combine(folder, "filler"),
@@ -74,6 +74,7 @@ public static class HostileDisk
                     filler.Write(block);
             }
             catch (IOException) { }
+            filler.SetLength(Math.Max(0, filler.Length - roomLeft));
         }
 
         /// <summary>Lets the disk be read and no longer written, as a disk mounted read-only is.</summary>

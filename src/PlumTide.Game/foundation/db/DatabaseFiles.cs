@@ -21,11 +21,21 @@ public static class DatabaseFiles
         SafeFile.Write(path, bytes);
     }
 
-    /// <summary>Checks that the folder takes new working copies and those in it can be written, changing nothing.</summary>
-    public static void CheckWritable() =>
+    // SQLite keeps a file of this size beside each database that it opens for a write-ahead log.
+    private const long SharedMemoryBytes = 32 * 1024;
+
+    /// <summary>
+    /// Checks that the folder takes new working copies and those in it can be written, changing nothing. There must be
+    /// room for the copies of the packaged databases that the start is about to make, since a disk with a little room
+    /// left takes a small file and then refuses the copies.
+    /// </summary>
+    public static void CheckWritable(IEnumerable<Asset> packaged) =>
         Unwritable.Probe(
             Unwritable.Part.Save,
             Folder,
+            packaged.Sum(database =>
+                SharedMemoryBytes + (File.Exists(WorkingPath(database)) ? 0 : database.bytes.LongLength)
+            ),
             Directory.Exists(Folder)
                 ? Directory
                     .EnumerateFiles(Folder, "*" + FileUnit + "*")

@@ -5,19 +5,25 @@ public partial class SaveData
     /// <summary>The file in the app's databases folder from which the older version's game is imported.</summary>
     public const string OlderDatabaseName = "hamster.db";
 
+    /// <summary>The packaged databases, from which the working copies are made.</summary>
+    public static Asset[] PackagedDatabases => [Packaged.Master, Packaged.User, Packaged.Older, Packaged.Device];
+
+    private static (Asset Master, Asset User, Asset Older, Asset Device) Packaged =>
+        (Asset.Embedded("master"), Asset.Embedded("user"), Asset.Embedded("hamster"), Asset.Embedded("device_id"));
+
     /// <summary>The four databases and the save store, in the order in which they must be created.</summary>
     public static SceneObject[] Storage(MainManager? mainManager)
     {
-        var masterFile = Asset.Embedded("master");
+        var (masterFile, userFile, olderFile, deviceFile) = Packaged;
         var master = new DatabaseManager { databaseFile = masterFile };
-        var user = new DatabaseManager { databaseFile = Asset.Embedded("user") };
+        var user = new DatabaseManager { databaseFile = userFile };
         var older = new DatabaseManager
         {
-            databaseFile = Asset.Embedded("hamster"),
+            databaseFile = olderFile,
             legacyStorage = true,
             legacyDBName = OlderDatabaseName,
         };
-        var device = new DatabaseManager { databaseFile = Asset.Embedded("device_id") };
+        var device = new DatabaseManager { databaseFile = deviceFile };
         var deviceId = new ORMAccessDeviceId { dbManager = device };
         var store = new SaveData
         {

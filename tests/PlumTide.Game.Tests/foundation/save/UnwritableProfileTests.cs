@@ -25,12 +25,15 @@ public sealed class UnwritableProfileTests
         });
     }
 
-    [Fact]
-    public void AFullDiskAtTheFirstStartOpensOnANoticeAndWritesNothing()
+    // A disk with a little room left takes the check's small file, and then refuses the copies of the databases.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16 * 1024)]
+    public void AFullDiskAtTheFirstStartOpensOnANoticeAndWritesNothing(int roomLeft)
     {
         using var world = new PlayWorld();
         string profile = world.Profile().Folder;
-        using (HostileDisk.Full(profile))
+        using (HostileDisk.Full(profile, roomLeft))
         {
             var before = Snapshot(profile);
             world.Play(game => ExpectNoticeThatQuits(game, "Save", "DiskFull"));

@@ -15,7 +15,7 @@ public sealed class StartManager : Component
     protected override void Compose()
     {
         // A profile that cannot be written is not played, or the player would lose all they do.
-        DatabaseFiles.CheckWritable();
+        DatabaseFiles.CheckWritable(SaveData.PackagedDatabases);
         Preferences.CheckWritable();
         if (Unwritable.Found is not null)
         {

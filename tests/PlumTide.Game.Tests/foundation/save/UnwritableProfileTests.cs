@@ -1,3 +1,4 @@
+using PlumTide.Tests.Harness;
 using static PlumTide.Tests.Foundation.Store;
 
 namespace PlumTide.Tests.Foundation;
@@ -26,7 +27,7 @@ public sealed class UnwritableProfileTests
     }
 
     // A disk with a little room left takes the check's small file, and then refuses the copies of the databases.
-    [Theory]
+    [SuperuserTheory]
     [InlineData(0)]
     [InlineData(16 * 1024)]
     public void AFullDiskAtTheFirstStartOpensOnANoticeAndWritesNothing(int roomLeft)
@@ -42,7 +43,7 @@ public sealed class UnwritableProfileTests
         world.Play(game => game.WaitForScene(SceneName.Title));
     }
 
-    [Fact]
+    [SuperuserFact]
     public void ASaveOnADiskMountedReadOnlyIsToldAsReadOnly()
     {
         using var world = new PlayWorld();

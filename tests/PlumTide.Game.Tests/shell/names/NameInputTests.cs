@@ -26,9 +26,7 @@ public class NameInputTests
     public void APetsNameGoesToItsRow() =>
         GameRun.Play(game =>
         {
-            game.WaitForScene(SceneName.Title);
-            game.Show(NameInputWindow.ForPet()).Require<NameInputWindow>().OpenCatName("", 1, 0);
-            game.Wait(0.5f);
+            OpenFirstPetsName(game);
             game.Type("Pip");
             game.Press(EditKey.Enter);
             game.Step();
@@ -51,9 +49,7 @@ public class NameInputTests
     public void TheWindowShowsTheRoomLeftAndWhyALetterWasNotTaken() =>
         GameRun.Play(game =>
         {
-            game.WaitForScene(SceneName.Title);
-            game.Show(NameInputWindow.ForPet()).Require<NameInputWindow>().OpenCatName("", 1, 0);
-            game.Wait(0.5f);
+            OpenFirstPetsName(game);
             var field = game.Find("Name Field").Require<TextInput>();
             var roomLeft = game.Find("Room left").Require<Label>();
             Assert.Equal(("0/12", false), (roomLeft.Text, game.Sees("name.undrawable")));
@@ -67,4 +63,11 @@ public class NameInputTests
             Assert.Equal(("Pippy bird n", "12/12", false), (field.Value, roomLeft.Text, game.Sees("name.undrawable")));
             Assert.Equal(Theme.Coral, roomLeft.Color);
         });
+
+    private static void OpenFirstPetsName(GameRun game)
+    {
+        game.WaitForScene(SceneName.Title);
+        game.Show(NameInputWindow.ForPet()).Require<NameInputWindow>().OpenCatName("", 1, 0);
+        game.Wait(0.5f);
+    }
 }

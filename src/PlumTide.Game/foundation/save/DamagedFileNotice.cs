@@ -19,7 +19,10 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
 
     protected override void OnStart()
     {
-        if (Scenes.FindAll<DatabaseManager>().All(database => database.KeptAside is null) && Preferences.KeptAside is null)
+        if (
+            Scenes.FindAll<DatabaseManager>().All(database => database.KeptAside is null)
+            && Preferences.KeptAside is null
+        )
             return;
         // The record has taken back the machine's id by now, so a backup of the lost save is due if there is one.
         if (save.KeptAside is not null && mainManager is { LoadUserStatusFirst: true } backups)
@@ -43,7 +46,8 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
         // Each with the lines that its longest language takes.
         (string Key, int Lines)?[] told =
         [
-            save.KeptAside is null ? null
+            save.KeptAside is null
+                ? null
                 : backup switch
                 {
                     BackupAnswer.Restored => ("storage.damaged.save.restored", 3),

@@ -22,8 +22,9 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         InUse,
     }
 
-    // The one list of what a refused write says of the disk, for every caller that tells the player why. The system's
-    // numbers reach .NET as the error's HResult: Unix hands on its own error number, Windows its code in an HResult.
+    // The one list of what a refused write says of the disk, for the start's check and for saves during play alike. The
+    // system's number reaches .NET as the error's HResult: on Unix the error number itself, on Windows 0x8007 and the
+    // system's code.
     private static readonly Dictionary<int, Cause> systemCauses = new()
     {
         [30] = Cause.ReadOnly, // a file system mounted read-only, or remounted so after an error
@@ -38,7 +39,7 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         [unchecked((int)0x80070021)] = Cause.InUse, // a part of it locked
     };
 
-    // A database's own result codes, which say no more of the system's error than these.
+    // SQLite's own result codes, which say no more of the system's error than this.
     private static readonly Dictionary<int, Cause> databaseCauses = new()
     {
         [13] = Cause.DiskFull,

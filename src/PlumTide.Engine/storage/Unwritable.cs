@@ -22,21 +22,32 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         InUse,
     }
 
-    // The system's own numbers, which .NET hands on as the error's HResult.
-    private static readonly Dictionary<int, Cause> unixCauses = new()
+    // The one list of what a refused write says of the disk, for the start's check and for saves during play alike. The
+    // system's number reaches .NET as the error's HResult: on Unix the error number itself, on Windows 0x8007 and the
+    // system's code.
+    private static readonly Dictionary<int, Cause> systemCauses = new()
     {
-        [30] = Cause.ReadOnly, // a file system mounted read-only
+        [30] = Cause.ReadOnly, // a file system mounted read-only, or remounted so after an error
         [28] = Cause.DiskFull,
         [122] = Cause.DiskFull, // over the user's quota
         [11] = Cause.InUse, // a lock held by another process
+        [unchecked((int)0x80070013)] = Cause.ReadOnly, // a write-protected medium
+        [unchecked((int)0x80070027)] = Cause.DiskFull,
+        [unchecked((int)0x80070070)] = Cause.DiskFull,
+        [unchecked((int)0x8007050F)] = Cause.DiskFull, // over the user's quota
+        [unchecked((int)0x80070020)] = Cause.InUse, // a file opened by another process
+        [unchecked((int)0x80070021)] = Cause.InUse, // a part of it locked
     };
-    private static readonly Dictionary<int, Cause> windowsCauses = new()
+
+    // SQLite's own result codes, which say no more of the system's error than this.
+    private static readonly Dictionary<int, Cause> databaseCauses = new()
     {
-        [19] = Cause.ReadOnly, // a write-protected medium
-        [39] = Cause.DiskFull,
-        [112] = Cause.DiskFull,
-        [32] = Cause.InUse, // a file opened by another process
-        [33] = Cause.InUse, // a part of it locked
+        [13] = Cause.DiskFull,
+        [8] = Cause.ReadOnly,
+        [3] = Cause.ReadOnly, // no permission
+        [14] = Cause.ReadOnly, // the file or its journal could not be opened
+        [5] = Cause.InUse, // busy
+        [6] = Cause.InUse, // a table locked
     };
 
     // Enough to need a fresh block of the disk, which a full one has not.
@@ -86,16 +97,33 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     }
 
     /// <summary>What kept a file from being written, or none for an error of another kind.</summary>
-    public static Cause? CauseOf(Exception error)
+    public static Cause? CauseOf(Exception error) =>
+        error switch
+        {
+            UnauthorizedAccessException => Cause.ReadOnly,
+            IOException => systemCauses.TryGetValue(error.HResult, out var cause) ? cause : null,
+            _ => null,
+        };
+
+    /// <summary>What a database's result code says kept it from writing, or none for a result of another kind.</summary>
+    public static Cause? CauseOfDatabase(int result) =>
+        databaseCauses.TryGetValue(result, out var cause) ? cause : null;
+
+    /// <summary>
+    /// Asks the disk why a folder would not be written, for an error that said only that writing failed: a database
+    /// keeps the system's own error to itself. None when the folder takes a file now, or fails for another reason.
+    /// </summary>
+    public static Cause? CauseIn(string folder)
     {
-        if (error is UnauthorizedAccessException)
-            return Cause.ReadOnly;
-        if (error is not IOException)
+        try
+        {
+            WriteScratch(folder, probeBytes.Length);
             return null;
-        var causes = OperatingSystem.IsWindows() ? windowsCauses : unixCauses;
-        return causes.TryGetValue(OperatingSystem.IsWindows() ? error.HResult & 0xFFFF : error.HResult, out var cause)
-            ? cause
-            : null;
+        }
+        catch (Exception error)
+        {
+            return CauseOf(error);
+        }
     }
 
     /// <summary>
@@ -116,22 +144,27 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
             Directory.CreateDirectory(folder);
             foreach (string file in files.Select(name => Path.Combine(folder, name)).Where(File.Exists))
                 new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1).Dispose();
-            using var probe = new FileStream(
-                Path.Combine(folder, ".writable"),
-                FileMode.Create,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            );
-            // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
-            for (long written = 0; written < Math.Max(room, probeBytes.Length); written += probeBytes.Length)
-                probe.Write(probeBytes);
+            WriteScratch(folder, Math.Max(room, probeBytes.Length));
             return true;
         }
         catch (Exception error) when (Note(what, folder, error))
         {
             return false;
         }
+    }
+
+    private static void WriteScratch(string folder, long bytes)
+    {
+        using var probe = new FileStream(
+            Path.Combine(folder, ".writable"),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.None,
+            1,
+            FileOptions.DeleteOnClose
+        );
+        // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
+        for (long written = 0; written < bytes; written += probeBytes.Length)
+            probe.Write(probeBytes);
     }
 }

@@ -1,28 +1,32 @@
+using System.Net;
 using PlumTide.Harness;
 
 namespace PlumTide.Dev;
 
-/// <summary>What a player is told when the saved files cannot be read, and a played game coming back from the server.</summary>
+/// <summary>
+/// What a player is told when the saved files cannot be read: a save with no backup, one taken back from the server,
+/// one whose backup cannot be had, and the game's own data, which holds no progress.
+/// </summary>
 internal sealed class DamagedSaveJourney : Journey
 {
     public override string Name => "damaged-save";
 
     public override void Play(PlayWorld world)
     {
-        string profile = world.Profile().Folder;
-        Directory.CreateDirectory(Path.Combine(profile, "DB"));
-        File.WriteAllText(Path.Combine(profile, "DB", "user.bytes"), "scrambled");
-        File.WriteAllText(Path.Combine(profile, "preferences.json"), "scrambled");
-        world.Play(game =>
-        {
-            game.WaitForScene("Title");
-            game.Shot("notice");
-            game.Tap("kit.ok");
-        });
-        BackFromTheServer(world.Profile("played"));
+        var fresh = world.Profile();
+        Scramble(fresh, "user.bytes");
+        File.WriteAllText(Path.Combine(fresh.Folder, "preferences.json"), "scrambled");
+        fresh.Play(game => SeeNotice(game, "storage.damaged.save.afresh", "notice"));
+
+        BackFromTheServer(world, world.Profile("played"));
+
+        var master = world.Profile("master");
+        master.Play(game => game.SettleIn());
+        Scramble(master, "master.bytes");
+        master.Play(game => SeeNotice(game, "storage.damaged.data", "notice-game-data"));
     }
 
-    private static void BackFromTheServer(PlayProfile played)
+    private static void BackFromTheServer(PlayWorld world, PlayProfile played)
     {
         string possessions = "";
         played.Play(game =>
@@ -32,18 +36,38 @@ internal sealed class DamagedSaveJourney : Journey
             SaveData.instance.data.coinNum = 2750;
             possessions = GameRun.Possessions();
         });
-        string save = Path.Combine(played.Folder, "DB", "user.bytes");
-        foreach (string file in Directory.GetFiles(Path.GetDirectoryName(save)!, "user.bytes*"))
-            File.Delete(file);
-        File.WriteAllText(save, "scrambled");
+
+        Scramble(played, "user.bytes");
+        world.Network.Fault = path => path == "/user/loadUserStatusJoin" ? HttpStatusCode.ServiceUnavailable : null;
+        played.Play(game => SeeNotice(game, "storage.damaged.save.unreached", "notice-backup-unreached"));
+        world.Network.Fault = null;
+
+        Scramble(played, "user.bytes");
         played.Play(game =>
         {
-            game.WaitForScene("Title");
-            game.Tap("kit.ok");
+            SeeNotice(game, "storage.damaged.save.restored", "notice-back-from-the-server");
             game.OpenMap();
             game.Shot("back-from-the-server");
             if (GameRun.Possessions() != possessions)
                 throw new PlayException($"The game was {possessions}, and came back as {GameRun.Possessions()}.");
         });
+    }
+
+    /// <summary>Writes junk in place of a database of the profile, with nothing beside it that could mend it.</summary>
+    private static void Scramble(PlayProfile profile, string database)
+    {
+        string file = Path.Combine(profile.Folder, "DB", database);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        foreach (string old in Directory.GetFiles(Path.GetDirectoryName(file)!, database + "*"))
+            File.Delete(old);
+        File.WriteAllText(file, "scrambled");
+    }
+
+    private static void SeeNotice(GameRun game, string told, string picture)
+    {
+        game.WaitForScene("Title");
+        game.WaitFor(told);
+        game.Shot(picture);
+        game.Tap("kit.ok");
     }
 }

@@ -42,7 +42,9 @@ public partial class SaveData
             new SceneObject("Older database").With(older, new DBManagerBasicHamster(), store.oRMAccessHamster),
             new SceneObject("Device database").With(device, new DBManagerBasicDeviceId(), deviceId),
             new SceneObject(nameof(SaveData)).With(store),
-            new SceneObject(nameof(DamagedFileNotice)).With(new DamagedFileNotice()),
+            new SceneObject(nameof(DamagedFileNotice)).With(
+                new DamagedFileNotice { save = user, mainManager = mainManager }
+            ),
             new SceneObject(nameof(UnsavedNotice)).With(new UnsavedNotice()),
         ];
     }

@@ -24,11 +24,6 @@ public sealed class UnsavedException(Exception cause, bool undone)
 
 public static class SaveFailures
 {
-    // The errors of Windows and of Unix that mean a disk has no room.
-    private const int NoRoomOnUnix = 28;
-    private const int DiskFullOnWindows = unchecked((int)0x80070070);
-    private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
-
     /// <summary>Why a write failed, when the trouble lies with the disk or the file; none for anything else, a mistake of ours.</summary>
     public static SaveFailure? Of(Exception? error)
     {
@@ -37,21 +32,24 @@ public static class SaveFailures
             var failure = error switch
             {
                 UnsavedException unsaved => unsaved.Failure,
-                SQLiteException { Result: SQLite3.Result.Full } => SaveFailure.Full,
-                SQLiteException
-                {
-                    Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen
-                } => SaveFailure.ReadOnly,
-                SQLiteException { Result: SQLite3.Result.Busy or SQLite3.Result.Locked } => SaveFailure.InUse,
-                SQLiteException { Result: SQLite3.Result.IOError } => SaveFailure.Unwritten,
-                UnauthorizedAccessException => SaveFailure.ReadOnly,
-                IOException { HResult: NoRoomOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } =>
-                    SaveFailure.Full,
-                _ => (SaveFailure?)null,
+                // All that the database says of a read-only remount or a full quota is that writing failed.
+                SQLiteException { Result: SQLite3.Result.IOError } => From(Unwritable.CauseIn(DatabaseFiles.Folder))
+                    ?? SaveFailure.Unwritten,
+                SQLiteException database => From(Unwritable.CauseOfDatabase((int)database.Result)),
+                _ => From(Unwritable.CauseOf(error)),
             };
             if (failure is not null)
                 return failure;
         }
         return null;
     }
+
+    private static SaveFailure? From(Unwritable.Cause? cause) =>
+        cause switch
+        {
+            Unwritable.Cause.DiskFull => SaveFailure.Full,
+            Unwritable.Cause.ReadOnly => SaveFailure.ReadOnly,
+            Unwritable.Cause.InUse => SaveFailure.InUse,
+            _ => null,
+        };
 }

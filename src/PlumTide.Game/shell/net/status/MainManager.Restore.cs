@@ -23,6 +23,23 @@ public partial class MainManager
         set => Preferences.SetInt(ReloadUnconfirmedKey, value ? 1 : 0);
     }
 
+    /// <summary>What asking the server for this device's backup came to.</summary>
+    public enum BackupAnswer
+    {
+        Unasked,
+        Asking,
+        Restored,
+
+        /// <summary>The server holds no backup of this device.</summary>
+        None,
+
+        /// <summary>No sound answer came: the backup is asked for again at the next start.</summary>
+        Unreached,
+    }
+
+    /// <summary>What the last request for the backup came to in this run.</summary>
+    public BackupAnswer Backup { get; private set; }
+
     /// <summary>Replaces this device's progress with the server's, from the title.</summary>
     public void LoadDataForcing()
     {
@@ -41,6 +58,7 @@ public partial class MainManager
     private void LoadUserStatus()
     {
         statusAnswered = false;
+        Backup = BackupAnswer.Asking;
         Service.LoadUserStatusDudoz12(LoadUserStatusSuccess, LoadUserStatusFailure, null, Global.deviceId);
     }
 
@@ -57,10 +75,13 @@ public partial class MainManager
         if (reply.status)
         {
             Restore(reply);
+            Backup = BackupAnswer.Restored;
             // On a slow line the player has gone on to a scene that still shows what was replaced.
             if (overwrite)
                 LeaveForTitle();
         }
+        else
+            Backup = BackupAnswer.None;
         LoadOldHamsterStatus();
         if (overwrite)
             InitDeleteFlg();
@@ -71,6 +92,7 @@ public partial class MainManager
     private void LoadUserStatusFailure(JsonOperation request)
     {
         Log.Info("ロード失敗");
+        Backup = BackupAnswer.Unreached;
         statusAnswered = true;
     }
 

@@ -71,14 +71,25 @@ internal static class Program
         }
     }
 
-    /// <summary>The profile's lock, or none when it is held by another game or cannot be taken, which is noted.</summary>
+    /// <summary>
+    /// The profile's lock, or none when it is held by another game or cannot be taken, or a file stands where the
+    /// profile's folder belongs, or a folder where its lock does, which is noted.
+    /// </summary>
     private static IDisposable? TakeLock(string profile)
     {
         try
         {
-            if (ProfileLock.TryTake(profile) is { } held)
+            string lockFile = Path.Combine(profile, ProfileLock.Name);
+            if (Unwritable.FileInTheWay(profile) is { } file)
+                Unwritable.Misplaced(Unwritable.Part.Profile, file, Unwritable.Cause.NotAFolder);
+            else if (Directory.Exists(lockFile))
+                Unwritable.Misplaced(Unwritable.Part.Profile, lockFile, Unwritable.Cause.NotAFile);
+            else if (ProfileLock.TryTake(profile) is { } held)
                 return held;
-            Unwritable.Note(new Unwritable(Unwritable.Part.Profile, Path.GetFullPath(profile), Unwritable.Cause.InUse));
+            else
+                Unwritable.Note(
+                    new Unwritable(Unwritable.Part.Profile, Path.GetFullPath(profile), Unwritable.Cause.InUse)
+                );
         }
         catch (Exception error) when (Unwritable.Note(Unwritable.Part.Profile, profile, error)) { }
         return null;

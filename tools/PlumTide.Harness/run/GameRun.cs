@@ -170,9 +170,16 @@ public sealed partial class GameRun
     {
         Log.Strict = true;
         Log.Sink = LogLines.Add;
+        if (World.Disk is { } disk)
+            Unwritable.Disk = disk;
         Loop.Start(
             new Launch(Profile.Folder)
             {
+                Checks =
+                [
+                    GameHost.CheckProfile,
+                    .. World.LaunchChecks.Select(check => (Action)(() => check(Profile.Folder))),
+                ],
                 Seed = seed,
                 WallClock = World.Time,
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],

@@ -49,11 +49,12 @@ internal static class Program
             return Refuse($"The server must be an http or https address, and \"{server}\" is not one.");
         if (string.IsNullOrWhiteSpace(profile))
             return Refuse("The profile must be a folder.");
+        Unwritable? before = null;
         try
         {
             using var held = TakeLock(profile);
             // The game opens on a notice of what was found, so that a player who started it from a desktop sees it too.
-            var before = Unwritable.Found;
+            before = Unwritable.Found;
             if (before is not null)
                 Console.Error.WriteLine(before.Line);
             DesktopGame.Play(profile, server, () => new PlayWindow());
@@ -67,6 +68,9 @@ internal static class Program
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
+            // What the start found in the profile is said as well, since no notice could say it.
+            if (Unwritable.Found is { } found && found != before)
+                Console.Error.WriteLine(found.Line);
             return Refuse($"Plum Tide needs a display with OpenGL, and could not open one: {error.Message}");
         }
     }

@@ -49,7 +49,7 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     // Enough to need a fresh block of the disk, which a full one has not.
     private const int ProbeBytes = 4096;
 
-    /// <summary>The scratch file of a check. One that a killed start left behind is written over by the next check.</summary>
+    /// <summary>The scratch file of a check.</summary>
     public const string ScratchName = ".plumtide-check";
 
     /// <summary>The disk as the checks meet it; a test may put a stand-in in its place.</summary>
@@ -140,7 +140,11 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         {
             foreach (string file in paths.Where(File.Exists))
                 Disk.Open(file);
-            Disk.Scratch(Path.Combine(existing, ScratchName), Math.Max(room, ProbeBytes));
+            using var scratch = Disk.Scratch(Path.Combine(existing, ScratchName));
+            var block = new byte[ProbeBytes];
+            // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
+            for (long written = 0; written < Math.Max(room, ProbeBytes); written += block.Length)
+                scratch.Write(block);
             return true;
         }
         catch (Exception error) when (Note(what, folder, error))
@@ -174,10 +178,13 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         public virtual void Open(string file) =>
             new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1).Dispose();
 
-        /// <summary>Writes so many bytes to a new file, which is gone again afterwards, even when the process is killed.</summary>
-        public virtual void Scratch(string path, long bytes)
+        /// <summary>
+        /// A new file to write to, whose name is gone at once, so that nothing of it stays however the process ends. A
+        /// file of that name left by a start killed in the moment between is written over, and goes too.
+        /// </summary>
+        public virtual Stream Scratch(string path)
         {
-            using var scratch = new FileStream(
+            var scratch = new FileStream(
                 path,
                 FileMode.Create,
                 FileAccess.Write,
@@ -185,14 +192,19 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
                 1,
                 OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None
             );
-            // Windows deletes the file as its handle closes, at a kill too. On Unix the name goes at once, and the
-            // bytes with the process however it ends.
-            if (!OperatingSystem.IsWindows())
-                File.Delete(path);
-            var block = new byte[ProbeBytes];
-            // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
-            for (long written = 0; written < bytes; written += block.Length)
-                scratch.Write(block);
+            // Windows deletes the file as its handle closes, at a kill too; Unix lets go of the bytes once the
+            // last handle does.
+            try
+            {
+                if (!OperatingSystem.IsWindows())
+                    File.Delete(path);
+                return scratch;
+            }
+            catch
+            {
+                scratch.Dispose();
+                throw;
+            }
         }
     }
 }

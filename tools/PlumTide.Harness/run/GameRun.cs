@@ -175,11 +175,7 @@ public sealed partial class GameRun
         Loop.Start(
             new Launch(Profile.Folder)
             {
-                Checks =
-                [
-                    GameHost.CheckProfile,
-                    .. World.LaunchChecks.Select(check => (Action)(() => check(Profile.Folder))),
-                ],
+                Checks = [() => World.CheckAtLaunch?.Invoke(Profile.Folder), GameHost.CheckProfile],
                 Seed = seed,
                 WallClock = World.Time,
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],

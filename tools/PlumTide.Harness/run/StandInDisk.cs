@@ -26,22 +26,59 @@ public sealed class StandInDisk : Unwritable.ProbeDisk
     public override void Open(string file)
     {
         if (readOnly && Holds(file))
-            throw new IOException($"Read-only file system : '{file}'", ReadOnlyDisk);
+            throw Refusal(ReadOnlyDisk, file);
         base.Open(file);
     }
 
-    public override void Scratch(string path, long bytes)
+    public override Stream Scratch(string path)
     {
         if (!Holds(path))
-            base.Scratch(path, bytes);
-        else if (readOnly)
-            throw new IOException($"Read-only file system : '{path}'", ReadOnlyDisk);
-        else if (bytes > roomLeft)
-            throw new IOException($"No space left on device : '{path}'", NoSpace);
-        else
-            base.Scratch(path, bytes);
+            return base.Scratch(path);
+        if (readOnly)
+            throw Refusal(ReadOnlyDisk, path);
+        return new Filling(base.Scratch(path), roomLeft, path);
     }
 
     private bool Holds(string path) =>
         (Path.GetFullPath(path) + Path.DirectorySeparatorChar).StartsWith(folder + Path.DirectorySeparatorChar);
+
+    private static IOException Refusal(int error, string path) =>
+        new($"{(error == NoSpace ? "No space left on device" : "Read-only file system")} : '{path}'", error);
+
+    /// <summary>A file that takes the room left, and refuses the write that would need more.</summary>
+    private sealed class Filling(Stream file, long room, string path) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => file.Position;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (file.Position + count > room)
+                throw Refusal(NoSpace, path);
+            file.Write(buffer, offset, count);
+        }
+
+        public override void Flush() => file.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                file.Dispose();
+            base.Dispose(disposing);
+        }
+    }
 }

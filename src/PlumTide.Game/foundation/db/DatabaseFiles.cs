@@ -38,6 +38,7 @@ public static class DatabaseFiles
             ),
             packaged
                 .Select(database => Path.GetFileName(WorkingPath(database)))
+                .SelectMany(name => journalSuffixes.Select(suffix => name + suffix).Prepend(name))
                 .Concat(
                     Directory.Exists(Folder)
                         ? Directory

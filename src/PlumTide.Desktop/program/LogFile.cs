@@ -13,6 +13,10 @@ internal sealed class LogFile : IDisposable
     private StreamWriter? writer;
     private readonly Lock gate = new();
 
+    /// <summary>Makes the file of the log, unbuffered, so that every line is in it before the next is written.</summary>
+    internal Func<string, Stream> Opens { get; init; } =
+        path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
     /// <summary>Takes the log's lines, and keeps them until the profile has been checked and the file is opened.</summary>
     public LogFile() => Log.Sink = Write;
 
@@ -38,12 +42,7 @@ internal sealed class LogFile : IDisposable
             string path = Path.Combine(profileFolder, Name);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(profileFolder, PreviousName), overwrite: true);
-            var opened = new StreamWriter(
-                new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)
-            )
-            {
-                AutoFlush = true,
-            };
+            var opened = new StreamWriter(Opens(path)) { AutoFlush = true };
             lock (gate)
             {
                 writer = opened;
@@ -79,14 +78,24 @@ internal sealed class LogFile : IDisposable
 
     private void Append(string line)
     {
+        var file = writer!.BaseStream;
+        long start = file.Position;
         try
         {
-            if (writer!.BaseStream.Position < MostBytes)
+            if (start < MostBytes)
                 writer.WriteLine(line);
         }
         catch (IOException)
         {
             Console.Error.WriteLine(line);
+            // A full disk may have taken the first part of the line. It goes, so that the next line, once there is
+            // room again, begins where this one did.
+            try
+            {
+                file.SetLength(start);
+                file.Position = start;
+            }
+            catch (IOException) { }
         }
     }
 }

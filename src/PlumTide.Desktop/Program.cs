@@ -49,11 +49,12 @@ internal static class Program
             return Refuse($"The server must be an http or https address, and \"{server}\" is not one.");
         if (string.IsNullOrWhiteSpace(profile))
             return Refuse("The profile must be a folder.");
+        Unwritable? before = null;
         try
         {
             using var held = TakeLock(profile);
             // The game opens on a notice of what was found, so that a player who started it from a desktop sees it too.
-            var before = Unwritable.Found;
+            before = Unwritable.Found;
             if (before is not null)
                 Console.Error.WriteLine(before.Line);
             DesktopGame.Play(profile, server, () => new PlayWindow());
@@ -67,18 +68,32 @@ internal static class Program
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
+            // What the start found in the profile is said as well, since no notice could say it.
+            if (Unwritable.Found is { } found && found != before)
+                Console.Error.WriteLine(found.Line);
             return Refuse($"Plum Tide needs a display with OpenGL, and could not open one: {error.Message}");
         }
     }
 
-    /// <summary>The profile's lock, or none when it is held by another game or cannot be taken, which is noted.</summary>
+    /// <summary>
+    /// The profile's lock, or none when it is held by another game or cannot be taken, or a file stands where the
+    /// profile's folder belongs, or a folder where its lock does, which is noted.
+    /// </summary>
     private static IDisposable? TakeLock(string profile)
     {
         try
         {
-            if (ProfileLock.TryTake(profile) is { } held)
+            string lockFile = Path.Combine(profile, ProfileLock.Name);
+            if (Unwritable.FileInTheWay(profile) is { } file)
+                Unwritable.Misplaced(Unwritable.Part.Profile, file, Unwritable.Cause.NotAFolder);
+            else if (Directory.Exists(lockFile))
+                Unwritable.Misplaced(Unwritable.Part.Profile, lockFile, Unwritable.Cause.NotAFile);
+            else if (ProfileLock.TryTake(profile) is { } held)
                 return held;
-            Unwritable.Note(new Unwritable(Unwritable.Part.Profile, Path.GetFullPath(profile), Unwritable.Cause.InUse));
+            else
+                Unwritable.Note(
+                    new Unwritable(Unwritable.Part.Profile, Path.GetFullPath(profile), Unwritable.Cause.InUse)
+                );
         }
         catch (Exception error) when (Unwritable.Note(Unwritable.Part.Profile, profile, error)) { }
         return null;

@@ -22,17 +22,26 @@ public static class DesktopGame
         // The engine's code runs for the first time in the first frames, and is compiled before them.
         SpareCores.Compile(typeof(Loop).Assembly, typeof(Loop).Namespace!);
         GameHost.WarmUp();
-        using var log = LogFile.Open(profileFolder);
+        using var log = new LogFile();
         var device = new DesktopDevice();
         // The engine starts while the server does, and waits for the server's address only when it needs it.
         var address = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var server = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault };
         // On a profile that cannot be written, or is another game's, the engine only tells the player so.
         if (serverAddress is not null || Unwritable.Found is not null)
             address.SetResult(serverAddress ?? "");
+        var checks = new List<Action> { GameHost.CheckProfile, () => LogFile.Check(profileFolder) };
+        if (!address.Task.IsCompleted)
+            checks.Add(() => ServerCommand.CanWrite(server));
+        var launch = new Launch(profileFolder) { SceneSources = [typeof(GameHost).Assembly], Checks = checks };
+        // The profile is checked first, and only then is anything written: the log, the save and the server's database.
+        var checkedOut = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         // Opening the save takes about as long as opening the window, so the two happen side by side.
-        var starting = Task.Run(() => StartGame(profileFolder, device, address.Task));
+        var starting = Task.Run(() => StartGame(launch, log, checkedOut, device, address.Task));
         // The server starts on a thread of its own too, so that the window need not wait for it to open.
-        var serving = address.Task.IsCompleted ? null : Task.Run(() => StartServer(profileFolder, address, starting));
+        var serving = address.Task.IsCompleted
+            ? null
+            : Task.Run(() => StartServer(server, checkedOut.Task, address, starting));
         try
         {
             using var window = openWindow();
@@ -41,16 +50,32 @@ public static class DesktopGame
         finally
         {
             // A server that could not start is told of first, as the engine gave up for want of it.
-            using var server = serving?.GetAwaiter().GetResult();
+            using var running = serving?.GetAwaiter().GetResult();
             starting.GetAwaiter().GetResult();
             Loop.Quit();
             WebRequest.WaitForOpen(LastUploadPatience);
         }
     }
 
-    private static void StartGame(string profileFolder, IDevice device, Task<string> serverAddress)
+    private static void StartGame(
+        Launch launch,
+        LogFile log,
+        TaskCompletionSource<bool> checkedOut,
+        IDevice device,
+        Task<string> serverAddress
+    )
     {
-        Loop.Start(new Launch(profileFolder) { SceneSources = [typeof(GameHost).Assembly] });
+        try
+        {
+            Loop.Start(launch);
+            log.Open(launch.ProfileFolder);
+            checkedOut.SetResult(true);
+        }
+        catch
+        {
+            checkedOut.SetResult(false);
+            throw;
+        }
         GameHost.Provide(device, serverAddress.GetAwaiter().GetResult());
         Task.Run(ArtLibrary.Preload);
         Scenes.Load(SceneName.Start);
@@ -58,15 +83,20 @@ public static class DesktopGame
     }
 
     /// <summary>
-    /// Starts the profile's own server and hands its address to the starting engine; or none, when the server's folder
-    /// cannot be written, which the engine then tells the player.
+    /// Starts the profile's own server once the profile has been checked, and hands its address to the starting engine;
+    /// or none, when the profile cannot be used, which the engine then tells the player.
     /// </summary>
-    private static GameServer? StartServer(string profileFolder, TaskCompletionSource<string> address, Task starting)
+    private static GameServer? StartServer(
+        ServerOptions options,
+        Task<bool> checkedOut,
+        TaskCompletionSource<string> address,
+        Task starting
+    )
     {
         try
         {
-            var options = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault };
-            if (!ServerCommand.CanWrite(options))
+            // A start that failed is told of by the engine.
+            if (!checkedOut.GetAwaiter().GetResult() || Unwritable.Found is not null)
             {
                 address.SetResult("");
                 return null;
@@ -78,7 +108,7 @@ public static class DesktopGame
         catch
         {
             // The engine gives up waiting, and is let end before the server's fault is told.
-            address.SetCanceled();
+            address.TrySetCanceled();
             ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
             throw;
         }

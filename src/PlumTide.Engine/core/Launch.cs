@@ -9,6 +9,12 @@ public sealed record Launch(string ProfileFolder)
     /// <summary>The assemblies whose <see cref="SceneAttribute"/> classes can be loaded by name.</summary>
     public IReadOnlyList<Assembly> SceneSources { get; init; } = [];
 
+    /// <summary>
+    /// Check, changing nothing, that the parts of the profile which the run writes can be written, and note what cannot
+    /// (<see cref="Unwritable"/>). They run before anything of the profile is written.
+    /// </summary>
+    public IReadOnlyList<Action> Checks { get; init; } = [];
+
     /// <summary>The seed of <see cref="Dice"/>; none gives a different game each time.</summary>
     public int? Seed { get; init; }
 

@@ -22,6 +22,12 @@ public static class Loop
             Dice.Seed(seed);
         ProfileFolder.Open(launch.ProfileFolder);
         Preferences.Open(Path.Combine(ProfileFolder.Root, "preferences.json"));
+        // Everything that the run writes is checked before anything is, so that a profile it cannot use stays as it was.
+        foreach (var check in launch.Checks)
+            check();
+        Preferences.CheckWritable();
+        ProfileFolder.Make();
+        Preferences.KeepUnreadableAside();
         foreach (var assembly in launch.SceneSources)
             Scenes.Register(assembly);
         SoundBank.ReadAhead();

@@ -10,6 +10,7 @@ public static partial class Preferences
     private static string? path;
     private static bool changed;
     private static bool writeFailed;
+    private static bool unreadable;
 
     /// <summary>Told once when the changes cannot be written, and again only after they have been written since.</summary>
     public static Action<Exception>? WriteFailed { get; set; }
@@ -70,10 +71,12 @@ public static partial class Preferences
         path = null;
     }
 
+    /// <summary>Reads the file. One that cannot be read is set aside by <see cref="KeepUnreadableAside"/>.</summary>
     internal static void Open(string file)
     {
         path = file;
         stored = new Stored();
+        unreadable = false;
         if (!File.Exists(file))
             return;
         try
@@ -85,7 +88,7 @@ public static partial class Preferences
         catch (JsonException e)
         {
             Log.Error($"The preferences could not be read ({e.Message}).");
-            KeepAside(file);
+            unreadable = true;
         }
         catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
     }
@@ -97,11 +100,15 @@ public static partial class Preferences
             Unwritable.Probe(Unwritable.Part.Preferences, Path.GetDirectoryName(path)!, Path.GetFileName(path));
     }
 
-    private static void KeepAside(string file)
+    /// <summary>Moves a file that could not be read out of the way, once every check has passed.</summary>
+    internal static void KeepUnreadableAside()
     {
+        if (!unreadable || path is null || Unwritable.Found is not null)
+            return;
+        unreadable = false;
         try
         {
-            KeptAside = SafeFile.KeepAside(file);
+            KeptAside = SafeFile.KeepAside(path);
             Log.Error($"The file is kept as {KeptAside}.");
         }
         // The run then only tells the player that the profile cannot be written.

@@ -8,9 +8,19 @@ public static class ProfileFolder
     /// <summary>The application's data folder inside the profile.</summary>
     public static string Files => Path.Combine(Root, "files");
 
+    /// <summary>Takes the folder, and checks, changing nothing, that nothing stands where its folders belong.</summary>
     internal static void Open(string root)
     {
         Root = Path.GetFullPath(root);
+        if (Unwritable.FileInTheWay(Files) is { } file)
+            Unwritable.Misplaced(Unwritable.Part.Profile, file, Unwritable.Cause.NotAFolder);
+    }
+
+    /// <summary>Makes the folders, once every check has passed.</summary>
+    internal static void Make()
+    {
+        if (Unwritable.Found is not null)
+            return;
         try
         {
             Directory.CreateDirectory(Files);

@@ -4,6 +4,7 @@ namespace PlumTide.Engine;
 /// A part of the profile that could not be written at the start, where, and why. Once one is found the run writes
 /// nothing more: the game only tells the player and quits.
 /// </summary>
+/// <param name="Folder">The folder; or, when a file stands where a folder belongs or the other way round, that very thing.</param>
 public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.Cause Why)
 {
     /// <summary>In the order of their weight to the player.</summary>
@@ -20,6 +21,12 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         ReadOnly,
         DiskFull,
         InUse,
+
+        /// <summary>A file stands where the game keeps a folder.</summary>
+        NotAFolder,
+
+        /// <summary>A folder stands where the game keeps a file.</summary>
+        NotAFile,
     }
 
     // The one list of what a refused write says of the disk, for the start's check and for saves during play alike. The
@@ -51,7 +58,13 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     };
 
     // Enough to need a fresh block of the disk, which a full one has not.
-    private static readonly byte[] probeBytes = new byte[4096];
+    private const int ProbeBytes = 4096;
+
+    /// <summary>The scratch file of a check.</summary>
+    public const string ScratchName = ".plumtide-check";
+
+    /// <summary>The disk as the checks meet it; a test may put a stand-in in its place.</summary>
+    public static ProbeDisk Disk { get; set; } = new();
 
     /// <summary>What was found in this run, if anything.</summary>
     public static Unwritable? Found => found;
@@ -70,7 +83,9 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         {
             Cause.ReadOnly => "it is read-only",
             Cause.DiskFull => "the disk is full",
-            _ => "another Plum Tide is using it",
+            Cause.InUse => "another Plum Tide is using it",
+            Cause.NotAFolder => "it is a file, where a folder belongs",
+            _ => "it is a folder, where a file belongs",
         }}. Nothing was changed.";
 
     /// <summary>Keeps a fault of the run, and logs it. Of two, the player is told of the part nearer to the save.</summary>
@@ -117,7 +132,7 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     {
         try
         {
-            WriteScratch(folder, probeBytes.Length);
+            WriteScratch(folder, ProbeBytes);
             return null;
         }
         catch (Exception error)
@@ -139,12 +154,21 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
     {
         if (Found is { } known && known.What <= what)
             return false;
+        folder = Path.GetFullPath(folder);
+        string[] paths = [.. files.Select(name => Path.Combine(folder, name))];
+        if (FileInTheWay(folder) is { } fileInstead)
+            return Misplaced(what, fileInstead, Cause.NotAFolder);
+        // A folder that is not there yet is made later, inside the nearest that is.
+        string existing = folder;
+        while (!Directory.Exists(existing) && Path.GetDirectoryName(existing) is { } parent)
+            existing = parent;
+        if (paths.FirstOrDefault(Directory.Exists) is { } folderInstead)
+            return Misplaced(what, folderInstead, Cause.NotAFile);
         try
         {
-            Directory.CreateDirectory(folder);
-            foreach (string file in files.Select(name => Path.Combine(folder, name)).Where(File.Exists))
-                new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1).Dispose();
-            WriteScratch(folder, Math.Max(room, probeBytes.Length));
+            foreach (string file in paths.Where(File.Exists))
+                Disk.Open(file);
+            WriteScratch(existing, Math.Max(room, ProbeBytes));
             return true;
         }
         catch (Exception error) when (Note(what, folder, error))
@@ -153,18 +177,68 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         }
     }
 
+    // Writes the given number of bytes to a scratch file in the folder, which goes again at once.
     private static void WriteScratch(string folder, long bytes)
     {
-        using var probe = new FileStream(
-            Path.Combine(folder, ".writable"),
-            FileMode.Create,
-            FileAccess.Write,
-            FileShare.None,
-            1,
-            FileOptions.DeleteOnClose
-        );
+        using var scratch = Disk.Scratch(Path.Combine(folder, ScratchName));
+        var block = new byte[ProbeBytes];
         // The system refuses the write itself when there is no room; waiting for the disk would only slow the start.
-        for (long written = 0; written < bytes; written += probeBytes.Length)
-            probe.Write(probeBytes);
+        for (long written = 0; written < bytes; written += block.Length)
+            scratch.Write(block);
+    }
+
+    /// <summary>A file that stands where the folder, or a folder that holds it, belongs; or none.</summary>
+    public static string? FileInTheWay(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+            if (File.Exists(path))
+                return path;
+            else if (Directory.Exists(path))
+                return null;
+        return null;
+    }
+
+    /// <summary>Notes a file where a folder belongs, or the other way round, at the given path.</summary>
+    public static bool Misplaced(Part what, string path, Cause why)
+    {
+        Note(new Unwritable(what, Path.GetFullPath(path), why));
+        return false;
+    }
+
+    /// <summary>The writes that a check makes, and undoes.</summary>
+    public class ProbeDisk
+    {
+        /// <summary>Opens a file for writing, and closes it.</summary>
+        public virtual void Open(string file) =>
+            new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1).Dispose();
+
+        /// <summary>
+        /// A new file to write to, whose name is gone at once, so that nothing of it stays however the process ends. A
+        /// file of that name left by a start killed in the moment between is written over, and goes too.
+        /// </summary>
+        public virtual Stream Scratch(string path)
+        {
+            var scratch = new FileStream(
+                path,
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None
+            );
+            // Windows deletes the file as its handle closes, at a kill too; Unix lets go of the bytes once the
+            // last handle does.
+            try
+            {
+                if (!OperatingSystem.IsWindows())
+                    File.Delete(path);
+                return scratch;
+            }
+            catch
+            {
+                scratch.Dispose();
+                throw;
+            }
+        }
     }
 }

@@ -4,8 +4,8 @@ using PlumTide.Harness;
 namespace PlumTide.Dev;
 
 /// <summary>
-/// What a player is told when the profile cannot be written at the start (read-only, on a full disk, or in use), and when
-/// the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again.
+/// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, or with a
+/// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -29,17 +29,33 @@ internal sealed class UnsaveableJourney : Journey
         world.Play(game => Notice(game, "in-use"));
         world.OnLaunch = launch;
 
-        // Only the superuser can mount the small disk that is then filled.
+        // A file that stands where the save's folder belongs, and a folder where the settings' file does.
+        string save = Path.Combine(player.Folder, "DB");
+        Directory.Move(save, save + ".mine");
+        File.WriteAllText(save, "");
+        world.Play(game => Notice(game, "file-for-a-folder"));
+        File.Delete(save);
+        Directory.Move(save + ".mine", save);
+        string settings = Path.Combine(player.Folder, "preferences.json");
+        File.Move(settings, settings + ".mine");
+        Directory.CreateDirectory(settings);
+        world.Play(game => Notice(game, "folder-for-a-file"));
+        Directory.Delete(settings);
+        File.Move(settings + ".mine", settings);
+
+        // Only the superuser can mount the small disk that is then filled; for anyone else the checks meet a stand-in.
+        var newcomer = world.Profile("newcomer");
         if (Environment.IsPrivilegedProcess)
         {
-            var newcomer = world.Profile("newcomer");
             using (HostileDisk.Full(newcomer.Folder))
                 newcomer.Play(game => Notice(game, "disk-full"));
         }
         else
-            Console.WriteLine(
-                "unsaveable: the full disk at the start is not pictured, as mounting one needs the superuser"
-            );
+        {
+            world.Disk = StandInDisk.Full(world.Folder);
+            newcomer.Play(game => Notice(game, "disk-full"));
+            world.Disk = null;
+        }
 
         world.Play(ExchangeOnAFullDisk);
     }

@@ -170,9 +170,12 @@ public sealed partial class GameRun
     {
         Log.Strict = true;
         Log.Sink = LogLines.Add;
+        if (World.Disk is { } disk)
+            Unwritable.Disk = disk;
         Loop.Start(
             new Launch(Profile.Folder)
             {
+                Checks = [() => World.CheckAtLaunch?.Invoke(Profile.Folder), GameHost.CheckProfile],
                 Seed = seed,
                 WallClock = World.Time,
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],

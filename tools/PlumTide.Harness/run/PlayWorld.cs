@@ -57,6 +57,12 @@ public sealed partial class PlayWorld : IDisposable
     /// </summary>
     public bool PlaysInPlace { get; init; }
 
+    /// <summary>The disk as the checks at each launch meet it; a stand-in is full or read-only without mounting a disk.</summary>
+    public Unwritable.ProbeDisk? Disk { get; set; }
+
+    /// <summary>A check of a profile's folder that each launch makes before the game's own, as a program adds its own.</summary>
+    public Action<string>? CheckAtLaunch { get; set; }
+
     /// <summary>Runs inside each run before its first scene, to provide services or watch frames.</summary>
     public Action<GameRun>? OnLaunch { get; set; }
 

@@ -36,15 +36,22 @@ public static class DatabaseFiles
             packaged.Sum(database =>
                 SharedMemoryBytes + (File.Exists(WorkingPath(database)) ? 0 : database.bytes.LongLength)
             ),
-            Directory.Exists(Folder)
-                ? Directory
-                    .EnumerateFiles(Folder, "*" + FileUnit + "*")
-                    .Select(Path.GetFileName)
-                    .OfType<string>()
-                    .Where(name =>
-                        name.EndsWith(FileUnit) || journalSuffixes.Any(suffix => name.EndsWith(FileUnit + suffix))
-                    )
-                : []
+            packaged
+                .Select(database => Path.GetFileName(WorkingPath(database)))
+                .SelectMany(name => journalSuffixes.Select(suffix => name + suffix).Prepend(name))
+                .Concat(
+                    Directory.Exists(Folder)
+                        ? Directory
+                            .EnumerateFiles(Folder, "*" + FileUnit + "*")
+                            .Select(Path.GetFileName)
+                            .OfType<string>()
+                            .Where(name =>
+                                name.EndsWith(FileUnit)
+                                || journalSuffixes.Any(suffix => name.EndsWith(FileUnit + suffix))
+                            )
+                        : []
+                )
+                .Distinct()
         );
 
     /// <summary>Moves an unreadable database out of the way and returns its new path.</summary>

@@ -41,6 +41,9 @@ public static class GameHost
         TitleManager.PaintAhead();
     }
 
+    /// <summary>Checks, changing nothing, that the save can be written; for the launch's checks.</summary>
+    public static void CheckProfile() => DatabaseFiles.CheckWritable(SaveData.PackagedDatabases);
+
     public static void Provide(IDevice device, string serverAddress)
     {
         ArtLibrary.Register(new PetArt());

@@ -70,7 +70,9 @@ public sealed class DiskErrorTests
             var failed = SQLiteException.New(SQLite3.Result.IOError, "disk I/O error");
             Assert.Equal(SaveFailure.Unwritten, SaveFailures.Of(failed));
             // A stand-in for a folder that refuses new files: the scratch file's name is taken by a folder.
-            string scratch = Directory.CreateDirectory(Path.Combine(DatabaseFiles.Folder, ".writable")).FullName;
+            string scratch = Directory
+                .CreateDirectory(Path.Combine(DatabaseFiles.Folder, Unwritable.ScratchName))
+                .FullName;
             try
             {
                 Assert.Equal(SaveFailure.ReadOnly, SaveFailures.Of(failed));

@@ -14,9 +14,7 @@ public sealed class StartManager : Component
 
     protected override void Compose()
     {
-        // A profile that cannot be written is not played, or the player would lose all they do.
-        DatabaseFiles.CheckWritable(SaveData.PackagedDatabases);
-        Preferences.CheckWritable();
+        // A profile that cannot be written is not played, or the player would lose all they do. The launch checked it.
         if (Unwritable.Found is not null)
         {
             Object.Add(

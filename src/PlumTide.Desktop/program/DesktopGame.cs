@@ -65,7 +65,7 @@ public static class DesktopGame
     {
         try
         {
-            var options = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault };
+            var options = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault, OnTrouble = Log.Error };
             if (!ServerCommand.CanWrite(options))
             {
                 address.SetResult("");

@@ -50,6 +50,38 @@ public class RestoreTests
     }
 
     [Fact]
+    public void ADamagedServerDatabaseIsSetAsideAndTheGameIsBackedUpWholeToTheNewOneTellingThePlayerOnce()
+    {
+        using var world = new PlayWorld();
+        var (id, _) = PlayAndBackUp(world);
+        byte[] junk = [.. Enumerable.Repeat((byte)0x5a, 8192)];
+        world.RestartServer(folder => File.WriteAllBytes(Path.Combine(folder, Backend.DatabaseName), junk));
+        Assert.Equal(junk, File.ReadAllBytes(world.Server.Backend.KeptAside!));
+
+        string expected = "";
+        world.Play(game =>
+        {
+            game.WaitFor("storage.damaged.server");
+            game.Tap("kit.ok");
+            game.WaitForSettledTitle();
+            game.Step(10);
+            Assert.Equal(id, Global.deviceId);
+            expected = Describe();
+        });
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            Assert.False(game.Sees("storage.damaged.server"));
+        });
+        var fresh = world.Profile("fresh");
+        world.Network.Down = true;
+        fresh.Play(_ => Store.data.deviceId = id);
+        world.Network.Down = false;
+        fresh.Play(game => game.WaitForScene("Title"));
+        fresh.Play(_ => Assert.Equal(expected, Describe()));
+    }
+
+    [Fact]
     public void AnIdThatTheMachineCannotKeepIsKeptByTheRecordAndCopiedAtTheNextStart()
     {
         using var world = new PlayWorld();

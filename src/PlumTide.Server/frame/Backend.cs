@@ -149,6 +149,13 @@ public sealed class Backend : IDisposable
             feature.Forget(player);
     }
 
+    /// <summary>Settles what every feature must not give twice to a player whose account a damaged database lost.</summary>
+    public void TakeBack(Player player)
+    {
+        foreach (var feature in features.Values)
+            feature.TakeBack(player);
+    }
+
     public void Dispose()
     {
         lock (oneAtATime)

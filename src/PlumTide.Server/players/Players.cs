@@ -50,7 +50,9 @@ public sealed class Players(Backend backend) : Feature(backend)
             return null;
         if (Db.Table<FreshStart>().OrderByDescending(start => start.Id).FirstOrDefault() is not { } start)
             return null;
-        return (Create(deviceId), start.KeptAs);
+        var player = Create(deviceId);
+        Backend.TakeBack(player);
+        return (player, start.KeptAs);
     }
 
     protected internal override void CreateTables()

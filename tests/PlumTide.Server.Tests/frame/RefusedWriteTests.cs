@@ -60,7 +60,9 @@ public sealed class RefusedWriteTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
-    public async Task ADamagedDatabaseIsKeptAsideAndItsPlayersAreTakenBackByTheirNextBackup(int damageAt)
+    public async Task ADamagedDatabaseIsKeptAsideAndItsPlayersAreTakenBackByTheirNextBackupWithNothingGivenTwice(
+        int damageAt
+    )
     {
         string owner = await server.Join();
         server.Restart(() => Damage(damageAt));
@@ -74,6 +76,10 @@ public sealed class RefusedWriteTests : IDisposable
         );
         var again = await server.Ask("/user/updateUserStatus", Status(owner));
         Assert.Null((string?)again["unreadable_file"]);
+        // What the old account may have had already is not given twice.
+        var device = Form(("device_id", owner));
+        Assert.Empty((await server.Ask("/user/requestPresentList", device))["present_list"]!.AsArray());
+        Assert.Equal(0, (int)(await server.Ask("/user/checkUtil", device))["bonus_flg"]!);
         Assert.Equal(
             HttpStatusCode.Forbidden,
             (await server.Send("/user/updateUserStatus", Status("not-one-of-ours"))).StatusCode

@@ -15,12 +15,7 @@ public class RestoreTests
     {
         using var world = new PlayWorld();
         var (id, expected) = PlayAndBackUp(world);
-        var fresh = world.Profile("fresh");
-        world.Network.Down = true;
-        fresh.Play(_ => Store.data.deviceId = id);
-        world.Network.Down = false;
-        fresh.Play(game => game.WaitForScene("Title"));
-        fresh.Play(_ => Assert.Equal(expected, Describe()));
+        AssertRestoresInto(world.Profile("fresh"), id, expected);
     }
 
     [Fact]
@@ -73,12 +68,7 @@ public class RestoreTests
             game.WaitForSettledTitle();
             Assert.False(game.Sees("storage.damaged.server"));
         });
-        var fresh = world.Profile("fresh");
-        world.Network.Down = true;
-        fresh.Play(_ => Store.data.deviceId = id);
-        world.Network.Down = false;
-        fresh.Play(game => game.WaitForScene("Title"));
-        fresh.Play(_ => Assert.Equal(expected, Describe()));
+        AssertRestoresInto(world.Profile("fresh"), id, expected);
     }
 
     [Fact]
@@ -303,6 +293,16 @@ public class RestoreTests
             (id, state) = (Global.deviceId, Describe());
         });
         return (id, state);
+    }
+
+    /// <summary>An empty profile given the account's device id takes the account's backup back whole.</summary>
+    private static void AssertRestoresInto(PlayProfile fresh, string id, string expected)
+    {
+        fresh.World.Network.Down = true;
+        fresh.Play(_ => Store.data.deviceId = id);
+        fresh.World.Network.Down = false;
+        fresh.Play(game => game.WaitForScene("Title"));
+        fresh.Play(_ => Assert.Equal(expected, Describe()));
     }
 
     private static void EarnStars(params int[] stages)

@@ -2,7 +2,10 @@ using PlumTide.Harness;
 
 namespace PlumTide.Dev;
 
-/// <summary>What a player is told when the saved files cannot be read, and a played game coming back from the server.</summary>
+/// <summary>
+/// What a player is told when the saved files cannot be read, a played game coming back from the server, and the game
+/// backed up afresh to its server when the server's own database cannot be read.
+/// </summary>
 internal sealed class DamagedSaveJourney : Journey
 {
     public override string Name => "damaged-save";
@@ -20,6 +23,24 @@ internal sealed class DamagedSaveJourney : Journey
             game.Tap("kit.ok");
         });
         BackFromTheServer(world.Profile("played"));
+        ServerBegunAnew(world, world.Profile("played"));
+    }
+
+    private static void ServerBegunAnew(PlayWorld world, PlayProfile played)
+    {
+        world.RestartServer(folder =>
+            File.WriteAllBytes(
+                Path.Combine(folder, Server.Backend.DatabaseName),
+                [.. Enumerable.Repeat((byte)'?', 8192)]
+            )
+        );
+        played.Play(game =>
+        {
+            game.WaitFor("storage.damaged.server");
+            game.Wait(1);
+            game.Shot("server-damaged");
+            game.Tap("kit.ok");
+        });
     }
 
     private static void BackFromTheServer(PlayProfile played)

@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using SQLite;
 
 namespace PlumTide.Server;
 
@@ -94,6 +95,13 @@ public sealed class GameServer : IDisposable
         catch (BadHttpRequestException error)
         {
             return Reply.Error((HttpStatusCode)error.StatusCode, error.Message);
+        }
+        catch (SQLiteException error) when (Backend.IsOutsideTrouble(error))
+        {
+            options.OnTrouble(
+                $"The server's database in {options.Folder} refused {request.Path}, which kept nothing: {error.Message}"
+            );
+            return Reply.Unkept(error);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

@@ -19,4 +19,7 @@ public sealed record ServerOptions(string Folder, string ContentFolder)
 
     /// <summary>Told of every failure that is the server's own and not the caller's.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Told, a line each time, of trouble from outside: a disk that refuses writes, a damaged database.</summary>
+    public Action<string> OnTrouble { get; init; } = Console.Error.WriteLine;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace PlumTide.Server.Tests;
@@ -6,6 +7,7 @@ namespace PlumTide.Server.Tests;
 public sealed class ServerFixture : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("plumtide-server-").FullName;
+    private readonly ConcurrentQueue<string> trouble = [];
     private readonly TimeProvider time;
 
     public ServerFixture()
@@ -19,6 +21,12 @@ public sealed class ServerFixture : IDisposable
 
     public GameServer Server { get; private set; }
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>The server's database.</summary>
+    public string DatabaseFile => Path.Combine(folder, Backend.DatabaseName);
+
+    /// <summary>The lines that the server has written of trouble from outside, such as a full disk.</summary>
+    public IReadOnlyCollection<string> Trouble => trouble;
 
     /// <summary>A whole status form; the pairs given replace its fields.</summary>
     public static Dictionary<string, string> Status(string deviceId, params (string Key, string Value)[] changes)
@@ -60,9 +68,11 @@ public sealed class ServerFixture : IDisposable
     /// <summary>Makes a player, and gives the device id.</summary>
     public async Task<string> Join() => (string)(await Ask("/user/updateUserStatus", Status("")))["deviceId"]!;
 
-    public void Restart()
+    /// <param name="whileStopped">Done to the server's folder while no server has it open.</param>
+    public void Restart(Action? whileStopped = null)
     {
         Server.Dispose();
+        whileStopped?.Invoke();
         Server = Start();
     }
 
@@ -79,7 +89,11 @@ public sealed class ServerFixture : IDisposable
         while (!Directory.Exists(Path.Combine(root.FullName, "content", "server")))
             root = root.Parent!;
         return new GameServer(
-            new ServerOptions(folder, Path.Combine(root.FullName, "content", "server")) { Time = time }
+            new ServerOptions(folder, Path.Combine(root.FullName, "content", "server"))
+            {
+                Time = time,
+                OnTrouble = trouble.Enqueue,
+            }
         );
     }
 }

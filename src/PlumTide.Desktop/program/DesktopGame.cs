@@ -26,7 +26,7 @@ public static class DesktopGame
         var device = new DesktopDevice();
         // The engine starts while the server does, and waits for the server's address only when it needs it.
         var address = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var server = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault };
+        var server = ServerCommand.OptionsFor(profileFolder) with { OnFault = Log.Fault, OnTrouble = Log.Error };
         // On a profile that cannot be written, or is another game's, the engine only tells the player so.
         if (serverAddress is not null || Unwritable.Found is not null)
             address.SetResult(serverAddress ?? "");

@@ -2,6 +2,7 @@ using System.Net;
 using System.Reflection;
 using CsvHelper;
 using SQLite;
+using SQLitePCL;
 
 namespace PlumTide.Server;
 
@@ -33,7 +34,8 @@ public sealed class Backend : IDisposable
         this.options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.Folder);
-        Db = new SQLiteConnection(Path.Combine(options.Folder, DatabaseName));
+        string file = Path.Combine(options.Folder, DatabaseName);
+        Db = OpenIfReadable(file) ?? StartAfresh(file);
         Db.EnableWriteAheadLogging();
         Db.Execute("PRAGMA synchronous = NORMAL");
         foreach (var type in FeatureTypes)
@@ -49,6 +51,11 @@ public sealed class Backend : IDisposable
 
     /// <summary>The database's file in the server's folder.</summary>
     public const string DatabaseName = "server.db";
+
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
+
+    /// <summary>Where a damaged database was put at this start, with its journal beside it; none if it was sound.</summary>
+    public string? KeptAside { get; private set; }
 
     public SQLiteConnection Db { get; }
     public Random Random { get; }
@@ -110,11 +117,29 @@ public sealed class Backend : IDisposable
         }
     }
 
-    /// <summary>Runs work as one transaction while no request runs.</summary>
+    /// <summary>
+    /// Runs work as one transaction while no request runs. Should the work or its commit fail, as on a full disk,
+    /// nothing of it is kept, the error goes on to the caller, and the next transaction begins afresh.
+    /// </summary>
     public void Transact(Action work)
     {
         lock (oneAtATime)
-            Db.RunInTransaction(work);
+        {
+            // A plain transaction rather than a savepoint: one left open by a failure would swallow every later one.
+            Db.Execute("BEGIN");
+            try
+            {
+                work();
+                Db.Execute("COMMIT");
+            }
+            catch
+            {
+                // A failed statement may have rolled the transaction back already, and a failed commit may not have.
+                if (raw.sqlite3_get_autocommit(Db.Handle) == 0)
+                    Db.Execute("ROLLBACK");
+                throw;
+            }
+        }
     }
 
     /// <summary>Deletes everything that any feature holds about a player.</summary>
@@ -124,10 +149,66 @@ public sealed class Backend : IDisposable
             feature.Forget(player);
     }
 
+    /// <summary>Settles what every feature must not give twice to a player whose account a damaged database lost.</summary>
+    public void TakeBack(Player player)
+    {
+        foreach (var feature in features.Values)
+            feature.TakeBack(player);
+    }
+
     public void Dispose()
     {
         lock (oneAtATime)
             Db.Dispose();
+    }
+
+    /// <summary>Whether a database error comes from the disk or the file rather than from the server's own code.</summary>
+    public static bool IsOutsideTrouble(SQLiteException error) =>
+        error.Result
+            is SQLite3.Result.Full
+                or SQLite3.Result.IOError
+                or SQLite3.Result.ReadOnly
+                or SQLite3.Result.Perm
+                or SQLite3.Result.CannotOpen
+                or SQLite3.Result.Busy
+                or SQLite3.Result.Locked
+                or SQLite3.Result.Corrupt
+                or SQLite3.Result.NonDBFile;
+
+    /// <summary>None for a damaged file. One that is only locked or forbidden is sound, so that throws instead.</summary>
+    private static SQLiteConnection? OpenIfReadable(string file)
+    {
+        var db = new SQLiteConnection(file);
+        try
+        {
+            if (db.ExecuteScalar<string>("PRAGMA quick_check") == "ok")
+                return db;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile) { }
+        catch
+        {
+            db.Dispose();
+            throw;
+        }
+        db.Dispose();
+        return null;
+    }
+
+    /// <summary>Moves a damaged database out of the way, never over an earlier one, and opens a new one in its place.</summary>
+    private SQLiteConnection StartAfresh(string file)
+    {
+        string aside = file + ".unreadable";
+        for (int n = 2; File.Exists(aside); n++)
+            aside = $"{file}.unreadable{n}";
+        File.Move(file, aside);
+        foreach (string suffix in JournalSuffixes)
+            if (File.Exists(file + suffix))
+                File.Move(file + suffix, aside + suffix, overwrite: true);
+        KeptAside = aside;
+        options.OnTrouble(
+            $"The server's database {file} could not be read. It is kept as {aside}, and a new one takes its place."
+        );
+        return new SQLiteConnection(file);
     }
 
     private void Add(Feature feature)

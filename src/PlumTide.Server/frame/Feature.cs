@@ -23,4 +23,9 @@ public abstract class Feature(Backend backend)
 
     /// <summary>Deletes this feature's rows of a player who leaves.</summary>
     protected internal virtual void Forget(Player player) { }
+
+    /// <summary>
+    /// Marks as had what a player taken back after the database was lost may have had already, and must not have twice.
+    /// </summary>
+    protected internal virtual void TakeBack(Player player) { }
 }

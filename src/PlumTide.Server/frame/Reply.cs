@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
+using SQLite;
 
 namespace PlumTide.Server;
 
@@ -21,4 +22,14 @@ public readonly record struct Reply(HttpStatusCode Status, string Body)
         new(status, JsonSerializer.Serialize(new { error = reason }, Format));
 
     public static Reply Maintenance(string notice) => new(HttpStatusCode.ServiceUnavailable, notice);
+
+    /// <summary>
+    /// The database refused the request, which kept nothing. SQLite's own code goes with the reason, for the game to
+    /// tell its player why, as it tells of a save that its own disk refused.
+    /// </summary>
+    public static Reply Unkept(SQLiteException refusal) =>
+        new(
+            HttpStatusCode.InsufficientStorage,
+            JsonSerializer.Serialize(new { error = refusal.Message, sqlite = (int)refusal.Result }, Format)
+        );
 }

@@ -34,7 +34,38 @@ public sealed class Players(Backend backend) : Feature(backend)
         return player;
     }
 
-    protected internal override void CreateTables() => Db.CreateTable<Player>();
+    /// <summary>
+    /// Gives a device that this database does not know an account under its own id again, when the database was begun
+    /// anew after the old one was found damaged, and so lost the device's account; the device's next backup fills it.
+    /// None on a database that never lost its accounts, or for an id that no server gives.
+    /// </summary>
+    /// <returns>The new account, and the name of the damaged file that held the old one.</returns>
+    public (Player Player, string KeptAs)? Readmit(string deviceId)
+    {
+        if (
+            deviceId.Length != DeviceIdLength
+            || !deviceId.All(char.IsAsciiHexDigitLower)
+            || ByDevice(deviceId) is not null
+        )
+            return null;
+        if (Db.Table<FreshStart>().OrderByDescending(start => start.Id).FirstOrDefault() is not { } start)
+            return null;
+        var player = Create(deviceId);
+        Backend.TakeBack(player);
+        return (player, start.KeptAs);
+    }
+
+    protected internal override void CreateTables()
+    {
+        Db.CreateTable<Player>();
+        Db.CreateTable<FreshStart>();
+    }
+
+    protected internal override void Populate()
+    {
+        if (Backend.KeptAside is { } aside)
+            Db.Insert(new FreshStart { KeptAs = Path.GetFileName(aside), At = Now });
+    }
 
     protected internal override void Forget(Player player) => Db.Delete(player);
 }

@@ -79,6 +79,17 @@ public sealed class Presents(Backend backend) : Feature(backend)
     protected internal override void Forget(Player player) =>
         Db.Execute("DELETE FROM Present WHERE PlayerId = ?", player.Id);
 
+    /// <summary>The presents that every player gets once may have been taken already, so they are not offered again.</summary>
+    protected internal override void TakeBack(Player player)
+    {
+        foreach (var row in Backend.Table<OperatorPresent>("presents.csv"))
+        {
+            var present = Add(player, row.Occasion, row.Category, row.ItemId, row.Amount, row.Message);
+            present.TakenAt = Now;
+            Db.Update(present);
+        }
+    }
+
     private static string Print(DateTime? time) =>
         time?.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture) ?? "";
 

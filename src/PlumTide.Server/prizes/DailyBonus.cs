@@ -52,6 +52,10 @@ public sealed class DailyBonus(Backend backend) : Feature(backend)
 
     protected internal override void Forget(Player player) => Db.Delete<BonusDay>(player.Id);
 
+    /// <summary>Today's bonus may have been had already: the next is tomorrow's.</summary>
+    protected internal override void TakeBack(Player player) =>
+        Db.InsertOrReplace(new BonusDay { PlayerId = player.Id, Day = Now.Date });
+
     private static string Print(DateTime day) => day.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 
     /// <summary>Any reply with a package starts its offer anew, so only some days have one.</summary>

@@ -33,13 +33,18 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         if (request.Has("delete_flg"))
             return ConfirmReload(request);
         bool isFirst = request.DeviceId == "";
-        var player = isFirst ? Backend.Get<Players>().Create(Players.NewDeviceId()) : request.Player;
+        var players = Backend.Get<Players>();
+        var readmitted = isFirst || request.KnownPlayer is not null ? null : players.Readmit(request.DeviceId);
+        var player =
+            isFirst ? players.Create(Players.NewDeviceId())
+            : readmitted is { } back ? back.Player
+            : request.Player;
         if (!player.MustReload)
         {
             StoreFigures(player, request);
             StoreProgress(player, request);
         }
-        return Describe(player, isFirst);
+        return Describe(player, isFirst, readmitted?.KeptAs);
     }
 
     [Answers("/user/updateJoinStatus")]
@@ -81,7 +86,7 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         request.Int("delete_flg", min: 0, max: 0);
         request.Player.MustReload = false;
         Db.Update(request.Player);
-        return Describe(request.Player, isFirst: false);
+        return Describe(request.Player, isFirst: false, lostIn: null);
     }
 
     private void StoreFigures(Player player, Request request)
@@ -127,7 +132,8 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
     private static string LongText(Request request, string key) =>
         request.OptionalText(key, GameServer.MaxFormBytes) ?? "";
 
-    private static object Describe(Player player, bool isFirst) =>
+    /// <param name="lostIn">The damaged file that held the account before the device was taken back, that once.</param>
+    private static object Describe(Player player, bool isFirst, string? lostIn) =>
         new
         {
             user_id = player.Id,
@@ -138,6 +144,7 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
             delete_flg = player.MustReload ? 1 : 0,
             isFirst = isFirst ? 1 : 0,
             isSpAd = 0,
+            unreadable_file = lostIn,
             status = true,
             eof = true,
         };

@@ -5,7 +5,8 @@ namespace PlumTide.Dev;
 
 /// <summary>
 /// What a player is told when the saved files cannot be read: a save with no backup, one taken back from the server,
-/// one whose backup cannot be had, and the game's own data, which holds no progress.
+/// one whose backup cannot be had, the game's own data, which holds no progress, and the game backed up afresh to its
+/// server when the server's own database cannot be read.
 /// </summary>
 internal sealed class DamagedSaveJourney : Journey
 {
@@ -24,6 +25,24 @@ internal sealed class DamagedSaveJourney : Journey
         master.Play(game => game.SettleIn());
         Scramble(master, "master.bytes");
         master.Play(game => SeeNotice(game, "storage.damaged.data", "notice-game-data"));
+        ServerBegunAnew(world, world.Profile("played"));
+    }
+
+    private static void ServerBegunAnew(PlayWorld world, PlayProfile played)
+    {
+        world.RestartServer(folder =>
+            File.WriteAllBytes(
+                Path.Combine(folder, Server.Backend.DatabaseName),
+                [.. Enumerable.Repeat((byte)'?', 8192)]
+            )
+        );
+        played.Play(game =>
+        {
+            game.WaitFor("storage.damaged.server");
+            game.Wait(1);
+            game.Shot("server-damaged");
+            game.Tap("kit.ok");
+        });
     }
 
     private static void BackFromTheServer(PlayWorld world, PlayProfile played)

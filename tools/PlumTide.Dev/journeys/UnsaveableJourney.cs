@@ -5,7 +5,9 @@ namespace PlumTide.Dev;
 
 /// <summary>
 /// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, or with a
-/// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again.
+/// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is
+/// kept until it can be saved, and another once there is room again; and a present that the server's full disk would
+/// not let it strike off.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -91,6 +93,33 @@ internal sealed class UnsaveableJourney : Journey
         game.Tap("coins.exchange");
         game.Wait(0.5f);
         game.Shot("saved-once-there-is-room");
+        game.Tap("kit.ok");
+        // The shops close one over the other.
+        game.WaitUntil(
+            () =>
+            {
+                if (game.CanTap("Close"))
+                    game.Tap("Close");
+                return game.CanTap("header.present");
+            },
+            seconds: 5
+        );
+
+        game.Tap("header.present");
+        game.Wait(0.5f);
+        using (game.World.RefuseServerWrites("UPDATE ON Present"))
+        {
+            game.Tap(
+                game.Find<GiftWinodw>()
+                    .Object.GetAllInChildren<GiftIndex>()
+                    .First(row => row.IsRunning)
+                    .Object.Find("302")!
+            );
+            game.WaitUntil(() => UnsavedNotice.Told > 1, seconds: 2);
+        }
+        game.Wait(0.5f);
+        game.Shot("server-full-during-play");
+        game.Tap("kit.ok");
         game.Tap("kit.ok");
     }
 }

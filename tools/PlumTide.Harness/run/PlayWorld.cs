@@ -10,24 +10,17 @@ public sealed partial class PlayWorld : IDisposable
     // A Wednesday noon, so that a short play crosses neither a day nor a week.
     private static readonly DateTimeOffset firstDay = new(2027, 2, 3, 12, 0, 0, TimeSpan.Zero);
 
-    private readonly GameServer? server;
+    private GameServer? server;
     private readonly ConcurrentQueue<Exception> serverFaults = [];
+    private readonly ConcurrentQueue<string> serverTrouble = [];
     private int runs;
 
     /// <param name="online">False starts no server: every request fails.</param>
     public PlayWorld(int seed = 1, bool online = true)
     {
         Seed = seed;
-        if (!online)
-            return;
-        server = new GameServer(
-            new ServerOptions(Path.Combine(Folder, "server"), Content.PathOf("server"))
-            {
-                Time = Time,
-                Seed = seed,
-                OnFault = serverFaults.Enqueue,
-            }
-        );
+        if (online)
+            server = StartServer();
     }
 
     public int Seed { get; }
@@ -40,6 +33,9 @@ public sealed partial class PlayWorld : IDisposable
     public GameServer Server => server ?? throw new InvalidOperationException("This world is offline.");
 
     public TestNetwork Network { get; } = new();
+
+    /// <summary>The lines that the server has written of trouble from outside, such as a disk that refused a write.</summary>
+    public IReadOnlyCollection<string> ServerTrouble => serverTrouble;
 
     /// <summary>The country of the players' devices, which picks their language.</summary>
     public string Country { get; set; } = "US";
@@ -84,7 +80,28 @@ public sealed partial class PlayWorld : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
+    /// <summary>Stops the server, does something to its folder meanwhile, and starts it again for the next run.</summary>
+    public void RestartServer(Action<string> whileStopped)
+    {
+        Server.Dispose();
+        whileStopped(ServerFolder);
+        server = StartServer();
+    }
+
     internal int NextRunSeed() => Seed + 7919 * runs++;
+
+    private string ServerFolder => Path.Combine(Folder, "server");
+
+    private GameServer StartServer() =>
+        new(
+            new ServerOptions(ServerFolder, Content.PathOf("server"))
+            {
+                Time = Time,
+                Seed = Seed,
+                OnFault = serverFaults.Enqueue,
+                OnTrouble = serverTrouble.Enqueue,
+            }
+        );
 
     internal void ThrowServerFault()
     {

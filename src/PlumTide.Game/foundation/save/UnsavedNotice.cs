@@ -10,6 +10,7 @@ public sealed class UnsavedNotice : Component
 {
     private static UnsavedNotice? shown;
     private static bool told;
+    private static bool toldOfServer;
 
     private MessageWindow window = null!;
     private Label cause = null!;
@@ -32,8 +33,29 @@ public sealed class UnsavedNotice : Component
         Log.Error(
             $"The game could not save{(undone ? ", and the step was undone" : "")}: {error.GetBaseException().Message}"
         );
-        Tell(failure, undone);
+        Tell(failure, undone ? "saving.undone" : "saving.keptForNow");
         return true;
+    }
+
+    /// <summary>
+    /// Takes a reply in which the game's server says that its disk refused the request, of which it then kept nothing.
+    /// The player is told why, once until the server takes a request again.
+    /// </summary>
+    public static void MeetServer(WebRequest reply)
+    {
+        if (!reply.Headers.GetValueOrDefault("STATUS", "").Contains(" 507 "))
+        {
+            toldOfServer &= reply.Error is not null;
+            return;
+        }
+        if (JsonMapper.Read<ServerRefusal>(reply.Text) is not { } refusal)
+            return;
+        var cause = SQLiteException.New((SQLite3.Result)refusal.sqlite, refusal.error ?? "");
+        Log.Error($"The game's server could not keep {reply.Url}: {cause.Message}");
+        if (toldOfServer)
+            return;
+        toldOfServer = true;
+        Tell(SaveFailures.Of(cause) ?? SaveFailure.Unwritten, "saving.serverUnkept", once: false);
     }
 
     protected override void OnCreate()
@@ -46,7 +68,7 @@ public sealed class UnsavedNotice : Component
         shown = this;
         Object.Persist();
         Escapes.Meet = Meet;
-        Preferences.WriteFailed = error => Tell(SaveFailures.Of(error) ?? SaveFailure.Unwritten, undone: false);
+        Preferences.WriteFailed = error => Tell(SaveFailures.Of(error) ?? SaveFailure.Unwritten, "saving.keptForNow");
     }
 
     protected override void Compose()
@@ -68,11 +90,12 @@ public sealed class UnsavedNotice : Component
         window = dialog.Require<MessageWindow>();
     }
 
-    private static void Tell(SaveFailure failure, bool undone)
+    /// <param name="once">Whether the player is then not told again until a save gets through.</param>
+    private static void Tell(SaveFailure failure, string outcome, bool once = true)
     {
-        if (told || !shown.Exists() || shown is not { } notice)
+        if ((once && told) || !shown.Exists() || shown is not { } notice)
             return;
-        told = true;
+        told |= once;
         Told++;
         notice.cause.Text = LocalizationCustom.Get(
             failure switch
@@ -83,10 +106,12 @@ public sealed class UnsavedNotice : Component
                 _ => "saving.unwritten",
             }
         );
-        notice.outcome.Text = LocalizationCustom.Get(undone ? "saving.undone" : "saving.keptForNow");
+        notice.outcome.Text = LocalizationCustom.Get(outcome);
         if (!notice.window.openFlag)
             notice.window.Open();
     }
+
+    private sealed record ServerRefusal(string? error, int sqlite);
 
     private static T? Find<T>(Exception? error)
         where T : Exception

@@ -49,7 +49,10 @@ public static class WebPoll
         try
         {
             if (web.IsDone)
+            {
+                UnsavedNotice.MeetServer(web);
                 completed();
+            }
             else
                 timedOut();
         }

@@ -223,6 +223,39 @@ public sealed class ClaimTests
         });
 
     [Fact]
+    public void APresentThatTheServersDiskRefusesIsNeitherPaidNorStruckOffAndThePlayerIsToldWhy()
+    {
+        using var world = new PlayWorld();
+        int waiting = 0;
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Give(game, category: 21, itemId: 1);
+            waiting = OpenBox(game).Count;
+            var row = ShownRows(game)[0];
+            using (world.RefuseServerWrites("UPDATE ON Present"))
+            {
+                Claim(game, row);
+                Foundation.Store.WaitUntilToldUnsaved(game);
+            }
+            Assert.True(game.Sees(LocalizationCustom.Get("saving.full")));
+            Assert.True(game.Sees(LocalizationCustom.Get("saving.serverUnkept")));
+            Assert.Contains(world.ServerTrouble, line => line.Contains("/user/requestPresentItem, which kept nothing"));
+            Assert.Equal(0, Data.diamondPoint);
+            game.Tap("kit.ok");
+            game.Tap("kit.ok");
+
+            Claim(game, row);
+            Assert.Equal(1, Data.diamondPoint);
+        });
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal((1, waiting - 1), (Data.diamondPoint, OpenBox(game).Count));
+        });
+    }
+
+    [Fact]
     public void APresentRowWithoutAnAmountIsNotOfferedAndThePresentWaitsForALaterList() =>
         GameRun.Play(game =>
         {

@@ -15,12 +15,7 @@ public class RestoreTests
     {
         using var world = new PlayWorld();
         var (id, expected) = PlayAndBackUp(world);
-        var fresh = world.Profile("fresh");
-        world.Network.Down = true;
-        fresh.Play(_ => Store.data.deviceId = id);
-        world.Network.Down = false;
-        fresh.Play(game => game.WaitForScene("Title"));
-        fresh.Play(_ => Assert.Equal(expected, Describe()));
+        AssertRestoresInto(world.Profile("fresh"), id, expected);
     }
 
     [Fact]
@@ -47,6 +42,33 @@ public class RestoreTests
         world.Network.Fault = null;
         world.Play(game => game.WaitForScene("Title"));
         world.Play(_ => Assert.Equal(expected, Describe()));
+    }
+
+    [Fact]
+    public void ADamagedServerDatabaseIsSetAsideAndTheGameIsBackedUpWholeToTheNewOneTellingThePlayerOnce()
+    {
+        using var world = new PlayWorld();
+        var (id, _) = PlayAndBackUp(world);
+        byte[] junk = [.. Enumerable.Repeat((byte)0x5a, 8192)];
+        world.RestartServer(folder => File.WriteAllBytes(Path.Combine(folder, Backend.DatabaseName), junk));
+        Assert.Equal(junk, File.ReadAllBytes(world.Server.Backend.KeptAside!));
+
+        string expected = "";
+        world.Play(game =>
+        {
+            game.WaitFor("storage.damaged.server");
+            game.Tap("kit.ok");
+            game.WaitForSettledTitle();
+            game.Step(10);
+            Assert.Equal(id, Global.deviceId);
+            expected = Describe();
+        });
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            Assert.False(game.Sees("storage.damaged.server"));
+        });
+        AssertRestoresInto(world.Profile("fresh"), id, expected);
     }
 
     [Fact]
@@ -271,6 +293,16 @@ public class RestoreTests
             (id, state) = (Global.deviceId, Describe());
         });
         return (id, state);
+    }
+
+    /// <summary>An empty profile given the account's device id takes the account's backup back whole.</summary>
+    private static void AssertRestoresInto(PlayProfile fresh, string id, string expected)
+    {
+        fresh.World.Network.Down = true;
+        fresh.Play(_ => Store.data.deviceId = id);
+        fresh.World.Network.Down = false;
+        fresh.Play(game => game.WaitForScene("Title"));
+        fresh.Play(_ => Assert.Equal(expected, Describe()));
     }
 
     private static void EarnStars(params int[] stages)

@@ -17,6 +17,12 @@ public partial class MainManager
         public int delete_flg;
         public int isFirst;
         public int isSpAd;
+
+        /// <summary>
+        /// Given once, when the server had found its data damaged and began anew, and this upload took the account back:
+        /// the name of the damaged file, which the server keeps in its folder.
+        /// </summary>
+        public string? unreadable_file;
     }
 
     /// <summary>The server's copy of a player.</summary>

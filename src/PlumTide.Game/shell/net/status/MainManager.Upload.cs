@@ -90,6 +90,8 @@ public partial class MainManager
             WelcomeNewPlayer(status);
         if (Data.deviceId != status.deviceId || Data.user_id != status.user_id || status.delete_flg == 1)
             SaveUserData(status);
+        if (status.unreadable_file is { Length: > 0 } damaged)
+            BackUpAfresh(damaged);
         if (status.delete_flg != 1)
             ReloadUnconfirmed = false;
         else if (ReloadUnconfirmed)
@@ -99,6 +101,24 @@ public partial class MainManager
     }
 
     private void SaveUserStatusFailure(JsonOperation reply) => statusAnswered = true;
+
+    /// <summary>
+    /// The server had lost this account with its damaged data, and has just taken it back by the upload of the status:
+    /// the rest of the backup, which was sent while the account was unknown, goes again, and the player is told.
+    /// </summary>
+    private void BackUpAfresh(string damaged)
+    {
+        Log.Error($"The game's server could not read its data, kept as {damaged}; the game is backed up to it afresh.");
+        SaveUserStatus();
+        var ok = Button("kit.ok", Tone.Go).ClosesDialog();
+        StorageNotices.Open(
+            Object,
+            "storage.damaged.title",
+            ok,
+            Label("storage.damaged.server", lines: 6),
+            StorageNotices.Paths([damaged])
+        );
+    }
 
     /// <summary>A reply without an id is not one: taking it would cut this device off from its account.</summary>
     private static UserStatus? ReadUserStatus(JsonOperation reply) =>

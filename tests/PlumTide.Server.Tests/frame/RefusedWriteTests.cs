@@ -1,0 +1,102 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using SQLitePCL;
+using static PlumTide.Server.Tests.ServerFixture;
+
+namespace PlumTide.Server.Tests;
+
+public sealed class RefusedWriteTests : IDisposable
+{
+    private readonly ServerFixture server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task ACommitThatFailsKeepsNothingAndTheNextRequestIsKeptWhole()
+    {
+        string owner = await server.Join();
+        var backend = server.Server.Backend;
+        var player = backend.Get<Players>().ByDevice(owner)!;
+        int first = backend.Get<Presents>().Give(player, 21, 1, 77).Id,
+            second = backend.Get<Presents>().Give(player, 21, 2, 77).Id;
+        int refusals = 1;
+        raw.sqlite3_commit_hook(backend.Db.Handle, _ => refusals-- > 0 ? 1 : 0, null);
+
+        Assert.False((await Take(owner, first)).IsSuccessStatusCode);
+        Assert.True((await Take(owner, second)).IsSuccessStatusCode);
+        server.Restart();
+
+        var presents = server.Server.Backend.Db.Table<Present>().ToDictionary(present => present.Id);
+        Assert.Null(presents[first].TakenAt);
+        Assert.NotNull(presents[second].TakenAt);
+    }
+
+    [Fact]
+    public async Task AFullDiskIsAnsweredAsAWriteKeptNowhereAndTheNextWriteWithRoomIsKept()
+    {
+        string owner = await server.Join();
+        var db = server.Server.Backend.Db;
+        // A backup bigger than the room left in the file, which may not grow.
+        var backup = Status(
+            owner,
+            ("user_state11", "500"),
+            ("user_items", string.Join('_', Enumerable.Repeat(7, 50_000)))
+        );
+        db.ExecuteScalar<int>($"PRAGMA max_page_count = {db.ExecuteScalar<int>("PRAGMA page_count")}");
+
+        using var refused = await server.Send("/user/updateUserStatus", backup);
+        var reply = JsonNode.Parse(await refused.Content.ReadAsStringAsync())!;
+        Assert.Equal(HttpStatusCode.InsufficientStorage, refused.StatusCode);
+        Assert.Equal(("database or disk is full", 13), ((string)reply["error"]!, (int)reply["sqlite"]!));
+        Assert.Contains(server.Trouble, line => line.Contains("kept nothing: database or disk is full"));
+        Assert.Equal(1, server.Server.Backend.Get<Players>().ByDevice(owner)!.Coins);
+
+        db.ExecuteScalar<int>("PRAGMA max_page_count = 4294967294");
+        await server.Ask("/user/updateUserStatus", backup);
+        server.Restart();
+        Assert.Equal(500, server.Server.Backend.Get<Players>().ByDevice(owner)!.Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public async Task ADamagedDatabaseIsKeptAsideAndItsPlayersAreTakenBackByTheirNextBackupWithNothingGivenTwice(
+        int damageAt
+    )
+    {
+        string owner = await server.Join();
+        server.Restart(() => Damage(damageAt));
+
+        Assert.Equal(server.DatabaseFile + ".unreadable", server.Server.Backend.KeptAside);
+        Assert.Contains(server.Trouble, line => line.Contains($"It is kept as {server.DatabaseFile}.unreadable"));
+        var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
+        Assert.Equal(
+            (owner, 0, "server.db.unreadable"),
+            ((string)taken["deviceId"]!, (int)taken["isFirst"]!, (string?)taken["unreadable_file"])
+        );
+        var again = await server.Ask("/user/updateUserStatus", Status(owner));
+        Assert.Null((string?)again["unreadable_file"]);
+        // What the old account may have had already is not given twice.
+        var device = Form(("device_id", owner));
+        Assert.Empty((await server.Ask("/user/requestPresentList", device))["present_list"]!.AsArray());
+        Assert.Equal(0, (int)(await server.Ask("/user/checkUtil", device))["bonus_flg"]!);
+        Assert.Equal(
+            HttpStatusCode.Forbidden,
+            (await server.Send("/user/updateUserStatus", Status("not-one-of-ours"))).StatusCode
+        );
+
+        server.Restart(() => Damage(damageAt));
+        Assert.Equal(server.DatabaseFile + ".unreadable2", server.Server.Backend.KeptAside);
+        Assert.True(File.Exists(server.DatabaseFile + ".unreadable"));
+    }
+
+    private void Damage(int at)
+    {
+        using var file = File.OpenWrite(server.DatabaseFile);
+        file.Position = at;
+        file.Write(Enumerable.Repeat((byte)0x5a, 8192).ToArray());
+    }
+
+    private Task<HttpResponseMessage> Take(string device, int id) =>
+        server.Send("/user/requestPresentItem", Form(("device_id", device), ("present_id", $"{id}")));
+}

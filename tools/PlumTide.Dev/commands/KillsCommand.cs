@@ -94,37 +94,23 @@ internal sealed class KillsCommand : IDevCommand
         return profile.Take([.. lines]);
     }
 
-    /// <summary>A profile that one act plays on, with what was last reported saved on it.</summary>
+    /// <summary>A profile that one act plays on, with what it was last known to hold.</summary>
     private sealed class Profile(string act, string folder)
     {
+        private readonly Baseline baseline = new();
+
         public string Act => act;
         public string Folder => folder;
 
-        private Ledger? last;
-
-        /// <summary>Checks a launch's lines against the last report, keeps its own last, and counts its changes.</summary>
+        /// <summary>Checks a launch's lines against what the profile was known to hold, and counts its changes.</summary>
         public int Take(string[] lines)
         {
-            var loaded = lines.FirstOrDefault(line => line.StartsWith("loaded ", StringComparison.Ordinal));
-            if (loaded is null)
-                return 0;
-            var found = Ledger.Parse(loaded["loaded ".Length..]);
-            if (last?.Fault(found) is { } fault)
-                throw new DevException($"After a kill in the {act}, {fault}\nLast saved: {last}\nLoaded: {found}");
-            int changes = 0;
-            var before = found;
-            foreach (var line in lines.Where(line => line.StartsWith("state ", StringComparison.Ordinal)))
-            {
-                var state = Ledger.Parse(line["state ".Length..]);
-                if (!state.SameFigures(before))
-                    changes++;
-                last = before = state;
-            }
+            int changes = baseline.Take(act, lines);
             // A lesson that is over is begun again on a new player.
-            if (last?.Entries.Any(entry => entry is { Name: "taught", Value: 1 }) == true)
+            if (baseline.Last?.Entries.Any(entry => entry is { Name: "taught", Value: 1 }) == true)
             {
                 Directory.Delete(folder, recursive: true);
-                last = null;
+                baseline.Forget();
             }
             return changes;
         }

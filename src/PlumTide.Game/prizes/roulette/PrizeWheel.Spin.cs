@@ -40,7 +40,8 @@ public abstract partial class PrizeWheel
 
     private float FingerSeconds => Math.Max(fingerTime / Math.Max(rotSpeed, 1), timeMin);
 
-    public static float ToRoundDown(float value, int digits) => MathF.Round(value, digits, MidpointRounding.ToZero);
+    /// <summary>Cuts a number to so many decimals.</summary>
+    public static float ToRoundDown(float value, int digits) => Decimals.ToRoundDown(value, digits);
 
     /// <summary>The cell that a draw from 0 to 100 falls on. The last takes whatever the others leave.</summary>
     public static int CellOf(float randomPercentage, IReadOnlyList<Face> faces)

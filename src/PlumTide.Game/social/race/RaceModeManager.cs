@@ -43,8 +43,7 @@ public sealed partial class RaceModeManager : Component
     private int Points => pointList[playerHamster.ranking - 1];
 
     /// <summary>Cuts a number to so many decimals.</summary>
-    public static float ToRoundDown(float value, int digits) =>
-        (float)Math.Round(value, digits, MidpointRounding.ToZero);
+    public static float ToRoundDown(float value, int digits) => Decimals.ToRoundDown(value, digits);
 
     public void GoWindowClose() => CurrentMode = Mode.Run;
 

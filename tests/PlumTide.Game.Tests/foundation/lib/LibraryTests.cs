@@ -1,3 +1,4 @@
+using System.Globalization;
 using Luma;
 using Lumaris.Singleton;
 
@@ -45,6 +46,25 @@ public class LibraryTests
                 StringCustom.OrderReplace("#0-#1", "x", ""),
             ]
         );
+    }
+
+    // A number is cut as it is shown: in its own precision, so that 2.3 is not first widened to 2.2999999 and cut below.
+    [Theory]
+    [InlineData(2.3f, 3, "2.3")]
+    [InlineData(39.932f, 3, "39.932")]
+    [InlineData(2.2999f, 3, "2.299")]
+    [InlineData(39.9319f, 3, "39.931")]
+    [InlineData(2.3009f, 3, "2.3")]
+    [InlineData(12.34567f, 3, "12.345")]
+    [InlineData(-1.2345f, 2, "-1.23")]
+    [InlineData(-2.3f, 3, "-2.3")]
+    [InlineData(0f, 3, "0")]
+    [InlineData(359.96f, 1, "359.9")]
+    [InlineData(0.1f, 1, "0.1")]
+    public void NumbersAreCutTowardZeroAsTheyAreShown(float value, int digits, string shown)
+    {
+        Func<float, int, float>[] cuts = [Decimals.ToRoundDown, RaceModeManager.ToRoundDown, PrizeWheel.ToRoundDown];
+        Assert.All(cuts, cut => Assert.Equal(shown, cut(value, digits).ToString(CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public partial class SaveData
             new SceneObject(nameof(SaveData)).With(store),
             new SceneObject(nameof(DamagedFileNotice)).With(new DamagedFileNotice()),
             new SceneObject(nameof(UnsavedNotice)).With(new UnsavedNotice()),
+            new SceneObject(nameof(SaveAgainNotice)).With(new SaveAgainNotice()),
         ];
     }
 }

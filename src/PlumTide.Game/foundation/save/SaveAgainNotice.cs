@@ -23,7 +23,8 @@ public sealed class SaveAgainNotice : Component
     /// <param name="waitingKey">The text that says what waits.</param>
     public static void Try(Action step, Action then, string waitingKey)
     {
-        if (!shown.Exists() || shown is not { } notice)
+        // A second step cannot wait beside the first, which holds the player's answer: it meets the refusal as any other.
+        if (!shown.Exists() || shown is not { held: null } notice)
         {
             step();
             then();

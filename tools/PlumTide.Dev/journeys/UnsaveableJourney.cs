@@ -5,7 +5,8 @@ namespace PlumTide.Dev;
 
 /// <summary>
 /// What a player is told when the profile cannot be written at the start (read-only, on a full disk, or in use), and when
-/// the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again.
+/// the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again;
+/// and a stage cleared on a full disk, whose result waits for room.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -42,6 +43,7 @@ internal sealed class UnsaveableJourney : Journey
             );
 
         world.Play(ExchangeOnAFullDisk);
+        world.Play(ClearOnAFullDisk);
     }
 
     private static void Notice(GameRun game, string shot)
@@ -76,5 +78,28 @@ internal sealed class UnsaveableJourney : Journey
         game.Wait(0.5f);
         game.Shot("saved-once-there-is-room");
         game.Tap("kit.ok");
+    }
+
+    private static void ClearOnAFullDisk(GameRun game)
+    {
+        const int Stage = 18;
+        game.WaitForSettledTitle();
+        game.ClearStages(Stage - 1, _ => 1);
+        GameRun.KeepVisitorsAway();
+        game.Begin(RaritiesJourney.Quick(Stage));
+        game.FillDisk();
+        game.PlayToVerdict();
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 60);
+        game.Wait(0.5f);
+        game.Shot("clear-refused");
+        game.Tap("kit.ok");
+        game.Tap("saving.tryAgain");
+        game.Wait(0.5f);
+        game.Shot("clear-waits");
+
+        game.FreeDisk();
+        game.Tap("saving.tryAgain");
+        game.WaitForResult();
+        game.Shot("clear-kept-once-there-is-room");
     }
 }

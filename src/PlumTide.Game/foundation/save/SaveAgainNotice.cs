@@ -30,7 +30,7 @@ public sealed class SaveAgainNotice : Component
             then();
             return;
         }
-        notice.Run(new Held(step, then, waitingKey));
+        notice.Run(new Held(step, then, waitingKey, Scenes.ActiveName));
     }
 
     protected override void OnCreate()
@@ -62,6 +62,16 @@ public sealed class SaveAgainNotice : Component
         );
         Object.Add(dialog.BackPresses(again));
         window = dialog.Require<MessageWindow>();
+    }
+
+    protected override void OnUpdate()
+    {
+        // The screen that was waiting has gone, such as to the title for the server's maintenance: so has its step.
+        if (held is not { } step || step.Scene == Scenes.ActiveName)
+            return;
+        Log.Error($"A step that waited for the disk was dropped with {step.Scene}.");
+        held = null;
+        window.Close();
     }
 
     /// <summary>The player's answer: the step that waits runs again.</summary>
@@ -103,5 +113,5 @@ public sealed class SaveAgainNotice : Component
             Tween.ScaleTo(window.window.Scaled(0.92f), 1, 0.25f).Eased(Ease.OutBack);
     }
 
-    private sealed record Held(Action Step, Action Then, string WaitingKey);
+    private sealed record Held(Action Step, Action Then, string WaitingKey, string Scene);
 }

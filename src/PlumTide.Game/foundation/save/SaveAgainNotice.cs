@@ -4,7 +4,7 @@ namespace PlumTide.Foundation;
 /// Holds a step that cannot be left undone, such as a stage's clear, while the disk refuses to save it. The player is
 /// told why, and asked to try again; the step runs again at each answer, and what follows it runs once it is kept.
 /// </summary>
-public sealed class SaveAgainNotice : Component
+public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
 {
     private static SaveAgainNotice? shown;
 
@@ -35,13 +35,8 @@ public sealed class SaveAgainNotice : Component
 
     protected override void OnCreate()
     {
-        if (shown.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-        shown = this;
-        Object.Persist();
+        base.OnCreate();
+        shown ??= this;
     }
 
     protected override void Compose()

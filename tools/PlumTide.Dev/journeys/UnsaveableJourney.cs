@@ -6,8 +6,8 @@ namespace PlumTide.Dev;
 /// <summary>
 /// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, or with a
 /// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is
-/// kept until it can be saved, and another once there is room again; and a present that the server's full disk would
-/// not let it strike off.
+/// kept until it can be saved, and another once there is room again; a stage cleared on a full disk, whose result waits
+/// for room; and a present that the server's full disk would not let it strike off.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -60,6 +60,7 @@ internal sealed class UnsaveableJourney : Journey
         }
 
         world.Play(ExchangeOnAFullDisk);
+        world.Play(ClearOnAFullDisk);
     }
 
     private static void Notice(GameRun game, string shot)
@@ -121,5 +122,28 @@ internal sealed class UnsaveableJourney : Journey
         game.Shot("server-full-during-play");
         game.Tap("kit.ok");
         game.Tap("kit.ok");
+    }
+
+    private static void ClearOnAFullDisk(GameRun game)
+    {
+        const int Stage = 18;
+        game.WaitForSettledTitle();
+        game.ClearStages(Stage - 1, _ => 1);
+        GameRun.KeepVisitorsAway();
+        game.Begin(RaritiesJourney.Quick(Stage));
+        game.FillDisk();
+        game.PlayToVerdict();
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 60);
+        game.Wait(0.5f);
+        game.Shot("clear-refused");
+        game.Tap("kit.ok");
+        game.Tap("saving.tryAgain");
+        game.Wait(0.5f);
+        game.Shot("clear-waits");
+
+        game.FreeDisk();
+        game.Tap("saving.tryAgain");
+        game.WaitForResult();
+        game.Shot("clear-kept-once-there-is-room");
     }
 }

@@ -46,6 +46,7 @@ public partial class SaveData
                 new DamagedFileNotice { save = user, mainManager = mainManager }
             ),
             new SceneObject(nameof(UnsavedNotice)).With(new UnsavedNotice()),
+            new SceneObject(nameof(SaveAgainNotice)).With(new SaveAgainNotice()),
         ];
     }
 }

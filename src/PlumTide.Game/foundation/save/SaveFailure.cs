@@ -52,4 +52,14 @@ public static class SaveFailures
             Unwritable.Cause.InUse => SaveFailure.InUse,
             _ => null,
         };
+
+    /// <summary>The text that tells the player why the game could not save, and what to do about it.</summary>
+    public static string TextKey(SaveFailure failure) =>
+        failure switch
+        {
+            SaveFailure.Full => "saving.full",
+            SaveFailure.ReadOnly => "saving.readOnly",
+            SaveFailure.InUse => "saving.inUse",
+            _ => "saving.unwritten",
+        };
 }

@@ -97,15 +97,7 @@ public sealed class UnsavedNotice : Component
             return;
         told |= once;
         Told++;
-        notice.cause.Text = LocalizationCustom.Get(
-            failure switch
-            {
-                SaveFailure.Full => "saving.full",
-                SaveFailure.ReadOnly => "saving.readOnly",
-                SaveFailure.InUse => "saving.inUse",
-                _ => "saving.unwritten",
-            }
-        );
+        notice.cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure));
         notice.outcome.Text = LocalizationCustom.Get(outcome);
         if (!notice.window.openFlag)
             notice.window.Open();

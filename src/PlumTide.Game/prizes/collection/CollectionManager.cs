@@ -66,8 +66,9 @@ public partial class CollectionManager : Component
         if (giveItemId == NoReward)
             return;
         var (pet, kinds) = itemGetInfoList[giveItemId];
-        giveItemId = NoReward;
+        // Only a pet that is kept is given: one that the disk refuses may be asked for again.
         BuyDiamondWindow.GetItem(Kind.Cat, pet, 1, scale: 0, reloadScene: false);
+        giveItemId = NoReward;
         itemGetSprite.Show(Kind.Cat, pet, 1);
         itemGetWindow.titleLabel?.Text = kinds + LocalizationCustom.Get("643");
         itemGetWindow.Open();

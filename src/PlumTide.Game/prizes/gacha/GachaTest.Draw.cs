@@ -62,8 +62,27 @@ public partial class GachaTest
             return;
         var prize = Draw();
         bool isNew = IsNew(prize);
-        SaveData.instance.Atomically(() => GetItem(prize));
-        show.Play(prize, isNew, categoryList, dressUp: gachaNo == GachaIDDressUp);
+        // The capsule has been paid for by now, so a draw that the disk refuses waits for room rather than going.
+        SaveAgainNotice.Try(
+            () => Keep(prize),
+            () => show.Play(prize, isNew, categoryList, dressUp: gachaNo == GachaIDDressUp),
+            "saving.prizeWaits"
+        );
+    }
+
+    private void Keep(RouletteList prize)
+    {
+        var vouchers = (TicketUseCollection, TicketUseDress, FreeCollection);
+        try
+        {
+            SaveData.instance.Atomically(() => GetItem(prize));
+        }
+        catch (UnsavedException)
+        {
+            // The draw is undone, and so is the ticket or free draw that it took, for the try that follows.
+            (TicketUseCollection, TicketUseDress, FreeCollection) = vouchers;
+            throw;
+        }
     }
 
     private void GetItem(RouletteList prize)

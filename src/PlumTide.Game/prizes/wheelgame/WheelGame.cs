@@ -97,8 +97,19 @@ public sealed partial class WheelGame(SceneObject wheelGameButton) : Component
 
     private void OpenResult(bool won)
     {
-        if (won)
-            GrantPrize();
+        if (!won)
+        {
+            ShowResult(won);
+            return;
+        }
+        var prizes = GameInformationList[(int)currentGameMode].roulette_list;
+        prize = prizes.ElementAtOrDefault(Lots.Draw(prizes, row => row.weight));
+        // A prize that the disk refuses waits for room, with the game won and its court still up.
+        SaveAgainNotice.Try(() => GrantPrize(prizes), () => ShowResult(won), "saving.prizeWaits");
+    }
+
+    private void ShowResult(bool won)
+    {
         var (first, second, third) = won
             ? (prize?.e_cat ?? -1, prize?.e_id ?? -1, prize?.e_vol ?? -1)
             : (TargetPlayerNum, targetPlayerList.Count + 1, TargetNum);
@@ -123,10 +134,8 @@ public sealed partial class WheelGame(SceneObject wheelGameButton) : Component
         MainManager.PlaySound(won ? MainManager.SoundType.StageClear : MainManager.SoundType.GameOver);
     }
 
-    private void GrantPrize()
+    private void GrantPrize(List<GachaTest.RouletteList> prizes)
     {
-        var prizes = GameInformationList[(int)currentGameMode].roulette_list;
-        prize = prizes.ElementAtOrDefault(Lots.Draw(prizes, row => row.weight));
         if (prize is null)
             return;
         int count = BuyDiamondWindow.GetItem(prize.Kind, prize.e_id, prize.e_vol, scale: 0, reloadScene: false);

@@ -68,17 +68,18 @@ public sealed partial class SaleManager : Component
             || !ShopDialogs.Current.buyWindow.CheckCurrency(true, BuyDiamondButton.CurrencyType.Diamond, offer.after)
         )
             return;
-        sale = null;
         int before = Data.diamondPoint;
-        LogStep(offer, BoughtLog);
+        // A purchase that the disk refuses is undone and not reported, and the offer stands for another try.
         Store.Atomically(() =>
         {
+            LogStep(offer, BoughtLog);
             Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, offer.after);
             itemInfoList.ForEach(Grant);
             Record(offer, 0, row => row.state08 = 1);
             Store.RemoveSaleRestTime(offer.id);
             Store.Save();
         });
+        sale = null;
         BuyDiamondWindow.SendUserItemsData(
             Category.Sale,
             BuyDiamondWindow.ItemId.Buy,

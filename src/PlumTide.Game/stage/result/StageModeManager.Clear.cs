@@ -85,9 +85,17 @@ public partial class StageModeManager
                 : 1;
 
         if (IsPlayerStage)
+        {
             SettlePlayerStage();
+            ShowClear();
+        }
         else
-            SettleStage(counted);
+            // A clear that the disk refuses waits, with the board's end as it stands, until the player finds room.
+            SaveAgainNotice.Try(() => SettleStage(counted), ShowClear, "saving.clearWaits");
+    }
+
+    private void ShowClear()
+    {
         starManager.Object.SetActive(!CheckEvent());
         starManager.InitStar(starTotal, prevStarTotal);
         InitRecord();
@@ -108,16 +116,28 @@ public partial class StageModeManager
 
     private void SettleStage(int countedScore)
     {
-        // The stars close this clear for good, so what it pays goes with them, not when the result shows it.
-        SaveData.instance.Atomically(() =>
+        // The save is undone when the disk refuses it, and so is what this play noted of it, for a try that follows.
+        var noted = (prevStarTotal, coinNum, newCat, unlockFlag, treasureWon, stageTreasureItem, firstClearFlag);
+        bool levelUpNoted = levelUpManager.levelUp;
+        try
         {
-            if (!CheckEvent())
-                KeepStars();
-            GrantPet();
-            if (!CheckEvent())
-                PayStageCoins();
-            GrantTreasure();
-        });
+            // The stars close this clear for good, so what it pays goes with them, not when the result shows it.
+            SaveData.instance.Atomically(() =>
+            {
+                if (!CheckEvent())
+                    KeepStars();
+                GrantPet();
+                if (!CheckEvent())
+                    PayStageCoins();
+                GrantTreasure();
+            });
+        }
+        catch (UnsavedException)
+        {
+            (prevStarTotal, coinNum, newCat, unlockFlag, treasureWon, stageTreasureItem, firstClearFlag) = noted;
+            levelUpManager.levelUp = levelUpNoted;
+            throw;
+        }
         // Only a clear that is stored may send its pet to the server's present box, which no rollback takes back.
         if (newCat && !unlockFlag && mst_cat is { } waiting)
             MainManager.instance.SendPresentBoxByCat(waiting.id);

@@ -46,6 +46,56 @@ public class UnsavedPlayTests
         });
     }
 
+    /// <param name="leaves">The player goes to another screen while the step waits, instead of finding room.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStepThatMustNotBeLostWaitsForRoomAndRunsOnceThenOrGoesWithItsScreen(bool leaves)
+    {
+        using var world = new PlayWorld();
+        int coins = 0;
+        world.Play(game =>
+        {
+            game.OpenMap();
+            SaveData.instance.Save();
+            coins = SaveData.instance.data.coinNum;
+            int followed = 0;
+            game.FillDisk();
+            SaveAgainNotice.Try(
+                () => SaveData.instance.Atomically(() => SaveData.instance.data.coinNum += 7),
+                () => followed++,
+                "saving.prizeWaits"
+            );
+            Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.Tap("saving.tryAgain");
+            game.Step(10);
+            Assert.Equal(
+                (true, 0, coins, 1),
+                (SaveAgainNotice.Waits, followed, SaveData.instance.data.coinNum, UnsavedNotice.Told)
+            );
+
+            game.FreeDisk();
+            if (leaves)
+            {
+                SceneManager2.instance.Load(SceneName.Cage);
+                game.WaitForScene(SceneName.Cage);
+                game.Step(2);
+                Assert.False(game.Sees("saving.tryAgain"));
+            }
+            else
+                game.Tap("saving.tryAgain");
+            Assert.Equal((false, leaves ? 0 : 1), (SaveAgainNotice.Waits, followed));
+            Assert.Equal(coins + (leaves ? 0 : 7), SaveData.instance.data.coinNum);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal(coins + (leaves ? 0 : 7), SaveData.instance.data.coinNum);
+        });
+    }
+
     [Fact]
     public void SettingsThatCannotBeWrittenAreToldOnceKeptAndWrittenWhenThereIsRoom()
     {

@@ -59,6 +59,30 @@ public sealed class ClaimTests
         });
 
     [Fact]
+    public void ABookPetThatTheDiskRefusesCanBeAskedForAgainOnceThereIsRoom() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            Data.loginTotal = 5;
+            game.OpenRoom();
+            var counts = SaveData.instance.collectionNumList;
+            for (int piece = 0; piece < 10; piece++)
+                counts[piece] += 2;
+            SaveData.instance.Save();
+            NewMarks(game);
+            game.FillDisk();
+            game.Tap("302");
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            Assert.False(PrizeKit.OwnsPet(25));
+
+            game.FreeDisk();
+            game.Tap("302");
+            game.Tap("kit.ok");
+            Assert.True(PrizeKit.OwnsPet(25));
+        });
+
+    [Fact]
     public void AFullStampCardGivesOneBirdThatHasNotBeenTaken()
     {
         using var world = new PlayWorld { GreetsWithPrizes = true };

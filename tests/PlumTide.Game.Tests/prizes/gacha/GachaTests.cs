@@ -128,6 +128,48 @@ public sealed class GachaTests
         });
     }
 
+    /// <param name="ticket">The capsule is paid with a ticket rather than with coins.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACapsuleThatTheDiskRefusesWaitsForRoomAndIsPaidOnce(bool ticket)
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            GachaTest.roulette_list.RemoveAll(row => row.e_cat == 41 || row.piece_id < 0);
+            (Data.coinNum, Data.collectionTicket, Data.collectionGachaTimer) = (300, ticket ? 1 : 0, 100);
+            SaveData.instance.Save();
+            game.OpenFromMenu("header.gacha");
+            // The price is saved on its own first, and the disk refuses only the piece that the draw keeps.
+            int pieces = (int)SaveData.tbl_data_str_index.collectionNum;
+            using (Foundation.Store.Refusing($"UPDATE ON Tbl_Data_Str WHEN NEW.Id = {pieces}"))
+            {
+                game.Tap(nameof(ItemType.CollectionGacha));
+                if (!ticket)
+                    game.Tap("buy.yes");
+                Foundation.Store.WaitUntilToldUnsaved(game);
+                game.Tap("kit.ok");
+                game.Tap("saving.tryAgain");
+                game.WaitFor("saving.tryAgain");
+                Assert.Equal((0, ticket ? 1 : 0), (SaveData.instance.collectionNumList.Sum(), Data.collectionTicket));
+            }
+
+            game.Tap("saving.tryAgain");
+            game.WaitUntil(() => game.Find<CapsuleShow>().IsPlaying, 2);
+            game.WatchCapsule();
+            Assert.Equal((0, ticket ? 300 : 0), (Data.collectionTicket, Data.coinNum));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal(1, SaveData.instance.collectionNumList.Sum());
+            Assert.Equal((0, ticket ? 300 : 0), (Data.collectionTicket, Data.coinNum));
+        });
+    }
+
     [Fact]
     public void APetReloadsTheRoomAndTheMachinesOpenAgain() =>
         GameRun.Play(game =>

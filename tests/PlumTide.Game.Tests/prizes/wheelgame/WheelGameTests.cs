@@ -44,6 +44,43 @@ public sealed class WheelGameTests
             Assert.Equal([new(40, 2, -2), new(5, 0, 1)], WheelGame.wheelTimeList);
         });
 
+    [Fact]
+    public void A_won_prize_that_the_disk_refuses_waits_for_room_and_then_shows()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            WheelGame.DispFlag = true;
+            WheelGame.LoadGameInformarionPrizeAndPrize(
+                GachaTest.roulette_list.FindAll(row => row.piece_id == 0 || row.e_cat == 21)
+            );
+            (Data.coinNum, Data.diamondPoint) = (100, 0);
+            game.OpenRoom();
+            var wheel = game.Find<WheelGame>();
+            game.OpenFromMenu("header.wheel");
+            Begin(game);
+            game.FillDisk();
+            while (wheel.targetPlayerList.Count > 0)
+                game.ShootBall(wheel);
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.WaitFor("saving.tryAgain");
+            Assert.Equal((0, false), (Data.diamondPoint, game.Sees("kit.close")));
+
+            game.FreeDisk();
+            game.Tap("saving.tryAgain");
+            game.Tap("kit.close");
+            Assert.Equal(3, Data.diamondPoint);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal((0, 3), (Data.coinNum, Data.diamondPoint));
+        });
+    }
+
     private static void Begin(GameRun game)
     {
         game.Tap(nameof(ItemType.WheelGameEasy));

@@ -38,6 +38,39 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void AFullGaugeThatTheDiskRefusesKeepsItsLifeWaitingAndLetsThePlayerOn()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Data.chancePoint = 1;
+            game.Tap("header.video");
+            for (int video = 0; video < 2; video++)
+                game.WatchVideo();
+            game.FillDisk();
+            game.WatchVideo();
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            game.Tap("kit.ok");
+            game.WaitFor("saving.tryAgain");
+            game.Wait(2);
+            Assert.Equal((1, 1), (Data.chancePoint, UnsavedNotice.Told));
+
+            game.FreeDisk();
+            game.Tap("saving.tryAgain");
+            game.Tap("kit.ok");
+            game.WaitUntil(() => !RewardAdButton.AnimationFlag && !DialogLayer.AnyShown, 2);
+            Assert.Equal(2, Data.chancePoint);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenMap();
+            Assert.Equal((2, 0), (Data.chancePoint, Data.rewardAdHeartNum));
+        });
+    }
+
+    [Fact]
     public void AStaminaVideoCostsNothingAndIsNoLifeVideo() =>
         GameRun.Play(game =>
         {

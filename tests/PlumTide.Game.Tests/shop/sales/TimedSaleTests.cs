@@ -1,3 +1,4 @@
+using PlumTide.Server;
 using static PlumTide.Tests.Shop.Shopper;
 
 namespace PlumTide.Tests.Shop;
@@ -56,6 +57,39 @@ public sealed class TimedSaleTests
             Assert.True(SaleManager.CheckConditions((int)SaleManager.ConditionsType.DiamondAndFewer, 70, id: 50));
             Assert.False(SaleManager.CheckConditions((int)SaleManager.ConditionsType.DiamondAndFewer, 70, id: 51));
         });
+    }
+
+    [Fact]
+    public void ASaleThatTheDiskRefusesIsUndoneUnreportedAndBoughtOnceThereIsRoom() =>
+        GameRun.Play(game =>
+        {
+            game.ClearStages(7);
+            game.OpenRoom();
+            (Data.diamondPoint, Data.coinNum, Data.hammerPoint) = (100, 0, 0);
+            SaveData.instance.Save();
+            game.Tap("sale.button");
+            using (Foundation.Store.Refusing("UPDATE ON Tbl_Data_Int"))
+            {
+                game.Tap("sale.buy");
+                Foundation.Store.WaitUntilToldUnsaved(game);
+                game.Tap("kit.ok");
+            }
+            Assert.Equal((100, 0), (Data.diamondPoint, Data.coinNum));
+            Assert.Empty(Bought(game));
+
+            game.Tap("sale.buy");
+            game.Tap("kit.ok");
+            Assert.Equal((70, 2000, 3), (Data.diamondPoint, Data.coinNum, Data.hammerPoint));
+            Assert.Single(Bought(game));
+        });
+
+    private static List<HistoryEntry> Bought(GameRun game)
+    {
+        game.Step(2);
+        var server = game.World.Server.Backend;
+        return server
+            .Get<History>()
+            .Of(server.Get<Players>().ByDevice(Global.deviceId)!, "/history/insertUserAction2", 11);
     }
 
     [Fact]

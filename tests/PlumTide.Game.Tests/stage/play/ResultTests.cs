@@ -102,6 +102,58 @@ public sealed class ResultTests
             }
         });
 
+    /// <param name="refused">The one write that the disk refuses; none refuses them all.</param>
+    /// <param name="triesWhileFull">How often the player asks again before there is room.</param>
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(null, 2)]
+    [InlineData("UPDATE ON Tbl_Data_Int", 1)]
+    public void A_clear_that_the_disk_refuses_waits_and_its_result_comes_with_room(string? refused, int triesWhileFull)
+    {
+        using var world = new PlayWorld();
+        var (coins, kept) = (0, (0, 0, 0));
+        world.Play(game =>
+        {
+            game.ReachStage();
+            int level = Data.level;
+            (Data.chancePoint, Data.coinNum, Data.hammerPoint) = (3, 0, 0);
+            SaveData.instance.Save();
+            StageModeManager.stageTreasureItem = new(BuyDiamondWindow.Category.Hammer, 1, 2);
+            game.Begin(Easy with { Moves = 12, TwoStars = 20_000, ThreeStars = 8 * StageModeManager.PlusPoint });
+            var database = SaveData.instance.oRMAccess.Database!;
+            using (refused is null ? FullDisk.Everything(database) : FullDisk.Refusing(database, refused))
+            {
+                game.PlayToVerdict();
+                Foundation.Store.WaitUntilToldUnsaved(game, seconds: 60);
+                game.Tap("kit.ok");
+                for (int tries = 0; tries <= triesWhileFull; tries++)
+                {
+                    game.WaitFor("saving.tryAgain");
+                    if (tries < triesWhileFull)
+                        game.Tap("saving.tryAgain");
+                    game.Step(10);
+                }
+                Assert.Equal((1, false, 0), (UnsavedNotice.Told, game.Stage.clearFlag, WorldManager.StarsOf(StageNo)));
+            }
+
+            game.Tap("saving.tryAgain");
+            game.WaitForResult();
+            (coins, kept) = (Data.coinNum, (WorldManager.StarsOf(StageNo), level + 1, 2));
+            Assert.True(game.Stage.clearFlag);
+            Assert.InRange(coins, SaveData.instance.GetStageCoin(StageNo)!.star3, int.MaxValue);
+            Assert.Equal((3, level + 1, 2), (WorldManager.StarsOf(StageNo), Data.level, Data.hammerPoint));
+            Assert.Single(game.LogLines, "AllEnd");
+            Assert.Single(game.Logged("insertUserAction2_2", 4));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal(kept, (WorldManager.StarsOf(StageNo), Data.level, Data.hammerPoint));
+            Assert.Equal(coins, Data.coinNum);
+        });
+    }
+
     [Fact]
     public void A_clear_that_cannot_be_stored_sends_no_pet_to_the_present_box() =>
         GameRun.Play(game =>

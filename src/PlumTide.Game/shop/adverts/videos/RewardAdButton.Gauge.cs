@@ -115,7 +115,7 @@ public partial class RewardAdButton
         else
             restNumLabel.Show(restText, size - hearts, DiamondShop.GetRewardAdItemNum(heartType));
 
-        if (heartDispPercent < 1)
+        if (heartDispPercent < 1 || SaveAgainNotice.Waits)
             return;
         heartDispPercent = 0;
         GetItem();

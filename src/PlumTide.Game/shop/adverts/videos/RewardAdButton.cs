@@ -91,9 +91,13 @@ public partial class RewardAdButton : Component
             StageCoinUpOperation();
     }
 
-    /// <summary>Empties the full gauge and hands over what it was filled for.</summary>
-    public void GetItem()
-    {
+    /// <summary>
+    /// Empties the full gauge and hands over what it was filled for. A disk that refuses it keeps the gauge full, and
+    /// the reward waits for room, rather than the filling running again and again behind its blocker.
+    /// </summary>
+    public void GetItem() => SaveAgainNotice.Try(EmptyGauge, CloseGauge, "saving.rewardWaits");
+
+    private void EmptyGauge() =>
         SaveData.instance.Atomically(() =>
         {
             DiamondShop.SetHeartNum(CurrentHeartType, 0);
@@ -105,6 +109,9 @@ public partial class RewardAdButton : Component
                 ResultTouchMessageAction();
             SaveData.instance.Save();
         });
+
+    private void CloseGauge()
+    {
         AnimationFlag = false;
         infoWindow?.Close();
     }

@@ -1,0 +1,112 @@
+namespace PlumTide.Foundation;
+
+/// <summary>
+/// Holds a step that cannot be left undone, such as a stage's clear, while the disk refuses to save it. The player is
+/// told why, and asked to try again; the step runs again at each answer, and what follows it runs once it is kept.
+/// </summary>
+public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
+{
+    private static SaveAgainNotice? shown;
+
+    private MessageWindow window = null!;
+    private Label cause = null!;
+    private Label waiting = null!;
+    private Held? held;
+
+    /// <summary>A step is waiting for the disk.</summary>
+    public static bool Waits => shown.Exists() && shown?.held is not null;
+
+    /// <summary>
+    /// Runs the step, and then what follows it. Should the disk refuse the step, which is undone by then and must
+    /// put back whatever else it changed before it lets the refusal out, it waits here for the player to try again.
+    /// </summary>
+    /// <param name="waitingKey">The text that says what waits.</param>
+    public static void Try(Action step, Action then, string waitingKey)
+    {
+        // A second step cannot wait beside the first, which holds the player's answer: it meets the refusal as any other.
+        if (!shown.Exists() || shown is not { held: null } notice)
+        {
+            step();
+            then();
+            return;
+        }
+        notice.Run(new Held(step, then, waitingKey, Scenes.ActiveName));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        shown ??= this;
+    }
+
+    protected override void Compose()
+    {
+        var again = Button("saving.tryAgain", Tone.Go, Call(this, nameof(TryAgain)), 220);
+        var dialog = Dialog(
+            "saving.title",
+            Column(
+                12,
+                Text(size: 20, lines: 3).Keep(out cause),
+                Text(size: 20, lines: 3).Keep(out waiting),
+                Well(BodyWidth, 40, Text(ProfileFolder.Root, size: 14, width: BodyWidth - 20)),
+                again
+            ),
+            closable: false,
+            // Above whatever screen was waiting, and below the notice that tells of the refusal first.
+            layer: Layers.SystemDialog - 1
+        );
+        Object.Add(dialog.BackPresses(again));
+        window = dialog.Require<MessageWindow>();
+    }
+
+    protected override void OnUpdate()
+    {
+        // The screen that was waiting has gone, such as to the title for the server's maintenance: so has its step.
+        if (held is not { } step || step.Scene == Scenes.ActiveName)
+            return;
+        Log.Error($"A step that waited for the disk was dropped with {step.Scene}.");
+        held = null;
+        window.Close();
+    }
+
+    /// <summary>The player's answer: the step that waits runs again.</summary>
+    public void TryAgain()
+    {
+        if (held is not { } step)
+            return;
+        held = null;
+        Run(step);
+    }
+
+    private void Run(Held step)
+    {
+        try
+        {
+            step.Step();
+        }
+        catch (UnsavedException refused) when (refused.Undone)
+        {
+            // Told once until a save gets through; this window stays, so that every answer meets the same question.
+            UnsavedNotice.Meet(refused);
+            Hold(step, refused.Failure);
+            return;
+        }
+        if (window.openFlag)
+            window.Close();
+        step.Then();
+    }
+
+    private void Hold(Held step, SaveFailure failure)
+    {
+        held = step;
+        cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure));
+        waiting.Text = LocalizationCustom.Get(step.WaitingKey);
+        if (!window.openFlag)
+            window.Open();
+        else
+            // A try that met the same refusal still answers the tap.
+            Tween.ScaleTo(window.window.Scaled(0.92f), 1, 0.25f).Eased(Ease.OutBack);
+    }
+
+    private sealed record Held(Action Step, Action Then, string WaitingKey, string Scene);
+}

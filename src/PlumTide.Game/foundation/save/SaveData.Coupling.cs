@@ -41,9 +41,8 @@ public partial class SaveData
         {
             var parent = couplingCatList[i];
             parent.restTime = zeroFlag ? 0 : parent.restTime - minusTime;
-            if (parent.restTime > 0)
+            if (parent.restTime > 0 || !Settled(() => Store(parent)))
                 continue;
-            Store(parent);
             couplingCatList.RemoveAt(i);
             couplingFinish |= couplingCatList.Count == 0;
         }

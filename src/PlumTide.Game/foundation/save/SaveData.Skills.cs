@@ -55,9 +55,8 @@ public partial class SaveData
             skill.restTime = 0;
         else if (IsInCage(skill))
             skill.restTime -= seconds;
-        if (skill.restTime > 0)
+        if (skill.restTime > 0 || !Settled(() => Store(skill)))
             return;
-        Store(skill);
         skillCoolTimeCatList.Remove(skill);
     }
 

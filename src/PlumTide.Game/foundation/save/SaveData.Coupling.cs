@@ -41,7 +41,7 @@ public partial class SaveData
         {
             var parent = couplingCatList[i];
             parent.restTime = zeroFlag ? 0 : parent.restTime - minusTime;
-            if (parent.restTime > 0 || !Settled(() => Store(parent)))
+            if (parent.restTime > 0 || !Settled(parent))
                 continue;
             couplingCatList.RemoveAt(i);
             couplingFinish |= couplingCatList.Count == 0;
@@ -49,6 +49,9 @@ public partial class SaveData
     }
 
     public void SaveCouplingCat() => couplingCatList.ForEach(Store);
+
+    // Apart, so that the frames in which nothing runs out make no closure.
+    private bool Settled(CouplingCat parent) => Settled(() => Store(parent));
 
     /// <summary>Seconds until both parents are done.</summary>
     public float CalcCouplingRestTime() =>

@@ -5,7 +5,8 @@ namespace PlumTide.Dev;
 
 /// <summary>
 /// What a player is told when the profile cannot be written at the start (read-only, on a full disk, or in use), and when
-/// the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again.
+/// the disk fills during play: a coin exchange that is kept until it can be saved, and another once there is room again;
+/// and a pet's name that the full disk refuses, whose window stays open to try again.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -42,6 +43,7 @@ internal sealed class UnsaveableJourney : Journey
             );
 
         world.Play(ExchangeOnAFullDisk);
+        world.Play(NameOnAFullDisk);
     }
 
     private static void Notice(GameRun game, string shot)
@@ -75,6 +77,25 @@ internal sealed class UnsaveableJourney : Journey
         game.Tap("coins.exchange");
         game.Wait(0.5f);
         game.Shot("saved-once-there-is-room");
+        game.Tap("kit.ok");
+    }
+
+    // A pet's name lives in its row alone: refused, it is undone, and its window stays open with it to try again.
+    private static void NameOnAFullDisk(GameRun game)
+    {
+        game.WaitForSettledTitle();
+        game.Show(NameInputWindow.ForPet()).Require<NameInputWindow>().OpenCatName("", 1, 0);
+        game.Wait(0.5f);
+        game.Type("Pip");
+        game.FillDisk();
+        game.Press(EditKey.Enter);
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 2);
+        game.Wait(0.5f);
+        game.Shot("name-refused");
+        game.Tap("kit.ok");
+        game.Wait(0.5f);
+        game.Shot("name-kept-open");
+        game.FreeDisk();
         game.Tap("kit.ok");
     }
 }

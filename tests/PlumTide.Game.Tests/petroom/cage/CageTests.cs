@@ -43,6 +43,27 @@ public sealed class CageTests
             Assert.Single(CageManager.GetCageCats(0));
         });
 
+    [Fact]
+    public void A_pet_taken_out_or_put_in_on_a_full_disk_stays_where_it_was() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            var cage = game.OpenRoom();
+            var pet = cage.catList[0];
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+                Assert.Throws<UnsavedException>(() => cage.TakeOut(pet));
+            Assert.Equal(
+                (pet, 1, 1),
+                (Assert.Single(Shown(cage)), CageManager.catNum, CageManager.GetCageCats(0).Count)
+            );
+
+            cage.TakeOut(pet);
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+                Assert.Throws<UnsavedException>(() => cage.PutIn(1, 0));
+            Assert.Equal((0, 0, 0), (Shown(cage).Count, CageManager.catNum, CageManager.GetCageCats(0).Count));
+        });
+
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(0.55f, false)]

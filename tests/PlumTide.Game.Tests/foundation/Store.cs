@@ -57,7 +57,9 @@ internal static class Store
         int couplingSeconds = 0
     )
     {
-        Owned.InsertDataItem(ORMAccess.CategoryType.Cat, kind, state05: couplingSeconds, useFlagType: state);
+        Saved.Atomically(() =>
+            Owned.InsertDataItem(ORMAccess.CategoryType.Cat, kind, state05: couplingSeconds, useFlagType: state)
+        );
         Saved.LoadCat();
     }
 

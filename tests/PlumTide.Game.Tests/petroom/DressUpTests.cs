@@ -18,7 +18,7 @@ public class DressUpTests
             var hamster = EnterPlayground(game);
             var home = hamster.Object.Parent;
             foreach (var (type, itemNo) in new[] { (Head, 1), (Head, 2), (Clothes, 4) })
-                Save.GetDressItem(type, itemNo);
+                SaveData.instance.Atomically(() => Save.GetDressItem(type, itemNo));
             Save.data.diamondPoint = DiamondShop.DressCapacityPrice;
             Array.ForEach(["header.dress", "Dress 1", "Dress 2", "Dress 3", "dress.clothes", "Dress 4"], game.Tap);
             Assert.Equal([2, 0, 0], hamster.dressList.Select(dress => dress.itemNo));
@@ -26,7 +26,7 @@ public class DressUpTests
             game.Wait(1);
             Assert.Equal((home, false), (hamster.Object.Parent, hamster.posStopFlag));
 
-            Save.GetDressItem(Clothes, 5);
+            SaveData.instance.Atomically(() => Save.GetDressItem(Clothes, 5));
             game.Tap("header.dress");
             var items = game.Cage.dressWindow!.dressUpItemList;
             Assert.Equal(5, Assert.Single(items, item => item.newSprite.ActiveSelf).itemNo);

@@ -16,8 +16,8 @@ public class RoomShopTests
         world.Play(game =>
         {
             var cage = Enter(game, coins: 5000);
-            Save.oRMAccess.InsertDataItem(CategoryType.Bed, 1);
-            Save.oRMAccess.InsertDataItem(CategoryType.Bed, 3);
+            SaveData.instance.Atomically(() => Save.oRMAccess.InsertDataItem(CategoryType.Bed, 1));
+            SaveData.instance.Atomically(() => Save.oRMAccess.InsertDataItem(CategoryType.Bed, 3));
             var rows = cage.furniturShopWindow.shopItemList;
             Tap(game, "header.shop", "Bed");
             Assert.Equal([false, false, false, true, true], rows.Take(5).Select(row => row.lockFlag));
@@ -59,7 +59,7 @@ public class RoomShopTests
             var rows = Enter(game).furniturShopWindow.shopItemList;
             Tap(game, "header.shop", "Pool");
             Assert.False(rows[0].haveFlag);
-            Save.oRMAccess.InsertDataItem(CategoryType.Pool, 1);
+            SaveData.instance.Atomically(() => Save.oRMAccess.InsertDataItem(CategoryType.Pool, 1));
             Tap(game, "Back", "Pool");
             Assert.Equal((true, false), (rows[0].haveFlag, rows[1].lockFlag));
         });
@@ -223,13 +223,15 @@ public class RoomShopTests
         GameRun.Play(game =>
         {
             game.SettleIn();
-            Save.oRMAccess.InsertDataItem(
-                CategoryType.Decoration,
-                1,
-                state01: -100,
-                state02: 60,
-                state05: (int)ORMAccess.State05Type.Use,
-                useFlagType: ORMAccess.UseFlagType.Cage1
+            Save.Atomically(() =>
+                Save.oRMAccess.InsertDataItem(
+                    CategoryType.Decoration,
+                    1,
+                    state01: -100,
+                    state02: 60,
+                    state05: (int)ORMAccess.State05Type.Use,
+                    useFlagType: ORMAccess.UseFlagType.Cage1
+                )
             );
             var decoration = Assert.Single(Enter(game).decorationManager!.decorationList);
             game.Carry(decoration.Object, new(240, 4));
@@ -248,7 +250,9 @@ public class RoomShopTests
         {
             var cage = Enter(game);
             foreach (var (kind, scale) in (ReadOnlySpan<(int, int)>)[(3, -1), (4, 89), (5, 90)])
-                Save.oRMAccess.InsertDataItem(CategoryType.Cat, kind, state04: scale);
+                SaveData.instance.Atomically(() =>
+                    Save.oRMAccess.InsertDataItem(CategoryType.Cat, kind, state04: scale)
+                );
             cage.EffectCatSelect();
             game.Step();
             var marks = cage

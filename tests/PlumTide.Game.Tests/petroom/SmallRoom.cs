@@ -15,8 +15,8 @@ internal sealed class SmallRoom
         this.game = game;
         game.WaitForScene(SceneName.Title);
         if (Save.oRMAccess.GetDataItem(CategoryType.Cat, 1, 0) is null)
-            Save.oRMAccess.InsertDataItem(CategoryType.Cat, 1);
-        Save.UpdateItemUseFlag(CategoryType.Cat, 1, 0, ORMAccess.UseFlagType.Cage1);
+            SaveData.instance.Atomically(() => Save.oRMAccess.InsertDataItem(CategoryType.Cat, 1));
+        SaveData.instance.Atomically(() => Save.UpdateItemUseFlag(CategoryType.Cat, 1, 0, ORMAccess.UseFlagType.Cage1));
         Save.CageInFeelingTimeCat(1, 0);
         Scenes.ActiveRoot.DestroyChildren();
         foreach (var title in Scenes.ActiveRoot.Components)
@@ -61,8 +61,8 @@ internal sealed class SmallRoom
         where T : FurnitureManager
     {
         if (Save.oRMAccess.GetDataItem(category, 1, 0) is null)
-            Save.oRMAccess.InsertDataItem(category, 1);
-        Save.oRMAccess.UpdateDataItem(category, 1, 0, ORMAccess.UseFlagType.Cage1);
+            SaveData.instance.Atomically(() => Save.oRMAccess.InsertDataItem(category, 1));
+        SaveData.instance.Atomically(() => Save.oRMAccess.UpdateDataItem(category, 1, 0, ORMAccess.UseFlagType.Cage1));
         (piece.itemType, piece.colliderSizeAuto, piece.posUpdateFlag) = (category, true, true);
         piece.boxCollider = new Collider { Size = new(100) };
         piece.stationaryMove = new StationaryMove

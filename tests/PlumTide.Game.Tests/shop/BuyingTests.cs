@@ -269,8 +269,8 @@ public class BuyingTests
             var button = game.ShowButton(ItemType.Max);
             foreach (var type in new[] { ItemType.Cat1, ItemType.Decoration3 })
             {
-                button.BuySccessItem(type);
-                button.BuySccessItem(type);
+                SaveData.instance.Atomically(() => button.BuySccessItem(type));
+                SaveData.instance.Atomically(() => button.BuySccessItem(type));
                 Assert.Equal([0, 1], Owned(Row(type).category, Row(type).addNum).Select(copy => copy.state03).Order());
             }
         });

@@ -121,12 +121,14 @@ internal sealed class BusyMeasure : IMeasure
         {
             int effect = i + 1;
             game.Place(ORMAccess.CategoryType.Effect, effect);
-            SaveData.instance.oRMAccess.UpdateDataState(
-                ORMAccess.CategoryType.Cat,
-                twelvePets[i],
-                0,
-                ORMAccess.StateType.Effect,
-                effect
+            SaveData.instance.Atomically(() =>
+                SaveData.instance.oRMAccess.UpdateDataState(
+                    ORMAccess.CategoryType.Cat,
+                    twelvePets[i],
+                    0,
+                    ORMAccess.StateType.Effect,
+                    effect
+                )
             );
             CageManager.CageCatsEffectUpdate(twelvePets[i], 0, effect);
         }

@@ -28,9 +28,14 @@ public sealed class MapJourney : Journey
     private static void Advance(GameRun game, int cleared)
     {
         game.ClearStages(cleared, stage => 3 - stage * 7 % 5 / 2);
-        foreach (var kind in SaveData.instance.mst_catList.Where(kind => kind.stage_no > 0 && kind.stage_no <= cleared))
-            if (!SaveData.instance.CheckHaveCat(kind.image_id))
-                MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.image_id, 100);
+        SaveData.instance.Atomically(() =>
+        {
+            foreach (
+                var kind in SaveData.instance.mst_catList.Where(kind => kind.stage_no > 0 && kind.stage_no <= cleared)
+            )
+                if (!SaveData.instance.CheckHaveCat(kind.image_id))
+                    MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.image_id, 100);
+        });
         game.OpenMap();
     }
 

@@ -7,7 +7,8 @@ namespace PlumTide.Dev;
 /// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, or with a
 /// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is
 /// kept until it can be saved, and another once there is room again; a stage cleared on a full disk, whose result waits
-/// for room; and a present that the server's full disk would not let it strike off.
+/// for room; a present that the server's full disk would not let it strike off; and a pet's name that the full disk
+/// refuses, whose window stays open to try again.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -61,6 +62,7 @@ internal sealed class UnsaveableJourney : Journey
 
         world.Play(ExchangeOnAFullDisk);
         world.Play(ClearOnAFullDisk);
+        world.Play(NameOnAFullDisk);
     }
 
     private static void Notice(GameRun game, string shot)
@@ -145,5 +147,24 @@ internal sealed class UnsaveableJourney : Journey
         game.Tap("saving.tryAgain");
         game.WaitForResult();
         game.Shot("clear-kept-once-there-is-room");
+    }
+
+    // A pet's name lives in its row alone: refused, it is undone, and its window stays open with it to try again.
+    private static void NameOnAFullDisk(GameRun game)
+    {
+        game.WaitForSettledTitle();
+        game.Show(NameInputWindow.ForPet()).Require<NameInputWindow>().OpenCatName("", 1, 0);
+        game.Wait(0.5f);
+        game.Type("Pip");
+        game.FillDisk();
+        game.Press(EditKey.Enter);
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 2);
+        game.Wait(0.5f);
+        game.Shot("name-refused");
+        game.Tap("kit.ok");
+        game.Wait(0.5f);
+        game.Shot("name-kept-open");
+        game.FreeDisk();
+        game.Tap("kit.ok");
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Hoarder : KillAct
     protected override IEnumerable<Wait> Act()
     {
         if (Save.oRMAccess.GetDataItem(Category, 1, 0) is null)
-            Save.oRMAccess.InsertDataItem(Category, 1);
+            Save.Atomically(() => Save.oRMAccess.InsertDataItem(Category, 1));
         while (true)
         {
             for (int i = 0; i < SavesInAFrame; i++)

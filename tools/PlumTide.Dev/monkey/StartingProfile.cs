@@ -28,8 +28,11 @@ internal static class StartingProfile
             int[] kinds = [.. Enumerable.Range(2, 54)];
             random.Shuffle(kinds);
             game.PlacePets(kinds[..(rich ? 9 : 2)]);
-            foreach (int kind in kinds[9..(rich ? 40 : 11)])
-                save.oRMAccess.InsertDataItem(ORMAccess.CategoryType.Cat, kind);
+            save.Atomically(() =>
+            {
+                foreach (int kind in kinds[9..(rich ? 40 : 11)])
+                    save.oRMAccess.InsertDataItem(ORMAccess.CategoryType.Cat, kind);
+            });
             foreach (
                 var furniture in (ORMAccess.CategoryType[])[ORMAccess.CategoryType.Bowl, ORMAccess.CategoryType.Bed]
             )

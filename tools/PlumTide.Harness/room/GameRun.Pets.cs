@@ -8,8 +8,11 @@ public sealed partial class GameRun
     {
         var save = SaveData.instance;
         int identityNo = MainManager.instance.GetIdentityNo(ORMAccess.CategoryType.Cat, kind);
-        save.oRMAccess.InsertDataItem(ORMAccess.CategoryType.Cat, kind, identityNo: identityNo, state04: scale);
-        save.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, kind, identityNo, name);
+        save.Atomically(() =>
+        {
+            save.oRMAccess.InsertDataItem(ORMAccess.CategoryType.Cat, kind, identityNo: identityNo, state04: scale);
+            save.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, kind, identityNo, name);
+        });
         save.LoadUserCat();
         return identityNo;
     }
@@ -18,8 +21,11 @@ public sealed partial class GameRun
     public void FillLove(int kind)
     {
         var (items, needs) = (SaveData.instance.oRMAccess, SaveData.instance.SearchCat(kind)!);
-        items.UpdateDataState(ORMAccess.CategoryType.Cat, kind, 0, ORMAccess.StateType.Stroke, needs.need_stroke);
-        items.UpdateDataState(ORMAccess.CategoryType.Cat, kind, 0, ORMAccess.StateType.Eat, needs.need_eat);
+        SaveData.instance.Atomically(() =>
+        {
+            items.UpdateDataState(ORMAccess.CategoryType.Cat, kind, 0, ORMAccess.StateType.Stroke, needs.need_stroke);
+            items.UpdateDataState(ORMAccess.CategoryType.Cat, kind, 0, ORMAccess.StateType.Eat, needs.need_eat);
+        });
     }
 
     /// <summary>Puts the player at the last training level with full stamina, so that no level-up interrupts.</summary>

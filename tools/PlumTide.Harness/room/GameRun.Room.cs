@@ -32,9 +32,12 @@ public sealed partial class GameRun
     public void Place(ORMAccess.CategoryType category, int itemNo = 1)
     {
         var save = SaveData.instance;
-        if (save.oRMAccess.GetDataItem(category, itemNo, 0) is null)
-            save.oRMAccess.InsertDataItem(category, itemNo);
-        save.UpdateItemUseFlag(category, itemNo, 0, ORMAccess.UseFlagType.Cage1);
+        save.Atomically(() =>
+        {
+            if (save.oRMAccess.GetDataItem(category, itemNo, 0) is null)
+                save.oRMAccess.InsertDataItem(category, itemNo);
+            save.UpdateItemUseFlag(category, itemNo, 0, ORMAccess.UseFlagType.Cage1);
+        });
     }
 
     /// <summary>Goes to the pet room from wherever the game is, as a player who has settled in.</summary>

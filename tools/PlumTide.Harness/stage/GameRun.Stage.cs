@@ -57,28 +57,31 @@ public sealed partial class GameRun
     }
 
     /// <summary>Gives the player every pet that may visit a play, so that none does.</summary>
-    public static void KeepVisitorsAway(int except = 0)
-    {
-        foreach (
-            var kind in SaveData.instance.mst_catList.Where(kind =>
-                kind.id != except
-                && (ORMAccessMst.SpecialStageNo)kind.stage_no
-                    is ORMAccessMst.SpecialStageNo.StageStart
-                        or ORMAccessMst.SpecialStageNo.StageContinue
+    public static void KeepVisitorsAway(int except = 0) =>
+        SaveData.instance.Atomically(() =>
+        {
+            foreach (
+                var kind in SaveData.instance.mst_catList.Where(kind =>
+                    kind.id != except
+                    && (ORMAccessMst.SpecialStageNo)kind.stage_no
+                        is ORMAccessMst.SpecialStageNo.StageStart
+                            or ORMAccessMst.SpecialStageNo.StageContinue
+                )
             )
-        )
-            MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.id, 100);
-    }
+                MainManager.instance.GetCatGift(ORMAccess.CategoryType.Cat, kind.id, 100);
+        });
 
     /// <summary>Gives the player a pet whose skill is unlocked, and chooses it for the next play.</summary>
     public Tbl_User_Item ChooseSkillPet(int kind)
     {
         var save = SaveData.instance;
         PlacePets(kind);
-        save.oRMAccess.UnlockSkill(
-            ORMAccess.CategoryType.Cat,
-            kind,
-            save.tbl_user_catList.First(pet => pet.item_id == kind).state03
+        save.Atomically(() =>
+            save.oRMAccess.UnlockSkill(
+                ORMAccess.CategoryType.Cat,
+                kind,
+                save.tbl_user_catList.First(pet => pet.item_id == kind).state03
+            )
         );
         save.LoadUserCat();
         return CatSkillSelectWindow.UseCat = save.tbl_user_catList.First(pet => pet.item_id == kind);

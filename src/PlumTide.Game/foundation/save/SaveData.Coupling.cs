@@ -41,15 +41,17 @@ public partial class SaveData
         {
             var parent = couplingCatList[i];
             parent.restTime = zeroFlag ? 0 : parent.restTime - minusTime;
-            if (parent.restTime > 0)
+            if (parent.restTime > 0 || !Settled(parent))
                 continue;
-            Store(parent);
             couplingCatList.RemoveAt(i);
             couplingFinish |= couplingCatList.Count == 0;
         }
     }
 
     public void SaveCouplingCat() => couplingCatList.ForEach(Store);
+
+    // Apart, so that the frames in which nothing runs out make no closure.
+    private bool Settled(CouplingCat parent) => Settled(() => Store(parent));
 
     /// <summary>Seconds until both parents are done.</summary>
     public float CalcCouplingRestTime() =>

@@ -41,9 +41,10 @@ public partial class SaveData
     {
         if (Preferences.GetInt(FeelingsStartedKey) == 0)
         {
-            Preferences.SetInt(FeelingsStartedKey, 1);
-            foreach (var pet in tbl_user_catList.Where(pet => pet.state08 == 0))
-                ResetFeelingTime(pet.item_id, pet.state03);
+            // Marked as started only once the rows have it, so that a disk that refuses them leaves it for the next time.
+            var unstarted = tbl_user_catList.Where(pet => pet.state08 == 0).ToList();
+            if (TryAtomically(() => unstarted.ForEach(pet => ResetFeelingTime(pet.item_id, pet.state03))))
+                Preferences.SetInt(FeelingsStartedKey, 1);
             return;
         }
 
@@ -56,13 +57,17 @@ public partial class SaveData
         }
     }
 
-    /// <summary>Makes a pet content. It starts a random way below zero, so that pets do not all wish at once.</summary>
+    /// <summary>
+    /// Makes a pet content. It starts a random way below zero, so that pets do not all wish at once. A pet in the room
+    /// keeps its clock in memory, which every save writes; any other's row is written, inside its caller's change.
+    /// </summary>
     public void ResetFeelingTime(int catNo, int identityNo)
     {
         int start = Dice.Range(-(DiamondShop.FeelingRandomTime + 1), -1);
-        oRMAccess.UpdateDataState(CategoryType.Cat, catNo, identityNo, StateType.FeelingTime, start);
         if (TimerOf(feelingTimeCatList, catNo, identityNo) is { } feeling)
             (feeling.feelingTime, feeling.feelingType) = (start, FeelingType.None);
+        else
+            oRMAccess.UpdateDataState(CategoryType.Cat, catNo, identityNo, StateType.FeelingTime, start);
     }
 
     public void SaveFeelingTimeCat() => feelingTimeCatList.ForEach(Store);
@@ -76,12 +81,11 @@ public partial class SaveData
             AddFeeling(pet);
     }
 
+    /// <summary>Lets go of the clock of a pet that leaves the room, once a save has written it to the pet's row.</summary>
     public void CageOutFeelingTimeCat(int catNo, int identityNo)
     {
-        if (TimerOf(feelingTimeCatList, catNo, identityNo) is not { } feeling)
-            return;
-        Store(feeling);
-        feelingTimeCatList.Remove(feeling);
+        if (TimerOf(feelingTimeCatList, catNo, identityNo) is { } feeling)
+            feelingTimeCatList.Remove(feeling);
     }
 
     public FeelingType GetFeelingType(int catNo, int identityNo) =>

@@ -28,10 +28,7 @@ public partial class SaveData
         LoadCouplingCat();
         LoadSkillCoolTimeCat();
         LoadFeelingTimeCat();
-        GetDefaultItem(CategoryType.Ground);
-        GetDefaultItem(CategoryType.Food);
-        GetDefaultItem(CategoryType.Fence);
-        GetDefaultItem(CategoryType.BackGround);
+        GiveDefaultItems();
         loginStrokeNum = loginEatNum = 0;
     }
 
@@ -42,6 +39,30 @@ public partial class SaveData
         CatManager.StrokeNum = tbl_user_catList.Sum(pet => Math.Max(0, pet.state01));
         CatManager.EatNum = tbl_user_catList.Sum(pet => Math.Max(0, pet.state02));
         CatManager.LoveMaxNum = tbl_user_catList.Count(HasFullLove);
+    }
+
+    /// <summary>
+    /// Gives every player the first floor, food, fence and background, together. This comes before the record is read,
+    /// so it is a change of the rows alone; should the disk refuse it, the room stands them in, and the next start gives
+    /// them.
+    /// </summary>
+    private void GiveDefaultItems()
+    {
+        try
+        {
+            oRMAccess.Database?.Atomically(() =>
+            {
+                foreach (
+                    var category in (CategoryType[])
+                        [CategoryType.Ground, CategoryType.Food, CategoryType.Fence, CategoryType.BackGround]
+                )
+                    GetDefaultItem(category);
+            });
+        }
+        catch (Exception error) when (SaveFailures.Of(error) is not null)
+        {
+            Log.Error($"The first furniture could not be given: {error.GetBaseException().Message}");
+        }
     }
 
     /// <summary>Gives the first item of a category to a player who lacks it.</summary>

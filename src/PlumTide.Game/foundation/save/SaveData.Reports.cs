@@ -90,8 +90,9 @@ public partial class SaveData
             thing.action_state02,
             thing.action_state03
         );
+        // Should the disk refuse it, the thing stays waiting, and is reported again at the next start.
         if (oRMAccess.GetDataItem(category, item, identity)?.use_flag == (int)UseFlagType.Waiting)
-            UpdateItemUseFlag(category, item, identity, UseFlagType.Get);
+            TryAtomically(() => UpdateItemUseFlag(category, item, identity, UseFlagType.Get));
         EndReport(item);
     }
 

@@ -70,12 +70,11 @@ public partial class SaveData
                 restTime >= 1 ? (int)restTime : RunOut
             );
 
+        /// <summary>Marks a sale that has run out, which the next save writes with the other timers.</summary>
         public void CheckTime()
         {
-            if (restTime > 0)
-                return;
-            restTime = RunOut;
-            SaveSaleRestTime();
+            if (restTime <= 0)
+                restTime = RunOut;
         }
 
         internal void Age(float seconds)

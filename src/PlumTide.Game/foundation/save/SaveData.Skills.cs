@@ -55,11 +55,13 @@ public partial class SaveData
             skill.restTime = 0;
         else if (IsInCage(skill))
             skill.restTime -= seconds;
-        if (skill.restTime > 0)
+        if (skill.restTime > 0 || !Settled(skill))
             return;
-        Store(skill);
         skillCoolTimeCatList.Remove(skill);
     }
+
+    // Apart, so that the frames in which nothing runs out make no closure.
+    private bool Settled(SkillCoolTimeCat skill) => Settled(() => Store(skill));
 
     private void Store(SkillCoolTimeCat skill) =>
         oRMAccess.UpdateSkillRestTime(

@@ -22,14 +22,18 @@ public sealed class UnsavedNotice : Component
     /// <summary>A save got through, so that the next refusal is news again.</summary>
     public static void Saved() => told = false;
 
+    /// <summary>The disk has refused a save that the player was told of, and none has got through since.</summary>
+    public static bool Refusing => told;
+
     /// <summary>Takes an exception that a step let out: a save the disk refused is met here, and anything else is not.</summary>
     public static bool Meet(Exception error)
     {
         var unsaved = Find<UnsavedException>(error);
         if ((unsaved is null && Find<SQLiteException>(error) is null) || SaveFailures.Of(error) is not { } failure)
             return false;
-        // A row written on its own, outside a change, wrote nothing; what its step changed in memory waits for a save.
-        bool undone = unsaved?.Undone == true;
+        // Rows are written inside a save or a change, which undo them whole. An error of the database alone comes from a
+        // write outside them, a fault that the rows report; nothing holds what it failed to write, so none is kept.
+        bool undone = unsaved?.Undone ?? true;
         Log.Error(
             $"The game could not save{(undone ? ", and the step was undone" : "")}: {error.GetBaseException().Message}"
         );

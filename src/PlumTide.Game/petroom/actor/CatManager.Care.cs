@@ -90,7 +90,10 @@ public partial class CatManager
             CountMeal();
     }
 
-    private void CountMeal()
+    // A meal is the pet's own doing, which goes on whether or not the disk keeps its count.
+    private void CountMeal() => SaveData.instance.TryAtomically(CountMealInRow);
+
+    private void CountMealInRow()
     {
         if (!ZoomOutButton.zoomeOutFlag)
         {

@@ -33,6 +33,10 @@ public partial class CageManager
             || save.oRMAccess.GetDataItemOne(ORMAccess.CategoryType.Cat, catNo, identityNo) is not { } row
         )
             return false;
+        // Stored first: a disk that refuses it leaves the room as it was.
+        save.Atomically(() =>
+            save.UpdateItemUseFlag(ORMAccess.CategoryType.Cat, catNo, identityNo, (ORMAccess.UseFlagType)cageNo)
+        );
         pet.Object.SetActive(true);
         if (pet.catNo != catNo || pet.identityNo != identityNo)
             pet.Object.LocalPosition = GetRandomPosition(pet);
@@ -42,7 +46,6 @@ public partial class CageManager
         pet.ChangeMotion(CatManager.MotionType.None);
         pet.InitWall();
         catNum++;
-        save.UpdateItemUseFlag(ORMAccess.CategoryType.Cat, catNo, identityNo, (ORMAccess.UseFlagType)cageNo);
         save.CageInFeelingTimeCat(catNo, identityNo);
         pet.UpdateFeeling();
         SetFinger(FingerIndex.CloseCatSelect);
@@ -52,17 +55,17 @@ public partial class CageManager
     /// <summary>Sends a slot's pet back to the list.</summary>
     public void TakeOut(CatManager slot)
     {
+        // Stored first, and the save writes the clock of the wish that the pet takes with it: a disk that refuses them
+        // leaves the pet in the room.
+        var save = SaveData.instance;
+        save.Atomically(() =>
+            save.UpdateItemUseFlag(ORMAccess.CategoryType.Cat, slot.catNo, slot.identityNo, ORMAccess.UseFlagType.Get)
+        );
+        save.CageOutFeelingTimeCat(slot.catNo, slot.identityNo);
         // Off any furniture first: a rider belongs to the swing, and the bed counts its sleepers.
         slot.ChangeMotion(CatManager.MotionType.None);
         slot.Object.Turned(0).SetActive(false);
         catNum--;
-        SaveData.instance.UpdateItemUseFlag(
-            ORMAccess.CategoryType.Cat,
-            slot.catNo,
-            slot.identityNo,
-            ORMAccess.UseFlagType.Get
-        );
-        SaveData.instance.CageOutFeelingTimeCat(slot.catNo, slot.identityNo);
     }
 
     private static void ShowOwnPet(CatManager pet, Tbl_User_Item row)

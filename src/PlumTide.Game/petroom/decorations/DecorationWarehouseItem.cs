@@ -7,11 +7,10 @@ public sealed class DecorationWarehouseItem : StockRow
 
     public override void Use()
     {
-        SaveData.instance.UpdateItemUseFlag(
-            ORMAccess.CategoryType.Decoration,
-            itemId,
-            identityNo,
-            ORMAccess.UseFlagType.Cage1
+        // Stored first: a disk that refuses it leaves the decoration in the warehouse.
+        var save = SaveData.instance;
+        save.Atomically(() =>
+            save.UpdateItemUseFlag(ORMAccess.CategoryType.Decoration, itemId, identityNo, ORMAccess.UseFlagType.Cage1)
         );
         shopManager.cageManager.decorationManager?.Show(itemId, identityNo, shown: true);
         MainManager.instance.updateUserOuchiInfo = true;

@@ -40,15 +40,25 @@ public partial class FurnitureManager
     private float animationTime;
     private int animationcount;
 
-    public void DecorationInWereHouse()
+    /// <summary>
+    /// Puts the decoration away, and tells whether that was kept. Should the disk refuse it, the player is told, and the
+    /// decoration goes back to the place that its row keeps.
+    /// </summary>
+    public bool DecorationInWereHouse()
     {
-        SaveData.instance.UpdateItemUseFlag(
-            ORMAccess.CategoryType.Decoration,
-            itemNo,
-            identityNo,
-            ORMAccess.UseFlagType.Get
-        );
+        var save = SaveData.instance;
+        if (
+            !save.TryAtomically(() =>
+                save.UpdateItemUseFlag(ORMAccess.CategoryType.Decoration, itemNo, identityNo, ORMAccess.UseFlagType.Get)
+            )
+        )
+        {
+            if (save.oRMAccess.GetDataItem(ORMAccess.CategoryType.Decoration, itemNo, identityNo) is { } row)
+                Object.XY = new Vector2(row.state01, row.state02);
+            return false;
+        }
         Object.SetActive(false);
+        return true;
     }
 
     private void FitDecoration()

@@ -76,16 +76,29 @@ public partial class FurnitureManager : Component
             Object.XY = new Vector2(useItem.state01, useItem.state02);
     }
 
+    /// <summary>
+    /// Stores where the piece stands, unless its row says so already. Should the disk refuse it, the player is told,
+    /// and the piece goes back to the place that its row keeps.
+    /// </summary>
     public void UpdatePositionDatabase()
     {
-        if (posUpdateFlag && !VisitManager.VisitMode)
-            SaveData.instance.oRMAccess.UpdatePosition(
-                itemType,
-                itemNo,
-                identityNo,
-                Object.LocalPosition,
-                ORMAccess.State05Type.Use
-            );
+        if (!posUpdateFlag || VisitManager.VisitMode)
+            return;
+        var save = SaveData.instance;
+        var (place, placed) = (Object.LocalPosition, (int)ORMAccess.State05Type.Use);
+        if (
+            save.oRMAccess.GetDataItem(itemType, itemNo, identityNo) is not { } row
+            || (row.state01, row.state02, row.state05) == ((int)place.X, (int)place.Y, placed)
+        )
+            return;
+        if (
+            save.TryAtomically(() =>
+                save.oRMAccess.UpdatePosition(itemType, itemNo, identityNo, place, ORMAccess.State05Type.Use)
+            )
+        )
+            return;
+        if ((ORMAccess.State05Type)row.state05 is ORMAccess.State05Type.Use or ORMAccess.State05Type.LastUse)
+            Object.XY = new Vector2(row.state01, row.state02);
     }
 
     /// <summary>Starts or stops turning by so many degrees in each frame.</summary>

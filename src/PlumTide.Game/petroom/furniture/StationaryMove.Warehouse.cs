@@ -30,7 +30,7 @@ public partial class StationaryMove
 
     private void PutInWarehouse()
     {
-        furnitureManager?.DecorationInWereHouse();
-        cageManager?.warehouse?.Swallow();
+        if (furnitureManager?.DecorationInWereHouse() == true)
+            cageManager?.warehouse?.Swallow();
     }
 }

@@ -56,11 +56,9 @@ public sealed partial class ShopItem : Component
     {
         if (lockFlag || !haveFlag || IsPet || (useFlag && NotRemoveItem()))
             return;
-        SaveData.instance.Atomically(() =>
-        {
-            Store(placed: !useFlag);
-            ShowInRoom(useFlag ? FurnitureManager.NoItem : Goods.addNum);
-        });
+        // Stored first: a disk that refuses it leaves the room as it was. Where the piece stands is a change of its own.
+        SaveData.instance.Atomically(() => Store(placed: !useFlag));
+        ShowInRoom(useFlag ? FurnitureManager.NoItem : Goods.addNum);
         MainManager.PlaySound(useFlag ? MainManager.SoundType.AnimalCatch : MainManager.SoundType.AnimalRelease);
         MainManager.instance.updateUserOuchiInfo = true;
         shopWindow.CreateShopitemList();

@@ -117,10 +117,11 @@ public sealed partial class NameInputWindow : Component
             inputName.Focus();
             return;
         }
-        inputName.Blur();
-        window.Close();
+        // Kept first: should the disk refuse a pet's name, the window stays open with it, to be tried again.
         if (name != nameWork)
             Store(name);
+        inputName.Blur();
+        window.Close();
         if (!babyCatNameFlag)
             return;
         CatSelectWindow.CatSelectOpenFlag = true;
@@ -190,13 +191,15 @@ public sealed partial class NameInputWindow : Component
     {
         var store = SaveData.instance;
         if (catNameFlag)
-            store.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, catNo, identityNo, name);
-        else
         {
-            store.data.userName = name;
-            MainManager.instance.InitUserStatus();
-            Preferences.SetInt(AlreadyNameInputFlag_SaveKey, 1);
+            // The name lives in the pet's row alone, so it is kept at once or not at all.
+            store.Atomically(() => store.oRMAccess.UpdateName(ORMAccess.CategoryType.Cat, catNo, identityNo, name));
+            return;
         }
+        // The player's name is in the record, which waits in memory for the next save that gets through.
+        store.data.userName = name;
+        MainManager.instance.InitUserStatus();
+        Preferences.SetInt(AlreadyNameInputFlag_SaveKey, 1);
         store.Save();
     }
 }

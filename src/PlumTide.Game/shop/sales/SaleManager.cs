@@ -125,7 +125,14 @@ public sealed partial class SaleManager : Component
     /// <summary>Of the player's own time; 0 for an offer that ends at the same moment for everybody.</summary>
     private static int SecondsLeft(Mst_Sale offer) => (int)(Store.GetSaleRestTime(offer.id)?.restTime ?? 0);
 
-    private static void Record(Mst_Sale offer, int seconds, Action<Tbl_User_Item> change)
+    /// <summary>
+    /// Counts a sight of the offer in its row. The offer goes on whether or not the disk keeps the count; inside the
+    /// purchase the count goes with it.
+    /// </summary>
+    private static void Record(Mst_Sale offer, int seconds, Action<Tbl_User_Item> change) =>
+        Store.TryAtomically(() => RecordInRow(offer, seconds, change));
+
+    private static void RecordInRow(Mst_Sale offer, int seconds, Action<Tbl_User_Item> change)
     {
         if (RowOf(offer) is null)
             Store.oRMAccess.InsertDataItem(

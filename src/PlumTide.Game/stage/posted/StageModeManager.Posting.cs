@@ -27,8 +27,17 @@ public partial class StageModeManager
         if (starTotal < 1)
             return;
         if (!CreateFlag)
+        {
             stagedataWindow.Open();
-        else if (SaveData.instance.oRMAccess.UpdateStageCreate(int.Parse(Psid), starTotal))
+            return;
+        }
+        // The result goes on should the disk refuse the record; the stage then counts as not yet played, and its
+        // play is told to the server at the next clear that is kept.
+        var save = SaveData.instance;
+        bool first = false;
+        if (!save.TryAtomically(() => first = save.oRMAccess.UpdateStageCreate(int.Parse(Psid), starTotal)))
+            return;
+        if (first)
             likeWindow.Open();
         else
             LikePosting(NotLiked);

@@ -7,14 +7,38 @@ namespace PlumTide.Tests.Foundation;
 public class OwnedRowTests
 {
     [Fact]
+    public void ARowWrittenOutsideASaveOrAChangeIsAFaultAndIsNeverToldAsKept() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Saved.Atomically(() => Owned.UpdateName(Cat, 1, 0, "Pip"));
+            Assert.Empty(Log.TakeFaults());
+
+            Exception? refused;
+            using (FullDisk.Everything(Owned.Database!))
+                refused = Record.Exception(() => Owned.UpdateName(Cat, 1, 0, "Sky"));
+            Assert.Contains(Log.TakeFaults(), fault => fault.Contains("outside a save or a change"));
+            Assert.True(UnsavedNotice.Meet(refused!));
+            game.WaitUntilToldUnsaved();
+            Assert.Contains(
+                LocalizationCustom.Get("saving.undone"),
+                game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
+            );
+            Assert.Equal("Pip", Pet(1).name);
+        });
+
+    [Fact]
     public void PetsGetTheirKindsScaleAndAreCountedByAgeAndSale() =>
         Play(_ =>
         {
             const int SmallKind = 5,
                 UnknownKind = 999;
-            Owned.InsertDataItem(Cat, UnknownKind);
-            Owned.InsertDataItem(Cat, SmallKind, identityNo: 1, state04: 100, useFlagType: UseFlagType.Sell);
-            Owned.InsertDataItem(Cat, SmallKind, identityNo: 0, state04: 80);
+            Saved.Atomically(() =>
+            {
+                Owned.InsertDataItem(Cat, UnknownKind);
+                Owned.InsertDataItem(Cat, SmallKind, identityNo: 1, state04: 100, useFlagType: UseFlagType.Sell);
+                Owned.InsertDataItem(Cat, SmallKind, identityNo: 0, state04: 80);
+            });
 
             Assert.Equal(
                 [(SmallKind, 80, 1), (SmallKind, 90, 0), (UnknownKind, 100, 0)],
@@ -29,23 +53,29 @@ public class OwnedRowTests
                     Owned.GetCatTypeNum(SmallKind).Count
                 )
             );
-            Assert.Equal(
-                [4, 7, -1],
-                new[] { (0, 4), (0, 3), (9, 1) }.Select(add =>
-                    Owned.AddDataState(Cat, SmallKind, add.Item1, StateType.Stroke, add.Item2)
-                )
+            List<int> strokes = [];
+            Saved.Atomically(() =>
+                strokes = [
+                    .. new[] { (0, 4), (0, 3), (9, 1) }.Select(add =>
+                        Owned.AddDataState(Cat, SmallKind, add.Item1, StateType.Stroke, add.Item2)
+                    ),
+                ]
             );
+            Assert.Equal([4, 7, -1], strokes);
         });
 
     [Fact]
     public void OnlyStoredDecorationsAreSold() =>
         Play(_ =>
         {
-            Owned.InsertDataItem(Decoration, 4, identityNo: 0, useFlagType: UseFlagType.Cage1);
-            Owned.InsertDataItem(Decoration, 4, identityNo: 1);
-            Owned.UpdatePosition(Decoration, 4, 0, new Vector3(12.9f, -3.7f, 0), State05Type.Use);
-            Owned.UpdateDecorationSale(4, 0);
-            Owned.UpdateDecorationSale(4, 1);
+            Saved.Atomically(() =>
+            {
+                Owned.InsertDataItem(Decoration, 4, identityNo: 0, useFlagType: UseFlagType.Cage1);
+                Owned.InsertDataItem(Decoration, 4, identityNo: 1);
+                Owned.UpdatePosition(Decoration, 4, 0, new Vector3(12.9f, -3.7f, 0), State05Type.Use);
+                Owned.UpdateDecorationSale(4, 0);
+                Owned.UpdateDecorationSale(4, 1);
+            });
 
             var kept = Assert.Single(Owned.GetDataItemList(Decoration));
             Assert.Equal((0, 12, -3, 1), (kept.state03, kept.state01, kept.state02, kept.state05));
@@ -55,10 +85,14 @@ public class OwnedRowTests
     public void AStageHasOneRowWithItsLatestResult() =>
         Play(_ =>
         {
-            Assert.True(Owned.UpdateStageCreate(7, 3));
-            Assert.False(Owned.UpdateStageCreate(7, 1));
-            Saved.StageSave(0, 7, 2);
-            Saved.StageSave(0, 7, 2);
+            var firsts = (false, true);
+            Saved.Atomically(() =>
+            {
+                firsts = (Owned.UpdateStageCreate(7, 3), Owned.UpdateStageCreate(7, 1));
+                Saved.StageSave(0, 7, 2);
+                Saved.StageSave(0, 7, 2);
+            });
+            Assert.Equal((true, false), firsts);
             Assert.Equal(
                 (1, 2),
                 (Owned.LoadStageCreate(7)!.Stage_Data, Assert.Single(Owned.GetStageList(0)).Stage_Data)

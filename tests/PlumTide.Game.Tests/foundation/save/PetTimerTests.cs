@@ -14,8 +14,8 @@ public class PetTimerTests
             AddPet(2, UseFlagType.Get);
             AddPet(3, UseFlagType.Coupling, couplingSeconds: 100);
             AddPet(4, UseFlagType.Coupling, couplingSeconds: 250);
-            Saved.UseSkill(1, 0, 600);
-            Saved.UseSkill(2, 0, 600);
+            Saved.Atomically(() => Saved.UseSkill(1, 0, 600));
+            Saved.Atomically(() => Saved.UseSkill(2, 0, 600));
 
             Saved.InitCouplingCat(249, zeroFlag: false);
             Saved.InitSkillCoolTimeCat(249, zeroFlag: false);
@@ -29,7 +29,7 @@ public class PetTimerTests
             Assert.True(Saved.couplingFinish);
             Assert.Equal((int)UseFlagType.CouplingEnd, Pet(4).use_flag);
 
-            Saved.UseSkill(2, 0, 60);
+            Saved.Atomically(() => Saved.UseSkill(2, 0, 60));
             Assert.Equal(349, Saved.GetSkillCoolTime(1, 0));
         });
 
@@ -39,7 +39,7 @@ public class PetTimerTests
         {
             AddPet(1);
             AddPet(2, UseFlagType.Coupling, couplingSeconds: 100);
-            Saved.UseSkill(1, 0, 600);
+            Saved.Atomically(() => Saved.UseSkill(1, 0, 600));
             game.Wait(10.5f);
             Saved.Save();
             Assert.Equal((589, 10, 89), (Pet(1).state06, Pet(1).state08, Pet(2).state05));
@@ -84,7 +84,7 @@ public class PetTimerTests
             AddPet(9, UseFlagType.Waiting);
             Assert.True(Saved.SendGetCatData(9, 0, 100, CategoryType.Cat, _ => { }));
             Assert.False(Saved.SendGetCatData(9, 0, 100, CategoryType.Cat, _ => { }));
-            Saved.UpdateItemUseFlag(CategoryType.Cat, 9, 0, UseFlagType.Sell);
+            Saved.Atomically(() => Saved.UpdateItemUseFlag(CategoryType.Cat, 9, 0, UseFlagType.Sell));
             game.Wait(1);
             Assert.Equal((int)UseFlagType.Sell, Pet(9).use_flag);
         });
@@ -99,7 +99,7 @@ public class PetTimerTests
             game.Wait(2);
             AddPet(2);
             AddPet(3, UseFlagType.Coupling, couplingSeconds: 5000);
-            Saved.UseSkill(2, 0, 5000);
+            Saved.Atomically(() => Saved.UseSkill(2, 0, 5000));
             Saved.data.playLockTimer = playLockTime;
             game.Wait(20);
         });

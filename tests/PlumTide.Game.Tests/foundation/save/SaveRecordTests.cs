@@ -19,11 +19,11 @@ public class SaveRecordTests
             ChangeEveryField(Saved.data);
             Saved.collectionNumList[43] = 2;
             Saved.StampGetList[6] = 1;
-            Saved.GetDressItem(2, 15);
+            Saved.Atomically(() => Saved.GetDressItem(2, 15));
             Saved.SaveStampGetList();
             Saved.data.logoutTime = Clock.Now.Ticks;
             AddPet(3);
-            Owned.UpdateName(CategoryType.Cat, 3, 0, "ピー'ちゃん?");
+            Saved.Atomically(() => Owned.UpdateName(CategoryType.Cat, 3, 0, "ピー'ちゃん?"));
             Saved.LoadUserCat();
             before = Snapshot();
         });
@@ -49,11 +49,15 @@ public class SaveRecordTests
         Play(_ =>
         {
             Owned.Database!.Execute("DELETE FROM Tbl_Data_Int WHERE Id > 60");
-            Owned.InsertDataInt2(93, 2);
-            Owned.InsertDataInt2(100, 77);
-            Owned.UpdateDataStr2(2, "soon");
-            Owned.UpdateDataStr2(8, "3_x_1");
-            Owned.UpdateDataStr2(19, "1_2");
+            // The rows alone, as an older game left them, without a save of the record over them.
+            Owned.Database!.Atomically(() =>
+            {
+                Owned.InsertDataInt2(93, 2);
+                Owned.InsertDataInt2(100, 77);
+                Owned.UpdateDataStr2(2, "soon");
+                Owned.UpdateDataStr2(8, "3_x_1");
+                Owned.UpdateDataStr2(19, "1_2");
+            });
             Saved.Load();
 
             Assert.Equal(
@@ -96,7 +100,7 @@ public class SaveRecordTests
                     {
                         AddPet(3);
                         Saved.stageStarsData.difficult.Add(3);
-                        Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3);
+                        Saved.Atomically(() => Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3));
                     })
                 );
                 Assert.Equal(
@@ -151,17 +155,17 @@ public class SaveRecordTests
         Play(_ =>
         {
             foreach (int item in new[] { 1, 2, 0, -1, 16 })
-                Saved.GetDressItem(1, item);
-            Saved.SetDress(1, 1, (int)SaveData.UseFlag.Use);
-            Saved.SetDress(1, 2, (int)SaveData.UseFlag.Use);
-            Saved.SetDress(1, 0, (int)SaveData.UseFlag.Use);
-            Saved.GetDressItem(1, 2);
+                Saved.Atomically(() => Saved.GetDressItem(1, item));
+            Saved.Atomically(() => Saved.SetDress(1, 1, (int)SaveData.UseFlag.Use));
+            Saved.Atomically(() => Saved.SetDress(1, 2, (int)SaveData.UseFlag.Use));
+            Saved.Atomically(() => Saved.SetDress(1, 0, (int)SaveData.UseFlag.Use));
+            Saved.Atomically(() => Saved.GetDressItem(1, 2));
 
             Assert.StartsWith("1_-2_0_", Saved.data.clothesDress);
             Assert.Equal([(2, 2)], Owned.GetEquipAccesoryList()!.Select(row => (row.item_id, row.state01)));
             Assert.Equal(2, Owned.GetDataItemList(CategoryType.Clothes).Count);
 
-            Saved.RestoreDressList(0, "0_-3");
+            Saved.Atomically(() => Saved.RestoreDressList(0, "0_-3"));
             Assert.Equal(
                 (2, 2, 2),
                 (Saved.GetUseDress(0), Saved.GetDressUseNum(), Owned.GetEquipAccesoryList()!.Count)

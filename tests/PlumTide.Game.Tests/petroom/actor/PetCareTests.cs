@@ -31,7 +31,7 @@ public class PetCareTests
             room.Tempt(MotionType.Eat);
             room.Until(MotionType.None);
             Assert.Equal((coins + 3, false, 1), (Data.coinNum, bowl.CanEat(), CatManager.LoveMaxNum));
-            room.Pet.SetEffect(3);
+            SaveData.instance.Atomically(() => room.Pet.SetEffect(3));
             game.Wait(1);
             Assert.Equal("Bird_Ef_3", room.Pet.objectEffect?.Name);
         });

@@ -1,3 +1,4 @@
+using PlumTide.Tests.Foundation;
 using CategoryType = PlumTide.Foundation.ORMAccess.CategoryType;
 using MotionType = PlumTide.PetRoom.CatManager.MotionType;
 
@@ -40,6 +41,27 @@ public sealed class CageTests
             Assert.True(cage.PutIn(1, 0));
             Assert.Equal([pet], Shown(cage));
             Assert.Single(CageManager.GetCageCats(0));
+        });
+
+    [Fact]
+    public void A_pet_taken_out_or_put_in_on_a_full_disk_stays_where_it_was() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            var cage = game.OpenRoom();
+            var pet = cage.catList[0];
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+                Assert.Throws<UnsavedException>(() => cage.TakeOut(pet));
+            Assert.Equal(
+                (pet, 1, 1),
+                (Assert.Single(Shown(cage)), CageManager.catNum, CageManager.GetCageCats(0).Count)
+            );
+
+            cage.TakeOut(pet);
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+                Assert.Throws<UnsavedException>(() => cage.PutIn(1, 0));
+            Assert.Equal((0, 0, 0), (Shown(cage).Count, CageManager.catNum, CageManager.GetCageCats(0).Count));
         });
 
     [Theory]
@@ -115,6 +137,41 @@ public sealed class CageTests
             Assert.Equal(46, perch - game.ScreenPosition(game.Find("Pet count")).Y, 0.5f);
         });
         world.Play(game => Assert.Equal(new Vector2(-167, -263), game.OpenRoom().bed!.Object.XY));
+    }
+
+    [Fact]
+    public void A_bed_let_go_on_a_full_disk_goes_back_and_is_told_so_and_one_let_go_after_room_is_kept()
+    {
+        using var world = new PlayWorld(seed: 1);
+        var kept = Vector2.Zero;
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.Place(CategoryType.Bed);
+            var bed = game.OpenRoom().bed!;
+            game.CloseDialogs();
+            var row = SaveData.instance.oRMAccess.GetDataItem(CategoryType.Bed, 1, 0)!;
+            var stored = new Vector2(row.state01, row.state02);
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+            {
+                game.Carry(bed.Object, new(200, 300));
+                game.LetGo();
+                game.WaitUntilToldUnsaved();
+                Assert.Contains(
+                    LocalizationCustom.Get("saving.undone"),
+                    game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
+                );
+                Assert.Equal(stored, bed.Object.XY);
+                game.Tap("kit.ok");
+            }
+
+            game.Carry(bed.Object, new(200, 300));
+            game.LetGo();
+            kept = bed.Object.XY;
+            Assert.NotEqual(stored, kept);
+            game.Crash();
+        });
+        world.Play(game => Assert.Equal(new Vector2((int)kept.X, (int)kept.Y), game.OpenRoom().bed!.Object.XY));
     }
 
     // Flights leave the room on purpose, and come back from its other side.

@@ -47,7 +47,7 @@ public sealed class SkillPetTests
             game.OpenMap();
             Assert.Equal((3, 1), (CatSkillSelectWindow.UseCat?.item_id, CatSkillSelectWindow.UseCat?.state07));
             game.Tap("Stage 11");
-            SaveData.instance.UseSkill(3, 0, 3727);
+            SaveData.instance.Atomically(() => SaveData.instance.UseSkill(3, 0, 3727));
             game.WaitFor("01:02:05");
         });
     }

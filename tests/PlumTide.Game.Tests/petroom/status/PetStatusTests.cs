@@ -55,12 +55,14 @@ public sealed class PetStatusTests
     private static void Wear(GameRun game, int identityNo, int effect)
     {
         game.Place(CategoryType.Effect, effect);
-        SaveData.instance.oRMAccess.UpdateDataState(
-            CategoryType.Cat,
-            1,
-            identityNo,
-            ORMAccess.StateType.Effect,
-            effect
+        SaveData.instance.Atomically(() =>
+            SaveData.instance.oRMAccess.UpdateDataState(
+                CategoryType.Cat,
+                1,
+                identityNo,
+                ORMAccess.StateType.Effect,
+                effect
+            )
         );
     }
 

@@ -1,3 +1,5 @@
+using PlumTide.Tests.Foundation;
+
 namespace PlumTide.Tests.Shell;
 
 public class NameInputTests
@@ -30,9 +32,43 @@ public class NameInputTests
             game.Type("Pip");
             game.Press(EditKey.Enter);
             game.Step();
-            Assert.Equal("Pip", SaveData.instance.oRMAccess.GetDataItemOne(ORMAccess.CategoryType.Cat, 1, 0)?.name);
+            Assert.Equal("Pip", FirstPetsName());
             Assert.False(NameInputWindow.AlreadyNameInputFlag);
         });
+
+    [Fact]
+    public void APetsNameThatTheDiskRefusesStaysInTheOpenWindowUntilItIsKept()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            OpenFirstPetsName(game);
+            game.Type("Pip");
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+            {
+                game.Press(EditKey.Enter);
+                game.WaitUntilToldUnsaved();
+                Assert.Contains(
+                    LocalizationCustom.Get("saving.undone"),
+                    game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
+                );
+                game.Tap("kit.ok");
+                game.Wait(0.5f);
+                Assert.Equal(("Pip", true), (game.Find("Name Field").Require<TextInput>().Value, DialogLayer.AnyShown));
+                Assert.Equal("", FirstPetsName());
+            }
+
+            game.Tap("kit.ok");
+            game.Wait(0.5f);
+            Assert.Equal(("Pip", false), (FirstPetsName(), DialogLayer.AnyShown));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal("Pip", FirstPetsName());
+        });
+    }
 
     [Theory]
     [InlineData("Pip", "Pip")]
@@ -63,6 +99,9 @@ public class NameInputTests
             Assert.Equal(("Pippy bird n", "12/12", false), (field.Value, roomLeft.Text, game.Sees("name.undrawable")));
             Assert.Equal(Theme.Coral, roomLeft.Color);
         });
+
+    private static string? FirstPetsName() =>
+        SaveData.instance.oRMAccess.GetDataItemOne(ORMAccess.CategoryType.Cat, 1, 0)?.name;
 
     private static void OpenFirstPetsName(GameRun game)
     {

@@ -99,7 +99,7 @@ public class RestoreTests
         {
             game.WaitForScene("Title");
             EarnStars(3, 3, 3, 3, 3, 3);
-            MainManager.instance.GetCatGift(CategoryType.Cat, 20, 0);
+            SaveData.instance.Atomically(() => MainManager.instance.GetCatGift(CategoryType.Cat, 20, 0));
             game.Step(5);
             game.Network.Down = true;
             Store.data.deviceId = Global.deviceId = id;
@@ -120,8 +120,12 @@ public class RestoreTests
             game.WaitForScene("Title");
             EarnStars(3, 1);
             Store.collectionNumList[0] = 4;
-            Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Stroke, 5);
-            Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 3);
+            SaveData.instance.Atomically(() =>
+                Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Stroke, 5)
+            );
+            SaveData.instance.Atomically(() =>
+                Store.oRMAccess.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 3)
+            );
             game.Network.Mutate = (_, _) =>
                 """{"status":true,"eof":true,"userAchieve":"120","userCats":[{"no":1,"st01":4,"st02":6,"st04":100}]}""";
             MainManager.instance.LoadUserStatusFirst = true;
@@ -278,15 +282,21 @@ public class RestoreTests
                 false
             );
             EarnStars(3, 1, 2);
-            MainManager.instance.GetCatGift(CategoryType.Cat, 1, 75);
-            MainManager.instance.GetCatGift(CategoryType.Bed, 3, 0);
+            SaveData.instance.Atomically(() => MainManager.instance.GetCatGift(CategoryType.Cat, 1, 75));
+            SaveData.instance.Atomically(() => MainManager.instance.GetCatGift(CategoryType.Bed, 3, 0));
             game.Step(5);
-            items.UpdateName(CategoryType.Cat, 1, 1, "ピヨ");
-            items.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 8);
-            items.UpdateDataItem(CategoryType.Bed, 3, 0, UseFlagType.Cage1, 10, -20, 1);
-            items.InsertDataItem(CategoryType.Decoration, 2, 30, 40, 1, 0, 1, 0, 0, 0, 0, 0, UseFlagType.Cage1);
-            items.InsertDataItem(CategoryType.Effect, 4, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0, UseFlagType.Get);
-            Store.GetDressItem(1, 2);
+            SaveData.instance.Atomically(() => items.UpdateName(CategoryType.Cat, 1, 1, "ピヨ"));
+            SaveData.instance.Atomically(() => items.UpdateDataState(CategoryType.Cat, 1, 0, StateType.Eat, 8));
+            SaveData.instance.Atomically(() =>
+                items.UpdateDataItem(CategoryType.Bed, 3, 0, UseFlagType.Cage1, 10, -20, 1)
+            );
+            SaveData.instance.Atomically(() =>
+                items.InsertDataItem(CategoryType.Decoration, 2, 30, 40, 1, 0, 1, 0, 0, 0, 0, 0, UseFlagType.Cage1)
+            );
+            SaveData.instance.Atomically(() =>
+                items.InsertDataItem(CategoryType.Effect, 4, 0, 0, 2, 0, 0, 0, 0, 0, 0, 0, UseFlagType.Get)
+            );
+            SaveData.instance.Atomically(() => Store.GetDressItem(1, 2));
             Store.collectionNumList[5] = 3;
             Store.StampGetList[2] = 1;
             Store.SaveStampGetList();
@@ -310,7 +320,7 @@ public class RestoreTests
         foreach (int stars in stages)
         {
             Store.data.stageStars.Add(stars);
-            Store.StageSave(0, Store.data.stageStars.Count, stars);
+            SaveData.instance.Atomically(() => Store.StageSave(0, Store.data.stageStars.Count, stars));
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using PlumTide.Tests.Foundation;
 
 namespace PlumTide.Tests.Stage;
 
@@ -100,6 +101,35 @@ public class EditorTests
                 stages = game.OpenPostedStages().stageList;
             }
             Assert.Equal((2, 1), (stages[0].play_count, stages[0].good));
+        });
+
+    [Fact]
+    public void APostedStageClearedOnAFullDiskLeadsOnAndAsksForALikeOnceTheClearIsKept() =>
+        GameRun.Play(game =>
+        {
+            int id = game.OpenPostedStages().stageList[0].id;
+            foreach (bool full in (bool[])[true, false])
+            {
+                game.StartPostedStage(id);
+                game.Stage.restTouch = 200;
+                using (full ? FullDisk.Refusing(SaveData.instance.oRMAccess.Database!, "INSERT ON Tbl_Stage") : null)
+                {
+                    game.PlayToVerdict();
+                    if (full)
+                    {
+                        game.WaitUntilToldUnsaved(600);
+                        game.Tap("kit.ok");
+                    }
+                    game.WaitUntil(() => game.CanTap("posted.like") || game.CanTap("Onward"), 600);
+                    game.Wait(1);
+                }
+                Assert.Equal(!full, game.Sees("posted.like"));
+                Assert.Equal(!full, SaveData.instance.oRMAccess.LoadStageCreate(id) is not null);
+                if (!full)
+                    game.Tap("posted.like");
+                game.Wait(1);
+                game.OpenPostedStages();
+            }
         });
 
     // Stages that the editor would not have let through, each beside a sound one.

@@ -94,10 +94,13 @@ public sealed partial class RoomJourney
         MoveIn(game);
         foreach (var plaything in new[] { CategoryType.Hurdle, CategoryType.Slide, CategoryType.Swing })
             game.Place(plaything);
-        for (int type = 0; type < 3; type++)
-        for (int itemNo = 1; itemNo <= 15; itemNo++)
-            if (itemNo != 6)
-                SaveData.instance.GetDressItem(type, itemNo);
+        SaveData.instance.Atomically(() =>
+        {
+            for (int type = 0; type < 3; type++)
+            for (int itemNo = 1; itemNo <= 15; itemNo++)
+                if (itemNo != 6)
+                    SaveData.instance.GetDressItem(type, itemNo);
+        });
         SaveData.instance.data.diamondPoint += 20;
         SaveData.instance.data.coinNum += 6000;
         var room = game.OpenRoom();

@@ -31,7 +31,7 @@ public partial class ORMAccess
                     : FullScale;
             state06 = GetCatTypeNumFirst(itemNo) == 0 ? 0 : 1;
         }
-        Execute(
+        Write(
             "INSERT INTO Tbl_User_Item VALUES (?, ?, ?, '', ?, ?, ?, ?, ?, ?, ?, ?, ?, ?)",
             categoryType,
             itemNo,
@@ -111,7 +111,7 @@ public partial class ORMAccess
         StateType stateNo,
         int value
     ) =>
-        Execute(
+        Write(
             $"UPDATE Tbl_User_Item SET {ColumnOf(stateNo)} = ? WHERE {OneCopy} AND state04 = ?",
             value,
             categoryType,
@@ -176,7 +176,7 @@ public partial class ORMAccess
 
     /// <summary>Marks a decoration as sold, if it is in the warehouse.</summary>
     public void UpdateDecorationSale(int item_id, int identityNo) =>
-        Execute(
+        Write(
             $"UPDATE Tbl_User_Item SET use_flag = ? WHERE {OneCopy} AND use_flag = ?",
             UseFlagType.Sell,
             CategoryType.Decoration,
@@ -189,13 +189,13 @@ public partial class ORMAccess
     public void RemoveEffectNo(int item_id) =>
         UpdateDataItem(CategoryType.Effect, item_id, GetEffectIdentifer(item_id), UseFlagType.Get);
 
-    public void DeleteUserItem() => Execute("DELETE FROM Tbl_User_Item");
+    public void DeleteUserItem() => Write("DELETE FROM Tbl_User_Item");
 
     private static string ColumnOf(StateType state) => $"state0{(int)state}";
 
     private void SetOnCopy(CategoryType category, int item, int identity, string columns, params object?[] values) =>
-        Execute($"UPDATE Tbl_User_Item SET {columns} WHERE {OneCopy}", [.. values, category, item, identity]);
+        Write($"UPDATE Tbl_User_Item SET {columns} WHERE {OneCopy}", [.. values, category, item, identity]);
 
     private void SetOnItem(CategoryType category, int item, string columns, params object?[] values) =>
-        Execute($"UPDATE Tbl_User_Item SET {columns} WHERE {EveryCopy}", [.. values, category, item]);
+        Write($"UPDATE Tbl_User_Item SET {columns} WHERE {EveryCopy}", [.. values, category, item]);
 }

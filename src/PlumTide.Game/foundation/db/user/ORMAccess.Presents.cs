@@ -12,7 +12,7 @@ public partial class ORMAccess
         get => GetDataStr(UnreceivedPresentsRow).Data ?? "";
         set
         {
-            Execute("DELETE FROM Tbl_Data_Str WHERE Id = ?", UnreceivedPresentsRow);
+            Write("DELETE FROM Tbl_Data_Str WHERE Id = ?", UnreceivedPresentsRow);
             InsertDataStr2(UnreceivedPresentsRow, value);
         }
     }

@@ -11,7 +11,7 @@ public partial class ORMAccess
 
     public void MarkGranted(string transactionId)
     {
-        Execute("DELETE FROM Tbl_Data_Str WHERE Id = ?", GrantedTransactionRow);
+        Write("DELETE FROM Tbl_Data_Str WHERE Id = ?", GrantedTransactionRow);
         InsertDataStr2(GrantedTransactionRow, transactionId);
     }
 }

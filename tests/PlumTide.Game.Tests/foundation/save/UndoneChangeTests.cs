@@ -98,4 +98,53 @@ public class UndoneChangeTests
             Assert.Null(Store.Owned.GetDataItem(ORMAccess.CategoryType.Cat, PetKind, 0));
         });
     }
+
+    [Fact]
+    public void ASpeckWipedOnAFullDiskStaysCountedAndTheTrainingBarShowsNoPointForIt()
+    {
+        using var world = new PlayWorld();
+        var (specks, exp, coins) = (0, 0, 0);
+        world.Play(game =>
+        {
+            game.SettleIn();
+            Data.dustTimer = 0;
+            var cage = game.OpenRoom();
+            var meter = game.Find<PlumTide.PetRoom.TrainingLevelMeter>();
+            (specks, exp, coins) = (Data.dustNum, Data.trainingExp, Data.coinNum + 100);
+            string shown = Shown(meter);
+            Assert.InRange(specks, 1, 10);
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+            {
+                Data.coinNum = coins;
+                SaveData.instance.Save();
+                game.WaitUntilToldUnsaved();
+                game.Tap("kit.ok");
+                game.WaitUntil(game.SweepSpeck, 10, "a speck in the open");
+                game.Step(5);
+                Assert.Equal(
+                    (specks, specks, exp, coins, shown),
+                    (
+                        Data.dustNum,
+                        cage.dustList.Count(speck => speck.Exists() && speck.Object.ActiveSelf),
+                        Data.trainingExp,
+                        Data.coinNum,
+                        Shown(meter)
+                    )
+                );
+            }
+
+            game.SweepUp();
+            Assert.Equal((0, exp + specks), (Data.dustNum, Data.trainingExp));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal((0, exp + specks), (Data.dustNum, Data.trainingExp));
+            Assert.True(Data.coinNum >= coins);
+        });
+
+        static string Shown(Component meter) =>
+            string.Join(' ', meter.Object.GetAllInChildren<Label>().Select(label => label.Text));
+    }
 }

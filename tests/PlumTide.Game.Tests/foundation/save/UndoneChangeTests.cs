@@ -100,7 +100,7 @@ public class UndoneChangeTests
     }
 
     [Fact]
-    public void ASpeckWipedOnAFullDiskStaysCountedAndTheTrainingBarShowsNoPointForIt()
+    public void ASpeckWipedOnAFullDiskStaysCountedIsToldAsUndoneAndTheTrainingBarShowsNoPointForIt()
     {
         using var world = new PlayWorld();
         var (specks, exp, coins) = (0, 0, 0);
@@ -120,7 +120,18 @@ public class UndoneChangeTests
                 game.WaitUntilToldUnsaved();
                 game.Tap("kit.ok");
                 game.WaitUntil(game.SweepSpeck, 10, "a speck in the open");
+                // Told again: the player has heard only that everything was kept.
+                game.WaitUntil(() => UnsavedNotice.Told == 2, 5);
+                game.Step(2);
+                Assert.Contains(
+                    LocalizationCustom.Get("saving.undone"),
+                    game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
+                );
+                game.Tap("kit.ok");
+                // Only once, until a save gets through.
+                game.WaitUntil(game.SweepSpeck, 10, "a speck in the open");
                 game.Step(5);
+                Assert.Equal(2, UnsavedNotice.Told);
                 Assert.Equal(
                     (specks, specks, exp, coins, shown),
                     (

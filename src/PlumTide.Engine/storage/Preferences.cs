@@ -54,6 +54,9 @@ public static partial class Preferences
     /// <summary>Whether any value has changed since the mark was taken.</summary>
     public static bool ChangedSince(Mark mark) => changes != mark.Changes;
 
+    /// <summary>Whether the values have been written since the mark was taken.</summary>
+    public static bool WrittenSince(Mark mark) => writes != mark.Writes;
+
     /// <summary>
     /// Puts back the values of the mark, with the changes that were waiting then. Values written since are written over
     /// again at the next save.
@@ -63,7 +66,7 @@ public static partial class Preferences
         if (!ChangedSince(mark))
             return;
         stored = mark.Values.Copy();
-        changed = mark.Waiting || writes != mark.Writes;
+        changed = mark.Waiting || WrittenSince(mark);
         changes++;
     }
 

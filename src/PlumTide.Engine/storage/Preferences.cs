@@ -12,6 +12,10 @@ public static partial class Preferences
     private static bool writeFailed;
     private static bool unreadable;
 
+    // Counted so that a mark can tell whether anything changed or was written since it was taken.
+    private static long changes;
+    private static long writes;
+
     /// <summary>Told once when the changes cannot be written, and again only after they have been written since.</summary>
     public static Action<Exception>? WriteFailed { get; set; }
 
@@ -33,25 +37,46 @@ public static partial class Preferences
     public static bool HasKey(string key) =>
         stored.Ints.ContainsKey(key) || stored.Floats.ContainsKey(key) || stored.Texts.ContainsKey(key);
 
-    public static void DeleteKey(string key) =>
-        changed |= stored.Ints.Remove(key) | stored.Floats.Remove(key) | stored.Texts.Remove(key);
+    public static void DeleteKey(string key)
+    {
+        if (stored.Ints.Remove(key) | stored.Floats.Remove(key) | stored.Texts.Remove(key))
+            Changed();
+    }
 
     public static void DeleteAll()
     {
         stored = new Stored();
-        changed = true;
+        Changed();
+    }
+
+    /// <summary>The values as they are now, to go back to should the step that follows be undone.</summary>
+    public static Mark Keep() => new(stored.Copy(), changed, changes, writes);
+
+    /// <summary>Whether any value has changed since the mark was taken.</summary>
+    public static bool ChangedSince(Mark mark) => changes != mark.Changes;
+
+    /// <summary>Whether the values have been written since the mark was taken.</summary>
+    public static bool WrittenSince(Mark mark) => writes != mark.Writes;
+
+    /// <summary>
+    /// Puts back the values of the mark, with the changes that were waiting then. Values written since are written over
+    /// again at the next save.
+    /// </summary>
+    public static void GoBack(Mark mark)
+    {
+        if (!ChangedSince(mark))
+            return;
+        stored = mark.Values.Copy();
+        changed = mark.Waiting || WrittenSince(mark);
+        changes++;
     }
 
     /// <summary>Writes the changes now, for a value that must be on disk before the next step is taken.</summary>
     public static void Save()
     {
-        // A run that found its profile unwritable keeps every file as it was.
-        if (!changed || path is null || Unwritable.Found is not null)
-            return;
         try
         {
-            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored));
-            changed = writeFailed = false;
+            Write();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -62,6 +87,17 @@ public static partial class Preferences
             Log.Error($"The preferences could not be written to {path}: {e.Message}");
             WriteFailed?.Invoke(e);
         }
+    }
+
+    /// <summary>Writes the changes now, or throws: for a step whose other writes must not be kept without them.</summary>
+    public static void Write()
+    {
+        // A run that found its profile unwritable keeps every file as it was.
+        if (!changed || path is null || Unwritable.Found is not null)
+            return;
+        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored));
+        changed = writeFailed = false;
+        writes++;
     }
 
     /// <summary>Writes the changes for the last time in this run. Later ones stay in memory.</summary>
@@ -121,11 +157,41 @@ public static partial class Preferences
             return;
         DeleteKey(key);
         values[key] = value;
-        changed = true;
+        Changed();
     }
 
-    private sealed class Stored
+    private static void Changed()
     {
+        changed = true;
+        changes++;
+    }
+
+    /// <summary>What <see cref="Keep"/> took.</summary>
+    public sealed class Mark
+    {
+        internal Mark(Stored values, bool waiting, long changes, long writes) =>
+            (Values, Waiting, Changes, Writes) = (values, waiting, changes, writes);
+
+        internal Stored Values { get; }
+
+        /// <summary>Changes were waiting to be written.</summary>
+        internal bool Waiting { get; }
+
+        internal long Changes { get; }
+
+        internal long Writes { get; }
+    }
+
+    internal sealed class Stored
+    {
+        public Stored Copy() =>
+            new()
+            {
+                Ints = new(Ints),
+                Floats = new(Floats),
+                Texts = new(Texts),
+            };
+
         [JsonRequired]
         public Dictionary<string, int> Ints { get; set; } = [];
 

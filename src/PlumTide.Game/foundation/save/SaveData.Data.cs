@@ -8,6 +8,14 @@ public partial class SaveData
     /// <summary>The player's lasting state. Each field says where it is stored and uploaded.</summary>
     public sealed class Data
     {
+        /// <summary>A copy whose lists are its own.</summary>
+        public Data Copy()
+        {
+            var copy = (Data)MemberwiseClone();
+            copy.stageStars = [.. stageStars];
+            return copy;
+        }
+
         [Stored(IntRow.user_id)]
         public int user_id;
 

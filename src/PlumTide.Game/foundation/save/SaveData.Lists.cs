@@ -89,5 +89,23 @@ public partial class SaveData
         public List<int> wednesday = [];
         public List<int> thursday = [];
         public List<int> friday = [];
+
+        /// <summary>A copy whose lists are its own.</summary>
+        public StageStarsData Copy() =>
+            new()
+            {
+                difficult = [.. difficult],
+                eventStage1 = [.. eventStage1],
+                eventStage2 = [.. eventStage2],
+                eventStage3 = [.. eventStage3],
+                eventStage4 = [.. eventStage4],
+                eventStage5 = [.. eventStage5],
+                saturday_sunday = [.. saturday_sunday],
+                monday = [.. monday],
+                tuesday = [.. tuesday],
+                wednesday = [.. wednesday],
+                thursday = [.. thursday],
+                friday = [.. friday],
+            };
     }
 }

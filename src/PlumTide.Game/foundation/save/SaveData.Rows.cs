@@ -50,9 +50,11 @@ public partial class SaveData
     public void Save(bool commitFlag) => Save();
 
     /// <summary>
-    /// Makes changes and saves, so that rows and record reach the disk together, such as a price and the thing it buys.
-    /// When that fails, memory goes back to what the disk holds, price included, so that no later save keeps half of it,
-    /// and the requests that the changes made are not sent. A disk that refuses the save throws <see cref="UnsavedException"/>.
+    /// Makes changes and saves, so that rows, record and settings reach the disk together, such as a price and the thing
+    /// it buys, or a spin and its prize. When that fails, memory goes back to what it held before the changes, price
+    /// included, so that no later save keeps half of them, while what was waiting before them still waits for the next
+    /// save; and the requests that the changes made are not sent. A disk that refuses the save throws
+    /// <see cref="UnsavedException"/>.
     /// </summary>
     public void Atomically(Action changes) =>
         Keep(
@@ -75,16 +77,23 @@ public partial class SaveData
             changes();
             return;
         }
+        var before = undo ? KeepBefore() : null;
         WebRequest.Hold();
         try
         {
-            database.Atomically(changes);
+            database.Atomically(() =>
+            {
+                changes();
+                // Before the rows are committed, so that settings that cannot be written undo them too.
+                if (before is { PreferencesChanged: true })
+                    WritePreferences();
+            });
         }
         catch (Exception error)
         {
             WebRequest.DropHeld();
-            if (undo)
-                Reload();
+            if (before is not null)
+                GoBack(before);
             if (SaveFailures.Of(error) is null)
                 throw;
             // An undone change stops its step, which must not go on as if it had been kept. A save on its own lets the
@@ -95,21 +104,21 @@ public partial class SaveData
             UnsavedNotice.Meet(unsaved);
             return;
         }
+        KeptThrough();
         WebRequest.SendHeld();
         UnsavedNotice.Saved();
     }
 
-    private void Reload()
+    private static void WritePreferences()
     {
-        // Should reading fail too, the record in memory is not to be saved over the stored one.
-        recordLoaded = false;
-        // Loading fills only the star lists that are empty.
-        stageStarsData = new();
-        Load();
-        LoadUserCat();
-        LoadCouplingCat();
-        LoadSkillCoolTimeCat();
-        LoadFeelingTimeCat();
+        try
+        {
+            Preferences.Write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UnsavedException(error, undone: true);
+        }
     }
 
     /// <summary>Writes out the library's store of objects, in which the game keeps nothing.</summary>

@@ -19,6 +19,9 @@ public partial class SaveData : Component
     public Data data = new();
     public StageStarsData stageStarsData = new();
 
+    /// <summary>A count of the record, which a change may move.</summary>
+    public delegate ref int Count();
+
     public tbl_user? oldUser;
     public List<tbl_user_hamster> oldHamsterList = [];
     public List<tbl_user_item_old> oldItemList = [];

@@ -4,12 +4,14 @@ namespace PlumTide.Foundation;
 
 /// <summary>
 /// Meets a save that the disk refuses during play: a change has been undone by then, and anything else waits in memory
-/// for the next save. The player is told so, once until a save gets through again. The next step tries again.
+/// for the next save. The player is told so, once until a save gets through again, and once more should a step be undone
+/// after they were told that what they did was kept. The next step tries again.
 /// </summary>
 public sealed class UnsavedNotice : Component
 {
     private static UnsavedNotice? shown;
     private static bool told;
+    private static bool toldUndone;
     private static bool toldOfServer;
 
     private MessageWindow window = null!;
@@ -97,9 +99,12 @@ public sealed class UnsavedNotice : Component
     /// <param name="once">Whether the player is then not told again until a save gets through.</param>
     private static void Tell(SaveFailure failure, string outcome, bool once = true)
     {
-        if ((once && told) || !shown.Exists() || shown is not { } notice)
+        // That a step was undone is news to a player who has only heard that everything is kept.
+        bool undone = outcome == "saving.undone";
+        if ((once && told && (toldUndone || !undone)) || !shown.Exists() || shown is not { } notice)
             return;
-        told |= once;
+        if (once)
+            (told, toldUndone) = (true, undone);
         Told++;
         notice.cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure));
         notice.outcome.Text = LocalizationCustom.Get(outcome);

@@ -65,7 +65,15 @@ public partial class CatManager
 
     // The totals stand still in the panorama, and a total that has not moved must not be announced again.
     // The stroke's row and what it pays are saved together.
-    private void CountStroke() => SaveData.instance.Atomically(CountStrokeAndPay);
+    private void CountStroke()
+    {
+        var (strokes, full) = (thisStrokeNum, loveMax);
+        SaveData.instance.Atomically(() =>
+        {
+            SaveData.instance.OnUndo(() => (thisStrokeNum, loveMax) = (strokes, full));
+            CountStrokeAndPay();
+        });
+    }
 
     private void CountStrokeAndPay()
     {

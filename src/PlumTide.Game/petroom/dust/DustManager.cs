@@ -10,15 +10,15 @@ public sealed class DustManager : Component
     {
         if (cageManager.CheckWindowOpen() || cageManager.CheckCatsCatch() || cageManager.CheckItemCatch())
             return;
-        Object.Hidden().Destroy();
         var place = cageManager.room.FromScene(Object.ScenePosition);
         // The speck and its point are saved together, so that a crash can neither bring it back nor pay for it twice.
+        // One that the disk refuses stays where it lay, still counted.
         SaveData.instance.Atomically(() =>
         {
-            // A change undone since the dust came may have left fewer specks counted than the room still shows.
-            SaveData.instance.data.dustNum = Math.Max(0, SaveData.instance.data.dustNum - 1);
+            SaveData.instance.data.dustNum--;
             cageManager.trainingLevelManager.AddLevelPoint(1, staminaDown: false, place, Object.LocalScale);
         });
+        Object.Hidden().Destroy();
         cageManager.dustPuff.Object.XY = Object.XY;
         cageManager.dustPuff.Play();
         MainManager.PlaySound(MainManager.SoundType.Dust);

@@ -133,11 +133,14 @@ public sealed partial class CatStatusWindow(CageManager cageManager) : Component
     {
         if (catData is not { } pet)
             return;
-        if (pet.use_flag == (int)UseFlagType.Cage1)
-            CageManager.catNum--;
         var save = SaveData.instance;
         save.Atomically(() =>
         {
+            if (pet.use_flag == (int)UseFlagType.Cage1)
+            {
+                CageManager.catNum--;
+                save.OnUndo(() => CageManager.catNum++);
+            }
             save.UpdateItemUseFlag(CategoryType.Cat, pet.item_id, pet.state03, UseFlagType.Sell);
             if (pet.state09 > 0)
                 ReturnEffect(pet);

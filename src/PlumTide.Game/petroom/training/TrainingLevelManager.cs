@@ -74,6 +74,7 @@ public partial class TrainingLevelManager : Component
         int oldLevel = ChangeLevelNum();
         data.trainingExp = data.trainingExp < most ? data.trainingExp + num : most;
         trainingLevelMeter.UpdateLevel();
+        SaveData.instance.OnUndo(trainingLevelMeter.UpdateLevel);
         if (ChangeLevelNum() > oldLevel)
             LevelUp(SaveData.instance.trainingList[oldLevel - 1]);
     }

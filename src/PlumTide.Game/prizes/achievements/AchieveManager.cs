@@ -54,9 +54,12 @@ public partial class AchieveManager(SceneObject openButton) : Component
     {
         if (StateOf(row) != AchieveState.Clear || row.id != GetAchieveSaveId(row.achieveType))
             return;
-        // First, so that the grant saves the claim together with the reward.
-        SetAchieveSaveId(row.achieveType, row.id + 1);
-        BuyDiamondWindow.GetItem(row.itemCategory, row.itemId, row.itemNum, scale: 0, reloadScene: true);
+        // The claim and its reward are kept together, or on a disk that refuses them neither is.
+        SaveData.instance.Atomically(() =>
+        {
+            SetAchieveSaveId(row.achieveType, row.id + 1);
+            BuyDiamondWindow.GetItem(row.itemCategory, row.itemId, row.itemNum, scale: 0, reloadScene: true);
+        });
         MainManager.PlaySound(MainManager.SoundType.BuyItem);
         CreateAchieve();
         getItemSprite.Show(row.itemCategory, row.itemId, row.itemNum);

@@ -39,12 +39,14 @@ public sealed partial class LoginBonus
     /// <summary>Counts a campaign day and grants its rewards. False once the campaign has none left.</summary>
     private static bool GrantCampaignDay(LoginBonusFlag reply)
     {
-        if (reply.slogin_id != Data.specialLoginId)
-            (Data.specialLoginId, Data.specialLoginDay) = (reply.slogin_id, 0);
-        int today = ++Data.specialLoginDay;
-        var rewards = reply.Rewards is var list && list.Count >= today ? list : [];
+        var rewards = new List<LoginBonusFlag.Reward>();
+        // The day is counted with its rewards, so that a disk that refuses them counts no day.
         SaveData.instance.Atomically(() =>
         {
+            if (reply.slogin_id != Data.specialLoginId)
+                (Data.specialLoginId, Data.specialLoginDay) = (reply.slogin_id, 0);
+            int today = ++Data.specialLoginDay;
+            rewards = reply.Rewards is var list && list.Count >= today ? list : [];
             foreach (var reward in rewards.Where(reward => reward.day == today))
             {
                 BuyDiamondWindow.GetItem(

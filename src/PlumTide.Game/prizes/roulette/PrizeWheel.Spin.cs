@@ -59,7 +59,6 @@ public abstract partial class PrizeWheel
             return;
         catIconSprite.ChangeMotion(CatManager.MotionType.Run);
         catIconSprite.SetDirection(1);
-        OnSpin();
 
         float randomPercentage = Whole * Dice.Value;
         prizeNo = CellOf(randomPercentage, cells);
@@ -67,9 +66,6 @@ public abstract partial class PrizeWheel
         rotPrizeZ = landing * 360 + board.LocalAngle + LeadIn;
         (RouletteFlag, rotSpeed, rotTotal, minusStart) = (true, rotSpeedBuff, 0, false);
     }
-
-    /// <summary>The wheel has been set going.</summary>
-    protected virtual void OnSpin() { }
 
     private void Spin()
     {

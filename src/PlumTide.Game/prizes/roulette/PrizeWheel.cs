@@ -58,14 +58,23 @@ public abstract partial class PrizeWheel : Component
 
     protected virtual void EnterItem()
     {
+        // Kept at once, so that a game closed with the prize on show does not lose it. A prize that the disk refuses
+        // is not shown as won: the wheel goes, and what paid for the spin is still there for another.
+        try
+        {
+            GetItem();
+        }
+        catch (UnsavedException)
+        {
+            Tween.ScaleY(activeFalseObject, 0, CloseTime).Eased(Ease.InBack).Then(panel.Close);
+            throw;
+        }
         getItemSprite.Show(Won.Kind, Won.ItemId, Won.ItemNum);
         // A prize that the scene shows only once it is built anew would not be seen under the next board.
         tweetButton.Object.SetActive(MayShare && !Won.Kind.NeedsReload());
         tweetButton.text = LocalizationCustom.Get("329") + ShareKit.Footer();
         getItemWindow.Open();
         MainManager.PlaySound(MainManager.SoundType.GetDiamond);
-        // Kept at once, so that a game closed with the prize on show does not lose it.
-        GetItem();
     }
 
     /// <summary>Opens the panel and lets a new board fall in. Without cells it says so, and gives false.</summary>

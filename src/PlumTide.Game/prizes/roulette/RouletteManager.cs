@@ -86,39 +86,32 @@ public sealed partial class RouletteManager : PrizeWheel
         rewardsuccessWindow.Open();
     }
 
-    protected override void OnSpin()
-    {
-        if (ticketRouletFlag)
-            return;
-        RouletteBonusCount = Math.Max(0, RouletteBonusCount - 1);
-        StoreWait(
-            RouletteBonusCount switch
-            {
-                3 => DiamondShop.RouletTimer1,
-                2 => DiamondShop.RouletTimer2,
-                1 => DiamondShop.RouletTimer3,
-                _ => RouletteTimer,
-            }
-        );
-    }
-
     protected override bool ShowShareBoard() => CreateTarget(ShareBoard);
 
     protected override void EnterItem()
     {
-        base.EnterItem();
-        AndroidBackButtonCustom.noBackKeyFlag = false;
+        try
+        {
+            base.EnterItem();
+        }
+        finally
+        {
+            AndroidBackButtonCustom.noBackKeyFlag = false;
+        }
     }
 
     protected override void GetItem()
     {
         var (kind, itemId, itemNum, percentage) = Won;
         int count = 0;
-        // A ticket spin is paid for with its prize, so that a game closed before the wheel stops costs nothing.
+        // A spin is paid for with its prize, the day's spin and its wait as much as a ticket's price, so that a game
+        // closed before the wheel stops costs nothing, and a prize that the disk refuses leaves the spin unspent.
         SaveData.instance.Atomically(() =>
         {
             if (ticketRouletFlag)
                 Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, TicketExchangeWindow.SpinPrice);
+            else
+                SpendSpin();
             count = BuyDiamondWindow.GetItem(kind, itemId, itemNum, scale: 0, reloadScene: false);
         });
         BuyDiamondWindow.SendUserItemsData(
@@ -138,6 +131,22 @@ public sealed partial class RouletteManager : PrizeWheel
     {
         if (ticketRouletFlag)
             AndroidBackButtonCustom.noBackKeyFlag = false;
+    }
+
+    private static void SpendSpin()
+    {
+        float wait = RouletteTimer;
+        SaveData.instance.OnUndo(() => RouletteTimer = wait);
+        RouletteBonusCount = Math.Max(0, RouletteBonusCount - 1);
+        StoreWait(
+            RouletteBonusCount switch
+            {
+                3 => DiamondShop.RouletTimer1,
+                2 => DiamondShop.RouletTimer2,
+                1 => DiamondShop.RouletTimer3,
+                _ => RouletteTimer,
+            }
+        );
     }
 
     private static void StoreWait(float seconds) => Preferences.SetFloat(RouletteTimerKey, RouletteTimer = seconds);

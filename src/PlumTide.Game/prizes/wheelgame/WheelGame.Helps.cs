@@ -13,7 +13,7 @@ public sealed partial class WheelGame
 
     public void ClickYesReStartOne()
     {
-        if (shootList.Count == 0 || !reStartOneButton.Spend(ref Data.wheelGameReStartOne))
+        if (shootList.Count == 0 || !reStartOneButton.Spend(() => ref Data.wheelGameReStartOne))
             return;
         shootList[^1].Object.Destroy();
         shootList.RemoveAt(shootList.Count - 1);
@@ -29,7 +29,7 @@ public sealed partial class WheelGame
 
     public void ClickYesSlow()
     {
-        if (slowTimer <= 0 && slowButton.Spend(ref Data.wheelGameSlow))
+        if (slowTimer <= 0 && slowButton.Spend(() => ref Data.wheelGameSlow))
             (slowTimer, timeScale, wheelManager.timeScale) = (SlowTime, SlowTimeScale, SlowTimeScale);
     }
 

@@ -34,23 +34,33 @@ public sealed class WheelHelp(ItemType item, string icon, Luma.CallMethod click,
     }
 
     /// <summary>Uses one up, buying it first if need be. False if it cannot be paid for.</summary>
-    public bool Spend(ref int stock)
+    public bool Spend(SaveData.Count stock)
     {
         checkWindow.Close();
-        bool bought = stock <= 0;
+        bool bought = stock() <= 0;
         if (bought && !seller.buyDiamondWindow.CheckCurrency(true, item))
             return false;
-        SaveData.instance.data.itemUseTotal++;
-        stock--;
         if (bought)
-        {
-            seller.MinusPrice();
-            seller.BuySccessItem();
-        }
+            // Bought and used at once: on a disk that refuses it, the price, the help and its use are all undone.
+            SaveData.instance.Atomically(() =>
+            {
+                UseOne(stock);
+                seller.MinusPrice();
+                seller.BuySccessItem();
+            });
         else
+        {
+            UseOne(stock);
             SaveData.instance.Save();
+        }
         MainManager.PlaySound(MainManager.SoundType.BuyItem);
         return true;
+    }
+
+    private static void UseOne(SaveData.Count stock)
+    {
+        SaveData.instance.data.itemUseTotal++;
+        stock()--;
     }
 
     protected override void Compose() =>

@@ -49,10 +49,9 @@ public partial class BuyDiamondWindow : Component
         Log.Info("OnClickBuy");
         if (!CheckCurrency(true, currency, itemPrise))
             return;
-        Wallet.Pay(currency, itemPrise);
+        PayAndHandOver();
         if (itemType == ItemType.Bowl1)
             OfferWall.TrackEvent("BuyBowl");
-        BuySuccessDirect();
     }
 
     /// <summary>Buys without the not-enough dialog: a lack of coins leads straight to the coin shop.</summary>
@@ -60,10 +59,7 @@ public partial class BuyDiamondWindow : Component
     {
         Log.Info("OnClickBuy");
         if (CheckCurrency(false, currency, itemPrise))
-        {
-            Wallet.Pay(currency, itemPrise);
-            BuySuccessDirect();
-        }
+            PayAndHandOver();
         else if (currency == CurrencyType.Coin && coinButton?.Get<TouchMessage>() is { } opener)
         {
             foreach (var message in opener.sendObjects)
@@ -76,6 +72,22 @@ public partial class BuyDiamondWindow : Component
     {
         // Not a call by name: that would miss a button that is hidden by now, and the price would be lost.
         seller?.BuySccessItem();
+        Bought();
+    }
+
+    /// <summary>The price and the goods are kept together, or on a disk that refuses them neither is.</summary>
+    private void PayAndHandOver()
+    {
+        SaveData.instance.Atomically(() =>
+        {
+            Wallet.Pay(currency, itemPrise);
+            seller?.BuySccessItem();
+        });
+        Bought();
+    }
+
+    private void Bought()
+    {
         // A receiver may make the next offer, which rebuilds the list.
         foreach (var call in buySccessMethodList.Concat(buyCloseMethodList).ToArray())
             call.Send();

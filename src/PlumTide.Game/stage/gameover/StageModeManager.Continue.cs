@@ -28,7 +28,7 @@ public partial class StageModeManager
     {
         if (!resultFlag)
             return;
-        if (!Spend(ref Data.continuePoint, buyContinuButton))
+        if (!Spend(() => ref Data.continuePoint, buyContinuButton))
         {
             TellShortOf(buyContinuButton);
             return;

@@ -98,13 +98,18 @@ public partial class StageModeManager
             OpenDiamondShopWindow();
             return;
         }
-        // A purchase that the disk refuses is undone and throws, and the play is not begun again.
-        foreach (var booster in boosters.Where(booster => booster.MustBeBought))
+        // A purchase that the disk refuses is undone and throws, price and all, and the play is not begun again.
+        var bought = boosters.FindAll(booster => booster.MustBeBought);
+        SaveData.instance.Atomically(() =>
         {
-            Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, booster.Price);
-            booster.buyButton.BuySccessItem();
+            foreach (var booster in bought)
+            {
+                Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, booster.Price);
+                booster.buyButton.BuySccessItem();
+            }
+        });
+        foreach (var booster in bought)
             booster.update = false;
-        }
         Replay();
     }
 

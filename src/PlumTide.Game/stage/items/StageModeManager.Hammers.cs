@@ -132,8 +132,7 @@ public partial class StageModeManager
     private void Strike(HammerItem item)
     {
         // Paid before it strikes: a purchase that cannot be saved is undone and throws, and the block is left alone.
-        Data.itemUseTotal++;
-        Spend(ref item.Stock, item.button.seller);
+        Spend(() => ref item.Stock, item.button.seller, counted: () => Data.itemUseTotal++);
         // This frees the board after either hammer. The colour hammer itself stays raised until it is home.
         useHammerFlag = false;
         Spark(touchBlock);

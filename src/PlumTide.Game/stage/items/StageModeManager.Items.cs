@@ -50,19 +50,27 @@ public partial class StageModeManager
         Wallet.CanPay(BuyDiamondButton.GetCurrencyType(seller.itemType), BuyDiamondButton.GetPrice(seller.itemType));
 
     /// <summary>Takes one from a stock, buying it first when there is none. False when the player cannot pay.</summary>
-    private static bool Spend(ref int stock, BuyDiamondButton seller)
+    /// <param name="counted">What else the use counts.</param>
+    private static bool Spend(SaveData.Count stock, BuyDiamondButton seller, Action? counted = null)
     {
-        bool owned = stock > 0;
+        bool owned = stock() > 0;
         if (!owned && !CanBuy(seller))
             return false;
-        stock--;
         if (owned)
-            SaveData.instance.Save();
-        else
         {
-            seller.MinusPrice();
-            seller.BuySccessItem();
+            counted?.Invoke();
+            stock()--;
+            SaveData.instance.Save();
         }
+        else
+            // Bought and used at once: on a disk that refuses it, the price, the goods and the use are all undone.
+            SaveData.instance.Atomically(() =>
+            {
+                counted?.Invoke();
+                stock()--;
+                seller.MinusPrice();
+                seller.BuySccessItem();
+            });
         return true;
     }
 

@@ -29,7 +29,7 @@ public partial class StageModeManager
     {
         if (shuffleAnime || resultFlag)
             return;
-        if (!Spend(ref Data.shuffleNum, shuffleButton.seller))
+        if (!Spend(() => ref Data.shuffleNum, shuffleButton.seller))
         {
             TellShortOf(shuffleButton.seller);
             return;

@@ -85,11 +85,15 @@ public partial class StageSelectManager
     /// <summary>Buys what is ticked and not owned. A purchase that the disk refuses is undone and throws, before the play starts.</summary>
     private void BuyTickedBoosters()
     {
-        foreach (var booster in boosters.Where(booster => booster.MustBeBought))
+        // All of them or none, each with its price.
+        SaveData.instance.Atomically(() =>
         {
-            Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, booster.Price);
-            booster.buyButton.BuySccessItem();
-        }
+            foreach (var booster in boosters.Where(booster => booster.MustBeBought))
+            {
+                Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, booster.Price);
+                booster.buyButton.BuySccessItem();
+            }
+        });
         foreach (var booster in boosters)
             booster.update = false;
     }

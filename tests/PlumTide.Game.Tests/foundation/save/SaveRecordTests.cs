@@ -93,11 +93,11 @@ public class SaveRecordTests
         {
             using (Refusing("UPDATE ON Tbl_Data_Int"))
             {
-                // The price is taken before the purchase, the pet and a star come inside it, and the record fails.
-                Saved.data.coinNum -= 40;
+                // The price, the pet and a star come inside the purchase, and the record fails.
                 Assert.ThrowsAny<Exception>(() =>
                     Saved.Atomically(() =>
                     {
+                        Saved.data.coinNum -= 40;
                         AddPet(3);
                         Saved.stageStarsData.difficult.Add(3);
                         Saved.Atomically(() => Saved.StageSave((int)WorldManager.Mode.Difficult, 1, 3));

@@ -1,3 +1,5 @@
+using PlumTide.Tests.Foundation;
+
 namespace PlumTide.Tests.Prizes;
 
 public sealed class RouletteTests
@@ -46,6 +48,77 @@ public sealed class RouletteTests
             }
             Assert.Equal(0, RouletteManager.RouletteBonusCount);
             Assert.False(game.Sees("header.roulette"));
+        });
+    }
+
+    /// <param name="refused">What the disk refuses: everything, or only the settings, which hold the day's spins.</param>
+    [Theory]
+    [InlineData("everything")]
+    [InlineData("settings")]
+    public void ASpinWhosePrizeTheDiskRefusesIsNotSpentAndTheNextKeepsSpinAndPrizeTogether(string refused)
+    {
+        using var world = new PlayWorld();
+        string draft = Path.Combine(world.Profile().Folder, "preferences.json.new");
+        int tickets = 0;
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            var wheel = game.Find<RouletteManager>();
+            (RouletteManager.RouletteBonusCount, RouletteManager.RouletteTimer) = (RouletteManager.DailySpins, 0);
+            RouletteManager.roulette_list =
+            [
+                new()
+                {
+                    r_id = 1,
+                    weight = 100,
+                    e_cat = 91,
+                    e_vol = 5,
+                },
+            ];
+            tickets = Data.collectionTicket;
+            game.Tap("header.roulette");
+            game.WaitUntil(() => wheel.rouletteOkFlag);
+            using (refused == "everything" ? FullDisk.Everything(SaveData.instance.oRMAccess.Database!) : null)
+            {
+                if (refused == "settings")
+                    Directory.CreateDirectory(draft);
+                game.Tap("330");
+                game.WaitUntilToldUnsaved(20);
+                Assert.Contains(
+                    LocalizationCustom.Get("saving.undone"),
+                    game.Find("Dialog saving.title").GetAllInChildren<Label>().Select(label => label.Text)
+                );
+                game.Tap("kit.ok");
+                game.WaitUntil(() => !wheel.IsShown);
+                Assert.Equal(
+                    (RouletteManager.DailySpins, 0f, tickets, false),
+                    (
+                        RouletteManager.RouletteBonusCount,
+                        RouletteManager.RouletteTimer,
+                        Data.collectionTicket,
+                        wheel.getItemWindow.openFlag
+                    )
+                );
+                if (refused == "settings")
+                    Directory.Delete(draft);
+            }
+
+            game.Tap("header.roulette");
+            game.Spin(wheel);
+            game.CloseWheel(wheel);
+            Assert.Equal(
+                (RouletteManager.DailySpins - 1, tickets + 5),
+                (RouletteManager.RouletteBonusCount, Data.collectionTicket)
+            );
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            Assert.Equal(
+                (RouletteManager.DailySpins - 1, DiamondShop.RouletTimer1 > 0, tickets + 5),
+                (RouletteManager.RouletteBonusCount, RouletteManager.RouletteTimer > 0, Data.collectionTicket)
+            );
         });
     }
 

@@ -24,16 +24,22 @@ public sealed partial class LoginBonus
             .ToList()
         ?? [];
 
+    /// <summary>The record's counts of the day, which start again with it.</summary>
+    private static void ResetDailyCounts()
+    {
+        Data.friendStrokeGetNum = Data.facebookInviteNum = Data.raceDaily = Data.packageFirst = 0;
+        DiamondShop.InitRewardAdDailyAll();
+    }
+
+    /// <summary>What the new day starts outside the record, once its grants are kept.</summary>
     private static void BeginNewDay(LoginBonusFlag reply)
     {
         isBonus = true;
-        Data.friendStrokeGetNum = Data.facebookInviteNum = Data.raceDaily = Data.packageFirst = 0;
         MainManager.NewsLaterDay--;
         RouletteManager.RouletteBonusCount = RouletteManager.DailySpins;
         Preferences.SetFloat(RouletteManager.RouletteTimerKey, RouletteManager.RouletteTimer);
         SerializeRouletteList(RouletteManager.roulette_list = reply.Prizes);
         RouletteManager.DispPercentageEqualFlag = reply.roulette_haba_type == 1;
-        DiamondShop.InitRewardAdDailyAll();
     }
 
     /// <summary>Counts a campaign day and grants its rewards. False once the campaign has none left.</summary>

@@ -109,14 +109,25 @@ public sealed partial class LoginBonus : Component
         }
     }
 
-    // The campaign's day is granted with the reply too: a game closed while the dialogs show keeps it.
-    private void TakeNewDay(LoginBonusFlag reply)
+    // The campaign's day is granted with the reply too: a game closed while the dialogs show keeps it. The server tells
+    // of a day once, so a day that the disk refuses waits whole under a notice until it is kept, and is shown then.
+    private void TakeNewDay(LoginBonusFlag reply) =>
+        SaveAgainNotice.Try(
+            () => SaveData.instance.Atomically(() => GrantNewDay(reply)),
+            () =>
+            {
+                BeginNewDay(reply);
+                if (this.Exists() && !SceneManager2.instance.IsPending)
+                    Open();
+            },
+            "saving.prizeWaits"
+        );
+
+    private void GrantNewDay(LoginBonusFlag reply)
     {
-        BeginNewDay(reply);
+        ResetDailyCounts();
         presentBonus();
         campaignDue = reply.slogin_id > 0 && GrantCampaignDay(reply);
-        if (this.Exists() && !SceneManager2.instance.IsPending)
-            Open();
     }
 
     private void Open()

@@ -155,6 +155,34 @@ public sealed class LoginBonusTests
     }
 
     [Fact]
+    public void ADayRefusedByAFullDiskWaitsWholeAndIsPaidOnceThereIsRoom()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.FillDisk();
+            SceneManager2.instance.Load(SceneName.Cage);
+            game.WaitUntil(() => SaveAgainNotice.Waits && game.Sees(LocalizationCustom.Get("saving.prizeWaits")), 10);
+            // Neither the day's cell nor the campaign's day is counted while it waits, nor shown as paid.
+            Assert.Equal((0, 0, 0), (Data.coinNum, Data.totalLoginDay, Data.specialLoginDay));
+            Assert.False(game.CanTap("Take Bonus"));
+
+            game.FreeDisk();
+            game.Tap("kit.ok");
+            game.Tap("saving.tryAgain");
+            game.WaitUntil(() => game.CanTap("Take Bonus"), 10);
+            Assert.Equal((300, 1, 1), (Data.coinNum, Data.totalLoginDay, Data.specialLoginDay));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            Assert.Equal((300, 1, 1), (Data.coinNum, Data.totalLoginDay, Data.specialLoginDay));
+            Assert.Equal(0, CoinsOnComingHome(game));
+        });
+    }
+
+    [Fact]
     public void AnEmptyWeekCountsTheDayAndPaysNothing()
     {
         using var world = new PlayWorld { GreetsWithPrizes = true };

@@ -63,6 +63,7 @@ internal sealed class UnsaveableJourney : Journey
         world.Play(ExchangeOnAFullDisk);
         world.Play(ClearOnAFullDisk);
         world.Play(NameOnAFullDisk);
+        world.Play(PaymentOnAFullDisk);
     }
 
     private static void Notice(GameRun game, string shot)
@@ -165,6 +166,27 @@ internal sealed class UnsaveableJourney : Journey
         game.Wait(0.5f);
         game.Shot("name-kept-open");
         game.FreeDisk();
+        game.Tap("kit.ok");
+    }
+
+    // A payment stays open with the store while its grant waits for room, and is granted once.
+    private static void PaymentOnAFullDisk(GameRun game)
+    {
+        game.OpenMap();
+        game.Tap("Buy Diamonds");
+        game.WaitFor("DiamondShopItem_1");
+        game.Wait(0.5f);
+        game.FillDisk();
+        game.Tap("DiamondShopItem_1");
+        game.Tap("store.buy");
+        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 2);
+        game.Tap("kit.ok");
+        game.Wait(0.5f);
+        game.Shot("payment-waits");
+        game.FreeDisk();
+        game.Tap("saving.tryAgain");
+        game.Wait(0.5f);
+        game.Shot("payment-granted-once-there-is-room");
         game.Tap("kit.ok");
     }
 }

@@ -25,11 +25,23 @@ public partial class CatSelectWindow
             ?.catNo
         ?? NoKind;
 
+    /// <summary>
+    /// What a pair's birth drew, kept until the birth is saved: a disk that refuses it is tried again, and the try must
+    /// bring the same baby, or none, rather than a new draw. It outlives the room, which the player may leave meanwhile.
+    /// </summary>
+    private static Drawn? drawn;
+
     public void FinishCoupling()
     {
         if (Pair is not var (left, right))
             return;
-        var baby = Dice.Range(0, PerCent) < SaveData.instance.data.bornPercent ? DrawBaby(left, right) : null;
+        var parents = (Parent(left), Parent(right));
+        if (drawn is not { } draw || draw.Parents != parents)
+            drawn = draw = new Drawn(
+                parents,
+                Dice.Range(0, PerCent) < SaveData.instance.data.bornPercent ? DrawBaby(left, right) : null
+            );
+        var baby = draw.Baby;
         // In one piece, so that a crash can neither lose the baby nor let the parents have a second.
         SaveData.instance.Atomically(() =>
         {
@@ -43,8 +55,11 @@ public partial class CatSelectWindow
                 );
             SetParents(UseFlagType.Get, restSeconds: 0);
         });
+        drawn = null;
         couplingCheckWindow.StartBabyAnimation(baby, left, right);
     }
+
+    private static (int, int) Parent(CatIcon parent) => (parent.catManager.catNo, parent.catManager.identityNo);
 
     private static bool EverOwnedGrown(int catNo) =>
         SaveData.instance.tbl_user_catList.Exists(pet =>
@@ -71,6 +86,9 @@ public partial class CatSelectWindow
             state04 = scale,
         };
     }
+
+    /// <summary>A pair, and the baby that its birth drew; none when the draw gave no baby.</summary>
+    private sealed record Drawn(((int, int), (int, int)) Parents, Tbl_User_Item? Baby);
 
     /// <summary>A kind that only coupling gives, with its chance in a thousand.</summary>
     private sealed record MixCat(int catNo, int percentage);

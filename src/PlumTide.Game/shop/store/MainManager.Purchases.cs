@@ -60,9 +60,35 @@ public partial class MainManager : IPurchaseListener
 
     public void OnPurchaseFailed(string error) => purchaseFillter.SetActive(false);
 
+    /// <summary>
+    /// A grant that the disk refuses waits under a notice until there is room, the payment still open with the store,
+    /// and is confirmed once it is kept; the answer here is then false, for now.
+    /// </summary>
     public bool OnPurchaseSeccess(PurchaseJson purchaseJson)
     {
         purchaseFillter.SetActive(false);
+        bool answered = false,
+            granted = false;
+        SaveAgainNotice.Try(
+            () => granted = GrantOnce(purchaseJson),
+            () =>
+            {
+                // Told as not granted when it began to wait, the store hears of it now.
+                if (answered && granted)
+                    PurchaseManager.ConfirmGranted(purchaseJson.transactionId);
+            },
+            "saving.purchaseWaits"
+        );
+        answered = true;
+        return granted;
+    }
+
+    /// <summary>True once the purchase is granted, by now or before; false when nothing is on offer as it.</summary>
+    private bool GrantOnce(PurchaseJson purchaseJson)
+    {
+        // A grant that waited may have been kept meanwhile, by the store handing the same payment over again.
+        if (Store.oRMAccess.WasGranted(purchaseJson.transactionId))
+            return true;
         string product = purchaseJson.productId;
         if (GrantAndCount(purchaseJson) is not int price)
         {

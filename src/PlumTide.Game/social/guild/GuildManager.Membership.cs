@@ -95,16 +95,25 @@ public partial class GuildManager
 
     private void Confirm() => confirmed?.Invoke();
 
-    private void SuccessGuildGen(Luma.JsonOperation reply)
-    {
-        SaveData.instance.Atomically(() =>
-        {
-            myGuildCreateButton.MinusPrice();
-            myGuildCreateButton.BuySccessItem();
-        });
-        checkMessageWindow.Close();
-        Welcome("guild.created");
-    }
+    /// <summary>
+    /// The server has made the guild, so that its price is owed: a disk that refuses the price keeps it waiting until
+    /// there is room, rather than undoing it and leaving the form open to found a second guild.
+    /// </summary>
+    private void SuccessGuildGen(Luma.JsonOperation reply) =>
+        SaveAgainNotice.Try(
+            () =>
+                SaveData.instance.Atomically(() =>
+                {
+                    myGuildCreateButton.MinusPrice();
+                    myGuildCreateButton.BuySccessItem();
+                }),
+            () =>
+            {
+                checkMessageWindow.Close();
+                Welcome("guild.created");
+            },
+            "saving.purchaseWaits"
+        );
 
     private void Welcome(string key)
     {

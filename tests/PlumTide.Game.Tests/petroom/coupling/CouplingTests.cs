@@ -1,3 +1,4 @@
+using PlumTide.Tests.Foundation;
 using PlumTide.Tests.Stage;
 
 namespace PlumTide.Tests.PetRoom;
@@ -130,6 +131,55 @@ public sealed class CouplingTests
             game.WaitForRoomReload();
             Assert.Equal([-1, -1, -1], SaveData.instance.tbl_user_catList.Select(pet => pet.use_flag));
         });
+
+    [Fact]
+    public void ABirthThatTheDiskRefusesBringsTheBabyItDrewOnceThereIsRoom()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1, 2);
+            game.ClearStages(2);
+            SaveData.instance.SetLevelFromStar(save: true);
+            game.OpenRoom();
+            TapAll(game, "room.pets", "room.pair", "CatIcon1_0", "CatIcon2_0", "312", "pets.coupling.start");
+            Data.bornPercent = 100;
+            SaveData.instance.Save();
+
+            game.Leave(TimeSpan.FromHours(9));
+            game.WaitUntil(() => SaveData.instance.couplingFinish, 2);
+            // The baby's row is refused, and the record, which holds the chance of a baby, is not.
+            using (Store.Refusing("INSERT ON Tbl_User_Item"))
+            {
+                const string Refused = "and the step was undone";
+                game.WaitUntil(() => game.LogLines.Exists(line => line.Contains(Refused)), 10);
+                game.Tap("kit.ok");
+                // Any draw from now on would give no baby, so that a try that draws again shows.
+                Data.bornPercent = 0;
+                SaveData.instance.Save();
+                game.Wait(5);
+                // Each try met the refusal, the baby's row and nothing else, and told of it anew after that save.
+                Assert.True(game.LogLines.Count(line => line.Contains(Refused)) > 1);
+                Assert.Equal(2, SaveData.instance.tbl_user_catList.Count);
+                game.Tap("kit.ok");
+            }
+
+            game.WaitFor("kit.next");
+            Assert.False(game.Sees(LocalizationCustom.Get("338")));
+            game.Tap("kit.next");
+            game.Wait(1.6f);
+            game.Type("Pip");
+            game.Tap("kit.ok");
+            game.WaitForRoomReload();
+        });
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            Assert.Equal(3, SaveData.instance.tbl_user_catList.Count);
+            Assert.Contains(SaveData.instance.tbl_user_catList, pet => pet.name == "Pip");
+        });
+    }
 
     [Fact]
     public void AProfileLeadsToPairingASmallKindsBabyIsNotTinyAndThirtyFillTheNursery() =>

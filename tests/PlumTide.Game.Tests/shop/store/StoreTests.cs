@@ -1,5 +1,6 @@
 using LM.Purchase;
 using PlumTide.Server;
+using PlumTide.Tests.Foundation;
 using static PlumTide.Tests.Shop.Shopper;
 
 namespace PlumTide.Tests.Shop;
@@ -127,6 +128,48 @@ public sealed class StoreTests
             game.WaitUntil(() => OpenTransactions == "", 3);
             game.Wait(0.5f);
             Assert.Equal((coins, lives, 2), (Data.coinNum, Data.chancePoint, Data.isPurchase));
+        });
+    }
+
+    /// <param name="handedOverAgain">The store hands the payment over again while it waits, as a shop's list arrives.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaymentWhoseGrantTheDiskRefusesWaitsUnderANoticeAndIsGrantedOnceThereIsRoom(bool handedOverAgain)
+    {
+        using var world = new PlayWorld();
+        int diamonds = 0;
+        world.Play(game =>
+        {
+            OpenDiamondShop(game);
+            diamonds = Data.diamondPoint;
+            game.FillDisk();
+            game.Tap("DiamondShopItem_1");
+            game.Tap("store.buy");
+            game.WaitUntilToldUnsaved();
+            game.Tap("kit.ok");
+            game.Tap("saving.tryAgain");
+            game.Step(10);
+            Assert.Equal((diamonds, 0, false), (Data.diamondPoint, Data.isPurchase, game.Sees("buy.thanks")));
+            // One line for each try, and none for the frames between.
+            Assert.Equal(2, game.LogLines.Count(line => line.Contains("The game could not save")));
+
+            game.FreeDisk();
+            if (handedOverAgain)
+            {
+                PurchaseManager.RetryPending();
+                game.Step(2);
+            }
+            game.Tap("saving.tryAgain");
+            Assert.Equal((diamonds + 12, 1, ""), (Data.diamondPoint, Data.isPurchase, OpenTransactions));
+            Assert.True(game.Sees("buy.thanks"));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            OpenDiamondShop(game);
+            game.Wait(1);
+            Assert.Equal((diamonds + 12, 1), (Data.diamondPoint, Data.isPurchase));
         });
     }
 

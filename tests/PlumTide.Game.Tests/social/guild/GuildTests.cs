@@ -1,9 +1,51 @@
 using System.Text.RegularExpressions;
+using PlumTide.Server;
+using PlumTide.Tests.Foundation;
 
 namespace PlumTide.Tests.Social;
 
 public sealed class GuildTests
 {
+    [Fact]
+    public void AGuildFoundedOnAFullDiskIsMadeOnceAndItsPriceIsPaidOnceThereIsRoom()
+    {
+        using var world = new PlayWorld();
+        int Founded() => world.Server.Backend.Get<Guilds>().All.Count(guild => guild.Name == "Reef");
+        int diamonds = 0;
+        world.Play(game =>
+        {
+            game.BecomeSociable();
+            game.OpenMap();
+            diamonds = SaveData.instance.data.diamondPoint;
+            game.TapInMenu("header.guild");
+            game.Tap("Guild Name");
+            game.Type("Reef");
+            game.Tap("guild.create");
+            game.FillDisk();
+            game.Tap("kit.yes");
+            game.WaitUntilToldUnsaved();
+            game.Tap("kit.ok");
+            // The guild is made, and its price waits for room under a notice that leaves no second press.
+            game.Tap("saving.tryAgain");
+            game.Step(10);
+            Assert.Equal(
+                (1, diamonds, false),
+                (Founded(), SaveData.instance.data.diamondPoint, game.CanTap("kit.yes"))
+            );
+
+            game.FreeDisk();
+            game.Tap("saving.tryAgain");
+            game.WaitFor(LocalizationCustom.Get("guild.created"));
+            Assert.Equal((1, diamonds - 10), (Founded(), SaveData.instance.data.diamondPoint));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal((1, diamonds - 10), (Founded(), SaveData.instance.data.diamondPoint));
+        });
+    }
+
     [Fact]
     public void FoundingCostsWhatIsShownAndJoiningAsksTheTargetsCondition() =>
         GameRun.Play(game =>

@@ -70,6 +70,15 @@ public sealed partial class PurchaseManager : IStoreListener
         }
     }
 
+    /// <summary>A purchase whose grant waited for the disk has been granted: the store is told, and it waits no more.</summary>
+    public static void ConfirmGranted(string transactionId)
+    {
+        if (_purchasedProductList.Find(product => product.TransactionId == transactionId) is not { } granted)
+            return;
+        StoreController?.ConfirmPendingPurchase(granted);
+        RemovePurchasedProduct(granted);
+    }
+
     /// <summary>Tries the waiting purchases again, now that more of what they name has arrived.</summary>
     public static void RetryPending() => pendingToGrant |= _purchasedProductList.Count > 0;
 

@@ -60,6 +60,7 @@ public class NameInputTests
                 {
                     game.Tap("kit.ok");
                     game.AnsweredAgain("Dialog name.title");
+                    Assert.True(game.Sees("name.unsaved"));
                     game.Wait(0.5f);
                 }
                 Assert.Equal("", FirstPetsName());

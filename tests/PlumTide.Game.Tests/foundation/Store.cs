@@ -48,6 +48,29 @@ internal static class Store
         Assert.Equal((1, "Dialog saving.title"), (UnsavedNotice.Told, DialogLayer.Front?.Dialog.Object.Name));
     }
 
+    /// <summary>
+    /// Waits until a step waits for room under its own window, which alone tells the player: the notice for other
+    /// refusals counts it as told without opening over it, and gives way to it if it was open.
+    /// </summary>
+    public static void WaitUntilItWaits(this GameRun game, float seconds = 10)
+    {
+        var notice = game.Find<UnsavedNotice>().Object;
+        game.WaitUntil(
+            () =>
+                game.Sees("saving.tryAgain")
+                && !notice.Tree().Any(part => part is { Name: "kit.ok", ActiveInHierarchy: true }),
+            seconds
+        );
+        Assert.Equal((1, true), (UnsavedNotice.Told, SaveAgainNotice.Waits));
+    }
+
+    /// <summary>A press that met the same refusal again: its window, still in front, answers with a shake, and no notice opens.</summary>
+    public static void AnsweredAgain(this GameRun game, string dialog)
+    {
+        var front = DialogLayer.Front?.Dialog;
+        Assert.Equal((1, dialog, true), (UnsavedNotice.Told, front?.Object.Name, Tween.IsRunning(front?.window)));
+    }
+
     public static string FileOf(this PlayProfile profile, string database) =>
         Path.Combine(profile.Folder, "DB", database + ".bytes");
 

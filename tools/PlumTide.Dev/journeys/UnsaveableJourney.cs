@@ -7,8 +7,8 @@ namespace PlumTide.Dev;
 /// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, or with a
 /// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is
 /// kept until it can be saved, and another once there is room again; a stage cleared on a full disk, whose result waits
-/// for room; a present that the server's full disk would not let it strike off; and a pet's name that the full disk
-/// refuses, whose window stays open to try again.
+/// for room under one window that answers each try; a present that the server's full disk would not let it strike off;
+/// and a pet's name that the full disk refuses, whose window stays open to try again and answers each press.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -136,11 +136,13 @@ internal sealed class UnsaveableJourney : Journey
         game.Begin(RaritiesJourney.Quick(Stage));
         game.FillDisk();
         game.PlayToVerdict();
-        game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 60);
+        // The clear waits under its own window, the one that tells of the refusal.
+        game.WaitFor("saving.tryAgain", seconds: 60);
         game.Wait(0.5f);
         game.Shot("clear-refused");
-        game.Tap("kit.ok");
+        // A try on the still full disk is answered with a little shake of the same window.
         game.Tap("saving.tryAgain");
+        game.Shot("clear-tried-again");
         game.Wait(0.5f);
         game.Shot("clear-waits");
 
@@ -165,6 +167,10 @@ internal sealed class UnsaveableJourney : Journey
         game.Tap("kit.ok");
         game.Wait(0.5f);
         game.Shot("name-kept-open");
+        // Told once, the player who presses again is answered by the window itself.
+        game.Tap("kit.ok");
+        game.Shot("name-tried-again");
+        game.Wait(0.5f);
         game.FreeDisk();
         game.Tap("kit.ok");
     }

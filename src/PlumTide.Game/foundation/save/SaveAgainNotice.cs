@@ -52,7 +52,7 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
                 again
             ),
             closable: false,
-            // Above whatever screen was waiting, and below the notice that tells of the refusal first.
+            // Above whatever screen was waiting, and below the notice that tells of the server's refusals.
             layer: Layers.SystemDialog - 1
         );
         Object.Add(dialog.BackPresses(again));
@@ -86,8 +86,8 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
         }
         catch (UnsavedException refused) when (refused.Undone)
         {
-            // Told once until a save gets through; this window stays, so that every answer meets the same question.
-            UnsavedNotice.Meet(refused);
+            // This window alone tells it, and stays, so that every answer meets the same question.
+            UnsavedNotice.MeetHeld(refused);
             Hold(step, refused.Failure);
             return;
         }
@@ -105,7 +105,7 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
             window.Open();
         else
             // A try that met the same refusal still answers the tap.
-            Tween.ScaleTo(window.window.Scaled(0.92f), 1, 0.25f).Eased(Ease.OutBack);
+            window.Shake();
     }
 
     private sealed record Held(Action Step, Action Then, string WaitingKey, string Scene);

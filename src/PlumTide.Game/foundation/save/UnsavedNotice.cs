@@ -14,9 +14,14 @@ public sealed class UnsavedNotice : Component
     private static bool toldUndone;
     private static bool toldOfServer;
 
+    private const string ServerUnkept = "saving.serverUnkept";
+
     private MessageWindow window = null!;
     private Label cause = null!;
     private Label outcome = null!;
+
+    // The text of the outcome shown last.
+    private string? telling;
 
     /// <summary>How often the player has been told in this run.</summary>
     public static int Told { get; private set; }
@@ -28,7 +33,30 @@ public sealed class UnsavedNotice : Component
     public static bool Refusing => told;
 
     /// <summary>Takes an exception that a step let out: a save the disk refused is met here, and anything else is not.</summary>
-    public static bool Meet(Exception error)
+    public static bool Meet(Exception error) => Meet(error, asked: false);
+
+    /// <summary>
+    /// Takes a refusal that a window of its own tells, such as <see cref="SaveAgainNotice"/>, which holds the step for the
+    /// player to try again. It counts as told, once until a save gets through, and this notice does not open over that
+    /// window: should it be open already, it gives way, since that window names the same cause.
+    /// </summary>
+    public static void MeetHeld(UnsavedException refused)
+    {
+        Log.Error(
+            $"The game could not save, and the step waits to be tried again: {refused.GetBaseException().Message}"
+        );
+        if (!told)
+            Told++;
+        (told, toldUndone) = (true, true);
+        if (shown.Exists() && shown is { telling: not ServerUnkept, window.openFlag: true } notice)
+            notice.window.Close();
+    }
+
+    /// <param name="asked">
+    /// Whether the player's own press let it out, from a window that stays open to be tried again. Once they have been
+    /// told, that window answers each such press with a shake, so that a try that met the same refusal is not silent.
+    /// </param>
+    private static bool Meet(Exception error, bool asked)
     {
         var unsaved = Find<UnsavedException>(error);
         if ((unsaved is null && Find<SQLiteException>(error) is null) || SaveFailures.Of(error) is not { } failure)
@@ -39,7 +67,8 @@ public sealed class UnsavedNotice : Component
         Log.Error(
             $"The game could not save{(undone ? ", and the step was undone" : "")}: {error.GetBaseException().Message}"
         );
-        Tell(failure, undone ? "saving.undone" : "saving.keptForNow");
+        if (!Tell(failure, undone ? "saving.undone" : "saving.keptForNow") && undone && asked)
+            DialogLayer.Front?.Dialog.Shake();
         return true;
     }
 
@@ -61,7 +90,7 @@ public sealed class UnsavedNotice : Component
         if (toldOfServer)
             return;
         toldOfServer = true;
-        Tell(SaveFailures.Of(cause) ?? SaveFailure.Unwritten, "saving.serverUnkept", once: false);
+        Tell(SaveFailures.Of(cause) ?? SaveFailure.Unwritten, ServerUnkept, once: false);
     }
 
     protected override void OnCreate()
@@ -73,7 +102,8 @@ public sealed class UnsavedNotice : Component
         }
         shown = this;
         Object.Persist();
-        Escapes.Meet = Meet;
+        // What escapes comes from the player's own presses, or from a screen's own doing while they look at it.
+        Escapes.Meet = error => Meet(error, asked: true);
         Preferences.WriteFailed = error => Tell(SaveFailures.Of(error) ?? SaveFailure.Unwritten, "saving.keptForNow");
     }
 
@@ -97,19 +127,21 @@ public sealed class UnsavedNotice : Component
     }
 
     /// <param name="once">Whether the player is then not told again until a save gets through.</param>
-    private static void Tell(SaveFailure failure, string outcome, bool once = true)
+    /// <returns>Whether the player was told.</returns>
+    private static bool Tell(SaveFailure failure, string outcome, bool once = true)
     {
         // That a step was undone is news to a player who has only heard that everything is kept.
         bool undone = outcome == "saving.undone";
         if ((once && told && (toldUndone || !undone)) || !shown.Exists() || shown is not { } notice)
-            return;
+            return false;
         if (once)
             (told, toldUndone) = (true, undone);
         Told++;
         notice.cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure));
-        notice.outcome.Text = LocalizationCustom.Get(outcome);
+        notice.outcome.Text = LocalizationCustom.Get(notice.telling = outcome);
         if (!notice.window.openFlag)
             notice.window.Open();
+        return true;
     }
 
     private sealed record ServerRefusal(string? error, int sqlite);

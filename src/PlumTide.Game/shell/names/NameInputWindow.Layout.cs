@@ -9,6 +9,7 @@ public partial class NameInputWindow
     private TextInput inputName = null!;
     private Label roomLeft = null!;
     private SceneObject refusal = null!;
+    private SceneObject unsaved = null!;
     private Sprite picture = null!;
     private Label titleText = null!;
     private SceneObject nameRandomButtom = null!;
@@ -46,6 +47,12 @@ public partial class NameInputWindow
                         .At(8 - BodyWidth / 2, 0)
                         .Hidden()
                         .Keep(out refusal),
+                    Label("name.unsaved", 15, BodyWidth - 76)
+                        .Tinted(Theme.Coral)
+                        .AlignedLeft()
+                        .At(8 - BodyWidth / 2, 0)
+                        .Hidden()
+                        .Keep(out unsaved),
                     Text(size: 16, width: 60)
                         .Named("Room left")
                         .AlignedRight()

@@ -117,9 +117,18 @@ public sealed partial class NameInputWindow : Component
             inputName.Focus();
             return;
         }
-        // Kept first: should the disk refuse a pet's name, the window stays open with it, to be tried again.
+        // Kept first: should the disk refuse a pet's name, the window stays open with it, to be tried again, and says so.
         if (name != nameWork)
-            Store(name);
+            try
+            {
+                Store(name);
+            }
+            catch (UnsavedException refused) when (refused.Undone)
+            {
+                refusal.SetActive(false);
+                unsaved.SetActive(true);
+                throw;
+            }
         inputName.Blur();
         window.Close();
         if (!babyCatNameFlag)
@@ -172,6 +181,7 @@ public sealed partial class NameInputWindow : Component
             refused = true;
         }
         refusal.SetActive(refused);
+        unsaved.SetActive(false);
         roomLeft.Text = RoomLeft(inputName.Value);
         roomLeft.Color =
             new StringInfo(inputName.Value).LengthInTextElements >= LongestName ? Theme.Coral : Theme.SoftInk;

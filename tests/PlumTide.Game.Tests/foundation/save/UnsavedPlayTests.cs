@@ -26,7 +26,9 @@ public class UnsavedPlayTests
                 game.Tap("buy.yes");
                 Store.WaitUntilToldUnsaved(game);
                 game.Tap("kit.ok");
+                game.Wait(0.5f);
                 game.Tap("buy.yes");
+                Store.AnsweredAgain(game, "BuyDialog");
                 game.Step(10);
                 Assert.Equal((1, 1000), (UnsavedNotice.Told, Shopper.Data.coinNum));
                 Assert.Empty(Shopper.Owned(Category.Bed, 2));
@@ -66,9 +68,10 @@ public class UnsavedPlayTests
                 () => followed++,
                 "saving.prizeWaits"
             );
-            Store.WaitUntilToldUnsaved(game);
-            game.Tap("kit.ok");
+            Store.WaitUntilItWaits(game);
+            game.Wait(0.5f);
             game.Tap("saving.tryAgain");
+            Store.AnsweredAgain(game, "Dialog saving.title");
             game.Step(10);
             Assert.Equal(
                 (true, 0, coins, 1),

@@ -149,10 +149,10 @@ public sealed class GachaTests
                 game.Tap(nameof(ItemType.CollectionGacha));
                 if (!ticket)
                     game.Tap("buy.yes");
-                Foundation.Store.WaitUntilToldUnsaved(game);
-                game.Tap("kit.ok");
+                Foundation.Store.WaitUntilItWaits(game);
+                game.Wait(0.5f);
                 game.Tap("saving.tryAgain");
-                game.WaitFor("saving.tryAgain");
+                Foundation.Store.AnsweredAgain(game, "Dialog saving.title");
                 Assert.Equal((0, ticket ? 1 : 0), (SaveData.instance.collectionNumList.Sum(), Data.collectionTicket));
             }
 

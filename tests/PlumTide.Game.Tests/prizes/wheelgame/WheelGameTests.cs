@@ -63,9 +63,7 @@ public sealed class WheelGameTests
             game.FillDisk();
             while (wheel.targetPlayerList.Count > 0)
                 game.ShootBall(wheel);
-            Foundation.Store.WaitUntilToldUnsaved(game);
-            game.Tap("kit.ok");
-            game.WaitFor("saving.tryAgain");
+            Foundation.Store.WaitUntilItWaits(game);
             Assert.Equal((0, false), (Data.diamondPoint, game.Sees("kit.close")));
 
             game.FreeDisk();

@@ -55,6 +55,14 @@ public class NameInputTests
                 game.Tap("kit.ok");
                 game.Wait(0.5f);
                 Assert.Equal(("Pip", true), (game.Find("Name Field").Require<TextInput>().Value, DialogLayer.AnyShown));
+                // Each press that meets the same refusal is answered, though the notice is not shown again.
+                for (int press = 0; press < 2; press++)
+                {
+                    game.Tap("kit.ok");
+                    game.AnsweredAgain("Dialog name.title");
+                    Assert.True(game.Sees("name.unsaved"));
+                    game.Wait(0.5f);
+                }
                 Assert.Equal("", FirstPetsName());
             }
 

@@ -50,9 +50,7 @@ public sealed class AdvertTests
                 game.WatchVideo();
             game.FillDisk();
             game.WatchVideo();
-            Foundation.Store.WaitUntilToldUnsaved(game);
-            game.Tap("kit.ok");
-            game.WaitFor("saving.tryAgain");
+            Foundation.Store.WaitUntilItWaits(game);
             game.Wait(2);
             Assert.Equal((1, 1), (Data.chancePoint, UnsavedNotice.Told));
 

@@ -124,15 +124,15 @@ public sealed class ResultTests
             using (refused is null ? FullDisk.Everything(database) : FullDisk.Refusing(database, refused))
             {
                 game.PlayToVerdict();
-                Foundation.Store.WaitUntilToldUnsaved(game, seconds: 60);
-                game.Tap("kit.ok");
-                for (int tries = 0; tries <= triesWhileFull; tries++)
+                Foundation.Store.WaitUntilItWaits(game, seconds: 60);
+                for (int tries = 0; tries < triesWhileFull; tries++)
                 {
-                    game.WaitFor("saving.tryAgain");
-                    if (tries < triesWhileFull)
-                        game.Tap("saving.tryAgain");
-                    game.Step(10);
+                    game.Wait(0.5f);
+                    game.Tap("saving.tryAgain");
+                    Foundation.Store.AnsweredAgain(game, "Dialog saving.title");
                 }
+                game.Step(10);
+                Assert.True(game.Sees("saving.tryAgain"));
                 Assert.Equal((1, false, 0), (UnsavedNotice.Told, game.Stage.clearFlag, WorldManager.StarsOf(StageNo)));
             }
 

@@ -7,9 +7,13 @@ public sealed partial class MessageWindow
 
     private const float SmallScale = 0.1f;
     private const float FlatScale = 0.00001f;
+    private const float ShakenScale = 0.92f;
+    private const float ShakeTime = 0.25f;
 
     // Where the window stood at its first request.
     private (Vector3 Position, Vector3 Scale)? rest;
+
+    private Tween? shake;
 
     public enum TweenType
     {

@@ -58,6 +58,12 @@ public sealed partial class MessageWindow : Component
             endMyFillter?.SetActive(true);
             if (displayFillterActveFlag)
                 BlockInput(true);
+            // A shake gives way at once, so that it drops no request.
+            if (shake is { IsOver: false } running)
+            {
+                running.Stop();
+                window.LocalScale = rest?.Scale ?? window.LocalScale;
+            }
             if (Tween.IsRunning(window))
                 return;
 
@@ -83,6 +89,16 @@ public sealed partial class MessageWindow : Component
     }
 
     public void Open() => openFlag = true;
+
+    /// <summary>Answers a try that changed nothing, such as a save that the disk refused again, with a little shake.</summary>
+    public void Shake()
+    {
+        if (!openFlag || !window.ActiveSelf || Tween.IsRunning(window))
+            return;
+        var scale = (rest ??= (window.LocalPosition, window.LocalScale)).Scale;
+        window.LocalScale = scale * ShakenScale;
+        shake = Tween.ScaleTo(window, scale, ShakeTime).Eased(Ease.OutBack);
+    }
 
     public void Close() => openFlag = false;
 

@@ -12,6 +12,9 @@ public partial class CatManager
     public int strokeLoveNum = 10000;
     public int eatLoveNum = 500;
     public int thisStrokeNum;
+
+    /// <summary>What the room shows of the stroke or meal being counted, once the disk has kept it.</summary>
+    private readonly List<Action> onceKept = [];
     public int thisEatNum;
     public bool loveMax;
 
@@ -65,14 +68,27 @@ public partial class CatManager
 
     // The totals stand still in the panorama, and a total that has not moved must not be announced again.
     // The stroke's row and what it pays are saved together.
+    // What the room shows of a stroke or a meal waits until the disk has kept it, so that an undone one shows nothing.
     private void CountStroke()
     {
         var (strokes, full) = (thisStrokeNum, loveMax);
+        onceKept.Clear();
         SaveData.instance.Atomically(() =>
         {
             SaveData.instance.OnUndo(() => (thisStrokeNum, loveMax) = (strokes, full));
             CountStrokeAndPay();
         });
+        ShowKept();
+        cageManager?.PlayStrokeNum();
+        cageManager?.HamsterStrokeTutorial();
+    }
+
+    private void ShowKept()
+    {
+        var shown = onceKept.ToArray();
+        onceKept.Clear();
+        foreach (var show in shown)
+            show();
     }
 
     private void CountStrokeAndPay()
@@ -85,9 +101,7 @@ public partial class CatManager
         thisStrokeNum = CountInRow(ORMAccess.StateType.Stroke);
         Log.Info($"猫ちゃんの撫で総数{StrokeNum}");
         CheckLove();
-        cageManager?.PlayStrokeNum();
         PayForCare();
-        cageManager?.HamsterStrokeTutorial();
     }
 
     private void CheckEat()
@@ -99,7 +113,12 @@ public partial class CatManager
     }
 
     // A meal is the pet's own doing, which goes on whether or not the disk keeps its count.
-    private void CountMeal() => SaveData.instance.TryAtomically(CountMealInRow);
+    private void CountMeal()
+    {
+        onceKept.Clear();
+        if (SaveData.instance.TryAtomically(CountMealInRow))
+            ShowKept();
+    }
 
     private void CountMealInRow()
     {
@@ -124,18 +143,20 @@ public partial class CatManager
         loveMax = true;
         Log.Info($"愛情度がMAXになった！ {LoveMaxNum} → {LoveMaxNum + 1}");
         Announce(AchieveManager.AchieveType.Love, ++LoveMaxNum);
-        cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true);
+        onceKept.Add(() => cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true));
     }
 
     private void Announce(AchieveManager.AchieveType type, int total)
     {
         if (AchieveManager.CheckAchieve(type, total) is { itemNum: > 0 } reached)
-            cageManager?.achiveUnlockManager?.UnlockAchieve(
-                reached.achieveType,
-                reached.conditionNum,
-                reached.itemCategory,
-                reached.itemId,
-                reached.itemNum
+            onceKept.Add(() =>
+                cageManager?.achiveUnlockManager?.UnlockAchieve(
+                    reached.achieveType,
+                    reached.conditionNum,
+                    reached.itemCategory,
+                    reached.itemId,
+                    reached.itemNum
+                )
             );
     }
 

@@ -12,9 +12,6 @@ public partial class CatManager
     public int strokeLoveNum = 10000;
     public int eatLoveNum = 500;
     public int thisStrokeNum;
-
-    /// <summary>What the room shows of the stroke or meal being counted, once the disk has kept it.</summary>
-    private readonly List<Action> onceKept = [];
     public int thisEatNum;
     public bool loveMax;
 
@@ -72,23 +69,11 @@ public partial class CatManager
     private void CountStroke()
     {
         var (strokes, full) = (thisStrokeNum, loveMax);
-        onceKept.Clear();
         SaveData.instance.Atomically(() =>
         {
             SaveData.instance.OnUndo(() => (thisStrokeNum, loveMax) = (strokes, full));
             CountStrokeAndPay();
         });
-        ShowKept();
-        cageManager?.PlayStrokeNum();
-        cageManager?.HamsterStrokeTutorial();
-    }
-
-    private void ShowKept()
-    {
-        var shown = onceKept.ToArray();
-        onceKept.Clear();
-        foreach (var show in shown)
-            show();
     }
 
     private void CountStrokeAndPay()
@@ -101,7 +86,9 @@ public partial class CatManager
         thisStrokeNum = CountInRow(ORMAccess.StateType.Stroke);
         Log.Info($"猫ちゃんの撫で総数{StrokeNum}");
         CheckLove();
+        SaveData.instance.OnKept(() => cageManager?.PlayStrokeNum());
         PayForCare();
+        SaveData.instance.OnKept(() => cageManager?.HamsterStrokeTutorial());
     }
 
     private void CheckEat()
@@ -113,12 +100,7 @@ public partial class CatManager
     }
 
     // A meal is the pet's own doing, which goes on whether or not the disk keeps its count.
-    private void CountMeal()
-    {
-        onceKept.Clear();
-        if (SaveData.instance.TryAtomically(CountMealInRow))
-            ShowKept();
-    }
+    private void CountMeal() => SaveData.instance.TryAtomically(CountMealInRow);
 
     private void CountMealInRow()
     {
@@ -143,13 +125,15 @@ public partial class CatManager
         loveMax = true;
         Log.Info($"愛情度がMAXになった！ {LoveMaxNum} → {LoveMaxNum + 1}");
         Announce(AchieveManager.AchieveType.Love, ++LoveMaxNum);
-        onceKept.Add(() => cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true));
+        SaveData.instance.OnKept(() =>
+            cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true)
+        );
     }
 
     private void Announce(AchieveManager.AchieveType type, int total)
     {
         if (AchieveManager.CheckAchieve(type, total) is { itemNum: > 0 } reached)
-            onceKept.Add(() =>
+            SaveData.instance.OnKept(() =>
                 cageManager?.achiveUnlockManager?.UnlockAchieve(
                     reached.achieveType,
                     reached.conditionNum,

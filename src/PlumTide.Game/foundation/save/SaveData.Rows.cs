@@ -107,6 +107,7 @@ public partial class SaveData
         KeptThrough();
         WebRequest.SendHeld();
         UnsavedNotice.Saved();
+        ShowKept();
     }
 
     private static void WritePreferences()

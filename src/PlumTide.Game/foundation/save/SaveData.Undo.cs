@@ -12,6 +12,20 @@ public partial class SaveData
     /// </summary>
     public void OnUndo(Action goBack) => undoing?.Add(goBack);
 
+    private List<Action>? showing;
+
+    /// <summary>
+    /// Inside a change, waits with something that the player should see of it, such as a window or a count on the
+    /// screen, until the disk has kept the change: an undone change shows nothing. Outside a change it is shown at once.
+    /// </summary>
+    public void OnKept(Action show)
+    {
+        if (undoing is null)
+            show();
+        else
+            (showing ??= []).Add(show);
+    }
+
     private Before KeepBefore()
     {
         undoing = [];
@@ -21,7 +35,7 @@ public partial class SaveData
     private void GoBack(Before before)
     {
         var outside = undoing ?? [];
-        undoing = null;
+        (undoing, showing) = (null, null);
         before.PutBack(this);
         // The rows rolled back with the change; their counts follow them.
         try
@@ -38,6 +52,14 @@ public partial class SaveData
     }
 
     private void KeptThrough() => undoing = null;
+
+    private void ShowKept()
+    {
+        var shown = showing ?? [];
+        showing = null;
+        foreach (var show in shown)
+            show();
+    }
 
     /// <summary>Copies of everything in memory that a change may move, each list with its own entries.</summary>
     private sealed class Before

@@ -65,6 +65,7 @@ public partial class CatManager
 
     // The totals stand still in the panorama, and a total that has not moved must not be announced again.
     // The stroke's row and what it pays are saved together.
+    // What the room shows of a stroke or a meal waits until the disk has kept it, so that an undone one shows nothing.
     private void CountStroke()
     {
         var (strokes, full) = (thisStrokeNum, loveMax);
@@ -85,9 +86,9 @@ public partial class CatManager
         thisStrokeNum = CountInRow(ORMAccess.StateType.Stroke);
         Log.Info($"猫ちゃんの撫で総数{StrokeNum}");
         CheckLove();
-        cageManager?.PlayStrokeNum();
+        SaveData.instance.OnKept(() => cageManager?.PlayStrokeNum());
         PayForCare();
-        cageManager?.HamsterStrokeTutorial();
+        SaveData.instance.OnKept(() => cageManager?.HamsterStrokeTutorial());
     }
 
     private void CheckEat()
@@ -124,18 +125,22 @@ public partial class CatManager
         loveMax = true;
         Log.Info($"愛情度がMAXになった！ {LoveMaxNum} → {LoveMaxNum + 1}");
         Announce(AchieveManager.AchieveType.Love, ++LoveMaxNum);
-        cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true);
+        SaveData.instance.OnKept(() =>
+            cageManager?.catSelectWindow?.GetCatIcon(catNo, identityNo)?.loveSprite.SetActive(true)
+        );
     }
 
     private void Announce(AchieveManager.AchieveType type, int total)
     {
         if (AchieveManager.CheckAchieve(type, total) is { itemNum: > 0 } reached)
-            cageManager?.achiveUnlockManager?.UnlockAchieve(
-                reached.achieveType,
-                reached.conditionNum,
-                reached.itemCategory,
-                reached.itemId,
-                reached.itemNum
+            SaveData.instance.OnKept(() =>
+                cageManager?.achiveUnlockManager?.UnlockAchieve(
+                    reached.achieveType,
+                    reached.conditionNum,
+                    reached.itemCategory,
+                    reached.itemId,
+                    reached.itemNum
+                )
             );
     }
 

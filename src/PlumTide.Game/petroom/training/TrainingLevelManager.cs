@@ -125,17 +125,17 @@ public partial class TrainingLevelManager : Component
 
     private void LevelUp(Mst_Training passed)
     {
-        OpenTrainingLevelUpWindow(passed);
+        SaveData.instance.OnKept(() => OpenTrainingLevelUpWindow(passed));
         var data = SaveData.instance.data;
         if (passed.item_type == CoinReward)
             data.coinNum += passed.item_num;
         else if (passed.item_type == DiamondReward)
             data.diamondPoint += passed.item_num;
         if (ChangeLevelNum() == 2)
-            OfferWall.TrackEvent("Level2");
+            SaveData.instance.OnKept(() => OfferWall.TrackEvent("Level2"));
         AddTrainingLife(FullStaminaSeconds);
         SaveData.instance.Save();
         RankingManager.SetScoreCageLevel();
-        cageManager?.SetDressLock();
+        SaveData.instance.OnKept(() => cageManager?.SetDressLock());
     }
 }

@@ -1,3 +1,4 @@
+using PlumTide.Tests.Foundation;
 using FingerIndex = PlumTide.PetRoom.CageManager.FingerIndex;
 
 namespace PlumTide.Tests.PetRoom;
@@ -87,6 +88,34 @@ public sealed class TutorialTests
             game.Tap("Start");
             game.WaitForScene(SceneName.Cage);
             Assert.Equal((1, FingerIndex.OpenShopWindow), (Data.trainingExp, game.Cage.fingerIndex));
+        });
+    }
+
+    [Fact]
+    public void A_lesson_stroke_that_the_disk_refuses_leaves_the_lesson_at_the_stroke_and_shows_no_count_for_it()
+    {
+        using var world = new PlayWorld(seed: 2);
+        world.Play(game =>
+        {
+            game.Arrive();
+            game.FollowFinger(FingerIndex.StrokeCat);
+            var pet = game.Cage.finger.Target!;
+            string counted = $"{CatManager.StrokeNum + 1}";
+            // The record is written last, so the whole stroke has been made when the disk refuses it, as at a commit.
+            using (FullDisk.Refusing(SaveData.instance.oRMAccess.Database!, "UPDATE ON Tbl_Data_Int"))
+            {
+                game.Tap(pet);
+                game.WaitUntilToldUnsaved();
+                game.Step(5);
+                Assert.Equal(FingerIndex.StrokeCat, game.Cage.fingerIndex);
+                Assert.NotEqual(counted, game.Cage.strokeNumLabel?.Text);
+                game.Tap("kit.ok");
+            }
+
+            game.Wait(3);
+            game.Tap(pet);
+            game.WaitUntil(() => game.Cage.fingerIndex != FingerIndex.StrokeCat);
+            Assert.Equal(1, Data.trainingExp);
         });
     }
 

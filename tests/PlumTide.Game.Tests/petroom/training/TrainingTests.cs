@@ -30,6 +30,31 @@ public sealed class TrainingTests
         });
 
     [Fact]
+    public void ALevelUpThatTheDiskRefusesIsNotShownAndComesWithTheNextPointThatIsKept() =>
+        GameRun.Play(game =>
+        {
+            var training = game.OpenRoom().trainingLevelManager;
+            int coins = Save.data.coinNum;
+            Save.data.trainingExp = Save.trainingList[1].exp - 1;
+            Save.Save();
+            // The record is written last, so the level-up has been made when the disk refuses it, as at a commit.
+            using (FullDisk.Refusing(Save.oRMAccess.Database!, "UPDATE ON Tbl_Data_Int"))
+            {
+                Assert.Throws<UnsavedException>(() =>
+                    Save.Atomically(() => training.AddLevelPoint(1, staminaDown: false, default, Vector3.One))
+                );
+                game.Step(5);
+                Assert.False(training.trainingLevelUpWindow.openFlag, "An undone level-up is not announced.");
+                Assert.Equal((coins, Save.trainingList[1].exp - 1), (Save.data.coinNum, Save.data.trainingExp));
+            }
+
+            Save.Atomically(() => training.AddLevelPoint(1, staminaDown: false, default, Vector3.One));
+            game.Step(5);
+            Assert.True(training.trainingLevelUpWindow.openFlag);
+            Assert.Equal(coins + Save.trainingList[1].item_num, Save.data.coinNum);
+        });
+
+    [Fact]
     public void StaminaAndFreeStrokingDecideWhatAStrokeEarns() =>
         GameRun.Play(game =>
         {

@@ -23,9 +23,8 @@ public sealed class GuildTests
             game.Tap("guild.create");
             game.FillDisk();
             game.Tap("kit.yes");
-            game.WaitUntilToldUnsaved();
-            game.Tap("kit.ok");
-            // The guild is made, and its price waits for room under a notice that leaves no second press.
+            // The guild is made, and its price waits for room under a notice of its own that leaves no second press.
+            game.WaitUntilItWaits();
             game.Tap("saving.tryAgain");
             game.Step(10);
             Assert.Equal(

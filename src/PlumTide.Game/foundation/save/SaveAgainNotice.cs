@@ -42,21 +42,8 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
     protected override void Compose()
     {
         var again = Button("saving.tryAgain", Tone.Go, Call(this, nameof(TryAgain)), 220);
-        var dialog = Dialog(
-            "saving.title",
-            Column(
-                12,
-                Text(size: 20, lines: 3).Keep(out cause),
-                Text(size: 20, lines: 3).Keep(out waiting),
-                Well(BodyWidth, 40, Text(ProfileFolder.Root, size: 14, width: BodyWidth - 20)),
-                again
-            ),
-            closable: false,
-            // Above whatever screen was waiting, and below the notice that tells of the server's refusals.
-            layer: Layers.SystemDialog - 1
-        );
-        Object.Add(dialog.BackPresses(again));
-        window = dialog.Require<MessageWindow>();
+        // Above whatever screen was waiting, and below the notice that tells of the server's refusals.
+        window = StorageNotices.Unsaved(Object, again, 3, Layers.SystemDialog - 1, out cause, out waiting);
     }
 
     protected override void OnUpdate()

@@ -18,4 +18,33 @@ internal static class StorageNotices
         host.Add(dialog.BackPresses(button));
         dialog.Require<MessageWindow>().Open();
     }
+
+    /// <summary>
+    /// Builds, closed, the window that tells that the disk refused a save: why, what became of the step, the profile's
+    /// folder and one button, which the back key presses too.
+    /// </summary>
+    public static MessageWindow Unsaved(
+        SceneObject host,
+        SceneObject button,
+        int outcomeLines,
+        int layer,
+        out Label cause,
+        out Label outcome
+    )
+    {
+        var dialog = Dialog(
+            "saving.title",
+            Column(
+                12,
+                Text(size: 20, lines: 3).Keep(out cause),
+                Text(size: 20, lines: outcomeLines).Keep(out outcome),
+                Well(BodyWidth, 40, Text(ProfileFolder.Root, size: 14, width: BodyWidth - 20)),
+                button
+            ),
+            closable: false,
+            layer: layer
+        );
+        host.Add(dialog.BackPresses(button));
+        return dialog.Require<MessageWindow>();
+    }
 }

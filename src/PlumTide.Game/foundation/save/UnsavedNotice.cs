@@ -110,20 +110,7 @@ public sealed class UnsavedNotice : Component
     protected override void Compose()
     {
         var ok = Button("kit.ok", Tone.Go).ClosesDialog();
-        var dialog = Dialog(
-            "saving.title",
-            Column(
-                12,
-                Text(size: 20, lines: 3).Keep(out cause),
-                Text(size: 20, lines: 2).Keep(out outcome),
-                Well(BodyWidth, 40, Text(ProfileFolder.Root, size: 14, width: BodyWidth - 20)),
-                ok
-            ),
-            closable: false,
-            layer: Layers.SystemDialog
-        );
-        Object.Add(dialog.BackPresses(ok));
-        window = dialog.Require<MessageWindow>();
+        window = StorageNotices.Unsaved(Object, ok, 2, Layers.SystemDialog, out cause, out outcome);
     }
 
     /// <param name="once">Whether the player is then not told again until a save gets through.</param>

@@ -37,15 +37,11 @@ public sealed class ClaimTests
     public void TheBookMarksNewPiecesOnceAndGivesItsPetsInTurn() =>
         GameRun.Play(game =>
         {
-            game.SettleIn();
-            Data.loginTotal = 5;
-            game.OpenRoom();
-            var counts = SaveData.instance.collectionNumList;
+            var counts = InTheRoomWithTheBook(game);
             BuyDiamondWindow.GetItem(BuyDiamondWindow.Category.Collection, 1, 0, 0, false);
             Assert.Equal(0, NewMarks(game));
             game.Tap("Close");
-            for (int piece = 0; piece < 10; piece++)
-                counts[piece] += 2;
+            GatherTwoOfTheFirstTen(counts);
             Assert.Equal(9, NewMarks(game));
             foreach (int pet in (int[])[25, 26])
             {
@@ -62,12 +58,7 @@ public sealed class ClaimTests
     public void ABookPetThatTheDiskRefusesCanBeAskedForAgainOnceThereIsRoom() =>
         GameRun.Play(game =>
         {
-            game.SettleIn();
-            Data.loginTotal = 5;
-            game.OpenRoom();
-            var counts = SaveData.instance.collectionNumList;
-            for (int piece = 0; piece < 10; piece++)
-                counts[piece] += 2;
+            GatherTwoOfTheFirstTen(InTheRoomWithTheBook(game));
             SaveData.instance.Save();
             NewMarks(game);
             game.FillDisk();
@@ -81,6 +72,22 @@ public sealed class ClaimTests
             game.Tap("kit.ok");
             Assert.True(PrizeKit.OwnsPet(25));
         });
+
+    // A player some days in, in the room, whose book counts its pieces.
+    private static List<int> InTheRoomWithTheBook(GameRun game)
+    {
+        game.SettleIn();
+        Data.loginTotal = 5;
+        game.OpenRoom();
+        return SaveData.instance.collectionNumList;
+    }
+
+    // Enough of each of the first ten pieces for the book's first two pets.
+    private static void GatherTwoOfTheFirstTen(List<int> counts)
+    {
+        for (int piece = 0; piece < 10; piece++)
+            counts[piece] += 2;
+    }
 
     [Fact]
     public void AFullStampCardGivesOneBirdThatHasNotBeenTaken()

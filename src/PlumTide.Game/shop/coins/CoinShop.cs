@@ -46,7 +46,7 @@ public partial class CoinShop : Component
 
         var data = SaveData.instance.data;
         Wallet.Pay(CurrencyType.Diamond, price);
-        data.coinNum += coins;
+        Amounts.Add(ref data.coinNum, coins);
         SaveData.instance.Save();
         buySuccessWindow.text = LocalizationCustom.Get("638");
         buySuccessWindow.Open();

@@ -22,6 +22,9 @@ public static class PointerEvents
     private const float DragThreshold = 10;
     private const float ClickSlop = 40;
 
+    /// <summary>How soon a press on what the last touch clicked is the second of a double click.</summary>
+    private const int RepeatFrames = Clock.FramesPerSecond / 2;
+
     private static Collider? pressed;
     private static ScrollView? list;
     private static Vector2 pressedAt;
@@ -29,6 +32,7 @@ public static class PointerEvents
     private static bool left;
     private static bool leavesOutTheUnseen;
     private static long lastEnded = -1;
+    private static Collider? lastClicked;
 
     /// <summary>Whether the pointer should be a hand where it now is.</summary>
     public static bool WantsHand => Picking.At(Pointer.Position) is { ShowsHand: true };
@@ -63,14 +67,22 @@ public static class PointerEvents
 
     // A window that came up by itself after the player pressed, and before its picture could reach them, takes nothing
     // of that touch: it goes to what they saw. What their own last touch brought up, they may mean to touch again.
-    private static Collider? Under(Vector2 position) =>
-        leavesOutTheUnseen
-            ? Picking.At(position, static collider => collider.RunningSince <= Pointer.Seen.Shown)
-            : Picking.At(position);
+    private static Collider? Under(Vector2 position) => leavesOutTheUnseen ? Seen(position) : Picking.At(position);
+
+    private static Collider? Seen(Vector2 position) =>
+        Picking.At(position, static collider => collider.RunningSince <= Pointer.Seen.Shown);
+
+    // A press follows the last touch when the player had not yet seen the frame that touch ended in, or when it comes
+    // back at once to what that touch clicked: then the player cannot have seen what the touch brought about, in that
+    // frame or with a reply a few frames later, and the press meets it. So the second click of a double click finds
+    // the window that the first one closed or opened, and not the button again, however slow the frames.
+    private static bool FollowsTheLastTouch(Vector2 position) =>
+        Pointer.Seen.Shown < lastEnded
+        || (lastClicked is not null && Pointer.Seen.Fed - lastEnded < RepeatFrames && Seen(position) == lastClicked);
 
     private static void Begin(Touch touch)
     {
-        leavesOutTheUnseen = lastEnded <= Pointer.Seen.Fed;
+        leavesOutTheUnseen = !FollowsTheLastTouch(touch.Position);
         pressed = Under(touch.Position);
         list = OwnsItsDrag(pressed) ? null : ListAround(pressed);
         (pressedAt, dragging, left) = (touch.Position, false, false);
@@ -105,7 +117,7 @@ public static class PointerEvents
 
     private static void End(Touch touch)
     {
-        lastEnded = Clock.Frame;
+        (lastEnded, lastClicked) = (Clock.Frame, null);
         list?.Release();
         list = null;
         if (pressed is not { } target)
@@ -117,8 +129,10 @@ public static class PointerEvents
         if (dragging)
             target.Object.SendOptional(OnDragEnd);
         LetGo();
-        if (click)
-            target.Object.SendOptional(OnClick);
+        if (!click)
+            return;
+        lastClicked = target;
+        target.Object.SendOptional(OnClick);
     }
 
     private static void LetGo()

@@ -207,12 +207,6 @@ public sealed class TouchTests : EmptyStage
             Pointer.ShownFrame = null;
         }
 
-        static void Tap()
-        {
-            Pointer.Press(middle);
-            Pointer.Release(middle);
-        }
-
         // As a window does: each frame is made, then its picture shown.
         static void Shown(int frames)
         {
@@ -222,6 +216,61 @@ public sealed class TouchTests : EmptyStage
                 Pointer.ShownFrame = Clock.Frame;
             }
         }
+    }
+
+    [Theory]
+    // What the first click brings up: at once, as a window that closes or opens; or with a reply some frames later.
+    // The second click comes in the same frame, or some frames later, while the frames reach the screen late; on the
+    // same button, or on the one beside it before the first click's frame was shown.
+    [InlineData(0, 0, 0, false, 1)]
+    [InlineData(0, 2, 1, false, 1)]
+    [InlineData(0, 4, 3, false, 1)]
+    [InlineData(0, 2, 1, true, 1)]
+    [InlineData(1, 3, 1, false, 1)]
+    [InlineData(3, 4, 1, false, 1)]
+    [InlineData(3, 6, 4, false, 1)]
+    // Long after the click, a window that comes up by itself is passed by as ever.
+    [InlineData(47, 50, 3, false, 2)]
+    public void ASecondClickMeetsWhatTheFirstBroughtUp(int coverAfter, int gap, int lag, bool beside, int clicks)
+    {
+        var (button, neighbour) = (Target(), Target().At(70, 0));
+        var cover = new SceneObject().With(new Collider { Size = new(300) }, new Panel { Depth = 1 }).Hidden();
+        Stage(new SceneObject().Add(button, neighbour, cover));
+        var onButton = button.Require<Clicks>();
+        long? clickedIn = null;
+        onButton.Then = () =>
+        {
+            clickedIn ??= Clock.Frame;
+            cover.SetActive(coverAfter == 0);
+        };
+        try
+        {
+            Pointer.ShownFrame = Clock.Frame;
+            for (int frame = 0; frame < gap + 10; frame++)
+            {
+                if (frame == 0 || frame == gap)
+                    Tap(frame > 0 && beside ? ScreenOf(neighbour) : middle);
+                if (clickedIn + coverAfter == Clock.Frame)
+                    cover.SetActive(true);
+                Step();
+                Pointer.ShownFrame = Clock.Frame - lag;
+            }
+            Assert.Equal(clicks, onButton.Count + neighbour.Require<Clicks>().Count);
+        }
+        finally
+        {
+            Pointer.ShownFrame = null;
+        }
+    }
+
+    private static Vector2 ScreenOf(SceneObject thing) => middle + thing.XY;
+
+    private static void Tap() => Tap(middle);
+
+    private static void Tap(Vector2 at)
+    {
+        Pointer.Press(at);
+        Pointer.Release(at);
     }
 
     private static SceneObject Target() => new SceneObject().With(new Collider { Size = new(60) }, new Clicks());

@@ -46,6 +46,7 @@ internal sealed class PointerCommand : IDevCommand
         window.Drag(InputProbe.KnobAtStart, InputProbe.KnobPlace(0.3f) + new Vector2(0, -40));
         window.Expect("A settings slider in a list is dragged along its bar", "slid to 0.3, the list still");
         ExpectAWindowToTakeOnlyTouchesBegunOnIt(window);
+        ExpectADoubleClickToActOnce(window);
 
         window.Click(InputProbe.InputPlace);
         window.Expect("A click gives an input the keyboard", "focused");
@@ -82,6 +83,20 @@ internal sealed class PointerCommand : IDevCommand
         window.Click(InputProbe.ButtonPlace);
         window.Expect(
             "Letting go on it clicks nothing, and the next click goes to it",
+            "window clicked",
+            "window closed"
+        );
+    }
+
+    // The second click comes while the first one's frame is still being made, so that the player cannot have seen the
+    // window close.
+    private static void ExpectADoubleClickToActOnce(ProbedWindow window)
+    {
+        window.Do("key", "Menu");
+        window.Expect("The window opens again", "window shown");
+        window.DoubleClick(InputProbe.ButtonPlace, 25);
+        window.Expect(
+            "A double click on a button that closes its window clicks it once, and nothing behind it",
             "window clicked",
             "window closed"
         );

@@ -5,6 +5,7 @@ namespace PlumTide.Dev;
 /// <summary>
 /// A button, an input and a slider in a list from the kit, which print a line for everything that reaches them. Enter
 /// turns the screen; the menu key opens a window over the button, the first time in a frame that takes long to make.
+/// The window's button closes it in a long frame, as a purchase does that writes the save.
 /// </summary>
 internal sealed class InputProbe : Component
 {
@@ -16,6 +17,7 @@ internal sealed class InputProbe : Component
     private const float SliderWidth = 300;
     private const float SliderStart = 0.8f;
     private static readonly TimeSpan Stall = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan Saving = TimeSpan.FromSeconds(0.1);
 
     private TextInput input = null!;
     private Slider slider = null!;
@@ -61,7 +63,11 @@ internal sealed class InputProbe : Component
                     "Window",
                     Button("kit.yes", Tone.Go)
                         .At(ButtonPlace.X, ButtonPlace.Y)
-                        .OnClick(() => Report("window clicked"))
+                        .OnClick(() =>
+                        {
+                            Report("window clicked");
+                            Thread.Sleep(Saving);
+                        })
                         .ClosesDialog()
                 )
                 .Keep(out window)

@@ -37,6 +37,10 @@ internal sealed class ProbedWindow : IDisposable
     /// <summary>Clicks a place given in layout units from the middle of the view.</summary>
     public void Click(Vector2 place) => Do([.. MoveTo(place), "click", "1"]);
 
+    /// <summary>Clicks twice, so many milliseconds apart.</summary>
+    public void DoubleClick(Vector2 place, int apart) =>
+        Do([.. MoveTo(place), "click", "--repeat", "2", "--delay", $"{apart}", "1"]);
+
     /// <summary>Presses the button at a place and holds it.</summary>
     public void Press(Vector2 place) => Do([.. MoveTo(place), "mousedown", "1"]);
 

@@ -17,6 +17,37 @@ public sealed partial class GameRun
         Step(2);
     }
 
+    /// <summary>
+    /// Clicks twice on the thing, the second click some frames after the first, as a window on a busy machine does:
+    /// each frame reaches the screen some frames late. Then a second of such frames goes by.
+    /// </summary>
+    public void DoubleTap(string thing, int framesApart, int framesLate) =>
+        DoubleTapAt(Reach(thing, () => Matches(thing)), framesApart, framesLate);
+
+    public void DoubleTap(SceneObject thing, int framesApart, int framesLate) =>
+        DoubleTapAt(Reach(thing.Path, () => [thing]), framesApart, framesLate);
+
+    private void DoubleTapAt(Vector2 at, int framesApart, int framesLate)
+    {
+        try
+        {
+            for (int frame = 0; frame <= framesApart + Clock.FramesPerSecond; frame++)
+            {
+                for (int click = 0; click < (frame == 0 ? 1 : 0) + (frame == framesApart ? 1 : 0); click++)
+                {
+                    Pointer.Press(at);
+                    Pointer.Release(at);
+                }
+                Step();
+                Pointer.ShownFrame = Clock.Frame - framesLate;
+            }
+        }
+        finally
+        {
+            Pointer.ShownFrame = null;
+        }
+    }
+
     /// <summary>Whether a tap on the thing would reach it right now.</summary>
     public bool CanTap(string thing) => TapPoint(thing) is not null;
 

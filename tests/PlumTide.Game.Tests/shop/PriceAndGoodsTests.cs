@@ -6,13 +6,13 @@ public class PriceAndGoodsTests
 {
     /// <summary>
     /// A way to buy: how to reach it, the first time with enough to pay, what the player holds of the price and of the
-    /// goods, the press that buys, and what one purchase moves. Goods that last only while their screen is open are not read
-    /// after a restart.
+    /// goods, the button that buys, and what one purchase moves. Goods that last only while their screen is open are not
+    /// read after a restart.
     /// </summary>
     private sealed record Seller(
         Func<GameRun, bool, Func<int>> Reach,
         Func<int> Balance,
-        Action<GameRun> Buy,
+        string Press,
         int Price,
         int Gain,
         bool Lasts = true
@@ -23,33 +23,34 @@ public class PriceAndGoodsTests
         ["a pet for coins"] = new(
             (game, fund) => PetShop(game, fund, "Bird", 1, () => ref Data.coinNum),
             () => Data.coinNum,
-            Buy("BirdItem_1"),
+            "BirdItem_1",
             500,
             1
         ),
         ["a rare pet for diamonds"] = new(
             (game, fund) => PetShop(game, fund, "Cat", 15, () => ref Data.diamondPoint),
             () => Data.diamondPoint,
-            Buy("BirdItem_15"),
+            "BirdItem_15",
             20,
             1
         ),
-        ["a pet for tickets"] = new(TicketExchange, () => Data.collectionTicket, Buy("BirdItem_28"), 30, 1),
+        ["a pet for tickets"] = new(TicketExchange, () => Data.collectionTicket, "BirdItem_28", 30, 1),
         ["a stage lock opened with diamonds"] = new(
             StageLock,
             () => Data.diamondPoint,
-            game => game.Tap("Unlock By Diamonds"),
+            "Unlock By Diamonds",
             DiamondShop.StageUnlockDiamondNum,
             25
         ),
-        ["a help in a race"] = new(RaceHelp, () => Data.diamondPoint, game => game.Tap("Buy"), 3, 1, Lasts: false),
+        ["a help in a race"] = new(RaceHelp, () => Data.diamondPoint, "Buy", 3, 1, Lasts: false),
     };
 
     public static TheoryData<string> Ways => [.. sellers.Keys];
 
     /// <summary>
     /// The disk refuses the purchase at its end, when the record is written after the goods: the price stays with the
-    /// player, no goods come, and so it is after a restart. With room the same press pays once for one lot of goods.
+    /// player, no goods come, the offer stays open, and so it is after a restart. With room the same press pays once
+    /// for one lot of goods.
     /// </summary>
     [Theory]
     [MemberData(nameof(Ways))]
@@ -71,10 +72,14 @@ public class PriceAndGoodsTests
             before = held();
             using (FullDisk.Refusing(SaveData.instance.oRMAccess.Database!, "UPDATE ON Tbl_Data_Int"))
             {
-                seller.Buy(game);
+                game.Tap(seller.Press);
                 game.WaitUntil(() => UnsavedNotice.Told > 0);
                 game.Step(5);
                 Assert.Equal(before, held());
+                // Nothing follows a purchase that was undone: the offer stays, to be tried again.
+                game.Tap("kit.ok");
+                game.Wait(3);
+                Assert.True(game.CanTap(seller.Press));
             }
             SaveData.instance.Save();
             game.Crash();
@@ -85,7 +90,7 @@ public class PriceAndGoodsTests
             var goods = seller.Reach(game, false);
             var held = () => (seller.Balance(), goods());
             Assert.Equal(before, held());
-            seller.Buy(game);
+            game.Tap(seller.Press);
             game.Step(5);
             Assert.Equal(after, held());
             game.Crash();
@@ -100,8 +105,6 @@ public class PriceAndGoodsTests
                 Assert.Equal(after.Item2, goods());
         });
     }
-
-    private static Action<GameRun> Buy(string row) => game => game.Tap(row);
 
     private static Func<int> PetShop(GameRun game, bool fund, string shelf, int kind, SaveData.Count balance)
     {

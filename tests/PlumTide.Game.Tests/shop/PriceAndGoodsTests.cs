@@ -42,6 +42,7 @@ public class PriceAndGoodsTests
             DiamondShop.StageUnlockDiamondNum,
             25
         ),
+        ["medicine for a sick pet"] = new(SickPet, () => Data.diamondPoint, "buy.yes", DiamondShop.MedicinePrice, 1),
         ["a help in a race"] = new(RaceHelp, () => Data.diamondPoint, "Buy", 3, 1, Lasts: false),
     };
 
@@ -143,6 +144,26 @@ public class PriceAndGoodsTests
         if (Data.playLockStage == 35)
             game.Tap("map.unlock");
         return () => Data.playLockStage;
+    }
+
+    /// <summary>The goods are the cure: 1 once the pet is no longer ill.</summary>
+    private static Func<int> SickPet(GameRun game, bool fund)
+    {
+        var room = new PlumTide.Tests.PetRoom.SmallRoom(game);
+        if (fund)
+        {
+            Data.diamondPoint = DiamondShop.MedicinePrice + 7;
+            SaveData.instance.feelingTimeCatList.Single().feelingTime = DiamondShop.DiseaseTime + 5;
+            room.Feel(SaveData.FeelingType.Disease);
+        }
+        int Cured() => SaveData.instance.GetFeelingType(1, 0) == SaveData.FeelingType.Disease ? 0 : 1;
+        if (Cured() == 0)
+        {
+            game.Wait(1);
+            game.Tap(room.Pet.Object);
+            game.WaitFor("buy.yes");
+        }
+        return Cured;
     }
 
     private static Func<int> RaceHelp(GameRun game, bool fund)

@@ -168,17 +168,9 @@ public class PriceAndGoodsTests
 
     private static Func<int> RaceHelp(GameRun game, bool fund)
     {
-        game.BecomeSociable();
-        game.OpenRoom();
-        Data.raceDaily = 0;
+        PlumTide.Tests.Social.RaceTests.Enter(game);
         if (fund)
             Data.diamondPoint = 3 + 2;
-        game.Tap("header.playground");
-        game.WaitUntil(() => CageManager.DressUpScene && game.CanTap("header.race_event"));
-        game.OpenEvent<RaceRankingManager>("header.race_event");
-        game.Tap("event.play");
-        game.Tap("event.raceNormal");
-        game.WaitForRaceStart();
         game.WaitUntil(() => RaceModeManager.CurrentMode == RaceModeManager.Mode.Run);
         game.Tap("Race Item 2");
         return () => (int)game.Race.playerHamster.runspeed.foundationspeed;

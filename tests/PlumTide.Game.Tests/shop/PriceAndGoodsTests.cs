@@ -42,6 +42,7 @@ public class PriceAndGoodsTests
             DiamondShop.StageUnlockDiamondNum,
             25
         ),
+        ["a decoration in the room shop"] = new(RoomShop, () => Data.coinNum, "buy.yes", 100, 1),
         ["medicine for a sick pet"] = new(SickPet, () => Data.diamondPoint, "buy.yes", DiamondShop.MedicinePrice, 1),
         ["a help in a race"] = new(RaceHelp, () => Data.diamondPoint, "Buy", 3, 1, Lasts: false),
     };
@@ -116,6 +117,19 @@ public class PriceAndGoodsTests
         game.Tap(shelf);
         game.WaitFor($"BirdItem_{kind}");
         return () => Owned(BuyDiamondWindow.Category.Cat, kind).Count;
+    }
+
+    private static Func<int> RoomShop(GameRun game, bool fund)
+    {
+        Preferences.SetInt(TabItem.DecorationTutorialKey, 1);
+        game.OpenRoom();
+        if (fund)
+            Data.coinNum = 100 + 50;
+        game.Tap("header.shop");
+        game.Tap("Decoration");
+        game.Tap("shop_icon_decoration_1");
+        game.WaitFor("buy.yes");
+        return () => Owned(BuyDiamondWindow.Category.Decoration, 1).Count;
     }
 
     private static Func<int> TicketExchange(GameRun game, bool fund)

@@ -75,10 +75,12 @@ public partial class CatManager
         CheckCollisionWall();
     }
 
-    /// <summary>Cures the pet; called when the medicine has been paid for.</summary>
+    /// <summary>Ends the pet's illness, in the change that pays for its medicine.</summary>
+    public void Cure() => SaveData.instance.ResetFeelingTime(catNo, identityNo);
+
+    /// <summary>Shows the pet taking its medicine, once the cure has been kept.</summary>
     public void UseMedicine()
     {
-        SaveData.instance.ResetFeelingTime(catNo, identityNo);
         ChangeMotion(MotionType.Medicine);
         if (medicineSprite is null || medicineTween is null)
             return;

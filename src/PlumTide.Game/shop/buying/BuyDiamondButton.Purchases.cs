@@ -61,6 +61,10 @@ public partial class BuyDiamondButton
             case Category.StageFree or Category.StrokeFree:
                 RewardCounters.StartFreeTime(data, category, seconds: addNum);
                 return addNum;
+            case Category.DiseaseMedicine:
+                // The pet that this button sells for is cured with its price, so that a cure cannot be paid and lost.
+                Object.GetInParents<CatManager>()?.Cure();
+                return NoCount;
             default:
                 return category switch
                 {

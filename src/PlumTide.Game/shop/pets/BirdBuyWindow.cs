@@ -19,18 +19,22 @@ public sealed class BirdBuyWindow : Component
     {
         if (!Enum.IsDefined(pet.pricetype) || pet.price < 0)
             return;
-        ref int balance = ref Balance(pet.pricetype);
-        if (balance < pet.price)
+        if (Balance(pet.pricetype) < pet.price)
         {
             OfferMore(pet.pricetype);
             return;
         }
 
-        balance -= pet.price;
-        if (pet.pricetype == PriceType.Diamonds)
-            Amounts.Add(ref Data.stampPoint, pet.price);
         bool inPetRoom = pet.pricetype != PriceType.Tickets;
-        GetItem(Category.Cat, pet.catType, 1, scale: 0, reloadScene: inPetRoom);
+        // The price and the pet are kept together: a purchase that the disk refuses is undone whole, and throws.
+        SaveData.instance.Atomically(() =>
+        {
+            Balance(pet.pricetype) -= pet.price;
+            if (pet.pricetype == PriceType.Diamonds)
+                Amounts.Add(ref Data.stampPoint, pet.price);
+            GetItem(Category.Cat, pet.catType, 1, scale: 0, reloadScene: inPetRoom);
+        });
+        int balance = Balance(pet.pricetype);
         // The reloaded room then shows where the new pet has gone.
         CatSelectWindow.CatSelectOpenFlag |= inPetRoom;
         var way = pet.pricetype switch

@@ -46,12 +46,12 @@ public partial class BuyDiamondWindow
                     stages: itemNum
                 );
                 if (reloadScene)
-                    SceneManager2.instance.Load(Scenes.ActiveName);
+                    Reload(delay: 0);
                 break;
             case >= Category.Cat and <= Category.Swing:
                 GrantBelonging(category, itemId, scale);
                 if (reloadScene && Scenes.ActiveName != SceneName.Stage)
-                    SceneManager2.instance.Load(Scenes.ActiveName, ReloadDelay);
+                    Reload(ReloadDelay);
                 break;
             case Category.Collection when itemId >= 1 && itemId <= save.collectionNumList.Count:
                 save.collectionNumList[itemId - 1]++;
@@ -67,6 +67,10 @@ public partial class BuyDiamondWindow
         }
         return count;
     }
+
+    // Only for a grant that is kept: one that the disk refuses leaves the player where they were, to try again.
+    private static void Reload(float delay) =>
+        SaveData.instance.OnKept(() => SceneManager2.instance.Load(Scenes.ActiveName, delay));
 
     private static void GrantBelonging(Category category, int itemId, int scale)
     {

@@ -29,6 +29,9 @@ public sealed partial class RaceModeManager
             DiamondShop.instance.OpenOrConnect();
             return;
         }
+        // The help lasts only for this race, so it is given once its price is kept: a disk that refuses the price
+        // undoes it and throws, and the runner goes on without the help.
+        SaveData.instance.Atomically(() => Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, ItemPrice));
         if (itemType == StaminaRefill)
         {
             playerHamster.staminaCurrent = playerHamster.staminaMAX;
@@ -39,8 +42,6 @@ public sealed partial class RaceModeManager
             playerHamster.runspeed.speed = playerHamster.runspeed.foundationspeed *= 2;
             SpeedUpItem++;
         }
-        Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, ItemPrice);
-        SaveData.instance.Save();
         MainManager.PlaySound(MainManager.SoundType.BuyItem);
         itemWindow.Close();
         DiamondShop.instance.Close();

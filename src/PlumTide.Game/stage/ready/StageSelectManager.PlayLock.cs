@@ -38,8 +38,12 @@ public partial class StageSelectManager
             TellDiamondsAreShort();
             return;
         }
-        Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, DiamondShop.StageUnlockDiamondNum);
-        SaveData.instance.AddPlayLockStage(PlayUnlockType.Diamond);
+        // The diamonds and the opened stages are kept together, or on a disk that refuses them neither is.
+        SaveData.instance.Atomically(() =>
+        {
+            Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, DiamondShop.StageUnlockDiamondNum);
+            SaveData.instance.AddPlayLockStage(PlayUnlockType.Diamond);
+        });
     }
 
     private static string Needed(int missing, string unitKey) =>

@@ -84,7 +84,7 @@ public class RaceTests
         });
     }
 
-    private static void Enter(GameRun game, int racesRun = 0)
+    internal static void Enter(GameRun game, int racesRun = 0)
     {
         game.BecomeSociable();
         game.OpenRoom();

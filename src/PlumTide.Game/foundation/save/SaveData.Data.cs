@@ -390,6 +390,10 @@ public partial class SaveData
         [Stored(IntRow.packageFirst, Upload = 100)]
         public int packageFirst = 1;
 
+        /// <summary>The server's number for the day whose bonus was kept last, such as 20260401; 0 when none is known.</summary>
+        [Stored(IntRow.bonusDayKept)]
+        public int bonusDayKept;
+
         [Stored(IntRow.stampPoint, Upload = 101)]
         public int stampPoint;
 

@@ -105,6 +105,7 @@ public partial class SaveData
         packageFirst,
         stampPoint,
         stampCardEndNum,
+        bonusDayKept,
         total,
     }
 

@@ -106,6 +106,8 @@ public partial class SaveData
         stampPoint,
         stampCardEndNum,
         bonusDayKept,
+        guildFoundingPrice,
+        guildFoundingInDiamonds,
         total,
     }
 

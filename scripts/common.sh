@@ -31,18 +31,58 @@ install_missing() {
 }
 
 # Publishes a program in Release, with its own runtime and its code compiled ahead together with the runtime's, unless
-# no source has changed since it was last published here.
+# no source has changed since it was last published here. The first time takes minutes, so it says how far it has got.
 publish() {
-  local project="$1" stamp output
-  stamp="$root/artifacts/$(basename "$project").published"
+  local project="$1" name stamp log pid status
+  name="$(basename "$project")"
+  stamp="$root/artifacts/$name.published"
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,content/master} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
 
-  echo "Building $(basename "$project")..." >&2
+  echo "Building $name, which takes a few minutes the first time..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
+  log="$(mktemp)"
   # No compiler server is left behind to share the machine with the game or a measure.
-  output="$(dotnet publish "$root/$project" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$(awk '!seen[$0]++' <<<"$output")"
+  dotnet publish "$root/$project" -c Release -v minimal -clp:NoSummary --disable-build-servers >"$log" 2>&1 &
+  pid=$!
+  local start=$SECONDS built=0 said=$SECONDS
+  while kill -0 "$pid" 2>/dev/null; do
+    sleep 1
+    built="$(built_so_far "$log" "$built" "$name" "$start")"
+    if [ $((SECONDS - said)) -ge 30 ]; then
+      echo "  still compiling ($(elapsed "$start"))" >&2
+      said=$SECONDS
+    fi
+  done
+  wait "$pid"
+  status=$?
+  if [ "$status" -ne 0 ]; then
+    local output
+    output="$(awk '!seen[$0]++' "$log")"
+    rm -f "$log"
+    fail "$output"
+  fi
+  rm -f "$log"
+  echo "  done ($(elapsed "$start"))" >&2
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
+}
+
+# Says each assembly that the log shows built since the last look, and returns how many it has shown.
+built_so_far() {
+  local log="$1" shown="$2" name="$3" start="$4" line count=0
+  while IFS= read -r line; do
+    count=$((count + 1))
+    [ "$count" -le "$shown" ] && continue
+    line="${line#"${line%%[! ]*}"}"
+    echo "  built ${line%% -> *} ($(elapsed "$start"))" >&2
+    [ "${line%% -> *}" = "$name" ] && echo "  compiling it ahead together with the runtime, the longest step" >&2
+  done < <(grep -E '^ *[A-Za-z.]+ -> .*\.dll$' "$log")
+  echo "$count"
+}
+
+elapsed() {
+  local seconds=$((SECONDS - $1))
+  printf '%d:%02d' $((seconds / 60)) $((seconds % 60))
 }

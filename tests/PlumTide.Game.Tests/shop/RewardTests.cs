@@ -71,6 +71,43 @@ public class RewardTests
         });
     }
 
+    // A damaged reply can bring any amount; the largest one must not wrap a balance to a negative one.
+    [Fact]
+    public void AGrantStopsAtTheLargestValueACounterHoldsAndIsKeptSo()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.Arrive();
+            foreach (var (kind, counter) in counted)
+            {
+                typeof(SaveData.Data).GetField(counter)!.SetValue(Data, 2_252);
+                Assert.Equal((kind, int.MaxValue), (kind, GetItem(kind, 0, int.MaxValue, 0, false)));
+                Assert.Equal((kind, int.MaxValue), (kind, GetItem(kind, 0, 1, 0, false)));
+            }
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.All(
+                counted,
+                entry => Assert.Equal((entry.Counter, int.MaxValue), (entry.Counter, Count(entry.Counter)))
+            );
+        });
+    }
+
+    [Theory]
+    [InlineData(0, 7, 7)]
+    [InlineData(int.MaxValue - 1, 5, int.MaxValue)]
+    [InlineData(int.MinValue + 1, -5, int.MinValue)]
+    [InlineData(int.MaxValue, int.MinValue, -1)]
+    public void AnAmountAddsWithoutWrapping(int counter, int amount, int expected)
+    {
+        Assert.Equal(expected, Amounts.Add(ref counter, amount));
+        Assert.Equal(expected, counter);
+    }
+
     [Fact]
     public void IgnoredKindsAndUnknownItemsGiveNothing() =>
         GameRun.Play(game =>

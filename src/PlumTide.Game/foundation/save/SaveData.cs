@@ -35,7 +35,7 @@ public partial class SaveData : Component
     {
         if (!instance.Exists())
             return;
-        instance.data.chancePoint += add;
+        Amounts.Add(ref instance.data.chancePoint, add);
         instance.Save();
     }
 

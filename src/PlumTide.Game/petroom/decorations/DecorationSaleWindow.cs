@@ -46,9 +46,9 @@ public sealed class DecorationSaleWindow : Component
             foreach (var copy in sold)
                 save.oRMAccess.UpdateDecorationSale(saleItemId, copy.state03);
             if (saleType == 0)
-                save.data.coinNum += total;
+                Amounts.Add(ref save.data.coinNum, total);
             else
-                save.data.diamondPoint += total;
+                Amounts.Add(ref save.data.diamondPoint, total);
         });
         (getTypeSprite.Name, saleWindow.text) = (
             StockEntry.CurrencyIcon(saleType),

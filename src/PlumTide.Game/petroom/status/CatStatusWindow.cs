@@ -145,9 +145,9 @@ public sealed partial class CatStatusWindow(CageManager cageManager) : Component
             if (pet.state09 > 0)
                 ReturnEffect(pet);
             if (saletype == SaleInDiamonds)
-                save.data.diamondPoint += saleprice;
+                Amounts.Add(ref save.data.diamondPoint, saleprice);
             else if (saletype == SaleInCoins)
-                save.data.coinNum += saleprice;
+                Amounts.Add(ref save.data.coinNum, saleprice);
         });
         GameApi.LogAction(
             URL.InsertUserAction,

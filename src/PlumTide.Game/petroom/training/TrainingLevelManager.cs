@@ -55,7 +55,7 @@ public partial class TrainingLevelManager : Component
     {
         if (EarnsNothing || !DiamondShop.StrokeCoinFlag || (staminaDown && IsExhausted && !StrokesAreFree))
             return;
-        SaveData.instance.data.coinNum += coinNum;
+        Amounts.Add(ref SaveData.instance.data.coinNum, coinNum);
         CreateEffect(TrainingEffect.EffectType.Coin, coinNum, pos, scale);
         PlayCoinNum();
     }
@@ -128,9 +128,9 @@ public partial class TrainingLevelManager : Component
         SaveData.instance.OnKept(() => OpenTrainingLevelUpWindow(passed));
         var data = SaveData.instance.data;
         if (passed.item_type == CoinReward)
-            data.coinNum += passed.item_num;
+            Amounts.Add(ref data.coinNum, passed.item_num);
         else if (passed.item_type == DiamondReward)
-            data.diamondPoint += passed.item_num;
+            Amounts.Add(ref data.diamondPoint, passed.item_num);
         if (ChangeLevelNum() == 2)
             SaveData.instance.OnKept(() => OfferWall.TrackEvent("Level2"));
         AddTrainingLife(FullStaminaSeconds);

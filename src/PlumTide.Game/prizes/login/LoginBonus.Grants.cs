@@ -93,9 +93,9 @@ public sealed partial class LoginBonus
         continueDay = run = continueFlag == 1 ? run + 1 : 1;
         totalDay = ++total;
         if (TodaysItem is { diamond: true } diamonds)
-            Data.diamondPoint += diamonds.itemNum;
+            Amounts.Add(ref Data.diamondPoint, diamonds.itemNum);
         else if (TodaysItem is { } coins)
-            Data.coinNum += coins.itemNum;
+            Amounts.Add(ref Data.coinNum, coins.itemNum);
         SaveData.instance.Save();
     }
 }

@@ -32,7 +32,7 @@ public partial class Header
         }
         heartLabel.Show(Math.Max(0, Data.chancePoint - Heart.HeartAnimeNum));
         if (Data.chancePoint >= SaveData.chanceMax)
-            timerLabel.Text = "FULL";
+            timerLabel.Text = LocalizationCustom.Get("header.livesFull");
         else
             timerLabel.Show(Readout.Minutes, (long)Data.addChanceTimer);
     }

@@ -65,10 +65,10 @@ public partial class BuyDiamondButton
                 return category switch
                 {
                     >= Category.Cat and <= Category.Swing => AddBelonging(InventoryCategory(category), addNum),
-                    Category.Slow => data.slowPoint += addNum,
-                    Category.CatCapacity => data.catCapacityCurrent += addNum,
-                    Category.BabyCatCapacity => data.babyCatCapacityCurrent += addNum,
-                    Category.CatTypeCapacity => data.catTypecapacityCurrent += addNum,
+                    Category.Slow => Amounts.Add(ref data.slowPoint, addNum),
+                    Category.CatCapacity => Amounts.Add(ref data.catCapacityCurrent, addNum),
+                    Category.BabyCatCapacity => Amounts.Add(ref data.babyCatCapacityCurrent, addNum),
+                    Category.CatTypeCapacity => Amounts.Add(ref data.catTypecapacityCurrent, addNum),
                     Category.CollectionGachaTicket => addNum,
                     _ => RewardCounters.Add(data, category, addNum) ?? NoCount,
                 };

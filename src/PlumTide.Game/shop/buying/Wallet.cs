@@ -24,7 +24,7 @@ public static class Wallet
         else if (currency == CurrencyType.Diamond)
         {
             Data.diamondPoint -= price;
-            Data.stampPoint += price;
+            Amounts.Add(ref Data.stampPoint, price);
         }
     }
 }

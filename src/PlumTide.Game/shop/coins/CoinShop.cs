@@ -49,7 +49,7 @@ public partial class CoinShop : Component
         {
             var data = SaveData.instance.data;
             Wallet.Pay(CurrencyType.Diamond, price);
-            data.coinNum += coins;
+            Amounts.Add(ref data.coinNum, coins);
             SendUserItemsData(
                 Category.Coin,
                 ItemId.Buy,

@@ -82,8 +82,8 @@ public sealed class OfferWallPlacement : Component
             return;
 
         var data = SaveData.instance.data;
-        data.diamondPoint += points;
-        data.offerWallPoints += points;
+        Amounts.Add(ref data.diamondPoint, points);
+        Amounts.Add(ref data.offerWallPoints, points);
         SaveData.instance.Save();
         MainManager.instance.OpenOfferWallMessage(points);
         MainManager.PlaySound(MainManager.SoundType.GetDiamond);

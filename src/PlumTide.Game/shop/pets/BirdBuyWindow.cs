@@ -28,7 +28,7 @@ public sealed class BirdBuyWindow : Component
 
         balance -= pet.price;
         if (pet.pricetype == PriceType.Diamonds)
-            Data.stampPoint += pet.price;
+            Amounts.Add(ref Data.stampPoint, pet.price);
         bool inPetRoom = pet.pricetype != PriceType.Tickets;
         GetItem(Category.Cat, pet.catType, 1, scale: 0, reloadScene: inPetRoom);
         // The reloaded room then shows where the new pet has gone.

@@ -34,10 +34,10 @@ public partial class BuyDiamondWindow
         switch (category)
         {
             case Category.Coin:
-                count = save.data.coinNum += itemNum;
+                count = Amounts.Add(ref save.data.coinNum, itemNum);
                 break;
             case Category.Diamond:
-                count = save.data.diamondPoint += itemNum;
+                count = Amounts.Add(ref save.data.diamondPoint, itemNum);
                 break;
             case Category.StageUnlock or Category.DifficultStageUnlock:
                 GrantStars(

@@ -9,23 +9,23 @@ internal static class RewardCounters
     public static int? Add(SaveData.Data data, Category category, int amount) =>
         category switch
         {
-            Category.ContinueTicket => data.continuePoint += amount,
-            Category.EventContinueTicket => data.eventContinueTicket += amount,
-            Category.LifeUp => data.chancePoint += amount,
+            Category.ContinueTicket => Amounts.Add(ref data.continuePoint, amount),
+            Category.EventContinueTicket => Amounts.Add(ref data.eventContinueTicket, amount),
+            Category.LifeUp => Amounts.Add(ref data.chancePoint, amount),
             Category.LifeLimitPlus => AddFilledLifeSlots(data, amount),
-            Category.Hammer => data.hammerPoint += amount,
-            Category.ColorHammer => data.colorhammerPoint += amount,
-            Category.Rainbow => data.rainbowPoint += amount,
-            Category.Bomb => data.bombPoint += amount,
-            Category.Cross => data.crossPoint += amount,
-            Category.MovePlus => data.movePlus += amount,
-            Category.Shuffle => data.shuffleNum += amount,
-            Category.WheelGameReStartOne => data.wheelGameReStartOne += amount,
-            Category.WheelGameSlow => data.wheelGameSlow += amount,
-            Category.DressCapacity => data.dressCapacity += amount,
-            Category.DressGachaTicket => data.dressGachaTicket += amount,
+            Category.Hammer => Amounts.Add(ref data.hammerPoint, amount),
+            Category.ColorHammer => Amounts.Add(ref data.colorhammerPoint, amount),
+            Category.Rainbow => Amounts.Add(ref data.rainbowPoint, amount),
+            Category.Bomb => Amounts.Add(ref data.bombPoint, amount),
+            Category.Cross => Amounts.Add(ref data.crossPoint, amount),
+            Category.MovePlus => Amounts.Add(ref data.movePlus, amount),
+            Category.Shuffle => Amounts.Add(ref data.shuffleNum, amount),
+            Category.WheelGameReStartOne => Amounts.Add(ref data.wheelGameReStartOne, amount),
+            Category.WheelGameSlow => Amounts.Add(ref data.wheelGameSlow, amount),
+            Category.DressCapacity => Amounts.Add(ref data.dressCapacity, amount),
+            Category.DressGachaTicket => Amounts.Add(ref data.dressGachaTicket, amount),
             Category.CageSize => data.cageExtension = data.cagesize = 1,
-            >= Category.ticket_1 and <= Category.ticket_6 => data.collectionTicket += amount,
+            >= Category.ticket_1 and <= Category.ticket_6 => Amounts.Add(ref data.collectionTicket, amount),
             _ => null,
         };
 
@@ -43,7 +43,7 @@ internal static class RewardCounters
 
     private static int AddFilledLifeSlots(SaveData.Data data, int amount)
     {
-        data.chancePoint += amount;
-        return data.addChance += amount;
+        Amounts.Add(ref data.chancePoint, amount);
+        return Amounts.Add(ref data.addChance, amount);
     }
 }

@@ -39,11 +39,11 @@ public partial class MainManager
 
     public static void BuySuccessItemPack()
     {
-        Data.diamondPoint += StarterDiamonds;
-        Data.hammerPoint += DiamondShop.ItemPackNum;
-        Data.rainbowPoint += DiamondShop.ItemPackNum;
-        Data.bombPoint += DiamondShop.ItemPackNum;
-        Data.crossPoint += DiamondShop.ItemPackNum;
+        Amounts.Add(ref Data.diamondPoint, StarterDiamonds);
+        Amounts.Add(ref Data.hammerPoint, DiamondShop.ItemPackNum);
+        Amounts.Add(ref Data.rainbowPoint, DiamondShop.ItemPackNum);
+        Amounts.Add(ref Data.bombPoint, DiamondShop.ItemPackNum);
+        Amounts.Add(ref Data.crossPoint, DiamondShop.ItemPackNum);
         Data.firstPlayTimer = 0;
         if (Data.itemPack == StarterPack.Running)
             Data.itemPack = StarterPack.Bought;
@@ -56,14 +56,14 @@ public partial class MainManager
     {
         if ((PaidPackage(productId) ?? DiamondShop.CurrentPackage(productId)) is not { } package)
             return null;
-        Data.diamondPoint += package.diamond;
-        Data.coinNum += package.coin;
-        Data.crossPoint += package.cross;
-        Data.rainbowPoint += package.rainbow;
-        Data.hammerPoint += package.hammer;
-        Data.bombPoint += package.bomb;
-        Data.colorhammerPoint += package.colorhammer;
-        Data.continuePoint += package.continueticket;
+        Amounts.Add(ref Data.diamondPoint, package.diamond);
+        Amounts.Add(ref Data.coinNum, package.coin);
+        Amounts.Add(ref Data.crossPoint, package.cross);
+        Amounts.Add(ref Data.rainbowPoint, package.rainbow);
+        Amounts.Add(ref Data.hammerPoint, package.hammer);
+        Amounts.Add(ref Data.bombPoint, package.bomb);
+        Amounts.Add(ref Data.colorhammerPoint, package.colorhammer);
+        Amounts.Add(ref Data.continuePoint, package.continueticket);
         Preferences.SetInt(PackageWindow.PackageBuyKey + package.id, 1);
         if (PackageWindow.instance.Exists())
             PackageWindow.instance.UpdatePackage();
@@ -73,8 +73,8 @@ public partial class MainManager
 
     public static void BuySuccessNewPackage(int logCategory = PackageBoughtLog)
     {
-        Data.diamondPoint += PackageManager.Salediamond;
-        Data.coinNum += PackageManager.Salecoin;
+        Amounts.Add(ref Data.diamondPoint, PackageManager.Salediamond);
+        Amounts.Add(ref Data.coinNum, PackageManager.Salecoin);
         Data.packageTimer = 0;
         Store.Save();
         PackageManager.LogStep(logCategory);
@@ -126,7 +126,7 @@ public partial class MainManager
 
     private static void AddAndSave(ref int count, int amount)
     {
-        count += amount;
+        Amounts.Add(ref count, amount);
         Store.Save();
     }
 }

@@ -42,7 +42,7 @@ public partial class StageModeManager
 
     private static void AddAndSave(ref int stock, int amount)
     {
-        stock += amount;
+        Amounts.Add(ref stock, amount);
         SaveData.instance.Save();
     }
 

@@ -86,9 +86,9 @@ public sealed partial class LevelUpManager : Component
             _ => "",
         };
         if (next.item_type == DiamondReward)
-            data.diamondPoint += next.item_num;
+            Amounts.Add(ref data.diamondPoint, next.item_num);
         else if (next.item_type == CoinReward)
-            data.coinNum += next.item_num;
+            Amounts.Add(ref data.coinNum, next.item_num);
         data.chancePoint = Math.Max(data.chancePoint, FullLives);
         data.level++;
         save.LoadLevel();

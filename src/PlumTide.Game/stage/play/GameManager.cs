@@ -49,8 +49,8 @@ public partial class GameManager : Component
         resultWindow.InitOpenAnimation();
         stageNoLabel.Text =
             StageModeManager.BattleFlag || StageModeManager.GuildFlag ? ""
-            : StageData.EndlessEventFlag ? "Event"
-            : $"stage{WorldManager.GetStageNumber()}";
+            : StageData.EndlessEventFlag ? LocalizationCustom.Get("header.event")
+            : StageNumber.Title(WorldManager.GetStageNumber());
     }
 
     private void InitBlockReleaseBonus()

@@ -46,7 +46,7 @@ public partial class StageModeManager
 
     private void InitMenu()
     {
-        menuStageNumLabel.Text = WeeklyEvent ? Localize("651") : $"Stage{stageNo}";
+        menuStageNumLabel.Text = WeeklyEvent ? Localize("651") : StageNumber.Title(stageNo);
         weeklyHiddenButton.SetActive(!WeeklyEvent);
         weeklyEndLabel.Text = Localize(WeeklyEvent ? "Sprite91" : "stage.quit");
     }

@@ -28,7 +28,10 @@ public partial class StageSelectManager
         else if (stageIcon is not null)
             ChooseMapStage(stageIcon);
         else
-            ShowStage(StageModeManager.WeeklyEvent ? LocalizationCustom.Get("651") : "Stage", 0);
+            ShowStage(
+                StageModeManager.WeeklyEvent ? LocalizationCustom.Get("651") : LocalizationCustom.Get("stage.title"),
+                0
+            );
 
         ShowItemHelp();
         boosters.ForEach(checkItemLock);
@@ -110,7 +113,7 @@ public partial class StageSelectManager
         ClosePlayerStage();
         if (!StageData.oldMapEventFlag)
             StageData.EndlessEventFlag = false;
-        ShowStage($"Stage:{WorldManager.GetStageNumber()}", icon.starTotal);
+        ShowStage(StageNumber.Title(WorldManager.GetStageNumber()), icon.starTotal);
     }
 
     private void ShowStage(string title, int stars)

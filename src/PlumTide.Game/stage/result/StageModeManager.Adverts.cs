@@ -42,7 +42,7 @@ public partial class StageModeManager
     {
         coinAnimationFlag = true;
         coinBonusAfterNum = Math.Max(coinNum, coinNum * DiamondShop.VideoRewardBonusInterest / 100);
-        Data.coinNum += coinBonusAfterNum - coinNum;
+        Amounts.Add(ref Data.coinNum, coinBonusAfterNum - coinNum);
         SaveData.instance.Save();
         DiamondShop.VideoRewardBonusCount = 0;
         coinRewardBonusObject.SetActive(false);

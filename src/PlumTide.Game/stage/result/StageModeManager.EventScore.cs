@@ -106,8 +106,8 @@ public partial class StageModeManager
         PostEventScore(counted);
 
         bestRecordLabel.Text = AccumulationEventFlag
-            ? $"Total {counted:N0}"
-            : $"Best {Math.Max(total, EventCurrentScore):N0}";
+            ? string.Format(Localize("stage.total"), counted.ToString("N0"))
+            : string.Format(Localize("stage.best"), Math.Max(total, EventCurrentScore).ToString("N0"));
         resultWindow.resultLogo.Text = Localize("efect_16");
         eventResult.SetActive(true);
         return counted;

@@ -136,7 +136,7 @@ public partial class StageModeManager
         coinNum = SaveData.instance.GetStageCoinNum(stageCoin, starTotal);
         if (coinNum <= 0)
             return;
-        Data.coinNum += coinNum;
+        Amounts.Add(ref Data.coinNum, coinNum);
         Log.Info($"コイン取得 = {coinNum}");
     }
 

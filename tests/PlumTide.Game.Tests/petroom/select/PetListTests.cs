@@ -2,6 +2,32 @@ namespace PlumTide.Tests.PetRoom;
 
 public sealed class PetListTests
 {
+    // A pet on a shelf that took a flight's pose, and then another, stays on its shelf beside its marks: the room's
+    // walls are not the shelf's.
+    [Fact]
+    public void APetOnItsShelfStaysThereWhenAFlightsPoseEnds() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1);
+            var cage = game.OpenRoom();
+            game.Tap("room.pets");
+            game.Tap("room.list");
+            var icons = new[] { cage.catSelectWindow.GetCatIcon(1, 0)!, cage.catSelectWindow.GetCatIcon(8, 0)! };
+            foreach (var icon in icons)
+            {
+                var pet = icon.catManager;
+                var before = (pet.Object.LocalPosition, pet.Object.LocalScale);
+                pet.ChangeMotion(CatManager.MotionType.FlyStart);
+                pet.ChangeMotion(CatManager.MotionType.Sleep);
+                game.Step(2);
+                Assert.Equal(
+                    (icon.Object.Name, before),
+                    (icon.Object.Name, (pet.Object.LocalPosition, pet.Object.LocalScale))
+                );
+            }
+        });
+
     [Fact]
     public void TapsPutPetsInAndOutAndAFullRoomOffersSpace() =>
         GameRun.Play(game =>

@@ -4,6 +4,10 @@ public sealed class MapTests
 {
     private static readonly Vector2 middle = new(240, 400);
 
+    // The map's icons are named with the words of the stage window's title, so the window is known by its title's text.
+    private static bool ReadyWindowShows(int stage) =>
+        Scenes.World.Tree().Any(node => node.ActiveInHierarchy && node.Get<Label>()?.Text == $"Stage {stage}");
+
     [Fact]
     public void OnlyStagesAfterAClearedOneOpenAndADragIsNoTap() =>
         GameRun.Play(game =>
@@ -15,7 +19,7 @@ public sealed class MapTests
             game.Wait(1);
             Assert.False(StageSelectManager.ReadyActive);
             game.Tap("Stage 2");
-            game.WaitFor("Stage:2");
+            game.WaitUntil(() => ReadyWindowShows(2));
             Assert.Equal(2, WorldManager.GetStageNumber());
         });
 
@@ -77,7 +81,7 @@ public sealed class MapTests
                 game.WaitUntil(() =>
                 {
                     Pointer.ShownFrame = Clock.Frame - 1;
-                    return game.Sees($"Stage:{Plays.StageNo + 1}");
+                    return ReadyWindowShows(Plays.StageNo + 1);
                 });
                 game.TapAt(game.ScreenPosition(game.Find("Buy Coins")));
                 for (int frame = 0; frame < 30; frame++)
@@ -92,7 +96,7 @@ public sealed class MapTests
             }
             Assert.Equal(
                 ("Dialog coins.title", true),
-                (DialogLayer.Front?.Object.Parent?.Name, game.Sees($"Stage:{Plays.StageNo + 1}"))
+                (DialogLayer.Front?.Object.Parent?.Name, ReadyWindowShows(Plays.StageNo + 1))
             );
         });
 
@@ -119,7 +123,7 @@ public sealed class MapTests
             game.OpenMap();
             Assert.False(game.CanTap("Stage 6"));
             game.Tap("kit.ok");
-            game.WaitFor("Stage:7");
+            game.WaitUntil(() => ReadyWindowShows(7));
             Assert.Equal([BlockManager.Type.Bomb], BlockManager.startCreateBlocks);
 
             // Coming back is no first clear, and a tick does not outlive its map.
@@ -127,7 +131,7 @@ public sealed class MapTests
             game.WaitForScene(SceneName.Title);
             StageSelectManager.ReadyWindowStartOpen = true;
             game.OpenMap();
-            game.WaitFor("Stage:7");
+            game.WaitUntil(() => ReadyWindowShows(7));
             Assert.Empty(BlockManager.startCreateBlocks);
             game.Crash();
         });
@@ -188,7 +192,10 @@ public sealed class MapTests
             Assert.Equal(Dog.ActionType.Walk, dog.actionType);
             game.WaitUntil(() => dog.actionType == Dog.ActionType.StageSelectNeutral);
             Assert.InRange(
-                Vector2.Distance(game.ScreenPosition(dog.Object), game.ScreenPosition(game.Find("Stage 3"))),
+                Vector2.Distance(
+                    game.ScreenPosition(dog.Object),
+                    game.ScreenPosition(Scenes.World.Tree().First(node => node.Name == "Stage 3"))
+                ),
                 0,
                 70
             );

@@ -6,6 +6,35 @@ public sealed class ReadyWindowTests
 
     private static int BombPrice => BuyDiamondButton.GetPrice(BuyDiamondButton.ItemType.BombOne);
 
+    // The stage window, the tag over the board and the pause menu write a stage's number one way, in the player's
+    // language, and the bar's full lives are no English word in Chinese.
+    [Theory]
+    [InlineData("English", "Stage 3", "FULL")]
+    [InlineData("Japanese", "ステージ3", "FULL")]
+    [InlineData("Chinese", "第3关", "已满")]
+    [InlineData("Taiwan", "第3關", "已滿")]
+    public void AStagesNumberReadsOneWayInThePlayersLanguage(string language, string title, string full) =>
+        GameRun.Play(game =>
+        {
+            foreach (
+                var type in (LocalizationCustom.LocalizeType[])
+                    [LocalizationCustom.LocalizeType.Normal, LocalizationCustom.LocalizeType.Button]
+            )
+                LocalizationCustom.SetLanguage(language, type);
+            game.ClearStages(2);
+            OpenStage(game, 3);
+            game.WaitUntil(() => StageSelectManager.ReadyActive);
+            Assert.Equal(1, Reading(title));
+            Assert.Equal(full, game.Find("Life Timer").Require<Label>().Text);
+            game.StartStage();
+            Assert.Equal(title, game.Stage.stageNoLabel.Text);
+            game.Tap("Pause");
+            game.WaitUntil(() => Reading(title) == 2);
+        });
+
+    private static int Reading(string text) =>
+        Scenes.World.Tree().Count(node => node.ActiveInHierarchy && node.Get<Label>()?.Text == text);
+
     [Fact]
     public void ABoosterIsSetAsideWhenTickedAndBoughtAtPlay() =>
         GameRun.Play(game =>

@@ -187,21 +187,21 @@ public partial class MainManager
         if (entry.IsOnce)
             Store.SaveDialogOkIdList(entry.id, 1);
         if (entry.Digit is int weight && Data.incentiveParam / weight % 10 == 0)
-            Data.incentiveParam += weight;
+            Amounts.Add(ref Data.incentiveParam, weight);
         int amount = Math.Max(0, entry.incentiveVolume);
         switch (entry.incentiveType)
         {
             case 1:
-                Data.continuePoint += amount;
+                Amounts.Add(ref Data.continuePoint, amount);
                 break;
             case 2:
-                Data.hammerPoint += amount;
+                Amounts.Add(ref Data.hammerPoint, amount);
                 break;
             case 3:
-                Data.chancePoint += amount;
+                Amounts.Add(ref Data.chancePoint, amount);
                 break;
             case 21:
-                Data.diamondPoint += amount;
+                Amounts.Add(ref Data.diamondPoint, amount);
                 break;
         }
         Store.Save();

@@ -16,7 +16,7 @@ public partial class MainManager
     public void ReviewDialogPositive()
     {
         DiamondShop.ReviewEndID = DiamondShop.ReviewOpenID;
-        Data.diamondPoint += ReviewReward;
+        Amounts.Add(ref Data.diamondPoint, ReviewReward);
         Store.Save();
         getWindowOpenFlag = true;
         Links.Open(DiamondShop.ReviewOpenURL);

@@ -22,7 +22,12 @@ public partial class GuildManager
     /// </summary>
     public static void SettleFoundingAtStart()
     {
-        if (settledAtStart || !FoundingOwed || MainManager.instance is not { StartUpSettled: true })
+        if (
+            settledAtStart
+            || MainManager.instance is not { StartUpSettled: true }
+            || !SaveData.instance.Exists()
+            || !FoundingOwed
+        )
             return;
         settledAtStart = true;
         GameApi.Send(URL.GuildMy, reply => SettleFounding(reply.GetJson<MemberInfo>()), null);

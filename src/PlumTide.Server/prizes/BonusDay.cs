@@ -12,4 +12,10 @@ public sealed class BonusDay
 
     /// <summary>How many bonuses the player has had.</summary>
     public int Count { get; set; }
+
+    /// <summary>The day was told to the game, rather than set aside as already had.</summary>
+    public bool Told { get; set; }
+
+    /// <summary>The day that was told came the day after the one before it.</summary>
+    public bool Unbroken { get; set; }
 }

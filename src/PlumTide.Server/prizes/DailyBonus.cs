@@ -15,16 +15,23 @@ public sealed class DailyBonus(Backend backend) : Feature(backend)
             ? Db.Find<BonusDay>(player.Id) ?? new BonusDay { PlayerId = player.Id }
             : null;
         // A game that says it has never had a bonus, though its first is counted today, lost the answer: it has it
-        // again. After later days the claim is stale, as from a restored old status, and pays nothing.
+        // again. After later days that claim is stale, as from a restored old status, and pays nothing.
         bool repeat = last is { Count: 1 } && last.Day == today && request.OptionalText("sale_first") == "1";
+        // A game that names an earlier day as the last it kept, though today's was told, lost the answer or could not
+        // keep it, such as on a full disk before a quit: it is told again. A game that names none claims nothing.
+        repeat |=
+            last is { Told: true }
+            && last.Day == today
+            && request.OptionalInt("bonus_day") is > 0 and var kept
+            && kept < DayNumber(today);
         // A clock that was set back pays no day twice.
         if (last is null || (last.Day >= today && !repeat))
             return new { bonus_flg = 0 };
 
-        bool unbroken = last.Day.AddDays(1) == today;
+        bool unbroken = repeat ? last.Unbroken : last.Day.AddDays(1) == today;
         if (!repeat)
         {
-            (last.Day, last.Count) = (today, last.Count + 1);
+            (last.Day, last.Count, last.Told, last.Unbroken) = (today, last.Count + 1, true, unbroken);
             Db.InsertOrReplace(last);
         }
 
@@ -33,6 +40,7 @@ public sealed class DailyBonus(Backend backend) : Feature(backend)
         return new
         {
             bonus_flg = 1,
+            bonus_day = DayNumber(today),
             is_renzoku = unbroken ? 1 : 0,
             roulette_list = Backend.Table<RouletteRow>("roulette.csv"),
             roulette_haba_type = 1,
@@ -55,6 +63,9 @@ public sealed class DailyBonus(Backend backend) : Feature(backend)
     /// <summary>Today's bonus may have been had already: the next is tomorrow's.</summary>
     protected internal override void TakeBack(Player player) =>
         Db.InsertOrReplace(new BonusDay { PlayerId = player.Id, Day = Now.Date });
+
+    /// <summary>A day as the number that the game keeps and names, such as 20260401.</summary>
+    private static int DayNumber(DateTime day) => day.Year * 10000 + day.Month * 100 + day.Day;
 
     private static string Print(DateTime day) => day.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 

@@ -163,6 +163,39 @@ public class BuyingTests
     }
 
     [Fact]
+    public void AnExchangeTheDiskRefusesMovesNeitherBalanceAndGivesNoThanks()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.Arrive(diamonds: 49);
+            var shop = ShopDialogs.Current.coinShop;
+            shop.Open();
+            game.Tap("CoinShopItem_1");
+            game.FillDisk();
+            game.Tap("coins.exchange");
+            Foundation.Store.WaitUntilToldUnsaved(game);
+            Assert.Equal((49, 0, false), (Data.diamondPoint, Data.coinNum, shop.buySuccessWindow.openFlag));
+            game.Tap("kit.ok");
+            game.FreeDisk();
+            // Nothing of it waits in memory for the next save.
+            SaveData.instance.Save();
+            Assert.Empty(game.ItemLog(Category.Coin));
+
+            game.Tap("CoinShopItem_1");
+            game.Tap("coins.exchange");
+            Assert.True(shop.buySuccessWindow.openFlag);
+            Assert.Equal(["0 0 10 49 39 1000 0 1000"], game.ItemLog(Category.Coin));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene("Title");
+            Assert.Equal((39, 1000), (Data.diamondPoint, Data.coinNum));
+        });
+    }
+
+    [Fact]
     public void FreePlayIsOfferedBesideLivesOnTheServersTermsUntilItRuns() =>
         GameRun.Play(game =>
         {

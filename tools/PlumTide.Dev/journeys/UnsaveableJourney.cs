@@ -88,8 +88,7 @@ internal sealed class UnsaveableJourney : Journey
         game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 2);
         game.Wait(0.5f);
         game.Shot("full-during-play");
-        // The exchange is kept in memory for the next save, so that its thanks stands behind the notice.
-        game.Tap("kit.ok");
+        // The exchange is undone, and no thanks stands behind the notice.
         game.Tap("kit.ok");
 
         game.FreeDisk();

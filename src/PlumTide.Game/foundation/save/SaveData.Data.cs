@@ -390,6 +390,18 @@ public partial class SaveData
         [Stored(IntRow.packageFirst, Upload = 100)]
         public int packageFirst = 1;
 
+        /// <summary>The server's number for the day whose bonus was kept last, such as 20260401; 0 when none is known.</summary>
+        [Stored(IntRow.bonusDayKept)]
+        public int bonusDayKept;
+
+        /// <summary>The price of a guild whose founding was asked for and is not yet paid; 0 when none is owed.</summary>
+        [Stored(IntRow.guildFoundingPrice)]
+        public int guildFoundingPrice;
+
+        /// <summary>1 when the founding that is owed is priced in diamonds, 0 in coins.</summary>
+        [Stored(IntRow.guildFoundingInDiamonds)]
+        public int guildFoundingInDiamonds;
+
         [Stored(IntRow.stampPoint, Upload = 101)]
         public int stampPoint;
 

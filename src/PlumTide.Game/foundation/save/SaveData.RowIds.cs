@@ -105,6 +105,9 @@ public partial class SaveData
         packageFirst,
         stampPoint,
         stampCardEndNum,
+        bonusDayKept,
+        guildFoundingPrice,
+        guildFoundingInDiamonds,
         total,
     }
 

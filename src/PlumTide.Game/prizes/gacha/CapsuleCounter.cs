@@ -40,9 +40,23 @@ public sealed class CapsuleCounter(ItemType item) : Component
 
     public void Sell() => seller.OpenBuyWindow();
 
+    /// <summary>Takes a draw's price, which the window has checked, and logs the purchase, inside the draw's change.</summary>
+    public void TakePrice(CurrencyType currency, int price)
+    {
+        Wallet.Pay(currency, price);
+        seller.BuySccessItem(item);
+    }
+
     protected override void Compose() =>
         Object
-            .With(seller = new BuyDiamondButton { itemType = item, onClickFlag = false })
+            .With(
+                seller = new BuyDiamondButton
+                {
+                    itemType = item,
+                    onClickFlag = false,
+                    paidInItsStep = true,
+                }
+            )
             .Add(
                 Well(194, 410),
                 Label(IsDress ? "gacha.dress" : "gacha.collection", 20, 180).At(0, 180),

@@ -62,20 +62,26 @@ public partial class GachaTest
             return;
         var prize = Draw();
         bool isNew = IsNew(prize);
-        // The capsule has been paid for by now, so a draw that the disk refuses waits for room rather than going.
+        var row = gachaNo == GachaIDDressUp ? ItemType.DressUpGacha : ItemType.CollectionGacha;
+        var (counter, currency, price) = (CounterOf(row), GetCurrencyType(row), GetPrice(row));
+        // The price is taken with the piece, so that a draw that waits for room costs nothing should it never come.
         SaveAgainNotice.Try(
-            () => Keep(prize),
+            () => Keep(prize, () => counter.TakePrice(currency, price)),
             () => show.Play(prize, isNew, categoryList, dressUp: gachaNo == GachaIDDressUp),
             "saving.prizeWaits"
         );
     }
 
-    private void Keep(RouletteList prize)
+    private void Keep(RouletteList prize, Action pay)
     {
         var vouchers = (TicketUseCollection, TicketUseDress, FreeCollection);
         try
         {
-            SaveData.instance.Atomically(() => GetItem(prize));
+            SaveData.instance.Atomically(() =>
+            {
+                pay();
+                GetItem(prize);
+            });
         }
         catch (UnsavedException)
         {

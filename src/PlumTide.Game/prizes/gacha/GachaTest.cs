@@ -114,6 +114,8 @@ public partial class GachaTest(CageManager cageManager, SceneObject openButton) 
             .Set<TouchMessage>(button => button.Clicked = SellDress)
             .Add(cageManager.dressGachaLock = Icon("ui_lock", 64).At(0, CapsuleCounter.MachineY));
 
+    private CapsuleCounter CounterOf(ItemType row) => row == ItemType.DressUpGacha ? dressCounter : collectionCounter;
+
     /// <summary>The outfits open with the playground, to a player whom the level locks bind.</summary>
     private bool DressIsLocked => cageManager.dressGachaLock is { ActiveSelf: true } && Data.newUser == 1;
 

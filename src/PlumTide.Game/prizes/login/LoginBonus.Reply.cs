@@ -8,6 +8,9 @@ public sealed partial class LoginBonus
         /// <summary>1 when a new day's bonus is due.</summary>
         public int bonus_flg;
 
+        /// <summary>The server's number for the day, which the game names back once it has kept the day.</summary>
+        public int bonus_day;
+
         /// <summary>1 when the run of days is unbroken.</summary>
         public int is_renzoku;
         public List<RouletteManager.RouletteList?>? roulette_list;

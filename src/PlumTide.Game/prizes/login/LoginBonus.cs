@@ -89,7 +89,8 @@ public sealed partial class LoginBonus : Component
                 _ => checking = false,
                 (Post.AppVerStr, Post.AppVerCode),
                 (Post.CountryCode, Global.country.ToLowerInvariant()),
-                (Post.SaleFirst, Data.packageFirst)
+                (Post.SaleFirst, Data.packageFirst),
+                (Post.BonusDay, Data.bonusDayKept)
             )
                 is { CurrentMode: JsonOperation.Mode.Connect };
     }
@@ -109,8 +110,9 @@ public sealed partial class LoginBonus : Component
         }
     }
 
-    // The campaign's day is granted with the reply too: a game closed while the dialogs show keeps it. The server tells
-    // of a day once, so a day that the disk refuses waits whole under a notice until it is kept, and is shown then.
+    // The campaign's day is granted with the reply too: a game closed while the dialogs show keeps it. A day that the disk
+    // refuses waits whole under a notice until it is kept, and is shown then; should the game stop meanwhile, the day it
+    // names as kept is an earlier one, and the server tells of today's again.
     private void TakeNewDay(LoginBonusFlag reply) =>
         SaveAgainNotice.Try(
             () => SaveData.instance.Atomically(() => GrantNewDay(reply)),
@@ -125,6 +127,7 @@ public sealed partial class LoginBonus : Component
 
     private void GrantNewDay(LoginBonusFlag reply)
     {
+        Data.bonusDayKept = reply.bonus_day;
         ResetDailyCounts();
         presentBonus();
         campaignDue = reply.slogin_id > 0 && GrantCampaignDay(reply);

@@ -96,6 +96,7 @@ public partial class MainManager
         UpdateDisplayFillter(Clock.DeltaTime);
         UpdateRewardAdManager();
         UpdatePurchases();
+        GuildManager.SettleFoundingAtStart();
         UpdateFirstUser();
         if (!Store.Enabled)
             Store.Enabled = true;

@@ -131,5 +131,6 @@ public static class Post
     public const string NadeNeeded = "nade_needed";
     public const string Sale = "sale";
     public const string SaleFirst = "sale_first";
+    public const string BonusDay = "bonus_day";
     public const string Stamp = "stamp";
 }

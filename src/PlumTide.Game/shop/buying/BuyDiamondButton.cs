@@ -14,6 +14,12 @@ public partial class BuyDiamondButton : Component
     /// <summary>Buys at once, without showing the window.</summary>
     public bool immediateFlag;
 
+    /// <summary>
+    /// What the row buys is a step of the success calls' own, such as a capsule's draw, which takes the price inside
+    /// its change: the window only checks the balance, so that a price is never kept without its goods.
+    /// </summary>
+    public bool paidInItsStep;
+
     /// <summary>The window also offers a time of free play.</summary>
     public bool stageFreeFlag;
 

@@ -78,11 +78,12 @@ public partial class BuyDiamondWindow : Component
     /// <summary>The price and the goods are kept together, or on a disk that refuses them neither is.</summary>
     private void PayAndHandOver()
     {
-        SaveData.instance.Atomically(() =>
-        {
-            Wallet.Pay(currency, itemPrise);
-            seller?.BuySccessItem();
-        });
+        if (seller is not { paidInItsStep: true })
+            SaveData.instance.Atomically(() =>
+            {
+                Wallet.Pay(currency, itemPrise);
+                seller?.BuySccessItem();
+            });
         Bought();
     }
 

@@ -44,23 +44,26 @@ public partial class CoinShop : Component
             return;
         }
 
-        var data = SaveData.instance.data;
-        Wallet.Pay(CurrencyType.Diamond, price);
-        Amounts.Add(ref data.coinNum, coins);
-        SaveData.instance.Save();
+        // The diamonds and the coins move together, or on a disk that refuses them neither does, and nothing is shown.
+        SaveData.instance.Atomically(() =>
+        {
+            var data = SaveData.instance.data;
+            Wallet.Pay(CurrencyType.Diamond, price);
+            Amounts.Add(ref data.coinNum, coins);
+            SendUserItemsData(
+                Category.Coin,
+                ItemId.Buy,
+                coinType: 0,
+                coins,
+                data.coinNum - coins,
+                data.coinNum,
+                price,
+                data.diamondPoint + price,
+                data.diamondPoint
+            );
+        });
         buySuccessWindow.text = LocalizationCustom.Get("638");
         buySuccessWindow.Open();
-        SendUserItemsData(
-            Category.Coin,
-            ItemId.Buy,
-            coinType: 0,
-            coins,
-            data.coinNum - coins,
-            data.coinNum,
-            price,
-            data.diamondPoint + price,
-            data.diamondPoint
-        );
         MainManager.PlaySound(MainManager.SoundType.CashExchange);
     }
 

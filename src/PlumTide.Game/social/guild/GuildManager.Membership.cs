@@ -36,7 +36,11 @@ public partial class GuildManager
 
     public void GuildGen(string name)
     {
-        if (name != "" && myGuildCreateButton.buyDiamondWindow.CheckCurrency(shopOpen: true, ItemType.GuildCreate))
+        if (
+            name != ""
+            && myGuildCreateButton.buyDiamondWindow.CheckCurrency(shopOpen: true, ItemType.GuildCreate)
+            && MarkFounding()
+        )
             Ask(URL.GuildGen, SuccessGuildGen, [(Post.Name, name), (Post.NadeNeeded, GetConditionNum())]);
     }
 
@@ -97,15 +101,18 @@ public partial class GuildManager
 
     /// <summary>
     /// The server has made the guild, so that its price is owed: a disk that refuses the price keeps it waiting until
-    /// there is room, rather than undoing it and leaving the form open to found a second guild.
+    /// there is room, rather than undoing it and leaving the form open to found a second guild. Should the game stop
+    /// meanwhile, the mark of the founding brings the price at the next start.
     /// </summary>
     private void SuccessGuildGen(Luma.JsonOperation reply) =>
         SaveAgainNotice.Try(
             () =>
                 SaveData.instance.Atomically(() =>
                 {
-                    myGuildCreateButton.MinusPrice();
-                    myGuildCreateButton.BuySccessItem();
+                    if (FoundingOwed)
+                        PayFounding();
+                    else
+                        myGuildCreateButton.BuySccessItem();
                 }),
             () =>
             {

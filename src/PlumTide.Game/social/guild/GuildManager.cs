@@ -136,6 +136,7 @@ public sealed partial class GuildManager : Component
             ConnectFailure();
             return;
         }
+        SettleFounding(info);
         HasGuild = myRoster.Show(info);
         if (HasGuild)
             ShowMyGuild(info);

@@ -142,7 +142,7 @@ public sealed class GachaTests
             (Data.coinNum, Data.collectionTicket, Data.collectionGachaTimer) = (300, ticket ? 1 : 0, 100);
             SaveData.instance.Save();
             game.OpenFromMenu("header.gacha");
-            // The price is saved on its own first, and the disk refuses only the piece that the draw keeps.
+            // The disk refuses only the piece that the draw keeps, and with it the price of the same change.
             int pieces = (int)SaveData.tbl_data_str_index.collectionNum;
             using (Foundation.Store.Refusing($"UPDATE ON Tbl_Data_Str WHEN NEW.Id = {pieces}"))
             {
@@ -167,6 +167,40 @@ public sealed class GachaTests
             game.WaitForScene(SceneName.Title);
             Assert.Equal(1, SaveData.instance.collectionNumList.Sum());
             Assert.Equal((0, ticket ? 300 : 0), (Data.collectionTicket, Data.coinNum));
+        });
+    }
+
+    /// <param name="screen">The game goes to another screen while the draw waits, and is killed only there.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACoinDrawThatWaitsAndNeverComesCostsNothing(bool screen)
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.OpenRoom();
+            GachaTest.roulette_list.RemoveAll(row => row.e_cat == 41 || row.piece_id < 0);
+            (Data.coinNum, Data.collectionTicket, Data.collectionGachaTimer) = (300, 0, 100);
+            SaveData.instance.Save();
+            game.OpenFromMenu("header.gacha");
+            game.FillDisk();
+            game.DrawCapsule(ItemType.CollectionGacha);
+            Foundation.Store.WaitUntilItWaits(game);
+            Assert.Equal(300, Data.coinNum);
+            if (screen)
+            {
+                SceneManager2.instance.Load(SceneName.StageSelect);
+                game.WaitForScene(SceneName.StageSelect);
+                game.FreeDisk();
+                SaveData.instance.Save();
+            }
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            Assert.Equal((300, 0), (Data.coinNum, SaveData.instance.collectionNumList.Sum()));
         });
     }
 

@@ -183,6 +183,31 @@ public sealed class LoginBonusTests
     }
 
     [Fact]
+    public void ADayThatWaitsForRoomWhenTheGameIsKilledComesAtTheNextStart()
+    {
+        using var world = new PlayWorld { GreetsWithPrizes = true };
+        world.Play(game =>
+        {
+            Assert.Equal(100 + 200, CoinsOnComingHome(game));
+            game.World.Pass(TimeSpan.FromDays(1));
+            game.SettleIn();
+            game.FillDisk();
+            SceneManager2.instance.Load(SceneName.Cage);
+            game.WaitUntil(() => SaveAgainNotice.Waits, 10);
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            Assert.Equal(100, CoinsOnComingHome(game));
+            Assert.Equal((2, 2, 2), (Data.continueLoginTotal, Data.totalLoginDay, Data.specialLoginDay));
+            // Once kept, the day is not told again.
+            Assert.Equal(100, CoinsOnComingHome(game));
+            Assert.Equal(0, CoinsOnComingHome(game));
+            Assert.Equal(2, Data.totalLoginDay);
+        });
+    }
+
+    [Fact]
     public void AnEmptyWeekCountsTheDayAndPaysNothing()
     {
         using var world = new PlayWorld { GreetsWithPrizes = true };

@@ -6,8 +6,11 @@ namespace PlumTide.Tests.Social;
 
 public sealed class GuildTests
 {
-    [Fact]
-    public void AGuildFoundedOnAFullDiskIsMadeOnceAndItsPriceIsPaidOnceThereIsRoom()
+    /// <param name="killed">The game is killed while the price waits, rather than given room.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuildFoundedOnAFullDiskIsMadeOnceAndItsPriceIsPaidOnce(bool killed)
     {
         using var world = new PlayWorld();
         int Founded() => world.Server.Backend.Get<Guilds>().All.Count(guild => guild.Name == "Reef");
@@ -21,16 +24,31 @@ public sealed class GuildTests
             game.Tap("Guild Name");
             game.Type("Reef");
             game.Tap("guild.create");
+            // A disk that is full already refuses the founding before anything is asked of the server.
             game.FillDisk();
             game.Tap("kit.yes");
-            // The guild is made, and its price waits for room under a notice of its own that leaves no second press.
-            game.WaitUntilItWaits();
+            game.WaitUntilToldUnsaved();
+            game.Tap("kit.ok");
+            Assert.Equal((0, diamonds), (Founded(), SaveData.instance.data.diamondPoint));
+
+            // One that fills while the server makes the guild leaves its price waiting under a notice of its own,
+            // which leaves no second press.
+            game.FreeDisk();
+            game.Network.Latency = 1;
+            game.Tap("kit.yes");
+            game.FillDisk();
+            game.WaitUntil(() => SaveAgainNotice.Waits, 10);
             game.Tap("saving.tryAgain");
             game.Step(10);
             Assert.Equal(
                 (1, diamonds, false),
                 (Founded(), SaveData.instance.data.diamondPoint, game.CanTap("kit.yes"))
             );
+            if (killed)
+            {
+                game.Crash();
+                return;
+            }
 
             game.FreeDisk();
             game.Tap("saving.tryAgain");
@@ -38,10 +56,16 @@ public sealed class GuildTests
             Assert.Equal((1, diamonds - 10), (Founded(), SaveData.instance.data.diamondPoint));
             game.Crash();
         });
+        world.Network.Latency = 0;
         world.Play(game =>
         {
             game.WaitForScene(SceneName.Title);
-            Assert.Equal((1, diamonds - 10), (Founded(), SaveData.instance.data.diamondPoint));
+            game.WaitUntil(() => SaveData.instance.data.diamondPoint != diamonds, 10);
+            game.Wait(1);
+            Assert.Equal(
+                (1, diamonds - 10, 0),
+                (Founded(), SaveData.instance.data.diamondPoint, SaveData.instance.data.guildFoundingPrice)
+            );
         });
     }
 

@@ -48,6 +48,7 @@ public partial class CoinShop : Component
         SaveData.instance.Atomically(() =>
         {
             var data = SaveData.instance.data;
+            int coinsBefore = data.coinNum;
             Wallet.Pay(CurrencyType.Diamond, price);
             Amounts.Add(ref data.coinNum, coins);
             SendUserItemsData(
@@ -55,7 +56,7 @@ public partial class CoinShop : Component
                 ItemId.Buy,
                 coinType: 0,
                 coins,
-                data.coinNum - coins,
+                coinsBefore,
                 data.coinNum,
                 price,
                 data.diamondPoint + price,

@@ -5,6 +5,9 @@ public partial class SaveData
 {
     private bool recordLoaded;
 
+    /// <summary>How many saves and changes the disk has kept, so that a step can tell whether any of it was kept.</summary>
+    public static long Commits { get; private set; }
+
     public void InitData() => Load();
 
     /// <summary>Builds a fresh record from the rows, and everything that follows from it.</summary>
@@ -105,6 +108,7 @@ public partial class SaveData
             return;
         }
         KeptThrough();
+        Commits++;
         WebRequest.SendHeld();
         UnsavedNotice.Saved();
         ShowKept();

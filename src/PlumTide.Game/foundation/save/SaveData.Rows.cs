@@ -82,21 +82,27 @@ public partial class SaveData
         }
         var before = undo ? KeepBefore() : null;
         WebRequest.Hold();
+        if (undo)
+            Preferences.Hold();
         try
         {
             database.Atomically(() =>
             {
                 changes();
-                // Before the rows are committed, so that settings that cannot be written undo them too.
+                // Drafted before the rows are committed, so that settings that cannot be written undo them too, and
+                // put in place after, so that an undone change leaves them on the disk as they were.
                 if (before is { PreferencesChanged: true })
-                    WritePreferences();
+                    DraftPreferences();
             });
         }
         catch (Exception error)
         {
             WebRequest.DropHeld();
             if (before is not null)
+            {
+                Preferences.Release(kept: false);
                 GoBack(before);
+            }
             if (SaveFailures.Of(error) is null)
                 throw;
             // An undone change stops its step, which must not go on as if it had been kept. A save on its own lets the
@@ -107,6 +113,8 @@ public partial class SaveData
             UnsavedNotice.Meet(unsaved);
             return;
         }
+        if (undo)
+            Preferences.Release(kept: true);
         KeptThrough();
         Commits++;
         WebRequest.SendHeld();
@@ -114,11 +122,11 @@ public partial class SaveData
         ShowKept();
     }
 
-    private static void WritePreferences()
+    private static void DraftPreferences()
     {
         try
         {
-            Preferences.Write();
+            Preferences.Draft();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

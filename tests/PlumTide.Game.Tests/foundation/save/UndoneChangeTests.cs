@@ -103,6 +103,39 @@ public class UndoneChangeTests
         });
     }
 
+    /// <summary>
+    /// Settings that a change moves reach the disk only with its rows. When the rows are refused, the disk still holds
+    /// the settings as they were, even while it refuses to write them again, so that a crash finds them so: as the
+    /// day's spins of a spin whose prize was refused.
+    /// </summary>
+    [Fact]
+    public void SettingsOfAnUndoneChangeNeverReachTheDiskAndACrashFindsThemAsTheyWere()
+    {
+        using var world = Store.WorldWithCoins(100);
+        string draft = Path.Combine(world.Profile().Folder, "preferences.json.new");
+        world.PlayStore(game =>
+        {
+            Preferences.SetInt("test.spins", 4);
+            Preferences.Save();
+            using (Store.Refusing("INSERT ON Tbl_User_Item"))
+                Assert.Throws<UnsavedException>(() =>
+                    Store.Saved.Atomically(() =>
+                    {
+                        Preferences.SetInt("test.spins", 3);
+                        // Some steps write their settings at once; the disk then refuses everything else.
+                        Preferences.Save();
+                        Directory.CreateDirectory(draft);
+                        Store.Owned.InsertDataItem(ORMAccess.CategoryType.Cat, PetKind);
+                    })
+                );
+            Assert.Equal(4, Preferences.GetInt("test.spins"));
+            game.Step();
+            game.Crash();
+        });
+        Directory.Delete(draft);
+        world.PlayStore(_ => Assert.Equal(4, Preferences.GetInt("test.spins")));
+    }
+
     // What no step of the player moves, so that an undone change has nothing of it to put back.
     private static readonly HashSet<string> Unmoved =
     [

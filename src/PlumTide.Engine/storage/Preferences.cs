@@ -12,9 +12,13 @@ public static partial class Preferences
     private static bool writeFailed;
     private static bool unreadable;
 
-    // Counted so that a mark can tell whether anything changed or was written since it was taken.
+    // Counted so that a mark can tell whether anything changed since it was taken.
     private static long changes;
-    private static long writes;
+
+    // While a change is open, its values wait for it: drafted beside the file before it is committed, and put in the
+    // file's place once it is, so that the disk never holds the values of a change that was undone.
+    private static bool holding;
+    private static (string File, long Changes)? draft;
 
     /// <summary>Told once when the changes cannot be written, and again only after they have been written since.</summary>
     public static Action<Exception>? WriteFailed { get; set; }
@@ -50,28 +54,74 @@ public static partial class Preferences
     }
 
     /// <summary>The values as they are now, to go back to should the step that follows be undone.</summary>
-    public static Mark Keep() => new(stored.Copy(), changed, changes, writes);
+    public static Mark Keep() => new(stored.Copy(), changed, changes);
 
     /// <summary>Whether any value has changed since the mark was taken.</summary>
     public static bool ChangedSince(Mark mark) => changes != mark.Changes;
 
-    /// <summary>Whether the values have been written since the mark was taken.</summary>
-    public static bool WrittenSince(Mark mark) => writes != mark.Writes;
-
     /// <summary>
-    /// Puts back the values of the mark, with the changes that were waiting then. Values written since are written over
-    /// again at the next save.
+    /// Puts back the values of the mark, with the changes that were waiting then. The file has not been written since,
+    /// while the change was open.
     /// </summary>
     public static void GoBack(Mark mark)
     {
         if (!ChangedSince(mark))
             return;
         stored = mark.Values.Copy();
-        changed = mark.Waiting || WrittenSince(mark);
+        changed = mark.Waiting;
         changes++;
     }
 
-    /// <summary>Writes the changes now, for a value that must be on disk before the next step is taken.</summary>
+    /// <summary>
+    /// Holds every write until <see cref="Release"/>, for a change that keeps or undoes its values with its other writes:
+    /// until then, <see cref="Save"/> and <see cref="Write"/> leave the file as it is.
+    /// </summary>
+    public static void Hold() => holding = true;
+
+    /// <summary>
+    /// Writes the changes beside the file, or throws: for a change whose other writes must not be kept without them.
+    /// They take the file's place at <see cref="Release"/>, once the change is kept.
+    /// </summary>
+    public static void Draft()
+    {
+        if (!changed || path is null || Unwritable.Found is not null)
+            return;
+        draft = (SafeFile.Draft(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored)), changes);
+    }
+
+    /// <summary>
+    /// Ends a hold. The draft of a change that was kept takes the file's place; that of an undone one is thrown away,
+    /// leaving the file as it was.
+    /// </summary>
+    public static void Release(bool kept)
+    {
+        holding = false;
+        if (draft is not var (file, drafted) || path is null)
+            return;
+        draft = null;
+        try
+        {
+            if (!kept)
+            {
+                File.Delete(file);
+                return;
+            }
+            SafeFile.Replace(path, file);
+            // What changed after the draft was made still waits.
+            changed = changes != drafted;
+            writeFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A kept change's values stay in memory, and the next save writes them.
+            Log.Error($"The preferences could not be put in place at {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Writes the changes now, for a value that must be on disk before the next step is taken; inside a change, with
+    /// the change (<see cref="Hold"/>).
+    /// </summary>
     public static void Save()
     {
         try
@@ -89,15 +139,13 @@ public static partial class Preferences
         }
     }
 
-    /// <summary>Writes the changes now, or throws: for a step whose other writes must not be kept without them.</summary>
-    public static void Write()
+    private static void Write()
     {
         // A run that found its profile unwritable keeps every file as it was.
-        if (!changed || path is null || Unwritable.Found is not null)
+        if (!changed || holding || path is null || Unwritable.Found is not null)
             return;
         SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored));
         changed = writeFailed = false;
-        writes++;
     }
 
     /// <summary>Writes the changes for the last time in this run. Later ones stay in memory.</summary>
@@ -169,8 +217,8 @@ public static partial class Preferences
     /// <summary>What <see cref="Keep"/> took.</summary>
     public sealed class Mark
     {
-        internal Mark(Stored values, bool waiting, long changes, long writes) =>
-            (Values, Waiting, Changes, Writes) = (values, waiting, changes, writes);
+        internal Mark(Stored values, bool waiting, long changes) =>
+            (Values, Waiting, Changes) = (values, waiting, changes);
 
         internal Stored Values { get; }
 
@@ -178,8 +226,6 @@ public static partial class Preferences
         internal bool Waiting { get; }
 
         internal long Changes { get; }
-
-        internal long Writes { get; }
     }
 
     internal sealed class Stored

@@ -4,16 +4,29 @@ namespace PlumTide.Engine;
 public static class SafeFile
 {
     /// <summary>Replaces a file in one step: a reader finds the old bytes or the new ones.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Replace(path, Draft(path, bytes));
+
+    /// <summary>Writes the new bytes beside the file, on the disk but not yet in its place, and returns where.</summary>
+    public static string Draft(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = path + ".new";
-        using (var stream = File.Create(draft))
+        try
         {
+            using var stream = File.Create(draft);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (IOException) when (File.Exists(draft))
+        {
+            // A disk that ran out of room halfway gets it back.
+            File.Delete(draft);
+            throw;
+        }
+        return draft;
     }
+
+    /// <summary>Puts a draft in the file's place, which takes no room on the disk.</summary>
+    public static void Replace(string path, string draft) => File.Move(draft, path, overwrite: true);
 
     /// <summary>Moves an unreadable file out of the way, never over an earlier one, and returns its new path.</summary>
     public static string KeepAside(string path)

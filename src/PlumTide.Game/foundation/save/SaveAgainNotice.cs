@@ -67,6 +67,7 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
 
     private void Run(Held step)
     {
+        long commits = SaveData.Commits;
         try
         {
             step.Step();
@@ -78,6 +79,24 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
             Hold(step, refused.Failure);
             return;
         }
+        catch when (SaveData.Commits == commits)
+        {
+            // A fault, not a refusal, before anything of the step was kept: a player who was asked may try again.
+            if (window.openFlag)
+                held = step;
+            throw;
+        }
+        catch
+        {
+            // A fault after some of the step was kept: it must not run again, and what follows it comes.
+            Done(step);
+            throw;
+        }
+        Done(step);
+    }
+
+    private void Done(Held step)
+    {
         if (window.openFlag)
             window.Close();
         step.Then();

@@ -40,7 +40,8 @@ public partial class SaveData
         for (int i = couplingCatList.Count - 1; i >= 0; i--)
         {
             var parent = couplingCatList[i];
-            parent.restTime = zeroFlag ? 0 : parent.restTime - minusTime;
+            // A wait that is over stays at nought while the disk refuses to end it.
+            parent.restTime = zeroFlag ? 0 : Math.Max(0, parent.restTime - minusTime);
             if (parent.restTime > 0 || !Settled(parent))
                 continue;
             couplingCatList.RemoveAt(i);

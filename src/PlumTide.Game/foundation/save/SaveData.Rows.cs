@@ -5,6 +5,9 @@ public partial class SaveData
 {
     private bool recordLoaded;
 
+    /// <summary>How many saves and changes the disk has kept, so that a step can tell whether any of it was kept.</summary>
+    public static long Commits { get; private set; }
+
     public void InitData() => Load();
 
     /// <summary>Builds a fresh record from the rows, and everything that follows from it.</summary>
@@ -79,21 +82,27 @@ public partial class SaveData
         }
         var before = undo ? KeepBefore() : null;
         WebRequest.Hold();
+        if (undo)
+            Preferences.Hold();
         try
         {
             database.Atomically(() =>
             {
                 changes();
-                // Before the rows are committed, so that settings that cannot be written undo them too.
+                // Drafted before the rows are committed, so that settings that cannot be written undo them too, and
+                // put in place after, so that an undone change leaves them on the disk as they were.
                 if (before is { PreferencesChanged: true })
-                    WritePreferences();
+                    DraftPreferences();
             });
         }
         catch (Exception error)
         {
             WebRequest.DropHeld();
             if (before is not null)
+            {
+                Preferences.Release(kept: false);
                 GoBack(before);
+            }
             if (SaveFailures.Of(error) is null)
                 throw;
             // An undone change stops its step, which must not go on as if it had been kept. A save on its own lets the
@@ -104,17 +113,20 @@ public partial class SaveData
             UnsavedNotice.Meet(unsaved);
             return;
         }
+        if (undo)
+            Preferences.Release(kept: true);
         KeptThrough();
+        Commits++;
         WebRequest.SendHeld();
         UnsavedNotice.Saved();
         ShowKept();
     }
 
-    private static void WritePreferences()
+    private static void DraftPreferences()
     {
         try
         {
-            Preferences.Write();
+            Preferences.Draft();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

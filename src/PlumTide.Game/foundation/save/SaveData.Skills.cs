@@ -54,7 +54,7 @@ public partial class SaveData
         if (toZero)
             skill.restTime = 0;
         else if (IsInCage(skill))
-            skill.restTime -= seconds;
+            skill.restTime = Math.Max(0, skill.restTime - seconds);
         if (skill.restTime > 0 || !Settled(skill))
             return;
         skillCoolTimeCatList.Remove(skill);

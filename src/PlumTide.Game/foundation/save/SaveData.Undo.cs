@@ -127,11 +127,7 @@ public partial class SaveData
                 live.Clear();
                 live.AddRange(kept);
             }
-            bool written = Preferences.WrittenSince(preferences);
             Preferences.GoBack(preferences);
-            // Settings written with the change go back on the disk too, at once.
-            if (written)
-                Preferences.Save();
         }
 
         private static List<int>[] ListsOf(SaveData store) =>

@@ -66,14 +66,18 @@ public partial class CatManager
     // The totals stand still in the panorama, and a total that has not moved must not be announced again.
     // The stroke's row and what it pays are saved together.
     // What the room shows of a stroke or a meal waits until the disk has kept it, so that an undone one shows nothing.
-    private void CountStroke()
-    {
-        var (strokes, full) = (thisStrokeNum, loveMax);
+    private void CountStroke() =>
         SaveData.instance.Atomically(() =>
         {
-            SaveData.instance.OnUndo(() => (thisStrokeNum, loveMax) = (strokes, full));
+            KeepCountsBack();
             CountStrokeAndPay();
         });
+
+    // The pet's own counts and its full love go back with an undone stroke or meal, for the next one to count.
+    private void KeepCountsBack()
+    {
+        var (strokes, meals, full) = (thisStrokeNum, thisEatNum, loveMax);
+        SaveData.instance.OnUndo(() => (thisStrokeNum, thisEatNum, loveMax) = (strokes, meals, full));
     }
 
     private void CountStrokeAndPay()
@@ -100,7 +104,12 @@ public partial class CatManager
     }
 
     // A meal is the pet's own doing, which goes on whether or not the disk keeps its count.
-    private void CountMeal() => SaveData.instance.TryAtomically(CountMealInRow);
+    private void CountMeal() =>
+        SaveData.instance.TryAtomically(() =>
+        {
+            KeepCountsBack();
+            CountMealInRow();
+        });
 
     private void CountMealInRow()
     {

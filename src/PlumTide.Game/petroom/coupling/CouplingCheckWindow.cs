@@ -54,8 +54,9 @@ public sealed partial class CouplingCheckWindow(CatSelectWindow catSelectWindow,
     {
         var save = SaveData.instance;
         bool paired = catSelectWindow.CheckCoupling();
-        bool waiting = save.couplingCatList.Count > 0;
         float rest = paired ? save.CalcCouplingRestTime() : 0;
+        // A wait that is over, whose end the disk has not yet kept, is shown as over, with nothing left to speed up.
+        bool waiting = save.CalcCouplingRestTime() > 0;
         babyFooterObject.SetActive(paired);
         babyIconSpriteFooter.SetActive(!waiting);
         restTimeLabelFooter.Object.SetActive(waiting);

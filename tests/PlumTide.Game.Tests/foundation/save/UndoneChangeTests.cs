@@ -1,3 +1,7 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using static PlumTide.Shop.BuyDiamondButton;
 
 namespace PlumTide.Tests.Foundation;
@@ -97,6 +101,211 @@ public class UndoneChangeTests
             Assert.Equal((1, 0), (Preferences.GetInt("test.waiting"), Preferences.GetInt("test.step")));
             Assert.Null(Store.Owned.GetDataItem(ORMAccess.CategoryType.Cat, PetKind, 0));
         });
+    }
+
+    /// <summary>
+    /// Settings that a change moves reach the disk only with its rows. When the rows are refused, the disk still holds
+    /// the settings as they were, even while it refuses to write them again, so that a crash finds them so: as the
+    /// day's spins of a spin whose prize was refused.
+    /// </summary>
+    [Fact]
+    public void SettingsOfAnUndoneChangeNeverReachTheDiskAndACrashFindsThemAsTheyWere()
+    {
+        using var world = Store.WorldWithCoins(100);
+        string draft = Path.Combine(world.Profile().Folder, "preferences.json.new");
+        world.PlayStore(game =>
+        {
+            Preferences.SetInt("test.spins", 4);
+            Preferences.Save();
+            using (Store.Refusing("INSERT ON Tbl_User_Item"))
+                Assert.Throws<UnsavedException>(() =>
+                    Store.Saved.Atomically(() =>
+                    {
+                        Preferences.SetInt("test.spins", 3);
+                        // Some steps write their settings at once; the disk then refuses everything else.
+                        Preferences.Save();
+                        Directory.CreateDirectory(draft);
+                        Store.Owned.InsertDataItem(ORMAccess.CategoryType.Cat, PetKind);
+                    })
+                );
+            Assert.Equal(4, Preferences.GetInt("test.spins"));
+            game.Step();
+            game.Crash();
+        });
+        Directory.Delete(draft);
+        world.PlayStore(_ => Assert.Equal(4, Preferences.GetInt("test.spins")));
+    }
+
+    // What no step of the player moves, so that an undone change has nothing of it to put back.
+    private static readonly HashSet<string> Unmoved =
+    [
+        // The files and the managers that the store works with.
+        "mainManager",
+        "oRMAccess",
+        "oRMAccessMst",
+        "oRMAccessHamster",
+        "oRMAccessDeviceId",
+        // Master data.
+        "mstMixList",
+        "mixList",
+        "mst_collectionList",
+        "mst_catList",
+        "skillList",
+        "stageCoinList",
+        "trainingList",
+        "mstSaleList",
+        // What was read of the older version at the start.
+        "oldUser",
+        "oldHamsterList",
+        "oldItemList",
+        // Time, which goes on whatever is undone, and what the server says of it.
+        "latestTicks",
+        "latestFrame",
+        "minusTime",
+        "serverNowTime",
+        "userInsertTime",
+        // The change's own bookkeeping, and a report under way.
+        "undoing",
+        "showing",
+        "recordLoaded",
+        "successAction",
+        // Which pet or sale a timer belongs to.
+        "catNo",
+        "identityNo",
+        "id",
+    ];
+
+    /// <summary>
+    /// Every field of the store, of its record, its stars and its timers, moved by a change that the disk refuses, is
+    /// as it was once the change is undone, and each timer is the one that was live: a field added later and left out
+    /// of what an undone change copies fails here, unless it is named among those that no step moves.
+    /// </summary>
+    [Fact]
+    public void AnUndoneChangePutsBackEveryFieldOfTheStore() =>
+        Store.Play(game =>
+        {
+            var save = Store.Saved;
+            Store.AddPet(PetKind);
+            Store.AddPet(PetKind + 1, ORMAccess.UseFlagType.Coupling, couplingSeconds: 100);
+            save.Atomically(() => save.UseSkill(PetKind, 0, 600));
+            save.CageInFeelingTimeCat(PetKind, 0);
+            save.CheckAndAddSaleRestTime(1, 60);
+            save.LoadCouplingCat();
+            save.currentLevel = new Mst_Level { id = 1 };
+            Assert.All(
+                new IList[]
+                {
+                    save.couplingCatList,
+                    save.skillCoolTimeCatList,
+                    save.feelingTimeCatList,
+                    save.saleRestTimeList,
+                },
+                Assert.NotEmpty
+            );
+
+            var before = Print(save);
+            using (FullDisk.Everything(Store.Owned.Database!))
+                Assert.Throws<UnsavedException>(() => save.Atomically(() => Move(save)));
+
+            var after = Print(save);
+            string[] moved =
+            [
+                .. before
+                    .Keys.Union(after.Keys)
+                    .Where(path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path)),
+            ];
+            Assert.True(moved.Length == 0, $"Not put back: {string.Join(", ", moved)}");
+        });
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Concat(
+                type.BaseType is { } parent && parent != typeof(object) && parent != typeof(Component)
+                    ? FieldsOf(parent)
+                    : []
+            )
+            .Where(field => !Unmoved.Contains(field.Name));
+
+    // The store's own types are walked; a timer is also told by which one it is.
+    private static bool IsOwn(Type type) => type.DeclaringType == typeof(SaveData);
+
+    /// <summary>Each field by its path, as text.</summary>
+    private static Dictionary<string, string> Print(SaveData save)
+    {
+        var printed = new Dictionary<string, string>();
+        foreach (var field in FieldsOf(typeof(SaveData)))
+            Add(field.Name, field.GetValue(save));
+        return printed;
+
+        void Add(string path, object? value)
+        {
+            switch (value)
+            {
+                case null:
+                    printed[path] = "null";
+                    break;
+                case string or ValueType:
+                    printed[path] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
+                    break;
+                case IList list:
+                    printed[path] = $"{list.Count} entries";
+                    for (int i = 0; i < list.Count; i++)
+                    {
+                        if (list[i] is { } entry && IsOwn(entry.GetType()))
+                            printed[$"{path}[{i}]"] = $"#{RuntimeHelpers.GetHashCode(entry)}";
+                        Add($"{path}[{i}]", list[i]);
+                    }
+                    break;
+                default:
+                    foreach (var inner in FieldsOf(value.GetType()))
+                        Add($"{path}.{inner.Name}", inner.GetValue(value));
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Changes every field that a step may move.</summary>
+    private static void Move(SaveData save)
+    {
+        foreach (var field in FieldsOf(typeof(SaveData)))
+            MoveIn(save, field);
+
+        static void MoveIn(object owner, FieldInfo field)
+        {
+            object? value = field.GetValue(owner);
+            var type = field.FieldType;
+            if (value is IList list)
+            {
+                var entry = type.GetGenericArguments()[0];
+                if (IsOwn(entry))
+                    foreach (object timer in list)
+                    foreach (var inner in FieldsOf(entry))
+                        MoveIn(timer, inner);
+                list.Add(entry == typeof(int) ? 7 : Activator.CreateInstance(entry));
+            }
+            else if (IsOwn(type) && value is not null)
+                foreach (var inner in FieldsOf(type))
+                    MoveIn(value, inner);
+            else
+                field.SetValue(owner, Moved(type, value));
+        }
+
+        static object? Moved(Type type, object? value) =>
+            value switch
+            {
+                bool flag => !flag,
+                int number => number + 1,
+                long number => number + 1,
+                float number => number + 1,
+                double number => number + 1,
+                string text => text + "x",
+                Enum choice => Enum.ToObject(type, Convert.ToInt64(choice, CultureInfo.InvariantCulture) + 1),
+                DateTime time => time.AddSeconds(1),
+                null when type == typeof(string) => "x",
+                null => Activator.CreateInstance(Nullable.GetUnderlyingType(type) ?? type),
+                _ when type.IsValueType => throw new InvalidOperationException($"No way to move a {type}."),
+                _ => null,
+            };
     }
 
     [Fact]

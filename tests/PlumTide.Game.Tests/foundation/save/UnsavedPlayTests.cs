@@ -99,6 +99,50 @@ public class UnsavedPlayTests
         });
     }
 
+    /// <summary>
+    /// A fault that is no refusal, met by a try after room was made, leaves the step to be tried again; and should the
+    /// step have been kept before the fault, it is not tried again, and what follows it comes once.
+    /// </summary>
+    /// <param name="kept">Whether the fault comes after the step's change was kept.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaultInATryLeavesTheStepToTryAgainOrOnceItIsKeptBringsWhatFollows(bool kept) =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            SaveData.instance.Save();
+            var (coins, followed, tries) = (SaveData.instance.data.coinNum, 0, 0);
+            game.FillDisk();
+            SaveAgainNotice.Try(
+                () =>
+                {
+                    bool faulty = ++tries == 2;
+                    if (faulty && !kept)
+                        throw new InvalidOperationException("A fault before the change.");
+                    SaveData.instance.Atomically(() => SaveData.instance.data.coinNum += 7);
+                    if (faulty)
+                        throw new InvalidOperationException("A fault after the change.");
+                },
+                () => followed++,
+                "saving.prizeWaits"
+            );
+            game.WaitUntilItWaits();
+            game.Wait(1);
+
+            game.FreeDisk();
+            Assert.Throws<InvalidOperationException>(game.Find<SaveAgainNotice>().TryAgain);
+            game.Wait(1);
+            Assert.Equal((!kept, kept ? 1 : 0), (game.Sees("saving.tryAgain"), followed));
+            if (!kept)
+                game.Tap("saving.tryAgain");
+            game.Wait(1);
+            Assert.Equal(
+                (false, false, 1, coins + 7),
+                (SaveAgainNotice.Waits, game.Sees("saving.tryAgain"), followed, SaveData.instance.data.coinNum)
+            );
+        });
+
     [Fact]
     public void SettingsThatCannotBeWrittenAreToldOnceKeptAndWrittenWhenThereIsRoom()
     {

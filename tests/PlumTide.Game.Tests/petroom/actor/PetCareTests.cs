@@ -1,3 +1,4 @@
+using PlumTide.Tests.Foundation;
 using CategoryType = PlumTide.Foundation.ORMAccess.CategoryType;
 using MotionType = PlumTide.PetRoom.CatManager.MotionType;
 
@@ -37,6 +38,56 @@ public class PetCareTests
         });
         world.Play(game => Assert.Equal((2, 1, 3), (CatManager.StrokeNum, CatManager.EatNum, PetRow.state09)));
     }
+
+    /// <summary>
+    /// A stroke or a meal that the disk refuses as it is committed leaves the pet's count and its full love as they
+    /// were, so that the one kept next makes the love full.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CareThatTheDiskRefusesLeavesThePetsCountAndLoveToTheNextThatIsKept(bool stroke) =>
+        GameRun.Play(game =>
+        {
+            var room = new SmallRoom(game);
+            var bowl = stroke ? null : room.Cage.bowl = room.Place(new BowlManager(), CategoryType.Bowl);
+            // One of each makes full love, and the other kind of care has been given.
+            var (strokes, meals) = stroke ? (0, 1) : (1, 0);
+            room.Pet.ChangeInfo(strokes, meals, needStrokeNum: 1, needEatNum: 1);
+            int full = CatManager.LoveMaxNum;
+
+            // The record is written last, so the whole of the care has been counted when the disk refuses it.
+            using (FullDisk.Refusing(SaveData.instance.oRMAccess.Database!, "UPDATE ON Tbl_Data_Int"))
+            {
+                Care();
+                game.WaitUntilToldUnsaved();
+                Assert.Equal(
+                    (strokes, meals, false, full),
+                    (room.Pet.thisStrokeNum, room.Pet.thisEatNum, room.Pet.loveMax, CatManager.LoveMaxNum)
+                );
+            }
+            game.Tap("kit.ok");
+            game.Wait(1);
+            Care();
+            Assert.Equal(
+                (1, 1, true, full + 1),
+                (room.Pet.thisStrokeNum, room.Pet.thisEatNum, room.Pet.loveMax, CatManager.LoveMaxNum)
+            );
+
+            void Care()
+            {
+                if (bowl is null)
+                {
+                    room.Stroke();
+                    return;
+                }
+                // A pet that wishes for food is paid for its meal, which the record then keeps.
+                room.Feel(SaveData.FeelingType.Food);
+                bowl.foodCount = 1;
+                room.Tempt(MotionType.Eat);
+                room.Until(MotionType.None);
+            }
+        });
 
     [Fact]
     public void AQuickTapOnAPetStandingOnDustStrokesItAndLeavesTheSpeck() =>

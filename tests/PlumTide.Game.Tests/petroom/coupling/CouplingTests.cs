@@ -182,6 +182,41 @@ public sealed class CouplingTests
     }
 
     [Fact]
+    public void AWaitThatEndsOnAFullDiskShowsNoTimeBelowNoughtNorASpeedUpAndHatchesOnceThereIsRoom() =>
+        GameRun.Play(game =>
+        {
+            game.SettleIn();
+            game.PlacePets(1, 2);
+            game.ClearStages(2);
+            SaveData.instance.SetLevelFromStar(save: true);
+            var nest = game.OpenRoom().catSelectWindow.couplingCheckWindow;
+            TapAll(game, "room.pets", "room.pair", "CatIcon1_0", "CatIcon2_0", "312", "pets.coupling.start");
+            game.WaitFor("CouplingShortening");
+
+            game.FillDisk();
+            SaveData.instance.Save();
+            game.WaitUntilToldUnsaved();
+            game.Tap("kit.ok");
+            SaveData.instance.couplingCatList.ForEach(parent => parent.restTime = 2);
+            // The parents' end waits in memory for a save that gets through, which the full disk refuses.
+            game.Wait(5);
+            Assert.Equal(
+                (2, 0f, false),
+                (
+                    SaveData.instance.couplingCatList.Count,
+                    SaveData.instance.CalcCouplingRestTime(),
+                    game.Sees("CouplingShortening")
+                )
+            );
+            Assert.DoesNotContain(nest.Object.GetAllInChildren<Label>(), label => label.Text.Contains('-'));
+
+            game.FreeDisk();
+            SaveData.instance.Save();
+            game.WaitFor("kit.next");
+            Assert.Empty(SaveData.instance.couplingCatList);
+        });
+
+    [Fact]
     public void AProfileLeadsToPairingASmallKindsBabyIsNotTinyAndThirtyFillTheNursery() =>
         GameRun.Play(game =>
         {

@@ -3,6 +3,9 @@ using PlumTide.Engine.Synthesis;
 
 namespace PlumTide.Desktop.Tests;
 
+// The process's error stream is taken for a while, which no other test should write to meanwhile.
+[CollectionDefinition(nameof(DeviceOutputTests), DisableParallelization = true)]
+[Collection(nameof(DeviceOutputTests))]
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 public sealed partial class DeviceOutputTests
 {
@@ -16,7 +19,9 @@ public sealed partial class DeviceOutputTests
             Assert.Null(output.Load(new Waveform(1, 100), loop: false));
             Assert.Null(output.Load(new Waveform(2, 100), loop: true));
         });
-        Assert.Equal([DeviceOutput.Missing], written.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        string[] lines = written.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(lines, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
+        Assert.Single(lines, DeviceOutput.Missing);
     }
 
     /// <summary>A test of a machine without a sound device; skipped, and said so, on one that has one.</summary>
@@ -34,15 +39,19 @@ public sealed partial class DeviceOutputTests
         const int errorStream = 2;
         string file = Path.GetTempFileName();
         int saved = Dup(errorStream);
+        var console = Console.Error;
         try
         {
             using (var target = File.OpenHandle(file, FileMode.Create, FileAccess.Write))
                 Dup2((int)target.DangerousGetHandle(), errorStream);
+            // Another test may have pointed .NET's error writer elsewhere; this one writes to the process's stream.
+            using var stream = new StreamWriter(Console.OpenStandardError()) { AutoFlush = true };
+            Console.SetError(stream);
             action();
-            Console.Error.Flush();
         }
         finally
         {
+            Console.SetError(console);
             Dup2(saved, errorStream);
             Close(saved);
         }

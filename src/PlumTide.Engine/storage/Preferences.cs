@@ -130,7 +130,10 @@ public static partial class Preferences
         catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
     }
 
-    /// <summary>Checks that the file, and the draft that each write begins with, can be written, changing nothing. A fault found is noted.</summary>
+    /// <summary>
+    /// Checks that the file, and the draft that each write of it begins with, can be written, changing nothing. A fault
+    /// found is noted.
+    /// </summary>
     public static void CheckWritable()
     {
         if (path is not null)

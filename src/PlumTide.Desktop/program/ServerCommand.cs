@@ -45,7 +45,9 @@ internal static class ServerCommand
             options.Folder,
             Backend.DatabaseName,
             Backend.DatabaseName + "-wal",
-            Backend.DatabaseName + "-shm"
+            Backend.DatabaseName + "-shm",
+            Backend.DraftName,
+            Backend.DraftName + "-journal"
         );
 
     private static int Run(string profile, string listen, int port)

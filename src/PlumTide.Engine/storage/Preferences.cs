@@ -161,7 +161,8 @@ public static partial class Preferences
         path = file;
         stored = new Stored();
         unreadable = false;
-        if (!File.Exists(file))
+        // A link to nothing is told by the check.
+        if (!File.Exists(file) || Unwritable.LeadsNowhere(file))
             return;
         try
         {
@@ -177,11 +178,19 @@ public static partial class Preferences
         catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
     }
 
-    /// <summary>Checks that the file can be written, changing nothing. A fault found is noted.</summary>
+    /// <summary>
+    /// Checks that the file, and the draft that each write of it begins with, can be written, changing nothing. A fault
+    /// found is noted.
+    /// </summary>
     public static void CheckWritable()
     {
         if (path is not null)
-            Unwritable.Probe(Unwritable.Part.Preferences, Path.GetDirectoryName(path)!, Path.GetFileName(path));
+            Unwritable.Probe(
+                Unwritable.Part.Preferences,
+                Path.GetDirectoryName(path)!,
+                Path.GetFileName(path),
+                Path.GetFileName(path) + SafeFile.DraftSuffix
+            );
     }
 
     /// <summary>Moves a file that could not be read out of the way, once every check has passed.</summary>

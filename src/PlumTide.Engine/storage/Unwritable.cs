@@ -27,6 +27,9 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
 
         /// <summary>A folder stands where the game keeps a file.</summary>
         NotAFile,
+
+        /// <summary>A link stands where the game keeps a file or a folder, and what it leads to is not there.</summary>
+        BrokenLink,
     }
 
     // The one list of what a refused write says of the disk, for the start's check and for saves during play alike. The
@@ -85,7 +88,8 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
             Cause.DiskFull => "the disk is full",
             Cause.InUse => "another Plum Tide is using it",
             Cause.NotAFolder => "it is a file, where a folder belongs",
-            _ => "it is a folder, where a file belongs",
+            Cause.NotAFile => "it is a folder, where a file belongs",
+            _ => "it is a link to something that is not there",
         }}. Nothing was changed.";
 
     /// <summary>Keeps a fault of the run, and logs it. Of two, the player is told of the part nearer to the save.</summary>
@@ -164,6 +168,8 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
             existing = parent;
         if (paths.FirstOrDefault(Directory.Exists) is { } folderInstead)
             return Misplaced(what, folderInstead, Cause.NotAFile);
+        if (paths.FirstOrDefault(LeadsNowhere) is { } brokenLink)
+            return Misplaced(what, brokenLink, Cause.BrokenLink);
         try
         {
             foreach (string file in paths.Where(File.Exists))
@@ -198,11 +204,30 @@ public sealed record Unwritable(Unwritable.Part What, string Folder, Unwritable.
         return null;
     }
 
-    /// <summary>Notes a file where a folder belongs, or the other way round, at the given path.</summary>
+    /// <summary>
+    /// Notes a file where a folder belongs, or the other way round, at the given path; or, when what stands there is
+    /// only a link to nothing, that.
+    /// </summary>
     public static bool Misplaced(Part what, string path, Cause why)
     {
-        Note(new Unwritable(what, Path.GetFullPath(path), why));
+        Note(new Unwritable(what, Path.GetFullPath(path), LeadsNowhere(path) ? Cause.BrokenLink : why));
         return false;
+    }
+
+    /// <summary>Whether a link stands at the path whose end is not there, or that leads round in a circle.</summary>
+    public static bool LeadsNowhere(string path)
+    {
+        // Even a link to nothing exists, as the link itself is there.
+        if (!Path.Exists(path))
+            return false;
+        try
+        {
+            return File.ResolveLinkTarget(Path.GetFullPath(path), returnFinalTarget: true) is { Exists: false };
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     /// <summary>The writes that a check makes, and undoes.</summary>

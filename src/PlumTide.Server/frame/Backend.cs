@@ -35,9 +35,12 @@ public sealed class Backend : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.Folder);
         string file = Path.Combine(options.Folder, DatabaseName);
-        Db = OpenIfReadable(file) ?? StartAfresh(file);
-        Db.EnableWriteAheadLogging();
-        Db.Execute("PRAGMA synchronous = NORMAL");
+        var sound = Path.Exists(file) ? OpenIfReadable(file) : null;
+        if (sound is null && Path.Exists(file))
+            KeepAside(file);
+        // A new database is made whole under another name and only then put in place, so that a start killed before its
+        // tables were made leaves nothing that the next start would take for a damaged database.
+        Db = sound is null ? StartDraft() : Tuned(sound);
         foreach (var type in FeatureTypes)
             Add((Feature)Activator.CreateInstance(type, this)!);
         Transact(() =>
@@ -47,17 +50,29 @@ public sealed class Backend : IDisposable
             foreach (var feature in features.Values)
                 feature.Populate();
         });
+        if (sound is null)
+        {
+            Db.Dispose();
+            // A journal left without its database would be replayed into the new one.
+            foreach (string suffix in JournalSuffixes)
+                File.Delete(file + suffix);
+            File.Move(DraftFile, file);
+            Db = Tuned(new SQLiteConnection(file));
+        }
     }
 
     /// <summary>The database's file in the server's folder.</summary>
     public const string DatabaseName = "server.db";
+
+    /// <summary>A new database while it is being made, beside <see cref="DatabaseName"/>.</summary>
+    public const string DraftName = DatabaseName + ".new";
 
     private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
 
     /// <summary>Where a damaged database was put at this start, with its journal beside it; none if it was sound.</summary>
     public string? KeptAside { get; private set; }
 
-    public SQLiteConnection Db { get; }
+    public SQLiteConnection Db { get; private set; }
     public Random Random { get; }
 
     /// <summary>The server's local time, by which days and events turn.</summary>
@@ -80,6 +95,8 @@ public sealed class Backend : IDisposable
     }
 
     private string MaintenanceFile => Path.Combine(options.Folder, "maintenance.txt");
+
+    private string DraftFile => Path.Combine(options.Folder, DraftName);
 
     public T Get<T>()
         where T : Feature => (T)features[typeof(T)];
@@ -181,7 +198,12 @@ public sealed class Backend : IDisposable
         var db = new SQLiteConnection(file);
         try
         {
-            if (db.ExecuteScalar<string>("PRAGMA quick_check") == "ok")
+            // A file cut down to nothing is a valid database to SQLite, so the tables are looked for too: the server
+            // puts a database in place only once it holds them.
+            if (
+                db.ExecuteScalar<string>("PRAGMA quick_check") == "ok"
+                && db.ExecuteScalar<int>("SELECT count(*) FROM sqlite_schema") > 0
+            )
                 return db;
         }
         catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile) { }
@@ -194,11 +216,14 @@ public sealed class Backend : IDisposable
         return null;
     }
 
-    /// <summary>Moves a damaged database out of the way, never over an earlier one, and opens a new one in its place.</summary>
-    private SQLiteConnection StartAfresh(string file)
+    /// <summary>
+    /// Moves a damaged database out of the way with its journals, to the first name that nothing stands at, neither an
+    /// earlier one, a folder nor a link.
+    /// </summary>
+    private void KeepAside(string file)
     {
         string aside = file + ".unreadable";
-        for (int n = 2; File.Exists(aside); n++)
+        for (int n = 2; Path.Exists(aside) || JournalSuffixes.Any(suffix => Path.Exists(aside + suffix)); n++)
             aside = $"{file}.unreadable{n}";
         File.Move(file, aside);
         foreach (string suffix in JournalSuffixes)
@@ -208,7 +233,21 @@ public sealed class Backend : IDisposable
         options.OnTrouble(
             $"The server's database {file} could not be read. It is kept as {aside}, and a new one takes its place."
         );
-        return new SQLiteConnection(file);
+    }
+
+    /// <summary>A new database under the draft's name, in place of whatever a start killed before left there.</summary>
+    private SQLiteConnection StartDraft()
+    {
+        foreach (string suffix in JournalSuffixes.Prepend(""))
+            File.Delete(DraftFile + suffix);
+        return new SQLiteConnection(DraftFile);
+    }
+
+    private static SQLiteConnection Tuned(SQLiteConnection db)
+    {
+        db.EnableWriteAheadLogging();
+        db.Execute("PRAGMA synchronous = NORMAL");
+        return db;
     }
 
     private void Add(Feature feature)

@@ -57,21 +57,30 @@ public sealed class RefusedWriteTests : IDisposable
         Assert.Equal(500, server.Server.Backend.Get<Players>().ByDevice(owner)!.Coins);
     }
 
+    /// <param name="damageAt">Where the file is written over with junk; below nought, it is cut to nothing.</param>
+    /// <param name="inTheWay">What stands where the damaged file would be kept aside, so that it takes the next name.</param>
     [Theory]
-    [InlineData(0)]
-    [InlineData(4096)]
+    [InlineData(0, null)]
+    [InlineData(4096, null)]
+    [InlineData(-1, null)]
+    [InlineData(4096, ".unreadable")]
+    [InlineData(-1, ".unreadable-wal")]
     public async Task ADamagedDatabaseIsKeptAsideAndItsPlayersAreTakenBackByTheirNextBackupWithNothingGivenTwice(
-        int damageAt
+        int damageAt,
+        string? inTheWay
     )
     {
         string owner = await server.Join();
+        if (inTheWay is not null)
+            Directory.CreateDirectory(server.DatabaseFile + inTheWay);
         server.Restart(() => Damage(damageAt));
 
-        Assert.Equal(server.DatabaseFile + ".unreadable", server.Server.Backend.KeptAside);
-        Assert.Contains(server.Trouble, line => line.Contains($"It is kept as {server.DatabaseFile}.unreadable"));
+        string aside = inTheWay is null ? "server.db.unreadable" : "server.db.unreadable2";
+        Assert.Equal(Path.Combine(Path.GetDirectoryName(server.DatabaseFile)!, aside), server.Server.Backend.KeptAside);
+        Assert.Contains(server.Trouble, line => line.Contains($"It is kept as {server.Server.Backend.KeptAside}"));
         var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
         Assert.Equal(
-            (owner, 0, "server.db.unreadable"),
+            (owner, 0, aside),
             ((string)taken["deviceId"]!, (int)taken["isFirst"]!, (string?)taken["unreadable_file"])
         );
         var again = await server.Ask("/user/updateUserStatus", Status(owner));
@@ -86,15 +95,23 @@ public sealed class RefusedWriteTests : IDisposable
         );
 
         server.Restart(() => Damage(damageAt));
-        Assert.Equal(server.DatabaseFile + ".unreadable2", server.Server.Backend.KeptAside);
-        Assert.True(File.Exists(server.DatabaseFile + ".unreadable"));
+        Assert.Equal(
+            server.DatabaseFile + (inTheWay is null ? ".unreadable2" : ".unreadable3"),
+            server.Server.Backend.KeptAside
+        );
+        Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(server.DatabaseFile)!, aside)));
     }
 
     private void Damage(int at)
     {
         using var file = File.OpenWrite(server.DatabaseFile);
-        file.Position = at;
-        file.Write(Enumerable.Repeat((byte)0x5a, 8192).ToArray());
+        if (at < 0)
+            file.SetLength(0);
+        else
+        {
+            file.Position = at;
+            file.Write(Enumerable.Repeat((byte)0x5a, 8192).ToArray());
+        }
     }
 
     private Task<HttpResponseMessage> Take(string device, int id) =>

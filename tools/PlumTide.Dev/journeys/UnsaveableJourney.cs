@@ -4,8 +4,8 @@ using PlumTide.Harness;
 namespace PlumTide.Dev;
 
 /// <summary>
-/// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, or with a
-/// file where a folder belongs and the other way round), and when the disk fills during play: a coin exchange that is
+/// What a player is told when the profile cannot be written at the start (read-only, on a full disk, in use, with a
+/// file where a folder belongs and the other way round, or with a link to nothing), and when the disk fills during play: a coin exchange that is
 /// kept until it can be saved, and another once there is room again; a stage cleared on a full disk, whose result waits
 /// for room under one window that answers each try; a present that the server's full disk would not let it strike off;
 /// and a pet's name that the full disk refuses, whose window stays open to try again and answers each press.
@@ -45,6 +45,13 @@ internal sealed class UnsaveableJourney : Journey
         world.Play(game => Notice(game, "folder-for-a-file"));
         Directory.Delete(settings);
         File.Move(settings + ".mine", settings);
+        // The save as a link to a file that is not there, on a disk that is not plugged in say.
+        string record = Path.Combine(save, "user.bytes");
+        File.Move(record, record + ".mine");
+        File.CreateSymbolicLink(record, Path.Combine(world.Folder, "unplugged", "user.bytes"));
+        world.Play(game => Notice(game, "link-to-nothing"));
+        File.Delete(record);
+        File.Move(record + ".mine", record);
 
         // Only the superuser can mount the small disk that is then filled; for anyone else the checks meet a stand-in.
         var newcomer = world.Profile("newcomer");

@@ -25,9 +25,10 @@ public static class DatabaseFiles
     private const long SharedMemoryBytes = 32 * 1024;
 
     /// <summary>
-    /// Checks that the folder takes new working copies and those in it can be written, changing nothing. There must be
-    /// room for the copies of the packaged databases that the start is about to make, since a disk with a little room
-    /// left takes a small file and then refuses the copies.
+    /// Checks that the folder takes new working copies and those in it, with their journals and the drafts that a new
+    /// copy is written to first, can be written, changing nothing. There must be room for the copies of the packaged
+    /// databases that the start is about to make, since a disk with a little room left takes a small file and then
+    /// refuses the copies.
     /// </summary>
     public static void CheckWritable(IEnumerable<Asset> packaged) =>
         Unwritable.Probe(
@@ -38,7 +39,9 @@ public static class DatabaseFiles
             ),
             packaged
                 .Select(database => Path.GetFileName(WorkingPath(database)))
-                .SelectMany(name => journalSuffixes.Select(suffix => name + suffix).Prepend(name))
+                .SelectMany(name =>
+                    journalSuffixes.Select(suffix => name + suffix).Prepend(name).Append(name + SafeFile.DraftSuffix)
+                )
                 .Concat(
                     Directory.Exists(Folder)
                         ? Directory
@@ -57,7 +60,7 @@ public static class DatabaseFiles
     /// <summary>Moves an unreadable database out of the way and returns its new path.</summary>
     public static string KeepAside(string path)
     {
-        string aside = SafeFile.KeepAside(path);
+        string aside = SafeFile.KeepAside(path, journalSuffixes);
         foreach (string suffix in journalSuffixes)
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix, overwrite: true);

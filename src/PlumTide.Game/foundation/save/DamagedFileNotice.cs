@@ -17,18 +17,60 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
     /// <summary>Asks the server for the backup of a save that was set aside; none where nothing is asked of it.</summary>
     public MainManager? mainManager;
 
+    // What the player is still to be told, kept with the settings from the start that set the files aside until the
+    // notice opens, so that a game killed meanwhile, while it takes the save back from the server say, tells it next time.
+    private const string OwedKey = "DamagedFilesOwed";
+
+    private enum Kind
+    {
+        Save,
+        Data,
+        Settings,
+    }
+
+    private List<(Kind Kind, string File)> owed = [];
+
     protected override void OnStart()
     {
-        if (
-            Scenes.FindAll<DatabaseManager>().All(database => database.KeptAside is null)
-            && Preferences.KeptAside is null
-        )
+        (Kind Kind, string? Path)[] now =
+        [
+            (Kind.Save, save.KeptAside),
+            .. Scenes
+                .FindAll<DatabaseManager>()
+                .Where(database => database != save)
+                .Select(database => (Kind.Data, database.KeptAside)),
+            (Kind.Settings, Preferences.KeptAside),
+        ];
+        owed =
+        [
+            .. Earlier()
+                .Concat(
+                    now.Where(aside => aside.Path is not null)
+                        .Select(aside => (aside.Kind, Path.GetRelativePath(ProfileFolder.Root, aside.Path!)))
+                )
+                .Distinct(),
+        ];
+        if (owed.Count == 0)
             return;
+        Preferences.SetString(OwedKey, string.Join('\n', owed.Select(entry => $"{entry.Kind}:{entry.File}")));
+        Preferences.Save();
         // The record has taken back the machine's id by now, so a backup of the lost save is due if there is one.
-        if (save.KeptAside is not null && mainManager is { LoadUserStatusFirst: true } backups)
+        if (owed.Any(entry => entry.Kind == Kind.Save) && mainManager is { LoadUserStatusFirst: true } backups)
             Run(OpenOnceAnswered(backups));
         else
             Open(BackupAnswer.Unasked);
+    }
+
+    /// <summary>What an earlier start set aside and could not tell, of the files still where it put them.</summary>
+    private static IEnumerable<(Kind, string)> Earlier()
+    {
+        foreach (string line in Preferences.GetString(OwedKey).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            if (
+                line.Split(':', 2) is [var kind, var file]
+                && Enum.TryParse<Kind>(kind, out var known)
+                && Path.Exists(Path.Combine(ProfileFolder.Root, file))
+            )
+                yield return (known, file);
     }
 
     private IEnumerable<Wait> OpenOnceAnswered(MainManager backups)
@@ -42,11 +84,11 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
 
     private void Open(BackupAnswer backup)
     {
-        var databases = Scenes.FindAll<DatabaseManager>().Where(database => database.KeptAside is not null).ToList();
+        bool Has(Kind kind) => owed.Any(entry => entry.Kind == kind);
         // Each with the lines that its longest language takes.
         (string Key, int Lines)?[] told =
         [
-            save.KeptAside is null
+            !Has(Kind.Save)
                 ? null
                 : backup switch
                 {
@@ -54,16 +96,8 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
                     BackupAnswer.Unreached => ("storage.damaged.save.unreached", 5),
                     _ => ("storage.damaged.save.afresh", 3),
                 },
-            databases.Any(database => database != save) ? ("storage.damaged.data", 3) : null,
-            Preferences.KeptAside is null ? null : ("storage.damaged.settings", 2),
-        ];
-        string[] files =
-        [
-            .. databases
-                .Select(database => database.KeptAside)
-                .Append(Preferences.KeptAside)
-                .OfType<string>()
-                .Select(path => Path.GetRelativePath(ProfileFolder.Root, path)),
+            Has(Kind.Data) ? ("storage.damaged.data", 3) : null,
+            Has(Kind.Settings) ? ("storage.damaged.settings", 2) : null,
         ];
 
         var ok = Button("kit.ok", Tone.Go).ClosesDialog();
@@ -74,8 +108,9 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
             [
                 .. told.OfType<(string Key, int Lines)>().Select(text => Label(text.Key, lines: text.Lines)),
                 Label("storage.damaged.kept", lines: 2),
-                StorageNotices.Paths(files),
+                StorageNotices.Paths([.. owed.Select(entry => entry.File)]),
             ]
         );
+        Preferences.DeleteKey(OwedKey);
     }
 }

@@ -1,3 +1,6 @@
+using LM.User;
+using Lumaris.Basic.Data;
+
 namespace PlumTide.Shell;
 
 /// <summary>What a program must hand the game before its first scene.</summary>
@@ -41,8 +44,21 @@ public static class GameHost
         TitleManager.PaintAhead();
     }
 
-    /// <summary>Checks, changing nothing, that the save can be written; for the launch's checks.</summary>
-    public static void CheckProfile() => DatabaseFiles.CheckWritable(SaveData.PackagedDatabases);
+    /// <summary>Checks, changing nothing, that the save and the game's own files can be written; for the launch's checks.</summary>
+    public static void CheckProfile()
+    {
+        DatabaseFiles.CheckWritable(SaveData.PackagedDatabases);
+        // The files of the data folder that hold progress, the reminders and the account's id, beside the screenshots.
+        Unwritable.Probe(
+            Unwritable.Part.Save,
+            ProfileFolder.Files,
+            Path.GetFileName(DesktopNotifier.ScheduleFile),
+            Serialize.FileName,
+            Serialize.FileName + SafeFile.DraftSuffix,
+            UserManager.GenerateIdFilePath,
+            UserManager.GenerateIdFilePath + SafeFile.DraftSuffix
+        );
+    }
 
     public static void Provide(IDevice device, string serverAddress)
     {

@@ -67,8 +67,10 @@ public sealed class DatabaseFileTests
             Preferences.SetInt("DBVer", ORMAccessMst.DBver - 1);
         });
 
-        Directory.CreateDirectory(obstacle);
+        // Put in the way once the start's checks have passed, as a disk that fails during the copy.
+        world.OnLaunch = _ => Directory.CreateDirectory(obstacle);
         world.PlayStore(_ => Assert.Null(Saved.oRMAccessMst.GetEffectList()));
+        world.OnLaunch = null;
         Directory.Delete(obstacle);
         world.PlayStore(_ => Assert.Equal(25, Saved.oRMAccessMst.GetEffectList()?.Count));
     }

@@ -46,6 +46,74 @@ public sealed class DamagedFileNoticeTests
         });
     }
 
+    [Fact]
+    public void AGameKilledWhileItTakesTheSaveBackTellsOfTheDamageAtTheNextStart()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            Store.data.coinNum = 340;
+            Store.Save();
+        });
+        world.Play(game => game.WaitForSettledTitle());
+        Scramble(world.Profile().FileOf("user"));
+
+        world.Play(game =>
+        {
+            game.Network.Latency = 1000;
+            game.Step(30);
+            Assert.False(game.Sees("storage.damaged.title"));
+            game.Crash();
+        });
+        world.Play(game =>
+        {
+            game.WaitFor("storage.damaged.save.restored");
+            Assert.True(game.Sees(Path.Combine("DB", "user.bytes.unreadable")));
+            game.Tap("kit.ok");
+            game.WaitForSettledTitle();
+            Assert.Equal(340, Store.data.coinNum);
+        });
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            Assert.False(game.Sees("storage.damaged.title"));
+        });
+    }
+
+    // A folder that the player left where a damaged file, or its journal, would be kept: the file takes the next name.
+    [Theory]
+    [InlineData("DB/user.bytes", ".unreadable")]
+    [InlineData("DB/user.bytes", ".unreadable-wal")]
+    [InlineData("DB/master.bytes", ".unreadable")]
+    [InlineData("preferences.json", ".unreadable")]
+    public void ADamagedFileIsKeptAsideUnderTheNextFreeName(string damaged, string inTheWay)
+    {
+        using var world = new PlayWorld(online: false);
+        world.PlayStore(_ => SaveCoins(1));
+        string file = Path.Combine(world.Profile().Folder, damaged);
+        if (damaged.StartsWith("DB/"))
+            Scramble(file);
+        else
+            File.WriteAllText(file, "scrambled");
+        Directory.CreateDirectory(file + inTheWay);
+
+        world.PlayStore(game =>
+        {
+            game.WaitFor(Path.Combine(damaged.Split('/')) + ".unreadable2");
+            game.Tap("kit.ok");
+            SaveCoins(2);
+        });
+        Assert.Equal("scrambled", File.ReadAllText(file + ".unreadable2"));
+        world.PlayStore(game => Assert.Equal((2, false), (Store.data.coinNum, game.Sees("kit.ok"))));
+    }
+
+    private static void SaveCoins(int coins)
+    {
+        Store.data.coinNum = coins;
+        Store.Save();
+    }
+
     private static void Scramble(string database)
     {
         foreach (

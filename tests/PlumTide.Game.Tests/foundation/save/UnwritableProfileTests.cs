@@ -58,12 +58,19 @@ public sealed class UnwritableProfileTests
 
     // What a player may have put in the wrong place by hand: each is told where it is, and the start changes nothing.
     [Theory]
-    [InlineData("DB", false, "Save", "NotAFolder")]
-    [InlineData("files", false, "Profile", "NotAFolder")]
-    [InlineData("preferences.json", true, "Preferences", "NotAFile")]
-    [InlineData("DB/device_id.bytes", true, "Save", "NotAFile")]
-    [InlineData("DB/user.bytes-wal", true, "Save", "NotAFile")]
-    public void AFileOrFolderInTheWrongPlaceIsToldWhereItIs(string place, bool folder, string what, string why)
+    [InlineData("DB", "file", "Save", "NotAFolder")]
+    [InlineData("files", "file", "Profile", "NotAFolder")]
+    [InlineData("preferences.json", "folder", "Preferences", "NotAFile")]
+    [InlineData("DB/device_id.bytes", "folder", "Save", "NotAFile")]
+    [InlineData("DB/user.bytes-wal", "folder", "Save", "NotAFile")]
+    [InlineData("preferences.json.new", "folder", "Preferences", "NotAFile")]
+    [InlineData("DB/user.bytes.new", "folder", "Save", "NotAFile")]
+    [InlineData("files/notifications.json", "folder", "Save", "NotAFile")]
+    [InlineData("files/objects.json.new", "folder", "Save", "NotAFile")]
+    [InlineData("DB/user.bytes", "link", "Save", "BrokenLink")]
+    [InlineData("preferences.json", "link", "Preferences", "BrokenLink")]
+    [InlineData("DB", "link", "Save", "BrokenLink")]
+    public void AFileOrFolderInTheWrongPlaceIsToldWhereItIs(string place, string standing, string what, string why)
     {
         using var world = WorldWithCoins(120);
         world.Play(game => game.WaitForSettledTitle());
@@ -74,8 +81,10 @@ public sealed class UnwritableProfileTests
             file.MoveTo(path + ".mine");
         else if (mine is DirectoryInfo { Exists: true } directory)
             directory.MoveTo(path + ".mine");
-        if (folder)
+        if (standing == "folder")
             Directory.CreateDirectory(Path.Combine(path, "something"));
+        else if (standing == "link")
+            File.CreateSymbolicLink(path, Path.Combine(world.Folder, "nowhere"));
         else
             File.WriteAllText(path, "something");
         var before = Snapshot(world.Profile().Folder);
@@ -87,7 +96,7 @@ public sealed class UnwritableProfileTests
         });
         Assert.Equal(before, Snapshot(world.Profile().Folder));
 
-        if (folder)
+        if (standing == "folder")
             Directory.Delete(path, recursive: true);
         else
             File.Delete(path);
@@ -184,6 +193,8 @@ public sealed class UnwritableProfileTests
             .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(
                 file => Path.GetRelativePath(folder, file),
-                file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))
+                file =>
+                    new FileInfo(file).LinkTarget
+                    ?? Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))
             );
 }

@@ -11,7 +11,10 @@ public static class Serialize
         StageStarsData,
     }
 
-    private static string FilePath => Path.Combine(ProfileFolder.Files, "objects.json");
+    /// <summary>The file in the profile's data folder.</summary>
+    public const string FileName = "objects.json";
+
+    private static string FilePath => Path.Combine(ProfileFolder.Files, FileName);
 
     private static Dictionary<Key, string> Entries =>
         field ??=

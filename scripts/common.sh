@@ -30,22 +30,41 @@ install_missing() {
     fail "Could not install them. As root, run: apt-get install ${missing[*]}"
 }
 
+# The instruction sets of this machine that code compiled ahead may count on. Compiled for fewer, as by default, the
+# runtime's vectorised code is set aside at the start on a machine that has more, and compiled there again. None is
+# named where the machine cannot be read.
+instruction_sets() {
+  [ "$(uname -m)" = x86_64 ] && [ -r /proc/cpuinfo ] || return 0
+  local flags flag
+  flags=" $(grep -m1 '^flags' /proc/cpuinfo | cut -d: -f2) "
+  for flag in avx avx2 bmi1 bmi2 fma f16c movbe abm; do
+    [[ $flags == *" $flag "* ]] || return 0
+  done
+  echo x86-64-v3
+}
+
 # Publishes a program in Release, with its own runtime and its code compiled ahead together with the runtime's, unless
-# no source has changed since it was last published here. The first time takes minutes, so it says how far it has got.
+# no source has changed since it was last published here, for this machine. The first time takes minutes, so it says
+# how far it has got.
 publish() {
-  local project="$1" name stamp log pid status
+  local project="$1" name stamp log pid status sets
   name="$(basename "$project")"
   stamp="$root/artifacts/$name.published"
-  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,content/master} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
+  sets="$(instruction_sets)"
+  if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$sets" ] &&
+    [ -z "$(find "$root"/{src,tools,content/master} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
 
   echo "Building $name, which takes a few minutes the first time..." >&2
   mkdir -p "$root/artifacts"
-  touch "$stamp.next"
+  echo "$sets" >"$stamp.next"
+  # The code compiled ahead is kept between builds whatever it was compiled for, so a change of machine drops it.
+  [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$sets" ] || rm -rf "$root/artifacts/obj/$name/release/R2R"
   log="$(mktemp)"
   # No compiler server is left behind to share the machine with the game or a measure.
-  dotnet publish "$root/$project" -c Release -v minimal -clp:NoSummary --disable-build-servers >"$log" 2>&1 &
+  dotnet publish "$root/$project" -c Release -v minimal -clp:NoSummary --disable-build-servers \
+    ${sets:+"-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:$sets"} >"$log" 2>&1 &
   pid=$!
   local start=$SECONDS built=0 said=$SECONDS
   while kill -0 "$pid" 2>/dev/null; do
@@ -58,6 +77,7 @@ publish() {
   done
   wait "$pid"
   status=$?
+  built_so_far "$log" "$built" "$name" "$start" >/dev/null
   if [ "$status" -ne 0 ]; then
     local output
     output="$(awk '!seen[$0]++' "$log")"

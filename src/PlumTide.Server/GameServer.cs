@@ -31,12 +31,20 @@ public sealed class GameServer : IDisposable
     /// </summary>
     /// <exception cref="SocketException">The port cannot be taken.</exception>
     public GameServer(ServerOptions options)
+        : this(options, Task.FromResult(true)) { }
+
+    /// <summary>
+    /// Takes the port and starts listening at once, but touches the server's folder only once <paramref name="mayOpen"/>
+    /// says yes. On a no, the folder is left as it was, and the server is only to be disposed.
+    /// </summary>
+    /// <exception cref="SocketException">The port cannot be taken.</exception>
+    public GameServer(ServerOptions options, Task<bool> mayOpen)
     {
         listener = new Socket(options.Address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         listener.Bind(new IPEndPoint(options.Address, options.Port));
         listener.Listen();
         Address = $"http://{listener.LocalEndPoint}";
-        backend = Task.Run(() => new Backend(options));
+        backend = OpenWhenAllowed(options, mayOpen);
         host = Task.Run(() => StartHost(options));
     }
 
@@ -63,6 +71,13 @@ public sealed class GameServer : IDisposable
         listener.Dispose();
         if (backend.IsCompletedSuccessfully)
             backend.Result.Dispose();
+    }
+
+    private static async Task<Backend> OpenWhenAllowed(ServerOptions options, Task<bool> mayOpen)
+    {
+        if (!await mayOpen.ConfigureAwait(ConfigureAwaitOptions.ForceYielding))
+            throw new OperationCanceledException("The server's folder was not to be used.");
+        return new Backend(options);
     }
 
     private async Task<WebApplication> StartHost(ServerOptions options)

@@ -83,17 +83,20 @@ public sealed class ServerFixture : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>The project's <c>content/server</c> folder.</summary>
+    public static string ContentFolder
+    {
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!Directory.Exists(Path.Combine(root.FullName, "content", "server")))
+                root = root.Parent!;
+            return Path.Combine(root.FullName, "content", "server");
+        }
+    }
+
     private GameServer Start()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(root.FullName, "content", "server")))
-            root = root.Parent!;
-        return new GameServer(
-            new ServerOptions(folder, Path.Combine(root.FullName, "content", "server"))
-            {
-                Time = time,
-                OnTrouble = trouble.Enqueue,
-            }
-        );
+        return new GameServer(new ServerOptions(folder, ContentFolder) { Time = time, OnTrouble = trouble.Enqueue });
     }
 }

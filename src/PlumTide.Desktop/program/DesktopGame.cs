@@ -83,8 +83,9 @@ public static class DesktopGame
     }
 
     /// <summary>
-    /// Starts the profile's own server once the profile has been checked, and hands its address to the starting engine;
-    /// or none, when the profile cannot be used, which the engine then tells the player.
+    /// Starts the profile's own server at once, its database held back until the profile has been checked, and hands
+    /// its address to the starting engine then; or none, when the profile cannot be used, which the engine then tells
+    /// the player, and the server's folder is left as it was.
     /// </summary>
     private static GameServer? StartServer(
         ServerOptions options,
@@ -93,20 +94,28 @@ public static class DesktopGame
         Task starting
     )
     {
+        var mayOpen = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        GameServer? server = null;
         try
         {
+            // The port is taken while the profile is checked, so that the engine need not wait for it afterwards.
+            server = new GameServer(options, mayOpen.Task);
             // A start that failed is told of by the engine.
-            if (!checkedOut.GetAwaiter().GetResult() || Unwritable.Found is not null)
+            bool usable = checkedOut.GetAwaiter().GetResult() && Unwritable.Found is null;
+            mayOpen.SetResult(usable);
+            if (!usable)
             {
                 address.SetResult("");
+                server.Dispose();
                 return null;
             }
-            var server = new GameServer(options);
             address.SetResult(server.Address);
             return server;
         }
         catch
         {
+            mayOpen.TrySetResult(false);
+            server?.Dispose();
             // The engine gives up waiting, and is let end before the server's fault is told.
             address.TrySetCanceled();
             ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();

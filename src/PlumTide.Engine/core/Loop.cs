@@ -20,6 +20,12 @@ public static class Loop
         Clock.Source = launch.WallClock;
         if (launch.Seed is int seed)
             Dice.Seed(seed);
+        // Finding the scenes reads nothing of the profile, and takes a good while: it goes on beside the checks.
+        var registering = Task.Run(() =>
+        {
+            foreach (var assembly in launch.SceneSources)
+                Scenes.Register(assembly);
+        });
         ProfileFolder.Open(launch.ProfileFolder);
         Preferences.Open(Path.Combine(ProfileFolder.Root, "preferences.json"));
         // Everything that the run writes is checked before anything is, so that a profile it cannot use stays as it was.
@@ -28,9 +34,8 @@ public static class Loop
         Preferences.CheckWritable();
         ProfileFolder.Make();
         Preferences.KeepUnreadableAside();
-        foreach (var assembly in launch.SceneSources)
-            Scenes.Register(assembly);
         SoundBank.ReadAhead();
+        registering.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs one frame.</summary>

@@ -22,6 +22,7 @@ public sealed class UnsavedNotice : Component
     private Label cause = null!;
     private Label outcome = null!;
     private Label folder = null!;
+    private UILocalizeCustom title = null!;
 
     // Whether the window tells of the server's refusal rather than of the game's own.
     private bool tellingOfServer;
@@ -137,6 +138,7 @@ public sealed class UnsavedNotice : Component
     {
         var ok = Button("kit.ok", Tone.Go).ClosesDialog();
         window = StorageNotices.Unsaved(Object, ok, 3, Layers.SystemDialog, out cause, out outcome, out folder);
+        title = window.Object.Find("Window/Ribbon")!.GetInChildren<UILocalizeCustom>()!;
     }
 
     /// <param name="once">Whether the player is then not told again until a save gets through.</param>
@@ -152,6 +154,8 @@ public sealed class UnsavedNotice : Component
             (told, toldUndone) = (true, undone);
         Told++;
         notice.tellingOfServer = server is not null;
+        notice.title.key = server is null ? "saving.title" : "saving.serverTitle";
+        notice.title.OnLocalize();
         notice.cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure, ofServer: server is not null));
         notice.outcome.Text = LocalizationCustom.Get(outcome);
         notice.folder.Text = server ?? ProfileFolder.Root;

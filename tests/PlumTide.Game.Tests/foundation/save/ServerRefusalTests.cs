@@ -57,6 +57,7 @@ public class ServerRefusalTests
                 game.WaitUntil(() => UnsavedNotice.Told > 0, seconds: 10);
                 game.Step(2);
             }
+            Assert.True(game.Sees(LocalizationCustom.Get("saving.serverTitle")));
             Assert.True(game.Sees(LocalizationCustom.Get("saving.serverFull")));
             Assert.True(game.Sees(LocalizationCustom.Get("saving.serverNoted")));
             Assert.True(game.Sees(Path.Combine(world.Folder, "server")));

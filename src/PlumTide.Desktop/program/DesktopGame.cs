@@ -37,7 +37,8 @@ public static class DesktopGame
         // The profile is checked first, and only then is anything written: the log, the save and the server's database.
         var checkedOut = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         // Opening the save takes about as long as opening the window, so the two happen side by side.
-        var starting = Task.Run(() => StartGame(launch, log, checkedOut, device, address.Task));
+        var ownFolder = serverAddress is null ? server.Folder : null;
+        var starting = Task.Run(() => StartGame(launch, log, checkedOut, device, address.Task, ownFolder));
         // The server starts on a thread of its own too, so that the window need not wait for it to open.
         var serving = address.Task.IsCompleted
             ? null
@@ -62,7 +63,8 @@ public static class DesktopGame
         LogFile log,
         TaskCompletionSource<bool> checkedOut,
         IDevice device,
-        Task<string> serverAddress
+        Task<string> serverAddress,
+        string? serverFolder
     )
     {
         try
@@ -76,7 +78,7 @@ public static class DesktopGame
             checkedOut.SetResult(false);
             throw;
         }
-        GameHost.Provide(device, serverAddress.GetAwaiter().GetResult());
+        GameHost.Provide(device, serverAddress.GetAwaiter().GetResult(), serverFolder);
         Task.Run(ArtLibrary.Preload);
         Scenes.Load(SceneName.Start);
         Loop.Step();

@@ -8,7 +8,7 @@ namespace PlumTide.Dev;
 /// file where a folder belongs and the other way round, or with a link to nothing), and when the disk fills during play: a coin exchange that is
 /// kept until it can be saved, and another once there is room again; a stage cleared on a full disk, whose result waits
 /// for room under one window that answers each try; a present that the server's full disk would not let it strike off;
-/// and a pet's name that the full disk refuses, whose window stays open to try again and answers each press.
+/// a stage cleared while only the server's disk is full, which the game keeps; and a pet's name that the full disk refuses, whose window stays open to try again and answers each press.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class UnsaveableJourney : Journey
@@ -69,6 +69,7 @@ internal sealed class UnsaveableJourney : Journey
 
         world.Play(ExchangeOnAFullDisk);
         world.Play(ClearOnAFullDisk);
+        world.Play(ClearWhileTheServersDiskIsFull);
         world.Play(NameOnAFullDisk);
         world.Play(PaymentOnAFullDisk);
     }
@@ -156,6 +157,26 @@ internal sealed class UnsaveableJourney : Journey
         game.Tap("saving.tryAgain");
         game.WaitForResult();
         game.Shot("clear-kept-once-there-is-room");
+    }
+
+    // The game keeps the clear, its stars and coins; the server keeps no record of it, and the notice says so.
+    private static void ClearWhileTheServersDiskIsFull(GameRun game)
+    {
+        const int Stage = 19;
+        game.WaitForSettledTitle();
+        game.ClearStages(Stage - 1, _ => 1);
+        GameRun.KeepVisitorsAway();
+        game.Begin(RaritiesJourney.Quick(Stage));
+        int told = UnsavedNotice.Told;
+        using (game.World.RefuseServerWrites())
+        {
+            game.PlayToVerdict();
+            game.WaitUntil(() => UnsavedNotice.Told > told, seconds: 10);
+            game.Wait(0.5f);
+        }
+        game.Shot("server-full-at-a-clear");
+        game.Tap("kit.ok");
+        game.WaitForResult();
     }
 
     // A pet's name lives in its row alone: refused, it is undone, and its window stays open with it to try again.

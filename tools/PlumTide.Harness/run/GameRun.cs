@@ -184,7 +184,7 @@ public sealed partial class GameRun
         var line = Network.Connect(World.GreetsWithPrizes);
         Ended += line.Dispose;
         Platform.Provide(line);
-        GameHost.Provide(Device, World.ServerAddress);
+        GameHost.Provide(Device, World.ServerAddress, World.OwnServerFolder);
         Platform.Provide(Device.Plugin(Platform.Get<IPlugin>()));
         if (!World.NewsIsUnread)
             Preferences.SetInt(InformationManager.SeenKey, 1);

@@ -10,11 +10,22 @@ public sealed partial class PlayWorld
 
     /// <summary>
     /// Makes the server's database refuse these writes, such as "UPDATE ON Present", as a full disk would, with SQLite's
-    /// own "database or disk is full", until the result is disposed. The rest go through. A script may call it.
+    /// own "database or disk is full", until the result is disposed. The rest go through; none given refuses every write,
+    /// as a full disk under the server's folder does. A script may call it.
     /// </summary>
     public IDisposable RefuseServerWrites(params string[] writes)
     {
         var backend = Server.Backend;
+        if (writes.Length == 0)
+            writes =
+            [
+                .. OnServer<string>(
+                        backend,
+                        "SELECT group_concat(name, ' ') FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'"
+                    )
+                    .Split(' ')
+                    .SelectMany(table => new[] { $"INSERT ON {table}", $"UPDATE ON {table}", $"DELETE ON {table}" }),
+            ];
         backend.Transact(() =>
         {
             OnServer(backend, $"CREATE TABLE {ServerFiller} (bytes BLOB)");
@@ -40,15 +51,17 @@ public sealed partial class PlayWorld
     /// Runs a statement on the server's own connection and gives its first number. The connection's type is the server's
     /// copy of the database library, which a run holds one of its own of, so a run reaches it by reflection only.
     /// </summary>
-    private static long OnServer(Backend backend, string sql)
+    private static long OnServer(Backend backend, string sql) => OnServer<long>(backend, sql);
+
+    private static T OnServer<T>(Backend backend, string sql)
     {
         object db = typeof(Backend).GetProperty(nameof(Backend.Db))!.GetValue(backend)!;
         var scalar = db.GetType()
             .GetMethod("ExecuteScalar", [typeof(string), typeof(object[])])!
-            .MakeGenericMethod(typeof(long));
+            .MakeGenericMethod(typeof(T));
         try
         {
-            return (long)scalar.Invoke(db, [sql, Array.Empty<object>()])!;
+            return (T)scalar.Invoke(db, [sql, Array.Empty<object>()])!;
         }
         catch (TargetInvocationException error)
         {

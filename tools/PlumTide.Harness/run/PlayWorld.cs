@@ -64,6 +64,9 @@ public sealed partial class PlayWorld : IDisposable
 
     internal string ServerAddress => server?.Address ?? "http://127.0.0.1:9";
 
+    /// <summary>Where the world's server keeps its database; none while the world is offline.</summary>
+    internal string? OwnServerFolder => server is null ? null : ServerFolder;
+
     /// <summary>The profile of this name, empty until it has been played.</summary>
     public PlayProfile Profile(string name = "player") => new(this, Path.Combine(Folder, name));
 

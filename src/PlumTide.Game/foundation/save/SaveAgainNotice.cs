@@ -43,7 +43,7 @@ public sealed class SaveAgainNotice : Keeper<SaveAgainNotice>
     {
         var again = Button("saving.tryAgain", Tone.Go, Call(this, nameof(TryAgain)), 220);
         // Above whatever screen was waiting, and below the notice that tells of the server's refusals.
-        window = StorageNotices.Unsaved(Object, again, 3, Layers.SystemDialog - 1, out cause, out waiting);
+        window = StorageNotices.Unsaved(Object, again, 3, Layers.SystemDialog - 1, out cause, out waiting, out _);
     }
 
     protected override void OnUpdate()

@@ -13,7 +13,7 @@ public partial class SaveData
 
     /// <summary>Reports a newly obtained thing. Its row waits at <c>Waiting</c> until the server has answered.</summary>
     public void SendGetCatData(int catNo, int identityNo, int scale, CategoryType category) =>
-        GameApi.Send(
+        GameApi.Tell(
             URL.InsertUserAction2,
             ConfirmObtained,
             _ => EndReport(NoKind),

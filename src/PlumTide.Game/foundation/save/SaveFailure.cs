@@ -44,6 +44,17 @@ public static class SaveFailures
         return null;
     }
 
+    /// <summary>
+    /// Why a database in this folder would not write, from SQLite's result. When that says only that writing failed, the
+    /// folder is asked, if it is known here.
+    /// </summary>
+    public static SaveFailure OfDatabase(int result, string? folder) =>
+        From(
+            (SQLite3.Result)result != SQLite3.Result.IOError ? Unwritable.CauseOfDatabase(result)
+            : folder is null ? null
+            : Unwritable.CauseIn(folder)
+        ) ?? SaveFailure.Unwritten;
+
     private static SaveFailure? From(Unwritable.Cause? cause) =>
         cause switch
         {
@@ -53,13 +64,17 @@ public static class SaveFailures
             _ => null,
         };
 
-    /// <summary>The text that tells the player why the game could not save, and what to do about it.</summary>
-    public static string TextKey(SaveFailure failure) =>
-        failure switch
+    /// <summary>The text that tells the player why the game, or its server, could not save, and what to do about it.</summary>
+    public static string TextKey(SaveFailure failure, bool ofServer = false) =>
+        (failure, ofServer) switch
         {
-            SaveFailure.Full => "saving.full",
-            SaveFailure.ReadOnly => "saving.readOnly",
-            SaveFailure.InUse => "saving.inUse",
-            _ => "saving.unwritten",
+            (SaveFailure.Full, false) => "saving.full",
+            (SaveFailure.ReadOnly, false) => "saving.readOnly",
+            (SaveFailure.InUse, false) => "saving.inUse",
+            (_, false) => "saving.unwritten",
+            (SaveFailure.Full, true) => "saving.serverFull",
+            (SaveFailure.ReadOnly, true) => "saving.serverReadOnly",
+            (SaveFailure.InUse, true) => "saving.serverInUse",
+            (_, true) => "saving.serverUnwritten",
         };
 }

@@ -20,8 +20,8 @@ internal static class StorageNotices
     }
 
     /// <summary>
-    /// Builds, closed, the window that tells that the disk refused a save: why, what became of the step, the profile's
-    /// folder and one button, which the back key presses too.
+    /// Builds, closed, the window that tells that the disk refused a save: why, what became of the step, the folder that
+    /// holds the refused file (the profile's, until it is told otherwise) and one button, which the back key presses too.
     /// </summary>
     public static MessageWindow Unsaved(
         SceneObject host,
@@ -29,7 +29,8 @@ internal static class StorageNotices
         int outcomeLines,
         int layer,
         out Label cause,
-        out Label outcome
+        out Label outcome,
+        out Label folder
     )
     {
         var dialog = Dialog(
@@ -38,7 +39,7 @@ internal static class StorageNotices
                 12,
                 Text(size: 20, lines: 3).Keep(out cause),
                 Text(size: 20, lines: outcomeLines).Keep(out outcome),
-                Well(BodyWidth, 40, Text(ProfileFolder.Root, size: 14, width: BodyWidth - 20)),
+                Well(BodyWidth, 40, Text(ProfileFolder.Root, size: 14, width: BodyWidth - 20).Keep(out folder)),
                 button
             ),
             closable: false,

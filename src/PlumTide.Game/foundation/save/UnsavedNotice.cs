@@ -12,16 +12,20 @@ public sealed class UnsavedNotice : Component
     private static UnsavedNotice? shown;
     private static bool told;
     private static bool toldUndone;
-    private static bool toldOfServer;
 
-    private const string ServerUnkept = "saving.serverUnkept";
+    // The outcomes of the server's refusals told, and the paths that it refused, since it last took one of those again.
+    // Any other answer may have written nothing, and so says nothing of the server's disk.
+    private static readonly HashSet<string> toldOfServer = [];
+    private static readonly HashSet<string> refusedPaths = [];
 
     private MessageWindow window = null!;
     private Label cause = null!;
     private Label outcome = null!;
+    private Label folder = null!;
+    private UILocalizeCustom title = null!;
 
-    // The text of the outcome shown last.
-    private string? telling;
+    // Whether the window tells of the server's refusal rather than of the game's own.
+    private bool tellingOfServer;
 
     /// <summary>How often the player has been told in this run.</summary>
     public static int Told { get; private set; }
@@ -48,7 +52,7 @@ public sealed class UnsavedNotice : Component
         if (!told)
             Told++;
         (told, toldUndone) = (true, true);
-        if (shown.Exists() && shown is { telling: not ServerUnkept, window.openFlag: true } notice)
+        if (shown.Exists() && shown is { tellingOfServer: false, window.openFlag: true } notice)
             notice.window.Close();
     }
 
@@ -74,23 +78,46 @@ public sealed class UnsavedNotice : Component
 
     /// <summary>
     /// Takes a reply in which the game's server says that its disk refused the request, of which it then kept nothing.
-    /// The player is told why, once until the server takes a request again.
+    /// The player is told why, where, and what became of the step: a request that nobody waits for only told the server
+    /// of what the game had done, which the game keeps all the same; one that a handler waits for gives or spends
+    /// nothing. Each is told once until the server takes a request that it refused before, and never over the game's
+    /// own refusal, which matters more.
     /// </summary>
-    public static void MeetServer(WebRequest reply)
+    /// <param name="awaited">Whether a handler waits for the reply, to give or spend on it.</param>
+    public static void MeetServer(WebRequest reply, bool awaited)
     {
+        string path = Uri.TryCreate(reply.Url, UriKind.Absolute, out var url) ? url.AbsolutePath : reply.Url;
         if (!reply.Headers.GetValueOrDefault("STATUS", "").Contains(" 507 "))
         {
-            toldOfServer &= reply.Error is not null;
+            if (reply.Error is null && refusedPaths.Contains(path))
+            {
+                toldOfServer.Clear();
+                refusedPaths.Clear();
+            }
             return;
         }
         if (JsonMapper.Read<ServerRefusal>(reply.Text) is not { } refusal)
             return;
         var cause = SQLiteException.New((SQLite3.Result)refusal.sqlite, refusal.error ?? "");
         Log.Error($"The game's server could not keep {reply.Url}: {cause.Message}");
-        if (toldOfServer)
+        refusedPaths.Add(path);
+        // While the game's own saves are refused, its own notice has told what became of the step.
+        string outcome = (awaited, Refusing) switch
+        {
+            (true, false) => "saving.serverGaveNothing",
+            (true, true) => "saving.serverUnkept",
+            (false, false) => "saving.serverNoted",
+            (false, true) => "saving.serverNotedToo",
+        };
+        if (
+            toldOfServer.Contains(outcome)
+            || shown.Exists() && shown is { tellingOfServer: false, window.openFlag: true }
+        )
             return;
-        toldOfServer = true;
-        Tell(SaveFailures.Of(cause) ?? SaveFailure.Unwritten, ServerUnkept, once: false);
+        var server = Platform.Get<ServerAddress>();
+        var failure = SaveFailures.OfDatabase(refusal.sqlite, server.Folder);
+        if (Tell(failure, outcome, once: false, server.Folder ?? server.Base))
+            toldOfServer.Add(outcome);
     }
 
     protected override void OnCreate()
@@ -110,12 +137,14 @@ public sealed class UnsavedNotice : Component
     protected override void Compose()
     {
         var ok = Button("kit.ok", Tone.Go).ClosesDialog();
-        window = StorageNotices.Unsaved(Object, ok, 2, Layers.SystemDialog, out cause, out outcome);
+        window = StorageNotices.Unsaved(Object, ok, 3, Layers.SystemDialog, out cause, out outcome, out folder);
+        title = window.Object.Find("Window/Ribbon")!.GetInChildren<UILocalizeCustom>()!;
     }
 
     /// <param name="once">Whether the player is then not told again until a save gets through.</param>
+    /// <param name="server">Where the game's server keeps its data, for its own refusal; none for the game's.</param>
     /// <returns>Whether the player was told.</returns>
-    private static bool Tell(SaveFailure failure, string outcome, bool once = true)
+    private static bool Tell(SaveFailure failure, string outcome, bool once = true, string? server = null)
     {
         // That a step was undone is news to a player who has only heard that everything is kept.
         bool undone = outcome == "saving.undone";
@@ -124,8 +153,12 @@ public sealed class UnsavedNotice : Component
         if (once)
             (told, toldUndone) = (true, undone);
         Told++;
-        notice.cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure));
-        notice.outcome.Text = LocalizationCustom.Get(notice.telling = outcome);
+        notice.tellingOfServer = server is not null;
+        notice.title.key = server is null ? "saving.title" : "saving.serverTitle";
+        notice.title.OnLocalize();
+        notice.cause.Text = LocalizationCustom.Get(SaveFailures.TextKey(failure, ofServer: server is not null));
+        notice.outcome.Text = LocalizationCustom.Get(outcome);
+        notice.folder.Text = server ?? ProfileFolder.Root;
         if (!notice.window.openFlag)
             notice.window.Open();
         return true;

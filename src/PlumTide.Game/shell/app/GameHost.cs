@@ -60,11 +60,12 @@ public static class GameHost
         );
     }
 
-    public static void Provide(IDevice device, string serverAddress)
+    /// <param name="serverFolder">Where the profile's own server keeps its database; none for another server.</param>
+    public static void Provide(IDevice device, string serverAddress, string? serverFolder = null)
     {
         ArtLibrary.Register(new PetArt());
         Platform.Provide(device);
         Platform.Provide<IPlugin>(new DesktopPlugin());
-        Platform.Provide(new ServerAddress(serverAddress.TrimEnd('/')));
+        Platform.Provide(new ServerAddress(serverAddress.TrimEnd('/'), serverFolder));
     }
 }

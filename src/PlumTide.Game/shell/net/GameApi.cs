@@ -13,6 +13,26 @@ public static class GameApi
         Action<JsonOperation>? success,
         Action<JsonOperation>? failure,
         params IEnumerable<Field> fields
+    ) => Send(url, success, failure, awaited: true, fields);
+
+    /// <summary>
+    /// Tells the server of something that the game keeps already, such as a score; the handlers only note whether it
+    /// arrived, to tell it again. So a refusal of the server's disk is told as its missing record, not as a thing that
+    /// was not given (<see cref="JsonRequest{T}.Awaited"/>).
+    /// </summary>
+    public static JsonOperation? Tell(
+        string url,
+        Action<JsonOperation>? arrived,
+        Action<JsonOperation>? missed,
+        params IEnumerable<Field> fields
+    ) => Send(url, arrived, missed, awaited: false, fields);
+
+    private static JsonOperation? Send(
+        string url,
+        Action<JsonOperation>? success,
+        Action<JsonOperation>? failure,
+        bool awaited,
+        IEnumerable<Field> fields
     )
     {
         var request = JsonManager.Create(
@@ -22,7 +42,10 @@ public static class GameApi
             null,
             Pairs(fields.Prepend((Post.DeviceID, Global.deviceId)))
         );
-        request?.Start();
+        if (request is null)
+            return null;
+        request.Awaited &= awaited;
+        request.Start();
         return request;
     }
 

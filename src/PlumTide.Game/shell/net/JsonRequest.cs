@@ -33,6 +33,13 @@ public abstract class JsonRequest<TSelf>(
         TimeOut,
     }
 
+    /// <summary>
+    /// Whether a handler waits for the reply to give or spend on it; by default, whether there is a handler at all. A
+    /// request that only tells the server what the game keeps already, such as the backup, is not awaited, whatever its
+    /// handlers take from the answer. Read once, as it starts.
+    /// </summary>
+    public bool Awaited { get; set; } = success is not null || failure is not null || @finally is not null;
+
     public Mode CurrentMode { get; private set; }
     public Status CurrentStatus { get; private set; }
     public bool IsComplete { get; private set; }
@@ -66,7 +73,7 @@ public abstract class JsonRequest<TSelf>(
             return;
         Web = web;
         CurrentMode = Mode.Connect;
-        manager.Run(WebPoll.Steps(web, TimeOutAfter, () => Judge(web), TimeOut, Finish));
+        manager.Run(WebPoll.Steps(web, Awaited, TimeOutAfter, () => Judge(web), TimeOut, Finish));
     }
 
     /// <summary>The reply as a record, or null when there is no readable reply. It is mapped once for each type.</summary>

@@ -35,8 +35,13 @@ public static class WebPoll
         : WebRequest.Post(url, form);
 
     /// <summary>Waits for the reply, or for the time limit in wall-clock seconds. The last step runs even if another throws.</summary>
+    /// <param name="awaited">
+    /// Whether a handler waits for the reply, which may give or spend on it; a request that nobody waits for only tells
+    /// the server of what the game has done already.
+    /// </param>
     public static IEnumerable<Wait> Steps(
         WebRequest web,
+        bool awaited,
         float? timeLimit,
         Action completed,
         Action timedOut,
@@ -50,7 +55,7 @@ public static class WebPoll
         {
             if (web.IsDone)
             {
-                UnsavedNotice.MeetServer(web);
+                UnsavedNotice.MeetServer(web, awaited);
                 completed();
             }
             else

@@ -44,7 +44,7 @@ public sealed partial class EventRankingManager
     public static void SaveUserOldEventStarsNum()
     {
         SaveSuccessOldMap = false;
-        GameApi.Send(
+        GameApi.Tell(
             URL.InsertEventUserScore,
             SaveUserOldEventStarsNumSuccess,
             null,

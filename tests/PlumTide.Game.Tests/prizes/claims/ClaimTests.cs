@@ -269,8 +269,10 @@ public sealed class ClaimTests
                 Claim(game, row);
                 Foundation.Store.WaitUntilToldUnsaved(game);
             }
-            Assert.True(game.Sees(LocalizationCustom.Get("saving.full")));
-            Assert.True(game.Sees(LocalizationCustom.Get("saving.serverUnkept")));
+            // The game's own saves go through; the claim waited for the server, which gave nothing.
+            Assert.True(game.Sees(LocalizationCustom.Get("saving.serverFull")));
+            Assert.True(game.Sees(LocalizationCustom.Get("saving.serverGaveNothing")));
+            Assert.True(game.Sees(Path.Combine(world.Folder, "server")));
             Assert.Contains(world.ServerTrouble, line => line.Contains("/user/requestPresentItem, which kept nothing"));
             Assert.Equal(0, Data.diamondPoint);
             game.Tap("kit.ok");

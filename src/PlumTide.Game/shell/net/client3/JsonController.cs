@@ -38,7 +38,14 @@ public sealed class JsonController<T>
         if (!holder.Exists())
             holder = LastingObject.With(new JsonThread(), "Json Thread");
         holder.Run(
-            WebPoll.Steps(web, timeLimit, () => OnWebIsDone(web), () => OnTimeOut(web), () => IsComplete = true)
+            WebPoll.Steps(
+                web,
+                success is not null || failure is not null,
+                timeLimit,
+                () => OnWebIsDone(web),
+                () => OnTimeOut(web),
+                () => IsComplete = true
+            )
         );
     }
 

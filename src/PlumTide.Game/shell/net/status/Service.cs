@@ -29,32 +29,36 @@ public static class Service
         int strokeNum,
         int eatNum
     ) =>
+        // The backup tells the server what the game keeps already: its handlers take only what the answer adds.
         Start(
+            awaited: false,
             URL.UpdateUserStatus,
             success,
             failure,
             @finally,
-            (Post.AppVerStr, AndroidVersion.GetVersionCode()),
-            (Post.DeviceID, deviceId),
-            (Post.CountryCode, country),
-            (Post.UserName, string.IsNullOrEmpty(userName) ? null : userName),
-            (Post.UserState1, stage),
-            (Post.UserState4, star),
-            (Post.UserState5, level),
-            (Post.UserState8, IfSet(eventId)),
-            (Post.UserState10, diamondNum),
-            (Post.UserState11, coinNum),
-            (Post.UserState12, trainingLevel),
-            (Post.UserState13, IfSet(strokeNum)),
-            (Post.UserState14, IfSet(eatNum)),
-            (Post.UserState15, SaveData.instance.data.itemPack),
-            (Post.UserAchieve, userAchieve),
-            (Post.UserEvent, userEvent),
-            (Post.UserDifficult, userDifficult),
-            (Post.UserItems, userItems),
-            (Post.PushFlag, notificationFlag),
-            (Post.IconId, IfSet(catId)),
-            (Post.UserLevel, IfSet(bedId))
+            [
+                (Post.AppVerStr, AndroidVersion.GetVersionCode()),
+                (Post.DeviceID, deviceId),
+                (Post.CountryCode, country),
+                (Post.UserName, string.IsNullOrEmpty(userName) ? null : userName),
+                (Post.UserState1, stage),
+                (Post.UserState4, star),
+                (Post.UserState5, level),
+                (Post.UserState8, IfSet(eventId)),
+                (Post.UserState10, diamondNum),
+                (Post.UserState11, coinNum),
+                (Post.UserState12, trainingLevel),
+                (Post.UserState13, IfSet(strokeNum)),
+                (Post.UserState14, IfSet(eatNum)),
+                (Post.UserState15, SaveData.instance.data.itemPack),
+                (Post.UserAchieve, userAchieve),
+                (Post.UserEvent, userEvent),
+                (Post.UserDifficult, userDifficult),
+                (Post.UserItems, userItems),
+                (Post.PushFlag, notificationFlag),
+                (Post.IconId, IfSet(catId)),
+                (Post.UserLevel, IfSet(bedId)),
+            ]
         );
 
     public static JsonOperation? UpdateUserStatusDeleteFlg(
@@ -104,10 +108,23 @@ public static class Service
         Handler? failure,
         Handler? @finally,
         params IEnumerable<(string, object?)> fields
+    ) => Start(awaited: true, url, success, failure, @finally, fields);
+
+    /// <param name="awaited">Whether the game gives or spends on the answer; see <see cref="JsonRequest{T}.Awaited"/>.</param>
+    private static JsonOperation? Start(
+        bool awaited,
+        string url,
+        Handler? success,
+        Handler? failure,
+        Handler? @finally,
+        IEnumerable<(string, object?)> fields
     )
     {
         var request = JsonManager.Create(url, success, failure, @finally, GameApi.Pairs(fields));
-        request?.Start();
+        if (request is null)
+            return null;
+        request.Awaited &= awaited;
+        request.Start();
         return request;
     }
 }

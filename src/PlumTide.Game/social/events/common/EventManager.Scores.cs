@@ -24,7 +24,7 @@ public abstract partial class EventManager<TSelf>
     protected static void PostScore(params IEnumerable<Field> form)
     {
         SaveSuccess = false;
-        GameApi.Send(Traits.Paths().Score, SaveUserEventDataSuccess, null, form);
+        GameApi.Tell(Traits.Paths().Score, SaveUserEventDataSuccess, null, form);
         SetRankListNull();
     }
 

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
 namespace PlumTide.Tests.Harness;
 
 public sealed class GameRunTests
@@ -53,4 +56,90 @@ public sealed class GameRunTests
             firstScene: null
         );
     }
+
+    public enum Ending
+    {
+        Quits,
+        Crashes,
+        Fails,
+    }
+
+    [Theory]
+    [InlineData(Ending.Quits)]
+    [InlineData(Ending.Crashes)]
+    [InlineData(Ending.Fails)]
+    public void ARunThatEndsLeavesNoFileOfItsProfileOpen(Ending ending)
+    {
+        using var world = new PlayWorld();
+        var played = () =>
+            world.Play(game =>
+            {
+                game.WaitForSettledTitle();
+                if (ending == Ending.Crashes)
+                    game.Crash();
+                if (ending == Ending.Fails)
+                    throw new PlayException("The script gave up.");
+            });
+        // The script's exception is the run's own copy of the type.
+        if (ending == Ending.Fails)
+            Assert.Equal("The script gave up.", Assert.ThrowsAny<Exception>(played).Message);
+        else
+            played();
+        Assert.Empty(OpenFilesUnder(world.Profile().Folder));
+    }
+
+    [Fact]
+    public void AWorldThatEndsLeavesNoFileOpen()
+    {
+        string folder;
+        using (var world = new PlayWorld())
+        {
+            folder = world.Folder;
+            world.Play(game => game.WaitForSettledTitle());
+        }
+        Assert.Empty(OpenFilesUnder(folder));
+    }
+
+    [Fact]
+    public void ARunThatEndsLetsGoOfItsCopyOfTheGame()
+    {
+        var copy = Played();
+        for (int i = 0; copy.IsAlive && i < 20; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(copy.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Played()
+        {
+            WeakReference? copy = null;
+            using var world = new PlayWorld();
+            world.Play(game =>
+            {
+                game.WaitForSettledTitle();
+                copy = new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Scenes).Assembly));
+            });
+            return copy!;
+        }
+    }
+
+    private static List<string> OpenFilesUnder(string folder) =>
+        [
+            .. new DirectoryInfo("/proc/self/fd")
+                .EnumerateFileSystemInfos()
+                .Select(entry =>
+                {
+                    try
+                    {
+                        return entry.LinkTarget ?? "";
+                    }
+                    catch (IOException)
+                    {
+                        return "";
+                    }
+                })
+                .Where(target => target.StartsWith(folder + "/", StringComparison.Ordinal)),
+        ];
 }

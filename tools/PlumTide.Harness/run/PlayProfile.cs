@@ -26,8 +26,16 @@ public sealed record PlayProfile(PlayWorld World, string Folder)
             return;
         }
 
-        var ferry = new Ferry(new RunContext());
-        ((Action)ferry.Carry(run)!)();
-        ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
+        var context = new RunContext();
+        try
+        {
+            var ferry = new Ferry(context);
+            ((Action)ferry.Carry(run)!)();
+            ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
+        }
+        finally
+        {
+            context.End();
+        }
     }
 }

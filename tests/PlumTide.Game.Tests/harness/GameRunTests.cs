@@ -68,34 +68,27 @@ public sealed class GameRunTests
     [InlineData(Ending.Quits)]
     [InlineData(Ending.Crashes)]
     [InlineData(Ending.Fails)]
-    public void ARunThatEndsLeavesNoFileOfItsProfileOpen(Ending ending)
-    {
-        using var world = new PlayWorld();
-        var played = () =>
-            world.Play(game =>
-            {
-                game.WaitForSettledTitle();
-                if (ending == Ending.Crashes)
-                    game.Crash();
-                if (ending == Ending.Fails)
-                    throw new PlayException("The script gave up.");
-            });
-        // The script's exception is the run's own copy of the type.
-        if (ending == Ending.Fails)
-            Assert.Equal("The script gave up.", Assert.ThrowsAny<Exception>(played).Message);
-        else
-            played();
-        Assert.Empty(OpenFilesUnder(world.Profile().Folder));
-    }
-
-    [Fact]
-    public void AWorldThatEndsLeavesNoFileOpen()
+    public void ARunAndItsWorldThatEndLeaveNoFileOpen(Ending ending)
     {
         string folder;
         using (var world = new PlayWorld())
         {
             folder = world.Folder;
-            world.Play(game => game.WaitForSettledTitle());
+            var played = () =>
+                world.Play(game =>
+                {
+                    game.WaitForSettledTitle();
+                    if (ending == Ending.Crashes)
+                        game.Crash();
+                    if (ending == Ending.Fails)
+                        throw new PlayException("The script gave up.");
+                });
+            // The script's exception is the run's own copy of the type.
+            if (ending == Ending.Fails)
+                Assert.Equal("The script gave up.", Assert.ThrowsAny<Exception>(played).Message);
+            else
+                played();
+            Assert.Empty(OpenFilesUnder(world.Profile().Folder));
         }
         Assert.Empty(OpenFilesUnder(folder));
     }

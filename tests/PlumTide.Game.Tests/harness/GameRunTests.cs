@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
-
 namespace PlumTide.Tests.Harness;
 
 public sealed class GameRunTests
@@ -91,31 +88,6 @@ public sealed class GameRunTests
             Assert.Empty(OpenFilesUnder(world.Profile().Folder));
         }
         Assert.Empty(OpenFilesUnder(folder));
-    }
-
-    [Fact]
-    public void ARunThatEndsLetsGoOfItsCopyOfTheGame()
-    {
-        var copy = Played();
-        for (int i = 0; copy.IsAlive && i < 20; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-        Assert.False(copy.IsAlive);
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference Played()
-        {
-            WeakReference? copy = null;
-            using var world = new PlayWorld();
-            world.Play(game =>
-            {
-                game.WaitForSettledTitle();
-                copy = new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(Scenes).Assembly));
-            });
-            return copy!;
-        }
     }
 
     private static List<string> OpenFilesUnder(string folder) =>

@@ -26,16 +26,8 @@ public sealed record PlayProfile(PlayWorld World, string Folder)
             return;
         }
 
-        var context = new RunContext();
-        try
-        {
-            var ferry = new Ferry(context);
-            ((Action)ferry.Carry(run)!)();
-            ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
-        }
-        finally
-        {
-            context.End();
-        }
+        var ferry = new Ferry(new RunContext());
+        ((Action)ferry.Carry(run)!)();
+        ferry.ReturnCaptured(AssemblyLoadContext.GetLoadContext(typeof(PlayProfile).Assembly)!);
     }
 }

@@ -1,15 +1,14 @@
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Runtime.Loader;
-using System.Text.Json;
 
 namespace PlumTide.Harness;
 
-/// <summary>
-/// Holds one run's own copy of the game's assemblies, so that every static starts fresh, and lets go of them all when the
-/// run is over.
-/// </summary>
-internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun), isCollectible: true)
+/// <summary>Holds one run's own copy of the game's assemblies, so that every static starts fresh.</summary>
+/// <remarks>
+/// It is never unloaded, so a process keeps the code and statics of every run it played. A copy that can be unloaded runs
+/// as fast, but unloading copies while other runs go on has crashed the runtime, in its compiler and its collector.
+/// </remarks>
+internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun))
 {
     // The SQL mapper caches tables by type name, which would hand one run the types of another.
     public static bool IsOwnCopy(AssemblyName assembly) =>
@@ -18,27 +17,4 @@ internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun), isColl
 
     protected override Assembly? Load(AssemblyName assemblyName) =>
         IsOwnCopy(assemblyName) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(assemblyName).Location) : null;
-
-    /// <summary>
-    /// Unloads the run's copy once nothing holds it. The JSON serializer keeps caches of the types it met, shared by every
-    /// run, which would hold every run ever played; they are emptied as a reload of the code empties them. Only those: the
-    /// runtime's own caches serve the runs under way, and emptying them under their feet breaks those.
-    /// </summary>
-    public void End()
-    {
-        JsonCaches.Invoke(null, [null]);
-        Unload();
-    }
-
-    private static readonly MethodInfo JsonCaches = typeof(JsonSerializer)
-        .Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>()
-        .Select(handler =>
-            handler.HandlerType.GetMethod(
-                "ClearCache",
-                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic,
-                [typeof(Type[])]
-            )
-        )
-        .OfType<MethodInfo>()
-        .Single();
 }

@@ -53,4 +53,58 @@ public sealed class GameRunTests
             firstScene: null
         );
     }
+
+    public enum Ending
+    {
+        Quits,
+        Crashes,
+        Fails,
+    }
+
+    [Theory]
+    [InlineData(Ending.Quits)]
+    [InlineData(Ending.Crashes)]
+    [InlineData(Ending.Fails)]
+    public void ARunAndItsWorldThatEndLeaveNoFileOpen(Ending ending)
+    {
+        string folder;
+        using (var world = new PlayWorld())
+        {
+            folder = world.Folder;
+            var played = () =>
+                world.Play(game =>
+                {
+                    game.WaitForSettledTitle();
+                    if (ending == Ending.Crashes)
+                        game.Crash();
+                    if (ending == Ending.Fails)
+                        throw new PlayException("The script gave up.");
+                });
+            // The script's exception is the run's own copy of the type.
+            if (ending == Ending.Fails)
+                Assert.Equal("The script gave up.", Assert.ThrowsAny<Exception>(played).Message);
+            else
+                played();
+            Assert.Empty(OpenFilesUnder(world.Profile().Folder));
+        }
+        Assert.Empty(OpenFilesUnder(folder));
+    }
+
+    private static List<string> OpenFilesUnder(string folder) =>
+        [
+            .. new DirectoryInfo("/proc/self/fd")
+                .EnumerateFileSystemInfos()
+                .Select(entry =>
+                {
+                    try
+                    {
+                        return entry.LinkTarget ?? "";
+                    }
+                    catch (IOException)
+                    {
+                        return "";
+                    }
+                })
+                .Where(target => target.StartsWith(folder + "/", StringComparison.Ordinal)),
+        ];
 }

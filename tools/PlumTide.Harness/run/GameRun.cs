@@ -163,7 +163,20 @@ public sealed partial class GameRun
         finally
         {
             game.Ended?.Invoke();
+            LetGoOfFiles();
         }
+    }
+
+    /// <summary>
+    /// A run that quit has closed its databases already. One that was killed or broke off skipped the quit step, and is
+    /// let go of as a killed process is: its files are closed, and nothing more is saved.
+    /// </summary>
+    private static void LetGoOfFiles()
+    {
+        foreach (var database in Scenes.FindAll<DatabaseManager>())
+            database.Close();
+        foreach (var database in Scenes.FindAll<Luma.SQLite.SingleDatabaseSQLiteManager>())
+            database.Close();
     }
 
     private void Launch(int seed, string? firstScene, Action<GameRun> script)

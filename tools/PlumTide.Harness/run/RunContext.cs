@@ -4,7 +4,10 @@ using System.Runtime.Loader;
 namespace PlumTide.Harness;
 
 /// <summary>Holds one run's own copy of the game's assemblies, so that every static starts fresh.</summary>
-/// <remarks>It is never unloaded: code that can be unloaded is not compiled in tiers, which triples the time of a short run.</remarks>
+/// <remarks>
+/// It is never unloaded, so a process keeps the code and statics of every run it played. A copy that can be unloaded runs
+/// as fast, but unloading copies while other runs go on has crashed the runtime, in its compiler and its collector.
+/// </remarks>
 internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun))
 {
     // The SQL mapper caches tables by type name, which would hand one run the types of another.

@@ -97,6 +97,20 @@ public class RewardTests
         });
     }
 
+    // The rewards of play add one at a time, and one more on the largest value must not wrap either.
+    [Fact]
+    public void ALostStagesDiamondStopsAtTheLargestValue() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            game.Tap("Stage 1");
+            game.StartStage();
+            Data.diamondPoint = int.MaxValue;
+            game.Stage.GameOverForcing();
+            game.WaitForResult();
+            Assert.Equal(int.MaxValue, Data.diamondPoint);
+        });
+
     [Theory]
     [InlineData(0, 7, 7)]
     [InlineData(int.MaxValue - 1, 5, int.MaxValue)]

@@ -54,7 +54,7 @@ public partial class VisitManager
     private void EarnHeart()
     {
         (FriendHeartGet, FriendStrokeValue) = (true, 0);
-        Data.chancePoint++;
+        Amounts.Add(ref Data.chancePoint, 1);
         Data.friendStrokeGetNum++;
         SaveData.instance.Save();
         LogAction(HeartLog);

@@ -56,7 +56,8 @@ public partial class StageModeManager
 
     private static void GetDiamond()
     {
-        int before = Data.diamondPoint++;
+        int before = Data.diamondPoint;
+        Amounts.Add(ref Data.diamondPoint, 1);
         SaveData.instance.Save();
         BuyDiamondWindow.SendUserItemsData(
             (int)BuyDiamondWindow.Category.Diamond,
@@ -64,7 +65,7 @@ public partial class StageModeManager
             WorldManager.GetStageNumberAsServer(),
             1,
             before,
-            before + 1,
+            Data.diamondPoint,
             0,
             0,
             0

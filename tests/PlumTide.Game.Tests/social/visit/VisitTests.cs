@@ -40,6 +40,29 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void AHeartOnTheLargestNumberOfLivesDoesNotWrapThem()
+    {
+        using var world = new PlayWorld();
+        world
+            .Profile("host")
+            .Play(game =>
+            {
+                game.BecomeSociable("Marina");
+                game.PlacePets(3, 4);
+            });
+        world.Play(game =>
+        {
+            game.BecomeSociable();
+            game.OpenRoom();
+            game.VisitFirstHost();
+            SaveData.instance.data.chancePoint = int.MaxValue;
+            game.EarnFriendHeart();
+            game.Step(2);
+            Assert.Equal(int.MaxValue, SaveData.instance.data.chancePoint);
+        });
+    }
+
+    [Fact]
     public void AWildRoomIsBoundedAndAFailedRequestKeepsTheVisit() =>
         GameRun.Play(game =>
         {

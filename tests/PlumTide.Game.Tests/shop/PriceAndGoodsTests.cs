@@ -7,7 +7,8 @@ public class PriceAndGoodsTests
     /// <summary>
     /// A way to buy: how to reach it, the first time with enough to pay, what the player holds of the price and of the
     /// goods, the button that buys, and what one purchase moves. Goods that last only while their screen is open are not
-    /// read after a restart.
+    /// read after a restart. The disk refuses the record's numbers, which follow the goods, unless the goods are written
+    /// last themselves; a purchase that cannot be left undone waits to be tried again instead of being offered again.
     /// </summary>
     private sealed record Seller(
         Func<GameRun, bool, Func<int>> Reach,
@@ -15,8 +16,18 @@ public class PriceAndGoodsTests
         string Press,
         int Price,
         int Gain,
-        bool Lasts = true
+        bool Lasts = true,
+        string Refused = "UPDATE ON Tbl_Data_Int",
+        bool Waits = false
     );
+
+    /// <summary>
+    /// A write of the stamina that gives a whole point, as a refill does. The few seconds that the gauge fills by itself
+    /// meanwhile are let through, so that a price kept in a change of its own would be kept.
+    /// </summary>
+    private static readonly string StaminaWrite =
+        $"UPDATE ON Tbl_Data_Str WHEN NEW.Id = {(int)SaveData.tbl_data_str_index.trainingStaminaTimer}"
+        + $" AND CAST(NEW.Data AS REAL) >= {SaveData.DefaultStaminaTime}";
 
     private static readonly Dictionary<string, Seller> sellers = new()
     {
@@ -45,6 +56,23 @@ public class PriceAndGoodsTests
         ["a decoration in the room shop"] = new(RoomShop, () => Data.coinNum, "buy.yes", 100, 1),
         ["medicine for a sick pet"] = new(SickPet, () => Data.diamondPoint, "buy.yes", DiamondShop.MedicinePrice, 1),
         ["a help in a race"] = new(RaceHelp, () => Data.diamondPoint, "Buy", 3, 1, Lasts: false),
+        ["a stamina refill for diamonds"] = new(
+            StaminaRefill,
+            () => Data.diamondPoint,
+            "buy.yes",
+            DiamondShop.RecoveryStaminaPrice,
+            Gain: 10,
+            Refused: StaminaWrite
+        ),
+        ["a stamina refill for a video"] = new(
+            StaminaVideo,
+            () => DiamondShop.GetHeartNum(DiamondShop.HeartType.Stamina),
+            "video.free",
+            Price: 1,
+            Gain: DiamondShop.RecoveryStaminaVideoValue,
+            Refused: StaminaWrite,
+            Waits: true
+        ),
     };
 
     public static TheoryData<string> Ways => [.. sellers.Keys];
@@ -72,16 +100,21 @@ public class PriceAndGoodsTests
             var goods = seller.Reach(game, false);
             var held = () => (seller.Balance(), goods());
             before = held();
-            using (FullDisk.Refusing(SaveData.instance.oRMAccess.Database!, "UPDATE ON Tbl_Data_Int"))
+            using (FullDisk.Refusing(SaveData.instance.oRMAccess.Database!, seller.Refused))
             {
                 game.Tap(seller.Press);
                 game.WaitUntil(() => UnsavedNotice.Told > 0);
                 game.Step(5);
                 Assert.Equal(before, held());
-                // Nothing follows a purchase that was undone: the offer stays, to be tried again.
-                game.Tap("kit.ok");
-                game.Wait(3);
-                Assert.True(game.CanTap(seller.Press));
+                if (seller.Waits)
+                    Assert.True(SaveAgainNotice.Waits);
+                else
+                {
+                    // Nothing follows a purchase that was undone: the offer stays, to be tried again.
+                    game.Tap("kit.ok");
+                    game.Wait(3);
+                    Assert.True(game.CanTap(seller.Press));
+                }
             }
             SaveData.instance.Save();
             game.Crash();
@@ -93,6 +126,8 @@ public class PriceAndGoodsTests
             var held = () => (seller.Balance(), goods());
             Assert.Equal(before, held());
             game.Tap(seller.Press);
+            // A gauge of videos fills up on the screen before it hands over what it was filled for.
+            game.WaitUntil(() => held() != before, 5);
             game.Step(5);
             Assert.Equal(after, held());
             game.Crash();
@@ -188,5 +223,33 @@ public class PriceAndGoodsTests
         game.WaitUntil(() => RaceModeManager.CurrentMode == RaceModeManager.Mode.Run);
         game.Tap("Race Item 2");
         return () => (int)game.Race.playerHamster.runspeed.foundationspeed;
+    }
+
+    /// <summary>The room offers a refill by itself once the stamina has run out. The goods are the stamina points.</summary>
+    private static Func<int> StaminaRefill(GameRun game, bool fund)
+    {
+        game.OpenRoom();
+        if (fund)
+            (Data.trainingStaminaTimer, Data.diamondPoint) = (0, DiamondShop.RecoveryStaminaPrice + 7);
+        if (SaveData.instance.TrainingStamina == 0)
+        {
+            game.Wait(1);
+            if (!game.CanTap("buy.yes"))
+                game.Tap("Buy Stamina");
+            game.WaitFor("buy.yes");
+        }
+        return () => SaveData.instance.TrainingStamina;
+    }
+
+    /// <summary>The price is a full gauge of watched videos, which its window hands over as soon as it opens.</summary>
+    private static Func<int> StaminaVideo(GameRun game, bool fund)
+    {
+        var stamina = StaminaRefill(game, fund);
+        if (fund)
+            DiamondShop.SetHeartNum(
+                DiamondShop.HeartType.Stamina,
+                DiamondShop.GetRewardAdHeartMaxNum(DiamondShop.HeartType.Stamina)
+            );
+        return stamina;
     }
 }

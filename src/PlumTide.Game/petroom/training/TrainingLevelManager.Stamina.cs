@@ -31,29 +31,31 @@ public partial class TrainingLevelManager
         StaminaWindowFlag = true;
     }
 
-    /// <summary>Hands over a refill that was bought or earned.</summary>
+    /// <summary>Gives the stamina of a refill, a video's share when a video paid for it, without saving.</summary>
+    public static void Refill() =>
+        AddTrainingLife(Video ? DiamondShop.RecoveryStaminaVideoValue * SaveData.StaminaTime : FullStaminaSeconds);
+
+    /// <summary>Shows a refill that was bought or earned, once the disk has kept it with its price.</summary>
     public void OpenSuccessWindow()
+    {
+        bool video = Video;
+        Video = false;
+        SaveData.instance.OnKept(() => ShowRefill(video));
+    }
+
+    private void ShowRefill(bool video)
     {
         bool inCoins = BuyDiamondButton.Row(ItemType.TrainingStamina).currency == BuyDiamondButton.CurrencyType.Coin;
         recoverySuccess.text = LocalizationCustom.Get(
-            Video ? "521"
+            video ? "521"
             : inCoins ? "113"
             : "257"
         );
-        AddStamina();
-        if (Video || StrokesAreFree)
+        StaminaWindowFlag = false;
+        if (video || StrokesAreFree)
             recoverySuccess.Open();
         else
             InitStaminaAnimation();
-        Video = false;
-    }
-
-    private static void AddStamina()
-    {
-        AddTrainingLife(Video ? DiamondShop.RecoveryStaminaVideoValue * SaveData.StaminaTime : FullStaminaSeconds);
-        StaminaWindowFlag = false;
-        // The price is saved already.
-        SaveData.instance.Save();
     }
 
     private void InitStaminaAnimation()

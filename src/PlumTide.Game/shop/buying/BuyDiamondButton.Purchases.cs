@@ -25,6 +25,8 @@ public partial class BuyDiamondButton
     public void BuySccessItem(ItemType bought)
     {
         var row = Row(bought);
+        // Before the goods, which may depend on how they were paid for: a video buys less stamina than diamonds.
+        bool voucher = TakeVoucher(bought);
         int after = AddItem(row.category, row.addNum);
         if (bought is ItemType.StagePlayUnlock or ItemType.CouplingShortening)
             return; // These two write log lines of their own.
@@ -33,7 +35,7 @@ public partial class BuyDiamondButton
         SendUserItemsData(
             Row(GetItemType(bought)).category,
             row.currency == CurrencyType.Diamond ? ItemId.Buy : ItemId.BuyCoin,
-            coinType: TakeVoucher(bought) ? 1 : 0,
+            coinType: voucher ? 1 : 0,
             itemNum: row.addNum,
             itemBefore: after - row.addNum,
             itemAfter: after,
@@ -61,6 +63,10 @@ public partial class BuyDiamondButton
             case Category.StageFree or Category.StrokeFree:
                 RewardCounters.StartFreeTime(data, category, seconds: addNum);
                 return addNum;
+            case Category.TrainingStamina:
+                // Stamina is given in the change that takes its price, so that neither is kept without the other.
+                TrainingLevelManager.Refill();
+                return NoCount;
             case Category.DiseaseMedicine:
                 // The pet that this button sells for is cured with its price, so that a cure cannot be paid and lost.
                 Object.GetInParents<CatManager>()?.Cure();

@@ -74,7 +74,9 @@ public sealed class TrainingTests
             Assert.Equal((0, 1, 0), Stroke(0, free: true));
             Assert.Equal((0, 0, 0), Stroke(0, free: false));
 
-            TrainingLevelManager.Video = true;
+            // A watched video pays for the refill, and buys its own share of stamina.
+            DiamondShop.SetHeartTypeItemGetFlag(DiamondShop.HeartType.Stamina, true);
+            PlumTide.Tests.Shop.Shopper.ShowButton(game, BuyDiamondButton.ItemType.TrainingStamina).BuySccessItem();
             training.OpenSuccessWindow();
             Assert.Equal(
                 Math.Min(DiamondShop.RecoveryStaminaVideoValue, Save.trainingList[0].stamina),

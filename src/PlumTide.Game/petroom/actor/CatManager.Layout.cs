@@ -10,9 +10,11 @@ public partial class CatManager
     /// <summary>A pet that plays one motion on the spot. Give it the cage for a long press to reach it.</summary>
     public static SceneObject PetIcon(int catNo = 1, CageManager? cage = null)
     {
+        // A pet on a list's shelf or in a window has no walls: kept inside a box of no size, it would leave its shelf.
         var pet = new CatManager
         {
             iconFlag = true,
+            nonWall = true,
             catNo = catNo,
             identityNo = 0,
             cageManager = cage,

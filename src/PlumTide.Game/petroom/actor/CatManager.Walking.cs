@@ -51,13 +51,9 @@ public partial class CatManager
         catScaleHalf = catDefaultScaleX * Scale / 2;
     }
 
-    /// <summary>
-    /// Moves the pet inside its walls, if it has any yet. A pet on a shelf of a list, or in a window, has none: kept
-    /// inside a box of no size, it would be thrown off its shelf.
-    /// </summary>
     public void CheckCollisionWall()
     {
-        if (nonWall || wallX == 0)
+        if (nonWall)
             return;
         var (left, right) = WallsX();
         float bottom = catScaleHalf - wallY + wallYUnderGap;

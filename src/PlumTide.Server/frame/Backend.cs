@@ -35,11 +35,11 @@ public sealed class Backend : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.Folder);
         string file = Path.Combine(options.Folder, DatabaseName);
-        var sound = Path.Exists(file) ? OpenIfReadable(file) : null;
-        if (sound is null && Path.Exists(file))
-            KeepAside(file);
-        // A new database is made whole under another name and only then put in place, so that a start killed before its
-        // tables were made leaves nothing that the next start would take for a damaged database.
+        var sound = Path.Exists(file) ? OpenIfReadable(file) : FinishedDraft(file);
+        // A new database is made whole under another name, holding the name that the damaged one is to be kept as, and
+        // only then do the two change places: a start killed on the way leaves either the damaged database where it was,
+        // or a whole new one that the next start puts in place.
+        KeptAside = sound is null && Path.Exists(file) ? FreeAsideName(file) : null;
         Db = sound is null ? StartDraft() : Tuned(sound);
         foreach (var type in FeatureTypes)
             Add((Feature)Activator.CreateInstance(type, this)!);
@@ -53,6 +53,8 @@ public sealed class Backend : IDisposable
         if (sound is null)
         {
             Db.Dispose();
+            if (KeptAside is not null)
+                KeepAside(file, KeptAside);
             // A journal left without its database would be replayed into the new one.
             foreach (string suffix in JournalSuffixes)
                 File.Delete(file + suffix);
@@ -217,22 +219,42 @@ public sealed class Backend : IDisposable
     }
 
     /// <summary>
-    /// Moves a damaged database out of the way with its journals, to the first name that nothing stands at, neither an
-    /// earlier one, a folder nor a link.
+    /// The first name beside a damaged database that nothing stands at, neither an earlier one, a folder nor a link, for
+    /// it and its journals.
     /// </summary>
-    private void KeepAside(string file)
+    private static string FreeAsideName(string file)
     {
         string aside = file + ".unreadable";
         for (int n = 2; Path.Exists(aside) || JournalSuffixes.Any(suffix => Path.Exists(aside + suffix)); n++)
             aside = $"{file}.unreadable{n}";
+        return aside;
+    }
+
+    /// <summary>Moves a damaged database out of the way with its journals.</summary>
+    private void KeepAside(string file, string aside)
+    {
         File.Move(file, aside);
         foreach (string suffix in JournalSuffixes)
             if (File.Exists(file + suffix))
                 File.Move(file + suffix, aside + suffix, overwrite: true);
-        KeptAside = aside;
         options.OnTrouble(
             $"The server's database {file} could not be read. It is kept as {aside}, and a new one takes its place."
         );
+    }
+
+    /// <summary>
+    /// The new database that a start made whole and was killed before it put in place, now put there; none if there is
+    /// no such database.
+    /// </summary>
+    private SQLiteConnection? FinishedDraft(string file)
+    {
+        if (!File.Exists(DraftFile) || OpenIfReadable(DraftFile) is not { } draft)
+            return null;
+        draft.Dispose();
+        foreach (string suffix in JournalSuffixes)
+            File.Delete(file + suffix);
+        File.Move(DraftFile, file);
+        return Tuned(new SQLiteConnection(file));
     }
 
     /// <summary>A new database under the draft's name, in place of whatever a start killed before left there.</summary>

@@ -102,6 +102,19 @@ public sealed class RefusedWriteTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(server.DatabaseFile)!, aside)));
     }
 
+    [Fact]
+    public async Task AStartKilledAfterKeepingADamagedDatabaseAsideStillTakesItsPlayersBack()
+    {
+        string owner = await server.Join();
+        // What a start killed just before it put its new database in place leaves behind.
+        server.Restart(() => Damage(-1));
+        server.Restart(() => File.Move(server.DatabaseFile, server.DatabaseFile + ".new"));
+
+        var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
+        Assert.Equal((owner, "server.db.unreadable"), ((string)taken["deviceId"]!, (string?)taken["unreadable_file"]));
+        Assert.False(Path.Exists(server.DatabaseFile + ".new"));
+    }
+
     private void Damage(int at)
     {
         using var file = File.OpenWrite(server.DatabaseFile);

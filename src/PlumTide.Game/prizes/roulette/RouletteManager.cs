@@ -109,7 +109,7 @@ public sealed partial class RouletteManager : PrizeWheel
         SaveData.instance.Atomically(() =>
         {
             if (ticketRouletFlag)
-                Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, TicketExchangeWindow.SpinPrice);
+                PayTicketSpin();
             else
                 SpendSpin();
             count = BuyDiamondWindow.GetItem(kind, itemId, itemNum, scale: 0, reloadScene: false);
@@ -131,6 +131,24 @@ public sealed partial class RouletteManager : PrizeWheel
     {
         if (ticketRouletFlag)
             AndroidBackButtonCustom.noBackKeyFlag = false;
+    }
+
+    // Logged with the price, so that a spin whose prize the disk refuses is not logged as bought.
+    private static void PayTicketSpin()
+    {
+        int diamonds = Data.diamondPoint;
+        BuyDiamondWindow.SendUserItemsData(
+            Kind.TicketRoulet,
+            BuyDiamondWindow.ItemId.Buy,
+            (int)BuyDiamondButton.CurrencyType.Diamond,
+            1,
+            Data.collectionTicket,
+            Data.collectionTicket,
+            TicketExchangeWindow.SpinPrice,
+            diamonds,
+            diamonds - TicketExchangeWindow.SpinPrice
+        );
+        Wallet.Pay(BuyDiamondButton.CurrencyType.Diamond, TicketExchangeWindow.SpinPrice);
     }
 
     private static void SpendSpin()

@@ -37,25 +37,10 @@ public sealed class TicketExchangeWindow : BirdShop
             DiamondShop.instance.OpenOrConnect();
             return;
         }
-        // Without a board today the wheel would say so too, so the exchange alone answers.
+        // Without a board today the wheel would say so too, so the exchange alone answers. The wheel takes the price,
+        // and logs the purchase, when it hands over the prize.
         if (!RouletteManager.HasTicketBoard || Scenes.Find<RouletteManager>()?.TicketRouletStart() != true)
-        {
             noBoardWindow.Open();
-            return;
-        }
-
-        // The wheel takes the price when it hands over the prize.
-        SendUserItemsData(
-            Category.TicketRoulet,
-            ItemId.Buy,
-            (int)CurrencyType.Diamond,
-            1,
-            Data.collectionTicket,
-            Data.collectionTicket,
-            SpinPrice,
-            Data.diamondPoint,
-            Data.diamondPoint - SpinPrice
-        );
     }
 
     protected override void Compose()

@@ -1,4 +1,5 @@
 using PlumTide.Tests.Foundation;
+using PlumTide.Tests.Stage;
 
 namespace PlumTide.Tests.Prizes;
 
@@ -121,6 +122,51 @@ public sealed class RouletteTests
             );
         });
     }
+
+    /// <summary>
+    /// The exchange's spin is logged as bought with the prize that takes its price: a prize that the disk refuses leaves
+    /// the diamonds with the player and no purchase in the log, and the next spin logs one.
+    /// </summary>
+    [Fact]
+    public void ATicketSpinIsLoggedAsBoughtOnlyWithItsKeptPrice() =>
+        GameRun.Play(game =>
+        {
+            game.OpenMap();
+            var wheel = game.Find<RouletteManager>();
+            var exchange = game.Find<TicketExchangeWindow>();
+            Data.diamondPoint = TicketExchangeWindow.SpinPrice;
+            RouletteManager.roulette_list =
+            [
+                new()
+                {
+                    r_id = 10,
+                    weight = 100,
+                    e_cat = 91,
+                    e_vol = 1,
+                },
+            ];
+            using (FullDisk.Everything(SaveData.instance.oRMAccess.Database!))
+            {
+                exchange.BuyTicket();
+                game.WaitUntil(() => wheel.rouletteOkFlag);
+                game.Tap("330");
+                game.WaitUntilToldUnsaved(20);
+                game.Tap("kit.ok");
+                game.WaitUntil(() => !wheel.IsShown);
+            }
+            Assert.Equal(
+                (TicketExchangeWindow.SpinPrice, 0),
+                (Data.diamondPoint, game.Logged("insertUserItems", (int)BuyDiamondWindow.Category.TicketRoulet).Count)
+            );
+
+            exchange.BuyTicket();
+            game.Spin(wheel);
+            game.CloseWheel(wheel);
+            Assert.Equal(
+                (0, 1),
+                (Data.diamondPoint, game.Logged("insertUserItems", (int)BuyDiamondWindow.Category.TicketRoulet).Count)
+            );
+        });
 
     [Fact]
     public void TheWheelStopsOnWhatWasDrawnAndGrantsIt() =>

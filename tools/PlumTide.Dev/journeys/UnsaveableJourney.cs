@@ -134,13 +134,19 @@ internal sealed class UnsaveableJourney : Journey
         game.Tap("kit.ok");
     }
 
+    // A stage that is cleared in a few moves, after those before it, with no pet visiting to hold it up.
+    private static void BeginAQuickStage(GameRun game, int stage)
+    {
+        game.WaitForSettledTitle();
+        game.ClearStages(stage - 1, _ => 1);
+        GameRun.KeepVisitorsAway();
+        game.Begin(RaritiesJourney.Quick(stage));
+    }
+
     private static void ClearOnAFullDisk(GameRun game)
     {
         const int Stage = 18;
-        game.WaitForSettledTitle();
-        game.ClearStages(Stage - 1, _ => 1);
-        GameRun.KeepVisitorsAway();
-        game.Begin(RaritiesJourney.Quick(Stage));
+        BeginAQuickStage(game, Stage);
         game.FillDisk();
         game.PlayToVerdict();
         // The clear waits under its own window, the one that tells of the refusal.
@@ -163,10 +169,7 @@ internal sealed class UnsaveableJourney : Journey
     private static void ClearWhileTheServersDiskIsFull(GameRun game)
     {
         const int Stage = 19;
-        game.WaitForSettledTitle();
-        game.ClearStages(Stage - 1, _ => 1);
-        GameRun.KeepVisitorsAway();
-        game.Begin(RaritiesJourney.Quick(Stage));
+        BeginAQuickStage(game, Stage);
         int told = UnsavedNotice.Told;
         using (game.World.RefuseServerWrites())
         {

@@ -3,6 +3,16 @@ namespace PlumTide.Harness;
 // Meeting other players.
 public sealed partial class GameRun
 {
+    /// <summary>From the guild window, finds the guilds whose names hold these words, and waits for the answer.</summary>
+    public void SearchGuilds(string words)
+    {
+        Tap("guild.find");
+        Tap("Guild Search");
+        Type(words);
+        Tap("guild.search");
+        Wait(0.5f);
+    }
+
     /// <summary>Makes the player one for whom everything about friends is open, and brings the server up to date.</summary>
     public void BecomeSociable(string name = "Plum")
     {

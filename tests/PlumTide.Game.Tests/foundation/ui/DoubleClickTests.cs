@@ -116,11 +116,7 @@ public sealed class DoubleClickTests
                 var guilds = game.Find<GuildManager>();
                 CatManager.StrokeNum = 100;
                 game.TapInMenu("header.guild");
-                game.Tap("guild.find");
-                game.Tap("Guild Search");
-                game.Type("Lemon");
-                game.Tap("guild.search");
-                game.Wait(0.5f);
+                game.SearchGuilds("Lemon");
                 int asked = 0;
                 game.Network.Mutate = (path, body) =>
                 {

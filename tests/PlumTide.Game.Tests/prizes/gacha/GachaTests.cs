@@ -20,6 +20,19 @@ public sealed class GachaTests
 
     private static SaveData.Data Data => SaveData.instance.data;
 
+    /// <summary>
+    /// Opens the capsule machine for a player with 300 coins, these tickets and the free draw still some way off, whose
+    /// draws bring only pieces of the book.
+    /// </summary>
+    private static void AtTheMachineWithNoFreeDraw(GameRun game, int tickets)
+    {
+        game.OpenRoom();
+        GachaTest.roulette_list.RemoveAll(row => row.e_cat == 41 || row.piece_id < 0);
+        (Data.coinNum, Data.collectionTicket, Data.collectionGachaTimer) = (300, tickets, 100);
+        SaveData.instance.Save();
+        game.OpenFromMenu("header.gacha");
+    }
+
     [Fact]
     public void DrawsFollowTheWeightsAndLeaveOutWhatCannotBeGiven() =>
         GameRun.Play(game =>
@@ -137,11 +150,7 @@ public sealed class GachaTests
         using var world = new PlayWorld();
         world.Play(game =>
         {
-            game.OpenRoom();
-            GachaTest.roulette_list.RemoveAll(row => row.e_cat == 41 || row.piece_id < 0);
-            (Data.coinNum, Data.collectionTicket, Data.collectionGachaTimer) = (300, ticket ? 1 : 0, 100);
-            SaveData.instance.Save();
-            game.OpenFromMenu("header.gacha");
+            AtTheMachineWithNoFreeDraw(game, tickets: ticket ? 1 : 0);
             // The disk refuses only the piece that the draw keeps, and with it the price of the same change.
             int pieces = (int)SaveData.tbl_data_str_index.collectionNum;
             using (Foundation.Store.Refusing($"UPDATE ON Tbl_Data_Str WHEN NEW.Id = {pieces}"))
@@ -179,11 +188,7 @@ public sealed class GachaTests
         using var world = new PlayWorld();
         world.Play(game =>
         {
-            game.OpenRoom();
-            GachaTest.roulette_list.RemoveAll(row => row.e_cat == 41 || row.piece_id < 0);
-            (Data.coinNum, Data.collectionTicket, Data.collectionGachaTimer) = (300, 0, 100);
-            SaveData.instance.Save();
-            game.OpenFromMenu("header.gacha");
+            AtTheMachineWithNoFreeDraw(game, tickets: 0);
             game.FillDisk();
             game.DrawCapsule(ItemType.CollectionGacha);
             Foundation.Store.WaitUntilItWaits(game);

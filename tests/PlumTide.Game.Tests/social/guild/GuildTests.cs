@@ -110,11 +110,7 @@ public sealed class GuildTests
             game.Tap("kit.yes");
             game.WaitUntil(() => guilds.dispState == GuildManager.DispState.MyGuildGenerate);
 
-            game.Tap("guild.find");
-            game.Tap("Guild Search");
-            game.Type("Lemon");
-            game.Tap("guild.search");
-            game.Wait(0.2f);
+            game.SearchGuilds("Lemon");
             CatManager.StrokeNum = 99;
             game.Tap("guild.join");
             Dismiss("guild.unmet");
@@ -146,11 +142,7 @@ public sealed class GuildTests
                     : body;
             CatManager.StrokeNum = 100;
             game.TapInMenu("header.guild");
-            game.Tap("guild.find");
-            game.Tap("Guild Search");
-            game.Type("Lemon");
-            game.Tap("guild.search");
-            game.Wait(0.2f);
+            game.SearchGuilds("Lemon");
             game.Tap("guild.join");
             game.Tap("kit.ok");
             game.WaitUntil(() => game.Find<GuildManager>().HasGuild);

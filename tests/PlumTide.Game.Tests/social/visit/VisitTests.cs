@@ -2,23 +2,43 @@ namespace PlumTide.Tests.Social;
 
 public sealed class VisitTests
 {
+    /// <summary>A world whose other profile is Marina's, with two pets in her room and whatever else it is given.</summary>
+    private static PlayWorld WithAHost(Action<GameRun>? furnish = null)
+    {
+        var world = new PlayWorld();
+        try
+        {
+            world
+                .Profile("host")
+                .Play(host =>
+                {
+                    host.BecomeSociable("Marina");
+                    host.PlacePets(3, 4);
+                    furnish?.Invoke(host);
+                });
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
+    private static void VisitTheHost(GameRun game)
+    {
+        game.BecomeSociable();
+        game.OpenRoom();
+        game.VisitFirstHost();
+    }
+
     [Fact]
     public void AGuestSeesTheHostsRealRoomAndKeepsOneLifeForCaring()
     {
-        using var world = new PlayWorld();
-        world
-            .Profile("host")
-            .Play(game =>
-            {
-                game.BecomeSociable("Marina");
-                game.PlacePets(3, 4);
-                game.Place(ORMAccess.CategoryType.Bed, 5);
-            });
+        using var world = WithAHost(host => host.Place(ORMAccess.CategoryType.Bed, 5));
         world.Play(game =>
         {
-            game.BecomeSociable();
-            game.OpenRoom();
-            game.VisitFirstHost();
+            VisitTheHost(game);
             var room = VisitManager.userOuchiInfo!;
             Assert.Equal(("Marina", 5), (VisitManager.FriendName, room.house!.id));
             Assert.Superset(new HashSet<int> { 3, 4 }, room.cats.Select(pet => pet.id).ToHashSet());
@@ -42,19 +62,10 @@ public sealed class VisitTests
     [Fact]
     public void AHeartOnTheLargestNumberOfLivesDoesNotWrapThem()
     {
-        using var world = new PlayWorld();
-        world
-            .Profile("host")
-            .Play(game =>
-            {
-                game.BecomeSociable("Marina");
-                game.PlacePets(3, 4);
-            });
+        using var world = WithAHost();
         world.Play(game =>
         {
-            game.BecomeSociable();
-            game.OpenRoom();
-            game.VisitFirstHost();
+            VisitTheHost(game);
             SaveData.instance.data.chancePoint = int.MaxValue;
             game.EarnFriendHeart();
             game.Step(2);

@@ -140,11 +140,7 @@ public sealed partial class SocialJourney
         game.Tap("guild.leave");
         game.Tap("kit.yes");
         game.WaitUntil(() => !game.Find<GuildManager>().HasGuild);
-        game.Tap("guild.find");
-        game.Tap("Guild Search");
-        game.Type("sunny");
-        game.Tap("guild.search");
-        game.Wait(0.3f);
+        game.SearchGuilds("sunny");
         game.Tap("guild.join");
         game.Tap("kit.ok");
         game.WaitUntil(() => game.Find<GuildManager>().HasGuild);

@@ -33,7 +33,12 @@ public static class DesktopGame
         var checks = new List<Action> { GameHost.CheckProfile, () => LogFile.Check(profileFolder) };
         if (!address.Task.IsCompleted)
             checks.Add(() => ServerCommand.CanWrite(server));
-        var launch = new Launch(profileFolder) { SceneSources = [typeof(GameHost).Assembly], Checks = checks };
+        var launch = new Launch(profileFolder)
+        {
+            SceneSources = [typeof(GameHost).Assembly],
+            Checks = checks,
+            KeptChange = GameHost.KeptChange,
+        };
         // The profile is checked first, and only then is anything written: the log, the save and the server's database.
         var checkedOut = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         // Opening the save takes about as long as opening the window, so the two happen side by side.

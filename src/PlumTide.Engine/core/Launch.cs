@@ -15,6 +15,13 @@ public sealed record Launch(string ProfileFolder)
     /// </summary>
     public IReadOnlyList<Action> Checks { get; init; } = [];
 
+    /// <summary>
+    /// Reads, from the save, the number of the last change that it kept with settings of its own. Settings drafted by
+    /// that change and left beside their file by a run killed before they took its place are put there at the start;
+    /// any other draft is thrown away. Asked only when a draft is there, once the checks have passed.
+    /// </summary>
+    public Func<int>? KeptChange { get; init; }
+
     /// <summary>The seed of <see cref="Dice"/>; none gives a different game each time.</summary>
     public int? Seed { get; init; }
 

@@ -34,6 +34,7 @@ public static class Loop
         Preferences.CheckWritable();
         ProfileFolder.Make();
         Preferences.KeepUnreadableAside();
+        Preferences.SettleDraft(launch.KeptChange);
         SoundBank.ReadAhead();
         registering.GetAwaiter().GetResult();
     }

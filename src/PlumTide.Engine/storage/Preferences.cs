@@ -82,11 +82,17 @@ public static partial class Preferences
     /// Writes the changes beside the file, or throws: for a change whose other writes must not be kept without them.
     /// They take the file's place at <see cref="Release"/>, once the change is kept.
     /// </summary>
-    public static void Draft()
+    /// <param name="change">
+    /// The number that the change keeps with its other writes, so that a start after a run that ended before the draft
+    /// took the file's place can tell whether the change was kept (<see cref="Launch.KeptChange"/>).
+    /// </param>
+    public static void Draft(int change)
     {
         if (!changed || path is null || Unwritable.Found is not null)
             return;
-        draft = (SafeFile.Draft(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored)), changes);
+        // Later writes carry it too, so that one cut short after a kept change still holds that change's values.
+        stored.Change = change;
+        draft = (SafeFile.Draft(path, Serialized()), changes);
     }
 
     /// <summary>
@@ -144,9 +150,11 @@ public static partial class Preferences
         // A run that found its profile unwritable keeps every file as it was.
         if (!changed || holding || path is null || Unwritable.Found is not null)
             return;
-        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored));
+        SafeFile.Write(path, Serialized());
         changed = writeFailed = false;
     }
+
+    private static byte[] Serialized() => JsonSerializer.SerializeToUtf8Bytes(stored, StoredJson.Default.Stored);
 
     /// <summary>Writes the changes for the last time in this run. Later ones stay in memory.</summary>
     public static void Close()
@@ -191,6 +199,57 @@ public static partial class Preferences
                 Path.GetFileName(path),
                 Path.GetFileName(path) + SafeFile.DraftSuffix
             );
+    }
+
+    /// <summary>
+    /// Settles, once every check has passed, a draft that the run before left beside the file, killed before it took
+    /// the file's place: the draft of the last change that the save kept takes it now, with its values, and any other,
+    /// of a change that was not kept or from an older version, is thrown away. So after a restart a change is either
+    /// whole, its settings with its other writes, or not there at all.
+    /// </summary>
+    /// <param name="keptChange">The number of the last change that the save kept; none keeps no draft.</param>
+    internal static void SettleDraft(Func<int>? keptChange)
+    {
+        if (path is null || Unwritable.Found is not null)
+            return;
+        string left = path + SafeFile.DraftSuffix;
+        if (!File.Exists(left))
+            return;
+        try
+        {
+            if (DraftedChange(left) is { } values && keptChange?.Invoke() == values.Change)
+            {
+                SafeFile.Replace(path, left);
+                (stored, changed) = (values, false);
+                changes++;
+                Log.Info($"The settings of change {values.Change}, which was kept, are put in place from {left}.");
+                return;
+            }
+            File.Delete(left);
+            Log.Info($"The settings left at {left} belong to no change that was kept, and are thrown away.");
+        }
+        // The next write of the settings replaces the draft, and tells the player if it cannot.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings left at {left} could not be settled: {e.Message}");
+        }
+    }
+
+    // The values of a draft and the number of the change that wrote it; none for a draft cut short or of no change.
+    private static Stored? DraftedChange(string draft)
+    {
+        try
+        {
+            return
+                JsonSerializer.Deserialize(File.ReadAllBytes(draft), StoredJson.Default.Stored)
+                    is { Change: not null } values
+                ? values
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Moves a file that could not be read out of the way, once every check has passed.</summary>
@@ -245,6 +304,7 @@ public static partial class Preferences
                 Ints = new(Ints),
                 Floats = new(Floats),
                 Texts = new(Texts),
+                Change = Change,
             };
 
         [JsonRequired]
@@ -255,6 +315,10 @@ public static partial class Preferences
 
         [JsonRequired]
         public Dictionary<string, string> Texts { get; set; } = [];
+
+        /// <summary>The number of the last change whose values these hold; none in files of no change, or older ones.</summary>
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+        public int? Change { get; set; }
     }
 
     [JsonSourceGenerationOptions(

@@ -189,6 +189,7 @@ public sealed partial class GameRun
             new Launch(Profile.Folder)
             {
                 Checks = [() => World.CheckAtLaunch?.Invoke(Profile.Folder), GameHost.CheckProfile],
+                KeptChange = GameHost.KeptChange,
                 Seed = seed,
                 WallClock = World.Time,
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],

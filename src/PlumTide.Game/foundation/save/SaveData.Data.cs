@@ -402,6 +402,12 @@ public partial class SaveData
         [Stored(IntRow.guildFoundingInDiamonds)]
         public int guildFoundingInDiamonds;
 
+        /// <summary>
+        /// The number of the last change kept with settings of its own, which its settings carry too; 0 when none was.
+        /// </summary>
+        [Stored(IntRow.settingsChange)]
+        public int settingsChange;
+
         [Stored(IntRow.stampPoint, Upload = 101)]
         public int stampPoint;
 

@@ -108,6 +108,7 @@ public partial class SaveData
         bonusDayKept,
         guildFoundingPrice,
         guildFoundingInDiamonds,
+        settingsChange,
         total,
     }
 

@@ -122,15 +122,47 @@ public partial class SaveData
         ShowKept();
     }
 
-    private static void DraftPreferences()
+    // The change is numbered in its rows and in its draft alike, so that a start after a kill between its commit and
+    // the draft taking the file's place finds the draft's change kept, and a draft of a change not kept finds it not.
+    // The number is read from the rows, which a record that could not be loaded does not hold.
+    private void DraftPreferences()
     {
+        var numbers = oRMAccess.GetDataInt();
+        int change = (numbers.Find(row => row.Id == (int)tbl_data_int_index.settingsChange)?.Data ?? 0) + 1;
+        InsertAndUpdateInt(numbers, (int)tbl_data_int_index.settingsChange, change);
+        data.settingsChange = change;
         try
         {
-            Preferences.Draft();
+            Preferences.Draft(change);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new UnsavedException(error, undone: true);
+        }
+    }
+
+    /// <summary>
+    /// The number of the last change that the save kept with settings of its own, read from the file before the store
+    /// opens it (<see cref="Launch.KeptChange"/>); 0 when it holds none, or cannot be read.
+    /// </summary>
+    public static int KeptSettingsChange()
+    {
+        string file = DatabaseFiles.WorkingPath(Packaged.User);
+        if (!File.Exists(file))
+            return 0;
+        try
+        {
+            using var database = new SQLite.SQLiteConnection(file, SQLite.SQLiteOpenFlags.ReadWrite);
+            return database.ExecuteScalar<int>(
+                "SELECT Data FROM Tbl_Data_Int WHERE Id = ?",
+                (int)tbl_data_int_index.settingsChange
+            );
+        }
+        // A damaged save is set aside when the store opens it, and the draft's change went with it.
+        catch (SQLite.SQLiteException e)
+        {
+            Log.Error($"The save could not be asked which change it kept last: {e.Message}");
+            return 0;
         }
     }
 

@@ -39,7 +39,7 @@ public class SaveRecordTests
             Saved.data.playLockTimer = 12.7f;
             Saved.data.muteSEFlag = Saved.data.muteChirpFlag = true;
             Saved.Save();
-            Assert.Equal((103, 20), (Owned.GetDataInt().Count, Owned.GetDataStr().Count));
+            Assert.Equal((104, 20), (Owned.GetDataInt().Count, Owned.GetDataStr().Count));
             Assert.Equal([5, 1, 12, 0, 1], new[] { 2, 9, 19, 43, 91 }.Select(id => Owned.GetDataInt(id).Data));
             Assert.Equal($"{Clock.Now.Ticks}", Owned.GetDataStr(4).Data);
         });
@@ -53,7 +53,7 @@ public class SaveRecordTests
             Owned.Database!.Atomically(() =>
             {
                 Owned.InsertDataInt2(93, 2);
-                Owned.InsertDataInt2(103, 77);
+                Owned.InsertDataInt2(104, 77);
                 Owned.UpdateDataStr2(2, "soon");
                 Owned.UpdateDataStr2(8, "3_x_1");
                 Owned.UpdateDataStr2(19, "1_2");
@@ -66,7 +66,7 @@ public class SaveRecordTests
             );
             Assert.Equal([3, 0, 1, .. new int[41]], Saved.collectionNumList);
             Assert.Equal("1_2_0_0_0_0_0", Owned.GetDataStr(19).Data);
-            Assert.Equal((104, 77), (Owned.GetDataInt().Count, Owned.GetDataInt(103).Data));
+            Assert.Equal((105, 77), (Owned.GetDataInt().Count, Owned.GetDataInt(104).Data));
         });
 
     [Fact]

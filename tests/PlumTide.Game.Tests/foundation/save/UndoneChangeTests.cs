@@ -136,6 +136,61 @@ public class UndoneChangeTests
         world.PlayStore(_ => Assert.Equal(4, Preferences.GetInt("test.spins")));
     }
 
+    /// <summary>
+    /// A game killed between a change's commit and its settings taking their file's place leaves them drafted beside
+    /// the old ones, with the change's rows kept; one killed just before the commit leaves the same draft, with the rows
+    /// as they were. After a restart the change is whole, its settings with its pet, or not there at all: as a spin of
+    /// the wheel, which lives in the settings, and its prize.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeKilledBeforeItsSettingsTakeTheirPlaceIsWholeOrNotThereAfterARestart(bool committed)
+    {
+        using var world = Store.WorldWithCoins(100);
+        string settings = Path.Combine(world.Profile().Folder, "preferences.json");
+        string save = Path.GetDirectoryName(world.Profile().FileOf("user"))!;
+        world.PlayStore(_ =>
+        {
+            Preferences.SetInt("test.spins", 4);
+            Preferences.Save();
+        });
+        byte[] settingsBefore = File.ReadAllBytes(settings);
+        var saveBefore = Directory.GetFiles(save).ToDictionary(file => file, File.ReadAllBytes);
+        world.PlayStore(game =>
+        {
+            Store.Saved.Atomically(() =>
+            {
+                Preferences.SetInt("test.spins", 3);
+                Store.Owned.InsertDataItem(ORMAccess.CategoryType.Cat, PetKind);
+            });
+            game.Crash();
+        });
+
+        // What the kill leaves: the draft not yet in the file's place, and the rows of a change not yet committed gone.
+        File.Move(settings, settings + ".new");
+        File.WriteAllBytes(settings, settingsBefore);
+        if (!committed)
+        {
+            foreach (string file in Directory.GetFiles(save))
+                File.Delete(file);
+            foreach (var (file, bytes) in saveBefore)
+                File.WriteAllBytes(file, bytes);
+        }
+
+        for (int start = 0; start < 2; start++)
+            world.PlayStore(_ =>
+                Assert.Equal(
+                    committed ? (3, true) : (4, false),
+                    (
+                        Preferences.GetInt("test.spins"),
+                        Store.Owned.GetDataItem(ORMAccess.CategoryType.Cat, PetKind, 0) is not null
+                    )
+                )
+            );
+        Assert.False(File.Exists(settings + ".new"));
+    }
+
     // What no step of the player moves, so that an undone change has nothing of it to put back.
     private static readonly HashSet<string> Unmoved =
     [

@@ -20,6 +20,12 @@ public sealed class Collider : Component
     /// <summary>The pointer turns into a hand over it.</summary>
     public bool ShowsHand { get; set; }
 
+    /// <summary>
+    /// A click changes what it does where it stands, with nothing coming up over it, as a switch or a button that flips
+    /// its own label does: the second click of a double click on it is no press of its own.
+    /// </summary>
+    public bool ActsInPlace { get; set; }
+
     /// <summary>The frame from which it has taken touches.</summary>
     internal long RunningSince { get; private set; }
 

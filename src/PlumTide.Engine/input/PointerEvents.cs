@@ -23,7 +23,7 @@ public static class PointerEvents
     private const float ClickSlop = 40;
 
     /// <summary>How soon a press on what the last touch clicked is the second of a double click.</summary>
-    private const int RepeatFrames = Clock.FramesPerSecond / 2;
+    public const int DoubleClickFrames = Clock.FramesPerSecond / 2;
 
     private static Collider? pressed;
     private static ScrollView? list;
@@ -31,6 +31,7 @@ public static class PointerEvents
     private static bool dragging;
     private static bool left;
     private static bool leavesOutTheUnseen;
+    private static bool repeatsAClick;
     private static long lastEnded = -1;
     private static Collider? lastClicked;
 
@@ -77,13 +78,15 @@ public static class PointerEvents
     // frame or with a reply a few frames later, and the press meets it. So the second click of a double click finds
     // the window that the first one closed or opened, and not the button again, however slow the frames.
     private static bool FollowsTheLastTouch(Vector2 position) =>
-        Pointer.Seen.Shown < lastEnded
-        || (lastClicked is not null && Pointer.Seen.Fed - lastEnded < RepeatFrames && Seen(position) == lastClicked);
+        Pointer.Seen.Shown < lastEnded || (lastClicked is not null && IsQuick && Seen(position) == lastClicked);
+
+    private static bool IsQuick => Pointer.Seen.Fed - lastEnded < DoubleClickFrames;
 
     private static void Begin(Touch touch)
     {
         leavesOutTheUnseen = !FollowsTheLastTouch(touch.Position);
         pressed = Under(touch.Position);
+        repeatsAClick = pressed is { ActsInPlace: true } && pressed == lastClicked && IsQuick;
         list = OwnsItsDrag(pressed) ? null : ListAround(pressed);
         (pressedAt, dragging, left) = (touch.Position, false, false);
         list?.Grab();
@@ -129,7 +132,9 @@ public static class PointerEvents
         if (dragging)
             target.Object.SendOptional(OnDragEnd);
         LetGo();
-        if (!click)
+        // A button that acted in place still stands under the pointer, changed: the player, clicking twice at once,
+        // meant one press. A third click is a press again.
+        if (!click || repeatsAClick)
             return;
         lastClicked = target;
         target.Object.SendOptional(OnClick);

@@ -21,6 +21,9 @@ public sealed class Toggle : Component
         }
     }
 
+    // It flips where it stands, so a double click on it is one flip.
+    protected override void OnCreate() => Object.Get<Collider>()?.ActsInPlace = true;
+
     private void OnClick()
     {
         Value = !Value;

@@ -263,6 +263,38 @@ public sealed class TouchTests : EmptyStage
         }
     }
 
+    [Theory]
+    // A switch, which changes where it stands, takes a double click as one press: clicked in one frame, a few frames
+    // apart while the frames reach the screen late, or a third of a second apart. Two thirds of a second apart, or a
+    // third click, is a press again; and a plain button counts every click, as a counter's plus does.
+    [InlineData(true, 0, 0, 2, 1)]
+    [InlineData(true, 3, 2, 2, 1)]
+    [InlineData(true, 20, 0, 2, 1)]
+    [InlineData(true, 40, 0, 2, 2)]
+    [InlineData(true, 4, 1, 3, 2)]
+    [InlineData(false, 0, 0, 2, 2)]
+    [InlineData(false, 3, 2, 2, 2)]
+    public void ADoubleClickOnASwitchIsOnePress(bool actsInPlace, int apart, int lag, int clicks, int presses)
+    {
+        var button = Stage(Target().Set<Collider>(collider => collider.ActsInPlace = actsInPlace)).Require<Clicks>();
+        try
+        {
+            for (int frame = 0; frame < (clicks - 1) * apart + 10; frame++)
+            {
+                for (int click = 0; click < clicks; click++)
+                    if (frame == click * apart)
+                        Tap();
+                Step();
+                Pointer.ShownFrame = Clock.Frame - lag;
+            }
+            Assert.Equal(presses, button.Count);
+        }
+        finally
+        {
+            Pointer.ShownFrame = null;
+        }
+    }
+
     private static Vector2 ScreenOf(SceneObject thing) => middle + thing.XY;
 
     private static void Tap() => Tap(middle);

@@ -261,6 +261,29 @@ public class RewardTests
             }
         });
 
+    // A present may hold as much as a counter does; its amount stays within its picture, in the smallest picture too.
+    [Theory]
+    [InlineData(1, "x1")]
+    [InlineData(999_999, "x999999")]
+    [InlineData(1_000_000, "x1M")]
+    [InlineData(int.MaxValue, "x2147.4M")]
+    public void AnAmountStaysWithinItsPicture(int amount, string shown) =>
+        GameRun.Play(game =>
+        {
+            game.Arrive();
+            foreach (float size in (float[])[52, 124])
+            {
+                var icon = game.Show(ShopKit.Reward(size)).Require<RewardIcon>();
+                icon.Show(Category.Coin, 0, amount);
+                var label = icon.amountLabel;
+                Assert.Equal(shown, label.Text);
+                Assert.True(
+                    label.Fits && label.PrintedSize.X <= size * 1.1f,
+                    $"{shown} is {label.PrintedSize.X} wide."
+                );
+            }
+        });
+
     [Fact]
     public void ASpriteCanShowOneRewardAfterAnother() =>
         GameRun.Play(game =>

@@ -65,6 +65,26 @@ public sealed class PrizesJourney : Journey
         game.Tap("Close");
         SeeUnlistedPresents(game);
         SeeLockedOutfits(game);
+        SeeHugePresent(game);
+    }
+
+    /// <summary>As many coins as a present can hold: its amount stays within its picture.</summary>
+    private static void SeeHugePresent(GameRun game)
+    {
+        var backend = game.World.Server.Backend;
+        backend.Transact(() =>
+            backend
+                .Get<Server.Presents>()
+                .Give(
+                    backend.Get<Server.Players>().ByDevice(Global.deviceId)!,
+                    (int)BuyDiamondWindow.Category.Coin,
+                    0,
+                    amount: int.MaxValue
+                )
+        );
+        game.Tap("header.present");
+        Look(game, "present-huge");
+        game.Tap("Close");
     }
 
     /// <summary>A list that could not be loaded says so, and comes once it is asked for again.</summary>

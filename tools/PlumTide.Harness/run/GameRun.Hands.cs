@@ -5,6 +5,8 @@ public sealed partial class GameRun
 {
     private const float TapPatience = 10;
 
+    private (Collider? Target, long Frame)? lastTap;
+
     /// <summary>Taps a thing by its name, its text key or its caption, as soon as a player could. Lists are wheeled to it.</summary>
     public void Tap(string thing) => TapAt(Reach(thing, () => Matches(thing)));
 
@@ -12,9 +14,14 @@ public sealed partial class GameRun
 
     public void TapAt(Vector2 screen)
     {
+        // Tapped again, a switch flips again only once the tap is no second click of a double click.
+        if (Picking.At(screen) is { ActsInPlace: true } target && lastTap is var (tapped, frame) && tapped == target)
+            Step((int)Math.Max(0, frame + PointerEvents.DoubleClickFrames - Clock.Frame));
+        var under = Picking.At(screen);
         Pointer.Press(screen);
         Pointer.Release(screen);
         Step(2);
+        lastTap = (under, Clock.Frame);
     }
 
     /// <summary>

@@ -45,6 +45,7 @@ public sealed class DressUpItem : Component
                     .At(0, 0, -1)
             )
             .Pressable($"Dress {itemNo}")
+            .ActsInPlace()
             .OnClick(Click)
             .With(this);
 

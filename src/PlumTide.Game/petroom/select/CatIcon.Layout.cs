@@ -23,7 +23,11 @@ public partial class CatIcon
     {
         var icon = new CatIcon { cageManager = cage };
         var name = PlayerText(15, TileSize - 6).Outlined().At(0, ShelfY).Keep(out icon.nameLabel);
-        var tile = Box(TileSize, TileSize, icon.Portrait().At(0, 6), name).Pressable(nameof(CatIcon)).With(icon);
+        // A tap puts the pet in the room or takes it out, or chooses it as a parent or not.
+        var tile = Box(TileSize, TileSize, icon.Portrait().At(0, 6), name)
+            .Pressable(nameof(CatIcon))
+            .ActsInPlace()
+            .With(icon);
         icon.catManager.cageManager = cage;
         return tile.Calls(Call(icon, nameof(SelectCat)));
     }

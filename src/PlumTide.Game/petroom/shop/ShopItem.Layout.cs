@@ -45,6 +45,7 @@ public partial class ShopItem
                 .Keep(out buyDiamondButton),
             Button("", Tone.Go, Call(this, nameof(Click)), 116, 52)
                 .Named("Use")
+                .ActsInPlace()
                 .At(ButtonX, 0)
                 .Outlined()
                 .Keep(out useButton)

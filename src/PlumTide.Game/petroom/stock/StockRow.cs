@@ -30,7 +30,8 @@ public abstract class StockRow : Component
                 Icon("", 74).At(-156, 2).Keep(out sprite),
                 Text(size: 17, width: second is null ? 204 : 116, lines: 2).AlignedLeft().At(-112, 2).Keep(out name),
                 second?.At(52, 0),
-                Button("stock.use", Tone.Go, Call(this, nameof(Use)), 92, 48).At(146, 0)
+                // The list fills the row again with the next copy.
+                Button("stock.use", Tone.Go, Call(this, nameof(Use)), 92, 48).ActsInPlace().At(146, 0)
             )
         );
     }

@@ -105,6 +105,7 @@ public partial class Header
             "Sides",
             rails,
             IconButton("Fold", "ui_up", Tone.Quiet, Call(this, nameof(SetHideHeaderObject)), 36)
+                .ActsInPlace()
                 .At(RailX - 52, GearY)
                 .Keep(out foldButton)
                 .Set<PushButton>(button => foldArrow = button.Object.GetAllInChildren<Sprite>()[^1])
@@ -237,6 +238,7 @@ public partial class Header
                         Picture(Tone.Title.Sprite("button"), 52, 52)
                             .Add(Icon("header_gear", 36).Turned(-120).At(0, 2).Keep(out gear.gearSprite))
                             .Pressable("Menu", Call(gear, nameof(GearSetting.Open)))
+                            .ActsInPlace()
                             .Keep(out gearButton)
                             .Add(Picture(Tone.Warn.Sprite("dot"), 20, 20).At(19, 19).Hidden().Keep(out menuNews))
                     )

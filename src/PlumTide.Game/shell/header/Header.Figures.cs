@@ -50,7 +50,7 @@ public partial class Header
 
     /// <summary>From a million up, the bar has room only for a rounded figure.</summary>
     private static string Amount(long value, long _) =>
-        value < 1_000_000 ? value.ToString("N0") : $"{value / 100_000 / 10m:0.#}M";
+        value < Readout.Million ? value.ToString("N0") : Readout.Millions(value);
 
     private void UpdateCatNum() => catNum.Show(Readout.Fraction, CageManager.catNum, Data.catCapacityCurrent);
 

@@ -11,7 +11,16 @@ public sealed class Readout : Component
 
     private (long Value, long Other, Delegate Format)? shown;
 
+    /// <summary>Where a figure of a million or more would not fit.</summary>
+    public const long Million = 1_000_000;
+
     public static string Count(long value, long _) => value.ToString("N0");
+
+    /// <summary>A figure of a million or more, rounded down to a tenth of a million, for a place with little room.</summary>
+    public static string Millions(long value) => $"{value / (Million / 10) / 10m:0.#}M";
+
+    /// <summary>How many of a thing are given, as an "x" and the figure, in millions from a million up.</summary>
+    public static string Times(long amount) => amount < Million ? $"x{amount}" : $"x{Millions(amount)}";
 
     public static string Fraction(long used, long room) => $"{used}/{room}";
 

@@ -65,7 +65,7 @@ public partial class DiamondShopItem : Component
         // The server may name a picture that this version does not have.
         itemSprite.Name = ArtLibrary.Has(null, pack.itemSpriteName) ? pack.itemSpriteName : spareIcon;
         saleSprite.SetActive(pack.saleFlag);
-        (addNumLabel.Text, velueLabel.Text) = ($"x{pack.num}", price);
+        (addNumLabel.Text, velueLabel.Text) = (Readout.Times(pack.num), price);
         descriptionLabel.Text = Global.country == "JP" ? pack.descriptionJP : pack.descriptionEN;
         description.SetActive(descriptionLabel.Text != "");
     }

@@ -73,7 +73,7 @@ public sealed class ItemShop : Component
                 Caption(BuyDiamondButton.Row(row).title),
                 ShopKit.BuyButton(row, 112, 46)
             )
-            .Add(Text($"x{BuyDiamondButton.Row(row).addNum}", 18, 48).Outlined().At(36, 20));
+            .Add(Text(Readout.Times(BuyDiamondButton.Row(row).addNum), 18, 48).Outlined().At(36, 20));
 
     private static SceneObject ProductTile(BillingProductId product)
     {

@@ -7,6 +7,9 @@ public sealed class RewardIcon(float size) : Component
 {
     private const int SecondsPerMinute = 60;
 
+    /// <summary>The size down to which a long amount shrinks, smaller than words may: a figure cut short would mislead.</summary>
+    private const float SmallestAmount = 8;
+
     public Sprite sprite = null!;
     public Label amountLabel = null!;
 
@@ -20,12 +23,13 @@ public sealed class RewardIcon(float size) : Component
     protected override void Compose() =>
         Object.Add(
             Icon("", size).Keep(out sprite),
-            Text(size: Math.Max(14, size * 0.28f), width: 0)
+            // As wide as the picture and a little over its right edge; a long amount shrinks to stay there.
+            Text(size: Math.Max(14, size * 0.28f), width: size * 1.1f)
                 .Outlined()
                 .AlignedRight()
                 .At(size * 0.55f, -size * 0.4f)
                 .Keep(out amountLabel)
-                .Set<Label>(label => label.Depth = 1)
+                .Set<Label>(label => (label.Depth, label.MinFontSize) = (1, SmallestAmount))
         );
 
     private static string AmountText(Category category, int itemNum) =>
@@ -37,6 +41,6 @@ public sealed class RewardIcon(float size) : Component
             or Category.Collection
             or Category.DressUpGacha
             or Category.CageSize => "",
-            _ => itemNum > 0 ? $"x{itemNum}" : "",
+            _ => itemNum > 0 ? Readout.Times(itemNum) : "",
         };
 }

@@ -64,7 +64,7 @@ public partial class SaleManager
                 .At(0, 32)
                 .Set<Sprite>(sprite => BuyDiamondWindow.SetSpriteName(sprite, item.category, item.itemNo, hide: false)),
             PlayerText(entries > 2 ? 15 : 18, width - 6, lines: 2).Set<Label>(label => label.Text = name).At(0, -44),
-            Text(item.itemNum > 0 ? $"x{item.itemNum}" : "", 22, width).Tinted(Theme.Violet).At(0, -82)
+            Text(item.itemNum > 0 ? Readout.Times(item.itemNum) : "", 22, width).Tinted(Theme.Violet).At(0, -82)
         );
     }
 

@@ -169,6 +169,8 @@ public partial class StageModeManager
             unlockStage = unlockStage,
         };
         boosters.Add(toggle);
-        return Node("Booster", toggle).Pressable($"Booster {block}", Call(this, nameof(UseItem), block.ToString()));
+        return Node("Booster", toggle)
+            .Pressable($"Booster {block}", Call(this, nameof(UseItem), block.ToString()))
+            .ActsInPlace();
     }
 }

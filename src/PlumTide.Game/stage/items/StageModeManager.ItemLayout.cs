@@ -53,7 +53,11 @@ public partial class StageModeManager
         Node("Item filter", new Solid { Size = WholeScreen, Color = Theme.Dimmer }).Hidden().Keep(out hammerFillter);
 
     private SceneObject Item(string name, BuyDiamondButton.ItemType row, string method, out ItemButton button) =>
-        Node("Item", button = new ItemButton { row = row }).Sized(72, 72).Pressable(name, Call(this, method, name));
+        // A tool is raised and lowered again by its own button.
+        Node("Item", button = new ItemButton { row = row })
+            .Sized(72, 72)
+            .Pressable(name, Call(this, method, name))
+            .ActsInPlace();
 
     private SceneObject Footer()
     {

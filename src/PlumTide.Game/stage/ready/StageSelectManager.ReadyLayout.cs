@@ -79,7 +79,9 @@ public partial class StageSelectManager
             unlockStage = unlockStage,
         };
         boosters.Add(booster);
-        return Node("Toggle", booster).Pressable($"Booster {block}", Call(this, nameof(UseItem), block.ToString()));
+        return Node("Toggle", booster)
+            .Pressable($"Booster {block}", Call(this, nameof(UseItem), block.ToString()))
+            .ActsInPlace();
     }
 
     private SceneObject PlayButtons() =>

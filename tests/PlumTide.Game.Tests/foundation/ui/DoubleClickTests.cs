@@ -5,7 +5,10 @@ using Category = PlumTide.Shop.BuyDiamondWindow.Category;
 
 namespace PlumTide.Tests.Foundation;
 
-/// <summary>A double click on what pays, grants or asks the server acts once, however late the frames are shown.</summary>
+/// <summary>
+/// A double click on what pays, grants or asks the server, or on a switch that changes where it stands, acts once, however
+/// late the frames are shown.
+/// </summary>
 public sealed class DoubleClickTests
 {
     public enum Press
@@ -17,6 +20,14 @@ public sealed class DoubleClickTests
         WheelBuy,
         PresentClaim,
         GuildJoin,
+
+        // Buttons that change where they stand: a double click is one press.
+        RoomShopPlace,
+        RoomShopPutAway,
+        DressUpWear,
+        PetListPutIn,
+        BoosterTick,
+        SettingSwitch,
     }
 
     // Both clicks in one frame; the second in a frame of its own before the first one's frame is shown; a little
@@ -63,6 +74,66 @@ public sealed class DoubleClickTests
                 int price = GetPrice(rows[0].itemType);
                 return (Opened(game, "buy.yes"), () => (5000 - Data.coinNum) / price);
             }
+            case Press.RoomShopPlace:
+            case Press.RoomShopPutAway:
+            {
+                game.SettleIn();
+                game.FinishTraining();
+                game.PlacePets([]);
+                Preferences.SetInt(PlumTide.PetRoom.TabItem.DecorationTutorialKey, 1);
+                var rows = game.OpenRoom().furniturShopWindow.shopItemList;
+                game.Tap("header.shop");
+                game.Tap("Bed");
+                bool placed = press == Press.RoomShopPutAway;
+                // The first bed stands in a new room; the second is owned and put in for the other case.
+                var row = rows[1];
+                SaveData.instance.Atomically(() =>
+                    SaveData.instance.oRMAccess.InsertDataItem(
+                        ORMAccess.CategoryType.Bed,
+                        BuyDiamondButton.Row(row.itemType).addNum
+                    )
+                );
+                row.shopWindow.CreateShopitemList();
+                if (placed)
+                {
+                    game.Tap(row.useButton);
+                    game.Wait(1);
+                }
+                Assert.Equal(placed, row.useFlag);
+                return (row.useButton, () => row.useFlag == placed ? 0 : 1);
+            }
+            case Press.DressUpWear:
+                game.SettleIn();
+                game.FinishTraining();
+                PlumTide.PetRoom.CageManager.DressUpScene = true;
+                game.OpenRoom();
+                SaveData.instance.Atomically(() => SaveData.instance.GetDressItem(0, 1));
+                game.Tap("header.dress");
+                return (game.Find("Dress 1"), () => SaveData.instance.GetDress(0, 1) < 0 ? 1 : 0);
+            case Press.PetListPutIn:
+                game.SettleIn();
+                game.PlacePets(1);
+                game.GivePet(2);
+                Data.catCapacityCurrent = 3;
+                game.OpenRoom();
+                game.Tap("room.pets");
+                game.Tap("room.list");
+                int start = game.PetRow(2)!.use_flag;
+                return (game.Find("CatIcon2_0"), () => game.PetRow(2)!.use_flag == start ? 0 : 1);
+            case Press.BoosterTick:
+                game.ClearStages(15, _ => 3);
+                game.OpenMap();
+                game.Tap("Stage 16");
+                Data.bombPoint = 1;
+                return (
+                    game.Find("Booster Bomb"),
+                    () => BlockManager.startCreateBlocks.Contains(BlockManager.Type.Bomb) ? 1 : 0
+                );
+            case Press.SettingSwitch:
+                game.OpenMap();
+                game.TapInMenu("header.settings");
+                game.Wait(0.5f);
+                return (game.Find("settings.music Switch"), () => Data.muteFlag ? 1 : 0);
             case Press.PetShopPet:
                 game.OpenRoom();
                 Data.coinNum = 100_000;

@@ -59,6 +59,10 @@ public static partial class Kit
         return call is null ? button : button.Calls(call);
     }
 
+    /// <summary>Marks a button whose click changes it where it stands, so that a double click on it is one press.</summary>
+    public static SceneObject ActsInPlace(this SceneObject button) =>
+        button.Set<Collider>(collider => collider.ActsInPlace = true);
+
     /// <summary>Adds a call by name to a button.</summary>
     public static SceneObject Calls(this SceneObject button, Luma.CallMethod call) =>
         button.Set<TouchMessage>(touch =>

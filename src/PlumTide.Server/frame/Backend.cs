@@ -41,14 +41,21 @@ public sealed class Backend : IDisposable
         var sound = Path.Exists(DatabaseFile) ? OpenIfReadable(DatabaseFile) : FinishedDraft();
         foreach (var type in FeatureTypes)
             Add((Feature)Activator.CreateInstance(type, this)!);
+        Checked = pagesChecked.Task;
         if (sound is null)
         {
             StartAfresh();
-            Checked = Task.FromResult(true);
+            pagesChecked.SetResult(true);
             return;
         }
         Db = Tuned(sound);
-        Prepare();
+        // The start's own reads and writes may meet a damaged page that the opening did not look at.
+        if (!Prepared())
+        {
+            StartAfresh(Db);
+            pagesChecked.SetResult(true);
+            return;
+        }
         // Reading every page takes as long as the file is big, so it is done beside the requests rather than before
         // them, and a damaged database that it finds is set aside then.
         var check = new Thread(CheckPages)
@@ -57,7 +64,6 @@ public sealed class Backend : IDisposable
             Name = "Database check",
             Priority = ThreadPriority.Lowest,
         };
-        Checked = pagesChecked.Task;
         check.Start();
     }
 
@@ -324,6 +330,20 @@ public sealed class Backend : IDisposable
             File.Delete(file + suffix);
         File.Move(DraftFile, file);
         Db = Tuned(new SQLiteConnection(file));
+    }
+
+    /// <summary>Whether the database took every feature's tables and first rows, or was found damaged.</summary>
+    private bool Prepared()
+    {
+        try
+        {
+            Prepare();
+            return true;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+        {
+            return false;
+        }
     }
 
     /// <summary>Gives the database every feature's tables, and the rows that must be there from the beginning.</summary>

@@ -67,6 +67,7 @@ public sealed class RefusedWriteTests : IDisposable
     [InlineData(Damaged.Pages, null, false)]
     [InlineData(Damaged.CutToNothing, null, true)]
     [InlineData(Damaged.CutShort, null, true)]
+    [InlineData(Damaged.PlayersTable, null, true)]
     [InlineData(Damaged.Pages, ".unreadable", false)]
     [InlineData(Damaged.CutToNothing, ".unreadable-wal", true)]
     public async Task ADamagedDatabaseIsKeptAsideAndItsPlayersAreTakenBackByTheirNextBackupWithNothingGivenTwice(
@@ -121,6 +122,9 @@ public sealed class RefusedWriteTests : IDisposable
 
         /// <summary>Cut off after its first page, as a copy that stopped on its way.</summary>
         CutShort,
+
+        /// <summary>The first page of the players' table is junk, which the start itself reads.</summary>
+        PlayersTable,
     }
 
     [Fact]
@@ -138,13 +142,24 @@ public sealed class RefusedWriteTests : IDisposable
 
     private void Damage(Damaged damage)
     {
+        long players = 0;
+        if (damage is Damaged.PlayersTable)
+        {
+            using var db = new SQLite.SQLiteConnection(server.DatabaseFile);
+            players = db.ExecuteScalar<long>("SELECT rootpage FROM sqlite_schema WHERE name = 'Player'");
+        }
         using var file = File.OpenWrite(server.DatabaseFile);
         if (damage is Damaged.CutToNothing or Damaged.CutShort)
         {
             file.SetLength(damage is Damaged.CutShort ? 4096 : 0);
             return;
         }
-        file.Position = damage is Damaged.Header ? 0 : 4096;
+        file.Position = damage switch
+        {
+            Damaged.Header => 0,
+            Damaged.PlayersTable => (players - 1) * 4096,
+            _ => 4096,
+        };
         file.Write(Enumerable.Repeat((byte)0x5a, 8192).ToArray());
     }
 

@@ -26,8 +26,8 @@ public sealed class Backend : IDisposable
 
     private readonly ServerOptions options;
     private readonly Lock oneAtATime = new();
-    private readonly Dictionary<Type, Feature> features = [];
-    private readonly Dictionary<string, Func<Request, object>> paths = [];
+    private Dictionary<Type, Feature> features = [];
+    private Dictionary<string, Func<Request, object>> paths = [];
     private readonly Dictionary<string, object> tables = [];
     private readonly TaskCompletionSource<bool> pagesChecked = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private SQLiteConnection? checking;
@@ -39,8 +39,7 @@ public sealed class Backend : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.Folder);
         var sound = Path.Exists(DatabaseFile) ? OpenIfReadable(DatabaseFile) : FinishedDraft();
-        foreach (var type in FeatureTypes)
-            Add((Feature)Activator.CreateInstance(type, this)!);
+        MakeFeatures();
         Checked = pagesChecked.Task;
         if (sound is null)
         {
@@ -143,12 +142,13 @@ public sealed class Backend : IDisposable
     {
         if (Maintenance is { } notice)
             return Reply.Maintenance(notice);
-        if (!paths.TryGetValue(path, out var answer))
+        if (!paths.ContainsKey(path))
             return Reply.Error(HttpStatusCode.NotFound, "There is no such path.");
         try
         {
             Reply reply = default;
-            Transact(() => reply = Reply.Ok(answer(new Request(path, fields, Get<Players>()))));
+            // Looked up while no other request runs, as a new database comes with features of its own.
+            Transact(() => reply = Reply.Ok(paths[path](new Request(path, fields, Get<Players>()))));
             return reply;
         }
         catch (Refusal refusal)
@@ -320,6 +320,8 @@ public sealed class Backend : IDisposable
         string? aside = Path.Exists(file) ? FreeAsideName(file) : null;
         KeptAside = aside;
         Db = StartDraft();
+        if (damaged is not null)
+            MakeFeatures();
         Prepare();
         Db.Dispose();
         damaged?.Dispose();
@@ -410,11 +412,22 @@ public sealed class Backend : IDisposable
         return db;
     }
 
-    private void Add(Feature feature)
+    /// <summary>
+    /// Makes every feature and its paths anew, so that nothing that one kept of an earlier database, such as the rows
+    /// it read, outlives it. The paths are the same each time.
+    /// </summary>
+    private void MakeFeatures()
     {
-        features.Add(feature.GetType(), feature);
-        foreach (var method in feature.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public))
-        foreach (var answers in method.GetCustomAttributes<AnswersAttribute>())
-            paths.Add(answers.Path, method.CreateDelegate<Func<Request, object>>(feature));
+        Dictionary<Type, Feature> made = [];
+        Dictionary<string, Func<Request, object>> answers = [];
+        foreach (var type in FeatureTypes)
+        {
+            var feature = (Feature)Activator.CreateInstance(type, this)!;
+            made.Add(type, feature);
+            foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
+            foreach (var attribute in method.GetCustomAttributes<AnswersAttribute>())
+                answers.Add(attribute.Path, method.CreateDelegate<Func<Request, object>>(feature));
+        }
+        (features, paths) = (made, answers);
     }
 }

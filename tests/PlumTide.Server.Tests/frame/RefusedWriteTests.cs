@@ -86,6 +86,10 @@ public sealed class RefusedWriteTests : IDisposable
         string aside = inTheWay is null ? "server.db.unreadable" : "server.db.unreadable2";
         Assert.Equal(Path.Combine(Path.GetDirectoryName(server.DatabaseFile)!, aside), server.Server.Backend.KeptAside);
         Assert.Contains(server.Trouble, line => line.Contains($"It is kept as {server.Server.Backend.KeptAside}"));
+        // The new database has the made-up players of its own, whatever the start read of the damaged one.
+        var residents = server.Server.Backend.Get<Residents>().All;
+        Assert.NotEmpty(residents);
+        Assert.All(residents, resident => Assert.NotNull(server.Server.Backend.Db.Find<Player>(resident.Id)));
         var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
         Assert.Equal(
             (owner, 0, aside),

@@ -28,6 +28,7 @@ public sealed class Backend : IDisposable
     private readonly Lock oneAtATime = new();
     private Dictionary<Type, Feature> features = [];
     private Dictionary<string, Func<Request, object>> paths = [];
+    private readonly HashSet<string> afterPageCheck = [];
     private readonly Dictionary<string, object> tables = [];
     private readonly TaskCompletionSource<bool> pagesChecked = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private SQLiteConnection? checking;
@@ -136,6 +137,9 @@ public sealed class Backend : IDisposable
             return (List<T>)rows;
         }
     }
+
+    /// <summary>What a request to the path waits for before it is answered.</summary>
+    public Task ReadyFor(string path) => afterPageCheck.Contains(path) ? Checked : Task.CompletedTask;
 
     /// <summary>Runs one request. Whatever it wrote is undone unless it ends in a reply.</summary>
     public Reply Answer(string path, IReadOnlyDictionary<string, string> fields)
@@ -426,7 +430,11 @@ public sealed class Backend : IDisposable
             made.Add(type, feature);
             foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
             foreach (var attribute in method.GetCustomAttributes<AnswersAttribute>())
+            {
                 answers.Add(attribute.Path, method.CreateDelegate<Func<Request, object>>(feature));
+                if (attribute.AfterPageCheck)
+                    afterPageCheck.Add(attribute.Path);
+            }
         }
         (features, paths) = (made, answers);
     }

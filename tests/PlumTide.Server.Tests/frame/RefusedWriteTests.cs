@@ -132,6 +132,31 @@ public sealed class RefusedWriteTests : IDisposable
     }
 
     [Fact]
+    public async Task ABackupSentWhileTheServerReadsItsPagesIsTakenByTheDatabaseThatTakesTheDamagedOnesPlace()
+    {
+        string owner = await server.Join();
+        server.Restart(() =>
+        {
+            // A big table that neither the start nor the backup reads, with a damaged page amid it.
+            using (var db = new SQLite.SQLiteConnection(server.DatabaseFile))
+            {
+                db.Execute("CREATE TABLE Filler (Bytes BLOB)");
+                db.Execute(
+                    "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 65536) "
+                        + "INSERT INTO Filler SELECT randomblob(1024) FROM n"
+                );
+            }
+            using var file = File.OpenWrite(server.DatabaseFile);
+            file.Position = file.Length / 2 / 4096 * 4096;
+            file.Write(Enumerable.Repeat((byte)0x5a, 4096).ToArray());
+        });
+
+        var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
+        Assert.Equal((owner, "server.db.unreadable"), ((string)taken["deviceId"]!, (string?)taken["unreadable_file"]));
+        Assert.False(await server.Server.Backend.Checked);
+    }
+
+    [Fact]
     public async Task AStartKilledAfterKeepingADamagedDatabaseAsideStillTakesItsPlayersBack()
     {
         string owner = await server.Join();

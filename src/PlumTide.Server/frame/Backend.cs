@@ -17,6 +17,14 @@ public sealed class Backend : IDisposable
             .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
+    private static readonly HashSet<string> AfterPageCheck =
+    [
+        .. from type in FeatureTypes
+        from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
+        from answers in method.GetCustomAttributes<AnswersAttribute>()
+        where answers.AfterPageCheck
+        select answers.Path,
+    ];
     private static readonly CsvReaderOptions TableFormat = new()
     {
         Separator = ',',
@@ -28,7 +36,6 @@ public sealed class Backend : IDisposable
     private readonly Lock oneAtATime = new();
     private Dictionary<Type, Feature> features = [];
     private Dictionary<string, Func<Request, object>> paths = [];
-    private readonly HashSet<string> afterPageCheck = [];
     private readonly Dictionary<string, object> tables = [];
     private readonly TaskCompletionSource<bool> pagesChecked = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private SQLiteConnection? checking;
@@ -139,7 +146,7 @@ public sealed class Backend : IDisposable
     }
 
     /// <summary>What a request to the path waits for before it is answered.</summary>
-    public Task ReadyFor(string path) => afterPageCheck.Contains(path) ? Checked : Task.CompletedTask;
+    public Task ReadyFor(string path) => AfterPageCheck.Contains(path) ? Checked : Task.CompletedTask;
 
     /// <summary>Runs one request. Whatever it wrote is undone unless it ends in a reply.</summary>
     public Reply Answer(string path, IReadOnlyDictionary<string, string> fields)
@@ -430,11 +437,7 @@ public sealed class Backend : IDisposable
             made.Add(type, feature);
             foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
             foreach (var attribute in method.GetCustomAttributes<AnswersAttribute>())
-            {
                 answers.Add(attribute.Path, method.CreateDelegate<Func<Request, object>>(feature));
-                if (attribute.AfterPageCheck)
-                    afterPageCheck.Add(attribute.Path);
-            }
         }
         (features, paths) = (made, answers);
     }

@@ -105,7 +105,10 @@ public sealed class GameServer : IDisposable
         try
         {
             var fields = await ReadFields(request);
-            return (await backend).Answer(request.Path.Value ?? "", fields);
+            var server = await backend;
+            string path = request.Path.Value ?? "";
+            await server.ReadyFor(path);
+            return server.Answer(path, fields);
         }
         catch (BadHttpRequestException error)
         {

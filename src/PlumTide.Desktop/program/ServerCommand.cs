@@ -40,15 +40,7 @@ internal static class ServerCommand
 
     /// <summary>Checks, changing nothing, that the server's database can be written. A fault found is noted.</summary>
     public static bool CanWrite(ServerOptions options) =>
-        Unwritable.Probe(
-            Unwritable.Part.Server,
-            options.Folder,
-            Backend.DatabaseName,
-            Backend.DatabaseName + "-wal",
-            Backend.DatabaseName + "-shm",
-            Backend.DraftName,
-            Backend.DraftName + "-journal"
-        );
+        Unwritable.Probe(Unwritable.Part.Server, options.Folder, Backend.FilesWritten);
 
     private static int Run(string profile, string listen, int port)
     {

@@ -5,4 +5,10 @@ namespace PlumTide.Server;
 public sealed class AnswersAttribute(string path) : Attribute
 {
     public string Path { get; } = path;
+
+    /// <summary>
+    /// Answered only once every page of the database has been read, so that a damaged database is set aside before it
+    /// takes or gives a player's backup.
+    /// </summary>
+    public bool AfterPageCheck { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Reflection;
 using CsvHelper;
@@ -16,6 +17,14 @@ public sealed class Backend : IDisposable
             .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
+    private static readonly HashSet<string> AfterPageCheck =
+    [
+        .. from type in FeatureTypes
+        from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
+        from answers in method.GetCustomAttributes<AnswersAttribute>()
+        where answers.AfterPageCheck
+        select answers.Path,
+    ];
     private static readonly CsvReaderOptions TableFormat = new()
     {
         Separator = ',',
@@ -25,42 +34,44 @@ public sealed class Backend : IDisposable
 
     private readonly ServerOptions options;
     private readonly Lock oneAtATime = new();
-    private readonly Dictionary<Type, Feature> features = [];
-    private readonly Dictionary<string, Func<Request, object>> paths = [];
+    private Dictionary<Type, Feature> features = [];
+    private Dictionary<string, Func<Request, object>> paths = [];
     private readonly Dictionary<string, object> tables = [];
+    private readonly TaskCompletionSource<bool> pagesChecked = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private SQLiteConnection? checking;
+    private bool disposed;
 
     public Backend(ServerOptions options)
     {
         this.options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.Folder);
-        string file = Path.Combine(options.Folder, DatabaseName);
-        var sound = Path.Exists(file) ? OpenIfReadable(file) : FinishedDraft(file);
-        // A new database is made whole under another name, holding the name that the damaged one is to be kept as, and
-        // only then do the two change places: a start killed on the way leaves either the damaged database where it was,
-        // or a whole new one that the next start puts in place.
-        KeptAside = sound is null && Path.Exists(file) ? FreeAsideName(file) : null;
-        Db = sound is null ? StartDraft() : Tuned(sound);
-        foreach (var type in FeatureTypes)
-            Add((Feature)Activator.CreateInstance(type, this)!);
-        Transact(() =>
-        {
-            foreach (var feature in features.Values)
-                feature.CreateTables();
-            foreach (var feature in features.Values)
-                feature.Populate();
-        });
+        var sound = Path.Exists(DatabaseFile) ? OpenIfReadable(DatabaseFile) : FinishedDraft();
+        MakeFeatures();
+        Checked = pagesChecked.Task;
         if (sound is null)
         {
-            Db.Dispose();
-            if (KeptAside is not null)
-                KeepAside(file, KeptAside);
-            // A journal left without its database would be replayed into the new one.
-            foreach (string suffix in JournalSuffixes)
-                File.Delete(file + suffix);
-            File.Move(DraftFile, file);
-            Db = Tuned(new SQLiteConnection(file));
+            StartAfresh();
+            pagesChecked.SetResult(true);
+            return;
         }
+        Db = Tuned(sound);
+        // The start's own reads and writes may meet a damaged page that the opening did not look at.
+        if (!Prepared())
+        {
+            StartAfresh(Db);
+            pagesChecked.SetResult(true);
+            return;
+        }
+        // Reading every page takes as long as the file is big, so it is done beside the requests rather than before
+        // them, and a damaged database that it finds is set aside then.
+        var check = new Thread(CheckPages)
+        {
+            IsBackground = true,
+            Name = "Database check",
+            Priority = ThreadPriority.Lowest,
+        };
+        check.Start();
     }
 
     /// <summary>The database's file in the server's folder.</summary>
@@ -71,8 +82,23 @@ public sealed class Backend : IDisposable
 
     private static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
 
-    /// <summary>Where a damaged database was put at this start, with its journal beside it; none if it was sound.</summary>
+    /// <summary>
+    /// Every name in the server's folder that a start may write, move or delete, apart from the names that a damaged
+    /// database is kept under, which are taken only where nothing stands: the database and its draft, with their journals.
+    /// </summary>
+    public static IEnumerable<string> FilesWritten =>
+        from name in new[] { DatabaseName, DraftName }
+        from suffix in JournalSuffixes.Prepend("")
+        select name + suffix;
+
+    /// <summary>Where a damaged database was put in this run, with its journal beside it; none if it was sound.</summary>
     public string? KeptAside { get; private set; }
+
+    /// <summary>
+    /// Ends once every page of the database has been read: true when they all were sound, or the database was new;
+    /// false when it was damaged, and has been set aside for a new one; and false too when the check was cut short.
+    /// </summary>
+    public Task<bool> Checked { get; }
 
     public SQLiteConnection Db { get; private set; }
     public Random Random { get; }
@@ -98,6 +124,8 @@ public sealed class Backend : IDisposable
 
     private string MaintenanceFile => Path.Combine(options.Folder, "maintenance.txt");
 
+    private string DatabaseFile => Path.Combine(options.Folder, DatabaseName);
+
     private string DraftFile => Path.Combine(options.Folder, DraftName);
 
     public T Get<T>()
@@ -117,17 +145,21 @@ public sealed class Backend : IDisposable
         }
     }
 
+    /// <summary>What a request to the path waits for before it is answered.</summary>
+    public Task ReadyFor(string path) => AfterPageCheck.Contains(path) ? Checked : Task.CompletedTask;
+
     /// <summary>Runs one request. Whatever it wrote is undone unless it ends in a reply.</summary>
     public Reply Answer(string path, IReadOnlyDictionary<string, string> fields)
     {
         if (Maintenance is { } notice)
             return Reply.Maintenance(notice);
-        if (!paths.TryGetValue(path, out var answer))
+        if (!paths.ContainsKey(path))
             return Reply.Error(HttpStatusCode.NotFound, "There is no such path.");
         try
         {
             Reply reply = default;
-            Transact(() => reply = Reply.Ok(answer(new Request(path, fields, Get<Players>()))));
+            // Looked up while no other request runs, as a new database comes with features of its own.
+            Transact(() => reply = Reply.Ok(paths[path](new Request(path, fields, Get<Players>()))));
             return reply;
         }
         catch (Refusal refusal)
@@ -178,6 +210,13 @@ public sealed class Backend : IDisposable
     public void Dispose()
     {
         lock (oneAtATime)
+        {
+            disposed = true;
+            if (checking is { } check)
+                raw.sqlite3_interrupt(check.Handle);
+        }
+        Checked.Wait();
+        lock (oneAtATime)
             Db.Dispose();
     }
 
@@ -194,7 +233,11 @@ public sealed class Backend : IDisposable
                 or SQLite3.Result.Corrupt
                 or SQLite3.Result.NonDBFile;
 
-    /// <summary>None for a damaged file. One that is only locked or forbidden is sound, so that throws instead.</summary>
+    /// <summary>
+    /// None for a file that is plainly damaged. One that is only locked or forbidden is sound, so that throws instead.
+    /// Only what a start sees at once is looked at: that it is a database, with tables, and no shorter than the pages
+    /// its header counts, which SQLite reports as damage on the first read.
+    /// </summary>
     private static SQLiteConnection? OpenIfReadable(string file)
     {
         var db = new SQLiteConnection(file);
@@ -202,10 +245,7 @@ public sealed class Backend : IDisposable
         {
             // A file cut down to nothing is a valid database to SQLite, so the tables are looked for too: the server
             // puts a database in place only once it holds them.
-            if (
-                db.ExecuteScalar<string>("PRAGMA quick_check") == "ok"
-                && db.ExecuteScalar<int>("SELECT count(*) FROM sqlite_schema") > 0
-            )
+            if (db.ExecuteScalar<int>("SELECT count(*) FROM sqlite_schema") > 0)
                 return db;
         }
         catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile) { }
@@ -217,6 +257,117 @@ public sealed class Backend : IDisposable
         db.Dispose();
         return null;
     }
+
+    /// <summary>
+    /// Reads every page of the database on a connection of its own, while requests are answered, and sets a damaged
+    /// database aside once no request runs.
+    /// </summary>
+    private void CheckPages()
+    {
+        bool? sound = null;
+        try
+        {
+            lock (oneAtATime)
+                checking = disposed ? null : new SQLiteConnection(DatabaseFile, SQLiteOpenFlags.ReadOnly);
+            if (checking is not null)
+                sound = checking.ExecuteScalar<string>("PRAGMA quick_check") == "ok";
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+        {
+            sound = false;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Interrupt) { }
+        catch (Exception error)
+        {
+            options.OnFault(error);
+        }
+        lock (oneAtATime)
+        {
+            checking?.Dispose();
+            checking = null;
+            if (sound is false && !disposed)
+                SetDamagedAside();
+        }
+        pagesChecked.SetResult(sound is true && !disposed);
+    }
+
+    /// <summary>Puts a new database in place of the one in use, which the page check found damaged.</summary>
+    private void SetDamagedAside()
+    {
+        var damaged = Db;
+        string? before = KeptAside;
+        try
+        {
+            StartAfresh(damaged);
+        }
+        catch (Exception error)
+        {
+            options.OnFault(error);
+            KeptAside = before;
+            // What stands at the database's name now answers until the next start tries again.
+            try
+            {
+                Db.Dispose();
+                damaged.Dispose();
+                Db = Tuned(new SQLiteConnection(Path.Exists(DatabaseFile) ? DatabaseFile : DraftFile));
+            }
+            catch (Exception reopening)
+            {
+                options.OnFault(reopening);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes a new database whole under another name, holding the name that a damaged one is to be kept as, and only
+    /// then lets the two change places: a start killed on the way leaves either the damaged database where it was, or
+    /// a whole new one that the next start puts in place.
+    /// </summary>
+    /// <param name="damaged">The damaged database while it is still in use, closed before it is moved.</param>
+    [MemberNotNull(nameof(Db))]
+    private void StartAfresh(SQLiteConnection? damaged = null)
+    {
+        string file = DatabaseFile;
+        string? aside = Path.Exists(file) ? FreeAsideName(file) : null;
+        KeptAside = aside;
+        Db = StartDraft();
+        if (damaged is not null)
+            MakeFeatures();
+        Prepare();
+        Db.Dispose();
+        damaged?.Dispose();
+        if (aside is not null)
+            KeepAside(file, aside);
+        // A journal left without its database would be replayed into the new one.
+        foreach (string suffix in JournalSuffixes)
+            File.Delete(file + suffix);
+        File.Move(DraftFile, file);
+        Db = Tuned(new SQLiteConnection(file));
+    }
+
+    /// <summary>Whether the database took every feature's tables and first rows, or was found damaged.</summary>
+    private bool Prepared()
+    {
+        try
+        {
+            Prepare();
+            return true;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Gives the database every feature's tables, and the rows that must be there from the beginning.</summary>
+    private void Prepare() =>
+        Transact(() =>
+        {
+            foreach (var feature in features.Values)
+                feature.CreateTables();
+            foreach (var feature in features.Values)
+                feature.Populate();
+        });
 
     /// <summary>
     /// The first name beside a damaged database that nothing stands at, neither an earlier one, a folder nor a link, for
@@ -246,15 +397,15 @@ public sealed class Backend : IDisposable
     /// The new database that a start made whole and was killed before it put in place, now put there; none if there is
     /// no such database.
     /// </summary>
-    private SQLiteConnection? FinishedDraft(string file)
+    private SQLiteConnection? FinishedDraft()
     {
         if (!File.Exists(DraftFile) || OpenIfReadable(DraftFile) is not { } draft)
             return null;
         draft.Dispose();
         foreach (string suffix in JournalSuffixes)
-            File.Delete(file + suffix);
-        File.Move(DraftFile, file);
-        return Tuned(new SQLiteConnection(file));
+            File.Delete(DatabaseFile + suffix);
+        File.Move(DraftFile, DatabaseFile);
+        return new SQLiteConnection(DatabaseFile);
     }
 
     /// <summary>A new database under the draft's name, in place of whatever a start killed before left there.</summary>
@@ -272,11 +423,22 @@ public sealed class Backend : IDisposable
         return db;
     }
 
-    private void Add(Feature feature)
+    /// <summary>
+    /// Makes every feature and its paths anew, so that nothing that one kept of an earlier database, such as the rows
+    /// it read, outlives it. The paths are the same each time.
+    /// </summary>
+    private void MakeFeatures()
     {
-        features.Add(feature.GetType(), feature);
-        foreach (var method in feature.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public))
-        foreach (var answers in method.GetCustomAttributes<AnswersAttribute>())
-            paths.Add(answers.Path, method.CreateDelegate<Func<Request, object>>(feature));
+        Dictionary<Type, Feature> made = [];
+        Dictionary<string, Func<Request, object>> answers = [];
+        foreach (var type in FeatureTypes)
+        {
+            var feature = (Feature)Activator.CreateInstance(type, this)!;
+            made.Add(type, feature);
+            foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
+            foreach (var attribute in method.GetCustomAttributes<AnswersAttribute>())
+                answers.Add(attribute.Path, method.CreateDelegate<Func<Request, object>>(feature));
+        }
+        (features, paths) = (made, answers);
     }
 }

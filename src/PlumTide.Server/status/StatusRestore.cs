@@ -3,7 +3,7 @@ namespace PlumTide.Server;
 /// <summary>Hands a player's backup back.</summary>
 public sealed class StatusRestore(Backend backend) : Feature(backend)
 {
-    [Answers("/user/loadUserStatusJoin")]
+    [Answers("/user/loadUserStatusJoin", AfterPageCheck = true)]
     public object LoadUserStatusJoin(Request request)
     {
         if (request.KnownPlayer is not { } player)

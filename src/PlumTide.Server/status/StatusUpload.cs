@@ -27,7 +27,7 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
 
     private PlayerLists Lists => Backend.Get<PlayerLists>();
 
-    [Answers("/user/updateUserStatus")]
+    [Answers("/user/updateUserStatus", AfterPageCheck = true)]
     public object UpdateUserStatus(Request request)
     {
         if (request.Has("delete_flg"))
@@ -47,7 +47,7 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         return Describe(player, isFirst, readmitted?.KeptAs);
     }
 
-    [Answers("/user/updateJoinStatus")]
+    [Answers("/user/updateJoinStatus", AfterPageCheck = true)]
     public object UpdateJoinStatus(Request request)
     {
         var lists = NumberLists(request, OwnedLists);

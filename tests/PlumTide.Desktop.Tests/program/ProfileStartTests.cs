@@ -39,6 +39,13 @@ public sealed class ProfileStartTests : IDisposable
     [InlineData("game.previous.log", true, "folder, where a file belongs")]
     [InlineData("server", false, "file, where a folder belongs")]
     [InlineData("server/server.db", true, "folder, where a file belongs")]
+    [InlineData("server/server.db-wal", true, "folder, where a file belongs")]
+    [InlineData("server/server.db-shm", true, "folder, where a file belongs")]
+    [InlineData("server/server.db-journal", true, "folder, where a file belongs")]
+    [InlineData("server/server.db.new", true, "folder, where a file belongs")]
+    [InlineData("server/server.db.new-wal", true, "folder, where a file belongs")]
+    [InlineData("server/server.db.new-shm", true, "folder, where a file belongs")]
+    [InlineData("server/server.db.new-journal", true, "folder, where a file belongs")]
     public void AFileOrFolderInTheWrongPlaceIsToldAndNothingIsChanged(string place, bool folder, string told)
     {
         Start();

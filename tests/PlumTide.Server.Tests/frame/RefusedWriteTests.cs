@@ -57,27 +57,39 @@ public sealed class RefusedWriteTests : IDisposable
         Assert.Equal(500, server.Server.Backend.Get<Players>().ByDevice(owner)!.Coins);
     }
 
-    /// <param name="damageAt">Where the file is written over with junk; below nought, it is cut to nothing.</param>
+    /// <param name="damage">What is done to the file while the server is stopped.</param>
     /// <param name="inTheWay">What stands where the damaged file would be kept aside, so that it takes the next name.</param>
+    /// <param name="seenAtOnce">
+    /// Whether the start sees the damage as it opens the file, rather than the check of every page that follows.
+    /// </param>
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(4096, null)]
-    [InlineData(-1, null)]
-    [InlineData(4096, ".unreadable")]
-    [InlineData(-1, ".unreadable-wal")]
+    [InlineData(Damaged.Header, null, true)]
+    [InlineData(Damaged.Pages, null, false)]
+    [InlineData(Damaged.CutToNothing, null, true)]
+    [InlineData(Damaged.CutShort, null, true)]
+    [InlineData(Damaged.PlayersTable, null, true)]
+    [InlineData(Damaged.Pages, ".unreadable", false)]
+    [InlineData(Damaged.CutToNothing, ".unreadable-wal", true)]
     public async Task ADamagedDatabaseIsKeptAsideAndItsPlayersAreTakenBackByTheirNextBackupWithNothingGivenTwice(
-        int damageAt,
-        string? inTheWay
+        Damaged damage,
+        string? inTheWay,
+        bool seenAtOnce
     )
     {
         string owner = await server.Join();
         if (inTheWay is not null)
             Directory.CreateDirectory(server.DatabaseFile + inTheWay);
-        server.Restart(() => Damage(damageAt));
+        server.Restart(() => Damage(damage));
 
+        // A database that was new is sound; one found damaged by the page check has been set aside once it ended.
+        Assert.Equal(seenAtOnce, await server.Server.Backend.Checked);
         string aside = inTheWay is null ? "server.db.unreadable" : "server.db.unreadable2";
         Assert.Equal(Path.Combine(Path.GetDirectoryName(server.DatabaseFile)!, aside), server.Server.Backend.KeptAside);
         Assert.Contains(server.Trouble, line => line.Contains($"It is kept as {server.Server.Backend.KeptAside}"));
+        // The new database has the made-up players of its own, whatever the start read of the damaged one.
+        var residents = server.Server.Backend.Get<Residents>().All;
+        Assert.NotEmpty(residents);
+        Assert.All(residents, resident => Assert.NotNull(server.Server.Backend.Db.Find<Player>(resident.Id)));
         var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
         Assert.Equal(
             (owner, 0, aside),
@@ -94,7 +106,8 @@ public sealed class RefusedWriteTests : IDisposable
             (await server.Send("/user/updateUserStatus", Status("not-one-of-ours"))).StatusCode
         );
 
-        server.Restart(() => Damage(damageAt));
+        server.Restart(() => Damage(damage));
+        await server.Server.Backend.Checked;
         Assert.Equal(
             server.DatabaseFile + (inTheWay is null ? ".unreadable2" : ".unreadable3"),
             server.Server.Backend.KeptAside
@@ -102,12 +115,53 @@ public sealed class RefusedWriteTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(server.DatabaseFile)!, aside)));
     }
 
+    public enum Damaged
+    {
+        /// <summary>The first bytes are junk, so that it is not a database.</summary>
+        Header,
+
+        /// <summary>Pages after the first are junk.</summary>
+        Pages,
+        CutToNothing,
+
+        /// <summary>Cut off after its first page, as a copy that stopped on its way.</summary>
+        CutShort,
+
+        /// <summary>The first page of the players' table is junk, which the start itself reads.</summary>
+        PlayersTable,
+    }
+
+    [Fact]
+    public async Task ABackupSentWhileTheServerReadsItsPagesIsTakenByTheDatabaseThatTakesTheDamagedOnesPlace()
+    {
+        string owner = await server.Join();
+        server.Restart(() =>
+        {
+            // A big table that neither the start nor the backup reads, with a damaged page amid it.
+            using (var db = new SQLite.SQLiteConnection(server.DatabaseFile))
+            {
+                db.Execute("CREATE TABLE Filler (Bytes BLOB)");
+                db.Execute(
+                    "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 65536) "
+                        + "INSERT INTO Filler SELECT randomblob(1024) FROM n"
+                );
+            }
+            using var file = File.OpenWrite(server.DatabaseFile);
+            file.Position = file.Length / 2 / 4096 * 4096;
+            file.Write(Enumerable.Repeat((byte)0x5a, 4096).ToArray());
+        });
+
+        var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
+        Assert.Equal((owner, "server.db.unreadable"), ((string)taken["deviceId"]!, (string?)taken["unreadable_file"]));
+        Assert.False(await server.Server.Backend.Checked);
+    }
+
     [Fact]
     public async Task AStartKilledAfterKeepingADamagedDatabaseAsideStillTakesItsPlayersBack()
     {
         string owner = await server.Join();
         // What a start killed just before it put its new database in place leaves behind.
-        server.Restart(() => Damage(-1));
+        server.Restart(() => Damage(Damaged.CutToNothing));
         server.Restart(() => File.Move(server.DatabaseFile, server.DatabaseFile + ".new"));
 
         var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
@@ -115,16 +169,27 @@ public sealed class RefusedWriteTests : IDisposable
         Assert.False(Path.Exists(server.DatabaseFile + ".new"));
     }
 
-    private void Damage(int at)
+    private void Damage(Damaged damage)
     {
-        using var file = File.OpenWrite(server.DatabaseFile);
-        if (at < 0)
-            file.SetLength(0);
-        else
+        long players = 0;
+        if (damage is Damaged.PlayersTable)
         {
-            file.Position = at;
-            file.Write(Enumerable.Repeat((byte)0x5a, 8192).ToArray());
+            using var db = new SQLite.SQLiteConnection(server.DatabaseFile);
+            players = db.ExecuteScalar<long>("SELECT rootpage FROM sqlite_schema WHERE name = 'Player'");
         }
+        using var file = File.OpenWrite(server.DatabaseFile);
+        if (damage is Damaged.CutToNothing or Damaged.CutShort)
+        {
+            file.SetLength(damage is Damaged.CutShort ? 4096 : 0);
+            return;
+        }
+        file.Position = damage switch
+        {
+            Damaged.Header => 0,
+            Damaged.PlayersTable => (players - 1) * 4096,
+            _ => 4096,
+        };
+        file.Write(Enumerable.Repeat((byte)0x5a, 8192).ToArray());
     }
 
     private Task<HttpResponseMessage> Take(string device, int id) =>

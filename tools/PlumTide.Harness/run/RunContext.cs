@@ -5,8 +5,12 @@ namespace PlumTide.Harness;
 
 /// <summary>Holds one run's own copy of the game's assemblies, so that every static starts fresh.</summary>
 /// <remarks>
-/// It is never unloaded, so a process keeps the code and statics of every run it played. A copy that can be unloaded runs
-/// as fast, but unloading copies while other runs go on has crashed the runtime, in its compiler and its collector.
+/// It is never unloaded, so a process keeps the code and statics of every run it played, some eleven megabytes a run.
+/// Unloading copies is not sound on this runtime: every whole test run that freed copies, on the finalizer thread, broke
+/// runs beside or after them. The collector crashed, a live run read a static that pointed at unmapped memory, and objects
+/// of other runs turned up with fields empty or of the wrong type. It went so with emitted JSON code off, with code
+/// compiled once and never recompiled, with a collector that never works in the background, and with the copies that were
+/// over freed together at a moment when no run was under way.
 /// </remarks>
 internal sealed class RunContext() : AssemblyLoadContext(nameof(GameRun))
 {

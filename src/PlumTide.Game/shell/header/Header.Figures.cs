@@ -30,7 +30,7 @@ public partial class Header
             heartLabel.Text = "";
             return;
         }
-        heartLabel.Show(Math.Max(0, Data.chancePoint - Heart.HeartAnimeNum));
+        heartLabel.Show(Amount, Math.Max(0, Data.chancePoint - Heart.HeartAnimeNum));
         if (Data.chancePoint >= SaveData.chanceMax)
             timerLabel.Text = LocalizationCustom.Get("header.livesFull");
         else
@@ -48,7 +48,7 @@ public partial class Header
         shopCoinNum.Show(Amount, Data.coinNum);
     }
 
-    /// <summary>From a million up, the bar has room only for a rounded figure.</summary>
+    /// <summary>From a million up, the bar and the heart have room only for a rounded figure.</summary>
     private static string Amount(long value, long _) =>
         value < Readout.Million ? value.ToString("N0") : Readout.Millions(value);
 

@@ -32,6 +32,35 @@ public sealed class ReadyWindowTests
             game.WaitUntil(() => Reading(title) == 2);
         });
 
+    // Presents may bring any number of boosters and tools: the count on each tag reads in millions from a million up,
+    // as the header does, and stays whole.
+    [Fact]
+    public void AHugeStockReadsInMillionsAndStaysWholeOnItsTag() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 16);
+            (Data.bombPoint, Data.crossPoint, Data.rainbowPoint, Data.shuffleNum) = (
+                int.MaxValue,
+                999_999,
+                4_000_000,
+                1_250_000
+            );
+            game.Step(2);
+            AssertWhole(game.Find("Booster Bomb"), "x2147.4M");
+            AssertWhole(game.Find("Booster CrossRelease"), "x999999");
+            game.Tap("map.play");
+            game.WaitForStage();
+            game.Step(2);
+            AssertWhole(game.Find("Rainbow"), "x4M");
+            AssertWhole(game.Find("Shuffle"), "1.2M");
+        });
+
+    private static void AssertWhole(SceneObject tagged, string count)
+    {
+        var label = Assert.Single(tagged.GetAllInChildren<Label>(), label => label.Text == count);
+        Assert.True(label.Fits, $"{count} is cut short.");
+    }
+
     private static int Reading(string text) =>
         Scenes.World.Tree().Count(node => node.ActiveInHierarchy && node.Get<Label>()?.Text == text);
 

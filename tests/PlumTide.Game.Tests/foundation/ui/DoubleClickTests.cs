@@ -29,6 +29,7 @@ public sealed class DoubleClickTests
         BoosterTick,
         SettingSwitch,
         RoomZoom,
+        FriendsDrawer,
     }
 
     // Both clicks in one frame; the second in a frame of its own before the first one's frame is shown; a little
@@ -142,6 +143,9 @@ public sealed class DoubleClickTests
                 game.OpenRoom();
                 game.CloseDialogs();
                 return (game.Find("Zoom"), () => PlumTide.PetRoom.ZoomOutButton.zoomeOutFlag ? 1 : 0);
+            case Press.FriendsDrawer:
+                game.OpenRoom();
+                return (game.Find("header.friends"), () => game.CanTap("header.strokes") ? 1 : 0);
             case Press.PetShopPet:
                 game.OpenRoom();
                 Data.coinNum = 100_000;

@@ -19,6 +19,9 @@ public sealed class Readout : Component
     /// <summary>A figure of a million or more, rounded down to a tenth of a million, for a place with little room.</summary>
     public static string Millions(long value) => $"{value / (Million / 10) / 10m:0.#}M";
 
+    /// <summary>A count with its thousands marked, in millions from a million up, for a place with little room.</summary>
+    public static string Amount(long value, long _) => value < Million ? value.ToString("N0") : Millions(value);
+
     /// <summary>A count as it stands, in millions from a million up, for a small tag on a picture.</summary>
     public static string Short(long amount) => amount < Million ? $"{amount}" : Millions(amount);
 

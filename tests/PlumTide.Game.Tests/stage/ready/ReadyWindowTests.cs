@@ -32,10 +32,10 @@ public sealed class ReadyWindowTests
             game.WaitUntil(() => Reading(title) == 2);
         });
 
-    // Presents may bring any number of boosters and tools: the count on each tag reads in millions from a million up,
-    // as the header does, and stays whole.
+    // Presents may bring any number of boosters, tools, lives and diamonds: the count on each tag and purse of a stage
+    // reads in millions from a million up, as the header does, and stays whole.
     [Fact]
-    public void AHugeStockReadsInMillionsAndStaysWholeOnItsTag() =>
+    public void AHugeCountReadsInMillionsAndStaysWholeOnItsTag() =>
         GameRun.Play(game =>
         {
             OpenStage(game, 16);
@@ -53,11 +53,20 @@ public sealed class ReadyWindowTests
             game.Step(2);
             AssertWhole(game.Find("Rainbow"), "x4M");
             AssertWhole(game.Find("Shuffle"), "1.2M");
+
+            (Data.chancePoint, Data.diamondPoint) = (1_000_003, int.MaxValue);
+            game.Tap("Pause");
+            game.Wait(0.5f);
+            AssertWhole(Scenes.World, "x1M");
+            AssertWhole(Scenes.World, "2147.4M");
         });
 
     private static void AssertWhole(SceneObject tagged, string count)
     {
-        var label = Assert.Single(tagged.GetAllInChildren<Label>(), label => label.Text == count);
+        var label = Assert.Single(
+            tagged.Tree().Where(node => node.ActiveInHierarchy).Select(node => node.Get<Label>()),
+            label => label?.Text == count
+        )!;
         Assert.True(label.Fits, $"{count} is cut short.");
     }
 

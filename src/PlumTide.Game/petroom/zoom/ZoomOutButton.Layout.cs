@@ -26,6 +26,8 @@ public partial class ZoomOutButton
                 positionObj = Picture(Tone.Shop.Sprite("button"), 60, 60)
                     .Add(Icon("panorama", 42).At(0, 4).Keep(out buttonSprite))
                     .Pressable("Zoom", Call(this, nameof(OnClick)))
+                    // Upright, the room is seen whole and shown again by this same button, where it stands.
+                    .ActsInPlace()
             ),
             Node("Extension")
                 .Sells(BuyDiamondButton.ItemType.CageSize)

@@ -192,6 +192,8 @@ public partial class Header
             .Add(drawer.At(0, 0, 1))
             .With(opener)
             .Calls(Call(opener, nameof(InterchangeButton.OpenInterchange)))
+            // It folds the drawer out and in again where it stands.
+            .ActsInPlace()
             .Keep(out interchangeButton);
     }
 

@@ -30,7 +30,7 @@ public partial class Header
             heartLabel.Text = "";
             return;
         }
-        heartLabel.Show(Math.Max(0, Data.chancePoint - Heart.HeartAnimeNum));
+        heartLabel.Show(Readout.Amount, Math.Max(0, Data.chancePoint - Heart.HeartAnimeNum));
         if (Data.chancePoint >= SaveData.chanceMax)
             timerLabel.Text = LocalizationCustom.Get("header.livesFull");
         else
@@ -43,14 +43,10 @@ public partial class Header
         diamondNumDummy.Object.SetActive(reserving);
         diamondNum.Object.SetActive(!reserving);
         diamondDummyNow += Math.Sign(diamondDummy - diamondDummyNow);
-        (reserving ? diamondNumDummy : diamondNum).Show(Amount, Data.diamondPoint - diamondDummyNow);
-        coinNum.Show(Amount, Data.coinNum);
-        shopCoinNum.Show(Amount, Data.coinNum);
+        (reserving ? diamondNumDummy : diamondNum).Show(Readout.Amount, Data.diamondPoint - diamondDummyNow);
+        coinNum.Show(Readout.Amount, Data.coinNum);
+        shopCoinNum.Show(Readout.Amount, Data.coinNum);
     }
-
-    /// <summary>From a million up, the bar has room only for a rounded figure.</summary>
-    private static string Amount(long value, long _) =>
-        value < Readout.Million ? value.ToString("N0") : Readout.Millions(value);
 
     private void UpdateCatNum() => catNum.Show(Readout.Fraction, CageManager.catNum, Data.catCapacityCurrent);
 

@@ -19,8 +19,17 @@ public sealed class Readout : Component
     /// <summary>A figure of a million or more, rounded down to a tenth of a million, for a place with little room.</summary>
     public static string Millions(long value) => $"{value / (Million / 10) / 10m:0.#}M";
 
+    /// <summary>A count with its thousands marked, in millions from a million up, for a place with little room.</summary>
+    public static string Amount(long value, long _) => value < Million ? value.ToString("N0") : Millions(value);
+
+    /// <summary>A count as it stands, in millions from a million up, for a small tag on a picture.</summary>
+    public static string Short(long amount) => amount < Million ? $"{amount}" : Millions(amount);
+
     /// <summary>How many of a thing are given, as an "x" and the figure, in millions from a million up.</summary>
-    public static string Times(long amount) => amount < Million ? $"x{amount}" : $"x{Millions(amount)}";
+    public static string Times(long amount) => $"x{Short(amount)}";
+
+    /// <summary>Lets a label that shows only a count shrink as far as a figure may, to stay whole in a small tag.</summary>
+    public static void ShrinksAsAFigure(Label label) => label.MinFontSize = SmallestFigure;
 
     public static string Fraction(long used, long room) => $"{used}/{room}";
 
@@ -43,10 +52,11 @@ public sealed class Readout : Component
         }
     }
 
-    /// <summary>Whether the text has no words in it, as a count, a fraction or a time has not.</summary>
+    /// <summary>Whether the text has no words in it, as a count, a fraction, a time or a figure in millions has not.</summary>
     private static bool IsFigure(string text)
     {
-        foreach (char character in text)
+        var figure = text.EndsWith('M') ? text.AsSpan()[..^1] : text;
+        foreach (char character in figure)
         {
             if (char.IsLetter(character))
                 return false;

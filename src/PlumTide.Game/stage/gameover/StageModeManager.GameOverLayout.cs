@@ -23,7 +23,7 @@ public partial class StageModeManager
     private SceneObject boosterChoice = null!;
     private Label itemHelpLabel = null!;
     private CatManager sadPet = null!;
-    private Counter resultLifeLabel = null!;
+    private Readout resultLifeLabel = null!;
 
     /// <summary>A row's currency and price, kept up to date.</summary>
     private static SceneObject LivePrice(ItemType row, float size = 22)

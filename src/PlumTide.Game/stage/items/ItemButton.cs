@@ -9,7 +9,8 @@ public sealed class ItemButton : Component
     public required BuyDiamondButton.ItemType row;
     public BuyDiamondButton seller = null!;
     public Sprite icon = null!;
-    public Counter stockLabel = null!;
+    private Label stockLabel = null!;
+    private int? shownStock;
 
     private SceneObject stockTag = null!;
     private SceneObject price = null!;
@@ -24,7 +25,8 @@ public sealed class ItemButton : Component
         set => glow.SetActive(value);
     }
 
-    private string StockFormat => row == BuyDiamondButton.ItemType.Rainbow ? "x{0}" : "{0}";
+    private string StockText(int stock) =>
+        row == BuyDiamondButton.ItemType.Rainbow ? Readout.Times(stock) : Readout.Short(stock);
 
     public void Show(int stock, bool usable, bool onSale)
     {
@@ -33,7 +35,8 @@ public sealed class ItemButton : Component
         stockTag.SetActive(usable && stock > 0);
         price.SetActive(usable && stock <= 0);
         saleSprite.SetActive(usable && onSale);
-        stockLabel.Show(stock);
+        if (shownStock != stock)
+            (stockLabel.Text, shownStock) = (StockText(stock), stock);
         icon.Object.LocalAngle = Armed ? WobbleDegrees * MathF.Sin(Clock.Time * 9) : 0;
     }
 
@@ -45,7 +48,12 @@ public sealed class ItemButton : Component
             Picture(Tone.Title.Sprite("dot"), 38, 26)
                 .At(17, -24)
                 .Keep(out stockTag)
-                .Add(Text(size: 15, width: 36).Outlined(edge: Tone.Title.Shade()).Counts(StockFormat, out stockLabel)),
+                .Add(
+                    Text(size: 15, width: 36)
+                        .Outlined(edge: Tone.Title.Shade())
+                        .Keep(out stockLabel)
+                        .Set<Label>(Readout.ShrinksAsAFigure)
+                ),
             Picture("map_tag", 62, 24)
                 .At(0, -27)
                 .Keep(out price)

@@ -8,13 +8,13 @@ public partial class StageModeManager
 
     public MissionWindow missionWindow = null!;
 
-    private readonly List<Counter> shopDiamondList = [];
+    private readonly List<Readout> shopDiamondList = [];
     private Sprite backdrop = null!;
     private SceneObject stageTitle = null!;
     private SceneObject movesDial = null!;
     private Label restTouchLabel = null!;
     private Label damageLabel = null!;
-    private Counter restLifeLabel = null!;
+    private Readout restLifeLabel = null!;
     private Label menuStageNumLabel = null!;
     private SceneObject weeklyHiddenButton = null!;
     private Label weeklyEndLabel = null!;
@@ -163,13 +163,16 @@ public partial class StageModeManager
 
     private SceneObject DiamondCount()
     {
-        var count = Purse("ui_diamond", Text(size: 18, width: 90).Outlined().Counts("{0:N0}", out var label));
+        var count = Purse(
+            "ui_diamond",
+            Text(size: 18, width: 90).Outlined().With(new Readout()).Keep(out Readout label)
+        );
         shopDiamondList.Add(label);
         return count;
     }
 
-    private static SceneObject LifeCount(out Counter label) =>
-        Purse("ui_heart", Text(size: 18, width: 90).Outlined().Counts("x{0}", out label));
+    private static SceneObject LifeCount(out Readout label) =>
+        Purse("ui_heart", Text(size: 18, width: 90).Outlined().With(new Readout()).Keep(out label));
 
     private static SceneObject Purse(string icon, SceneObject amount) =>
         Picture("stage_pill", 132, 32).Sized(140, 38).Add(Icon(icon, 36).At(-52, 1), amount.At(14, 0));

@@ -73,13 +73,16 @@ public partial class StageModeManager
 
     private void UpdateLife()
     {
-        restLifeLabel.Show(Data.chancePoint);
-        resultLifeLabel.Show(Data.chancePoint);
+        // Presents may bring any number of lives or diamonds: from a million up they read as the header's do.
+        restLifeLabel.Show(Lives, Data.chancePoint);
+        resultLifeLabel.Show(Lives, Data.chancePoint);
     }
 
     private void UpdateDiamond()
     {
         foreach (var label in shopDiamondList)
-            label.Show(Data.diamondPoint);
+            label.Show(Readout.Amount, Data.diamondPoint);
     }
+
+    private static string Lives(long lives, long _) => Readout.Times(lives);
 }

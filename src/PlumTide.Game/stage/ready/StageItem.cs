@@ -78,7 +78,7 @@ public sealed class StageItem : Component
                 Picture("map_padlock", 30, 36).At(0, 12).Hidden().Keep(out lockSprite),
                 Picture("map_check", 32, 32).At(28, 38).Hidden().Keep(out checkSprite),
                 Picture("map_tag", 58, 28)
-                    .Add(Text(size: 16, width: 52).Outlined().Keep(out numLabel))
+                    .Add(Text(size: 16, width: 52).Outlined().Keep(out numLabel).Set<Label>(Readout.ShrinksAsAFigure))
                     .At(0, -32)
                     .Keep(out stockTag),
                 Picture("map_tag", 66, 28)
@@ -100,6 +100,6 @@ public sealed class StageItem : Component
         if (shown == (Stock, Price))
             return;
         shown = (Stock, Price);
-        (numLabel.Text, priceLabel.Text) = ($"x{Stock}", $"x{Price}");
+        (numLabel.Text, priceLabel.Text) = (Readout.Times(Stock), $"x{Price}");
     }
 }

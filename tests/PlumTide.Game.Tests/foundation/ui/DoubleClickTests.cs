@@ -28,6 +28,8 @@ public sealed class DoubleClickTests
         PetListPutIn,
         BoosterTick,
         SettingSwitch,
+        RoomZoom,
+        FriendsDrawer,
     }
 
     // Both clicks in one frame; the second in a frame of its own before the first one's frame is shown; a little
@@ -134,6 +136,16 @@ public sealed class DoubleClickTests
                 game.TapInMenu("header.settings");
                 game.Wait(0.5f);
                 return (game.Find("settings.music Switch"), () => Data.muteFlag ? 1 : 0);
+            case Press.RoomZoom:
+                // The enlarged room, seen whole on the upright screen: the button stays where it was.
+                game.ClearStages(40);
+                (Data.cageExtension, Data.cagesize, Data.zoomPortlate) = (1, 1, true);
+                game.OpenRoom();
+                game.CloseDialogs();
+                return (game.Find("Zoom"), () => PlumTide.PetRoom.ZoomOutButton.zoomeOutFlag ? 1 : 0);
+            case Press.FriendsDrawer:
+                game.OpenRoom();
+                return (game.Find("header.friends"), () => game.CanTap("header.strokes") ? 1 : 0);
             case Press.PetShopPet:
                 game.OpenRoom();
                 Data.coinNum = 100_000;

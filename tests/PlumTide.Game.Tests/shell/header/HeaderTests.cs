@@ -9,16 +9,18 @@ public class HeaderTests
     [InlineData(-1, 65.9f, 0, "0", "01:05")]
     [InlineData(6, 900, 0, "6", "FULL")]
     [InlineData(2, 900, 3599.9f, "", "59:59")]
+    [InlineData(1_000_004, 900, 0, "1M", "FULL")]
+    [InlineData(int.MaxValue, 900, 0, "2147.4M", "FULL")]
     public void TheBarShowsLivesAndTheirTimer(int lives, float refill, float freePlay, string count, string timer) =>
         GameRun.Play(game =>
         {
             game.OpenMap();
             (Data.chancePoint, Data.addChance, Data.addChanceTimer, Data.stageFreeTimer) = (lives, 2, refill, freePlay);
             game.Step(2);
-            Assert.Equal(
-                (count, timer),
-                (game.Find("Life Count").Require<Label>().Text, game.Find("Life Timer").Require<Label>().Text)
-            );
+            var heart = game.Find("Life Count").Require<Label>();
+            Assert.Equal((count, timer), (heart.Text, game.Find("Life Timer").Require<Label>().Text));
+            // Presents may bring any number of lives; the count stays whole within the heart.
+            Assert.True(heart.Fits, $"{heart.Text} is cut short.");
         });
 
     [Theory]

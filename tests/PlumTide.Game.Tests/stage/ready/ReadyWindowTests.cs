@@ -32,6 +32,44 @@ public sealed class ReadyWindowTests
             game.WaitUntil(() => Reading(title) == 2);
         });
 
+    // Presents may bring any number of boosters, tools, lives and diamonds: the count on each tag and purse of a stage
+    // reads in millions from a million up, as the header does, and stays whole.
+    [Fact]
+    public void AHugeCountReadsInMillionsAndStaysWholeOnItsTag() =>
+        GameRun.Play(game =>
+        {
+            OpenStage(game, 16);
+            (Data.bombPoint, Data.crossPoint, Data.rainbowPoint, Data.shuffleNum) = (
+                int.MaxValue,
+                999_999,
+                4_000_000,
+                1_250_000
+            );
+            game.Step(2);
+            AssertWhole(game.Find("Booster Bomb"), "x2147.4M");
+            AssertWhole(game.Find("Booster CrossRelease"), "x999999");
+            game.Tap("map.play");
+            game.WaitForStage();
+            game.Step(2);
+            AssertWhole(game.Find("Rainbow"), "x4M");
+            AssertWhole(game.Find("Shuffle"), "1.2M");
+
+            (Data.chancePoint, Data.diamondPoint) = (1_000_003, int.MaxValue);
+            game.Tap("Pause");
+            game.Wait(0.5f);
+            AssertWhole(Scenes.World, "x1M");
+            AssertWhole(Scenes.World, "2147.4M");
+        });
+
+    private static void AssertWhole(SceneObject tagged, string count)
+    {
+        var label = Assert.Single(
+            tagged.Tree().Where(node => node.ActiveInHierarchy).Select(node => node.Get<Label>()),
+            label => label?.Text == count
+        )!;
+        Assert.True(label.Fits, $"{count} is cut short.");
+    }
+
     private static int Reading(string text) =>
         Scenes.World.Tree().Count(node => node.ActiveInHierarchy && node.Get<Label>()?.Text == text);
 

@@ -42,4 +42,10 @@ public sealed partial class Player
 
     /// <summary>The fence of the player's room, shown behind the icon.</summary>
     public int FenceId { get; set; }
+
+    /// <summary>
+    /// The damaged file that held this account before the device was taken back by a new database, until the reply to
+    /// the device's next status backup has told it; null otherwise.
+    /// </summary>
+    public string? LostIn { get; set; }
 }

@@ -20,11 +20,12 @@ public sealed class Players(Backend backend) : Feature(backend)
     public Player? ByInvitationCode(string code) =>
         Db.FindWithQuery<Player>("SELECT * FROM Player WHERE InvitationCode = ?", code);
 
-    public Player Create(string? deviceId)
+    public Player Create(string? deviceId, string? lostIn = null)
     {
         var player = new Player
         {
             DeviceId = deviceId,
+            LostIn = lostIn,
             CreatedAt = Now,
             SeenAt = Now,
         };
@@ -37,10 +38,10 @@ public sealed class Players(Backend backend) : Feature(backend)
     /// <summary>
     /// Gives a device that this database does not know an account under its own id again, when the database was begun
     /// anew after the old one was found damaged, and so lost the device's account; the device's next backup fills it.
+    /// The account holds the name of the damaged file until the device's status backup has been told it.
     /// None on a database that never lost its accounts, or for an id that no server gives.
     /// </summary>
-    /// <returns>The new account, and the name of the damaged file that held the old one.</returns>
-    public (Player Player, string KeptAs)? Readmit(string deviceId)
+    public Player? Readmit(string deviceId)
     {
         if (
             deviceId.Length != DeviceIdLength
@@ -50,9 +51,9 @@ public sealed class Players(Backend backend) : Feature(backend)
             return null;
         if (Db.Table<FreshStart>().OrderByDescending(start => start.Id).FirstOrDefault() is not { } start)
             return null;
-        var player = Create(deviceId);
+        var player = Create(deviceId, lostIn: start.KeptAs);
         Backend.TakeBack(player);
-        return (player, start.KeptAs);
+        return player;
     }
 
     protected internal override void CreateTables()

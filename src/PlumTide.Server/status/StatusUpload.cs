@@ -33,23 +33,31 @@ public sealed class StatusUpload(Backend backend) : Feature(backend)
         if (request.Has("delete_flg"))
             return ConfirmReload(request);
         bool isFirst = request.DeviceId == "";
-        var players = Backend.Get<Players>();
-        var readmitted = isFirst || request.KnownPlayer is not null ? null : players.Readmit(request.DeviceId);
-        var player =
-            isFirst ? players.Create(Players.NewDeviceId())
-            : readmitted is { } back ? back.Player
-            : request.Player;
+        var player = isFirst ? Backend.Get<Players>().Create(Players.NewDeviceId()) : Backer(request);
+        // Told once, whichever of the backups took the device back.
+        string? lostIn = player.LostIn;
+        player.LostIn = null;
         if (!player.MustReload)
         {
             StoreFigures(player, request);
             StoreProgress(player, request);
         }
-        return Describe(player, isFirst, readmitted?.KeptAs);
+        else if (lostIn is not null)
+            Db.Update(player);
+        return Describe(player, isFirst, lostIn);
     }
+
+    /// <summary>
+    /// The caller of a backup, taken back if a new database lost its account: the game sends its belongings and its
+    /// status in either order, and neither is refused.
+    /// </summary>
+    private Player Backer(Request request) =>
+        request.KnownPlayer ?? Backend.Get<Players>().Readmit(request.DeviceId) ?? request.Player;
 
     [Answers("/user/updateJoinStatus", AfterPageCheck = true)]
     public object UpdateJoinStatus(Request request)
     {
+        Backer(request);
         var lists = NumberLists(request, OwnedLists);
         // Reading the rows now keeps a list that could not be restored from replacing one that can.
         PackedList.Pets(lists["cat_state"] = LongText(request, "cat_state"));

@@ -90,6 +90,8 @@ public sealed class RefusedWriteTests : IDisposable
         var residents = server.Server.Backend.Get<Residents>().All;
         Assert.NotEmpty(residents);
         Assert.All(residents, resident => Assert.NotNull(server.Server.Backend.Db.Find<Player>(resident.Id)));
+        // The game sends its belongings before its status, and the new database takes them from a device it lost too.
+        await server.Ask("/user/updateJoinStatus", Form(("device_id", owner), ("stamp", "1_0")));
         var taken = await server.Ask("/user/updateUserStatus", Status(owner, ("user_state11", "321")));
         Assert.Equal(
             (owner, 0, aside),

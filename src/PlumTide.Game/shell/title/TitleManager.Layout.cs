@@ -10,7 +10,7 @@ public partial class TitleManager
     /// What the title shows as it opens, painted while the game starts: its largest pictures first, as those take longest
     /// to paint, and then the rest, down to the first frames of the pets.
     /// </summary>
-    private static readonly (string? Atlas, string Name)[] OpeningPictures =
+    public static readonly IReadOnlyList<(string? Atlas, string Name)> OpeningPictures =
     [
         (null, "title_back"),
         (null, "title_shore"),
@@ -25,6 +25,15 @@ public partial class TitleManager
         (PetArt.AtlasName, "bird_42_8"),
         (PetArt.AtlasName, "bird_14_6"),
         (PetArt.AtlasName, "bird_1_4"),
+        // The buttons and medals over the title, and the blocks of its help, are in its first frame too.
+        (null, "ui_button_go"),
+        (null, "ui_button_quiet"),
+        (null, "header_help"),
+        (null, "header_news"),
+        (null, "header_tag"),
+        (null, "block_1_1"),
+        (null, "block_2_1"),
+        (null, "block_3_1"),
     ];
 
     /// <summary>Has the title's pictures painted ahead, for the title that the game opens on. Asked on the main thread.</summary>

@@ -3,6 +3,26 @@ namespace PlumTide.Tests.Shell;
 public class TitleTests
 {
     [Fact]
+    public void EveryPictureOfTheTitlesFirstFrameIsPaintedWhileTheGameStarts() =>
+        GameRun.Play(game =>
+        {
+            game.WaitUntil(() => game.Scene == SceneName.Title);
+            var ahead = TitleManager
+                .OpeningPictures.Concat(SceneManager2.CoverPictures)
+                .Select(picture => ArtLibrary.Find(picture.Atlas, picture.Name))
+                .ToHashSet();
+            // Letters and the panels stitched from pieces are laid out by the scene, and painted as it first draws.
+            var lacking = new DrawList()
+                .Build()
+                .Quads.ToArray()
+                .Select(quad => quad.Image)
+                .Where(image => image is not (GlyphImage or PrintedText) && !ahead.Contains(image))
+                .Select(image => image.ToString())
+                .Distinct();
+            Assert.Empty(lacking);
+        });
+
+    [Fact]
     public void TheNewsOpensByItselfOnlyOnce()
     {
         using var world = new PlayWorld { NewsIsUnread = true };

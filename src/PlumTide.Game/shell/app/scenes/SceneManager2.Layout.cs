@@ -27,7 +27,7 @@ public sealed partial class SceneManager2
     /// The cover's pictures: those of its own atlas, the bird on its deck and the pictures of its tips. The cover is the
     /// first thing shown.
     /// </summary>
-    private static IEnumerable<(string? Atlas, string Name)> CoverPictures =>
+    public static IEnumerable<(string? Atlas, string Name)> CoverPictures =>
         ArtLibrary
             .NamesIn(Atlas)
             .Select(name => ((string?)Atlas, name))

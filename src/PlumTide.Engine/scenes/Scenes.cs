@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 
 namespace PlumTide.Engine;
 
@@ -32,38 +30,17 @@ public static class Scenes
     /// <summary>Raised when a scene has been built and created, before any of it starts.</summary>
     public static event Action<SceneObject>? Loaded;
 
-    /// <summary>
-    /// Knows the scenes of an assembly. They are found in its metadata, which loads none of its other types, so that
-    /// the start need not wait for them all to be loaded; they are loaded meanwhile, on other threads.
-    /// </summary>
-    public static unsafe void Register(Assembly assembly)
+    public static void Register(Assembly assembly)
     {
-        Task.Run(() => LoadTypes(assembly));
-        if (!assembly.TryGetRawMetadata(out byte* blob, out int length))
-        {
-            foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
-            foreach (var scene in type.GetCustomAttributes<SceneAttribute>())
-                known[scene.Name] = type;
-            return;
-        }
-        var reader = new MetadataReader(blob, length);
-        foreach (var handle in reader.TypeDefinitions)
-        {
-            foreach (var attributeHandle in reader.GetTypeDefinition(handle).GetCustomAttributes())
-            {
-                var attribute = reader.GetCustomAttribute(attributeHandle);
-                if (!IsSceneAttribute(reader, attribute.Constructor))
-                    continue;
-                var type = assembly.ManifestModule.ResolveType(MetadataTokens.GetToken(handle));
-                if (type.IsSubclassOf(typeof(Component)))
-                    known[NameIn(reader.GetBlobReader(attribute.Value))] = type;
-            }
-        }
+        LoadTypes(assembly);
+        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
+        foreach (var scene in type.GetCustomAttributes<SceneAttribute>())
+            known[scene.Name] = type;
     }
 
     /// <summary>
-    /// Loads every type of the assembly, on several threads at once, as the game will soon use most of them: each
-    /// loaded by the thread that first uses it would take a good part of the start.
+    /// Loads every type of the assembly, on several threads at once: asking for all of them from one thread, as the
+    /// search for scenes does, takes a good part of the start.
     /// </summary>
     private static void LoadTypes(Assembly assembly)
     {
@@ -84,42 +61,6 @@ public static class Scenes
                 catch (ArgumentException) { }
             }
         );
-    }
-
-    private static bool IsSceneAttribute(MetadataReader reader, EntityHandle constructor)
-    {
-        var owner = constructor.Kind switch
-        {
-            HandleKind.MemberReference => reader.GetMemberReference((MemberReferenceHandle)constructor).Parent,
-            HandleKind.MethodDefinition => reader
-                .GetMethodDefinition((MethodDefinitionHandle)constructor)
-                .GetDeclaringType(),
-            _ => default,
-        };
-        var (name, space) = owner.Kind switch
-        {
-            HandleKind.TypeReference => (
-                reader.GetTypeReference((TypeReferenceHandle)owner).Name,
-                reader.GetTypeReference((TypeReferenceHandle)owner).Namespace
-            ),
-            HandleKind.TypeDefinition => (
-                reader.GetTypeDefinition((TypeDefinitionHandle)owner).Name,
-                reader.GetTypeDefinition((TypeDefinitionHandle)owner).Namespace
-            ),
-            _ => (default(StringHandle), default(StringHandle)),
-        };
-        return !name.IsNil
-            && reader.StringComparer.Equals(name, nameof(SceneAttribute))
-            && reader.StringComparer.Equals(space, typeof(SceneAttribute).Namespace!);
-    }
-
-    /// <summary>The scene's name: the one argument of its attribute, after the blob's prolog.</summary>
-    private static string NameIn(BlobReader value)
-    {
-        const ushort Prolog = 1;
-        if (value.ReadUInt16() != Prolog || value.ReadSerializedString() is not { } name)
-            throw new BadImageFormatException("A scene's attribute has no name.");
-        return name;
     }
 
     /// <summary>Replaces the loaded scenes with the named one.</summary>

@@ -75,6 +75,8 @@ public sealed class GameServer : IDisposable
 
     private static async Task<Backend> OpenWhenAllowed(ServerOptions options, Task<bool> mayOpen)
     {
+        // The backend's knowledge of its own code is gathered while the profile is checked.
+        _ = Task.Run(Backend.ReadAhead);
         if (!await mayOpen.ConfigureAwait(ConfigureAwaitOptions.ForceYielding))
             throw new OperationCanceledException("The server's folder was not to be used.");
         return new Backend(options);

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using CsvHelper;
 using SQLite;
 using SQLitePCL;
@@ -10,28 +11,6 @@ namespace PlumTide.Server;
 /// <summary>The server without its transport: the database, the clock and every <see cref="Feature"/>.</summary>
 public sealed class Backend : IDisposable
 {
-    private static readonly Type[] FeatureTypes =
-    [
-        .. typeof(Feature)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal),
-    ];
-    private static readonly HashSet<string> AfterPageCheck =
-    [
-        .. from type in FeatureTypes
-        from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
-        from answers in method.GetCustomAttributes<AnswersAttribute>()
-        where answers.AfterPageCheck
-        select answers.Path,
-    ];
-    private static readonly CsvReaderOptions TableFormat = new()
-    {
-        Separator = ',',
-        CommentPrefix = '#',
-        TrackLineNumbers = true,
-    };
-
     private readonly ServerOptions options;
     private readonly Lock oneAtATime = new();
     private Dictionary<Type, Feature> features = [];
@@ -138,7 +117,7 @@ public sealed class Backend : IDisposable
         {
             if (!tables.TryGetValue(file, out var rows))
             {
-                using var csv = CsvReader.FromFile(Path.Combine(options.ContentFolder, file), TableFormat);
+                using var csv = CsvReader.FromFile(Path.Combine(options.ContentFolder, file), Known.TableFormat);
                 tables[file] = rows = csv.GetRecords<T>().ToList();
             }
             return (List<T>)rows;
@@ -146,7 +125,7 @@ public sealed class Backend : IDisposable
     }
 
     /// <summary>What a request to the path waits for before it is answered.</summary>
-    public Task ReadyFor(string path) => AfterPageCheck.Contains(path) ? Checked : Task.CompletedTask;
+    public Task ReadyFor(string path) => Known.AfterPageCheck.Contains(path) ? Checked : Task.CompletedTask;
 
     /// <summary>Runs one request. Whatever it wrote is undone unless it ends in a reply.</summary>
     public Reply Answer(string path, IReadOnlyDictionary<string, string> fields)
@@ -431,7 +410,7 @@ public sealed class Backend : IDisposable
     {
         Dictionary<Type, Feature> made = [];
         Dictionary<string, Func<Request, object>> answers = [];
-        foreach (var type in FeatureTypes)
+        foreach (var type in Known.FeatureTypes)
         {
             var feature = (Feature)Activator.CreateInstance(type, this)!;
             made.Add(type, feature);
@@ -440,5 +419,39 @@ public sealed class Backend : IDisposable
                 answers.Add(attribute.Path, method.CreateDelegate<Func<Request, object>>(feature));
         }
         (features, paths) = (made, answers);
+    }
+
+    /// <summary>
+    /// Brings in what the backend learns of its own code: its features, found by reflection, and the table reader. Any
+    /// thread may ask, ahead of the first backend; the names of the files it writes need none of it, so that the start's
+    /// checks do not wait for it.
+    /// </summary>
+    public static void ReadAhead() => RuntimeHelpers.RunClassConstructor(typeof(Known).TypeHandle);
+
+    private static class Known
+    {
+        public static readonly Type[] FeatureTypes =
+        [
+            .. typeof(Feature)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+                .OrderBy(type => type.Name, StringComparer.Ordinal),
+        ];
+
+        public static readonly HashSet<string> AfterPageCheck =
+        [
+            .. from type in FeatureTypes
+            from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
+            from answers in method.GetCustomAttributes<AnswersAttribute>()
+            where answers.AfterPageCheck
+            select answers.Path,
+        ];
+
+        public static readonly CsvReaderOptions TableFormat = new()
+        {
+            Separator = ',',
+            CommentPrefix = '#',
+            TrackLineNumbers = true,
+        };
     }
 }

@@ -114,9 +114,10 @@ public partial class TitleManager
     private static SceneObject Pet(int kind, float size, params int[] frames)
     {
         string[] names = [.. frames.Select(frame => $"bird_{kind}_{frame}")];
-        // Its later frames are read on spare cores while the cover still hides the title.
-        if (SpareCores.WorkAhead)
-            Task.Run(() => Array.ForEach([.. names.Distinct()], name => ArtLibrary.Prepare(PetArt.AtlasName, name)));
+        // Its later frames are painted on spare cores while the cover still hides the title, so that the frames of the
+        // fade that first show them do not wait to paint them. The title is built on the main thread, which asks.
+        foreach (string name in names.Distinct())
+            ArtLibrary.PaintAhead(PetArt.AtlasName, name);
         var idle = new AnimationState(
             "Idle",
             names.Length * FrameTime,

@@ -75,8 +75,9 @@ publish() {
       said=$SECONDS
     fi
   done
-  wait "$pid"
-  status=$?
+  # Checked here, so that a script that stops at the first failure still shows why the build failed.
+  status=0
+  wait "$pid" || status=$?
   built_so_far "$log" "$built" "$name" "$start" >/dev/null
   if [ "$status" -ne 0 ]; then
     local output

@@ -66,7 +66,8 @@ public sealed class PublishTests : IDisposable
 
         var start = new ProcessStartInfo("bash")
         {
-            ArgumentList = { "-c", "source scripts/common.sh && publish src/PlumTide.Desktop" },
+            // As ./play and ./dev run it: any command that fails, unless it is checked, ends the script there.
+            ArgumentList = { "-c", "set -euo pipefail; source scripts/common.sh; publish src/PlumTide.Desktop" },
             WorkingDirectory = tree,
             RedirectStandardError = true,
             RedirectStandardOutput = true,

@@ -12,6 +12,8 @@ public static class DesktopGame
     /// <param name="serverAddress">Another game server to play against; none starts the profile's own.</param>
     public static void Play(string profileFolder, string? serverAddress, Func<PlayWindow> openWindow)
     {
+        // Collections wait until the cover over the first scene has done its work, as nothing is shown before.
+        StartMemory.Hold();
         // What is begun here for the first frames waits on the spare cores until the window has its device: making the
         // two goes quicker with the machine to itself, and the engine's own start is busy enough meanwhile.
         SpareCores.Hold();

@@ -68,10 +68,13 @@ public sealed partial class SceneManager2 : Component
 
     private void UpdateFadein()
     {
-        if (hasSwitched && !hasGivenBack && lateTimer <= Clock.UnscaledDeltaTime && SpareCores.WorkAhead)
+        if (hasSwitched && !hasGivenBack && lateTimer <= Clock.UnscaledDeltaTime)
         {
             hasGivenBack = true;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            StartMemory.Release();
+            // A run without a window has no frames for a pause to show in, and collects as it goes.
+            if (SpareCores.WorkAhead)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         if (!MoveCoverTowards(0))
             return;

@@ -41,7 +41,12 @@ public sealed class StartManager : Component
     protected override void OnUpdate()
     {
         // The second frame, by which everything here has started.
-        if (frame++ == 1 && Unwritable.Found is null)
+        if (frame++ != 1)
+            return;
+        if (Unwritable.Found is null)
             SceneManager2.instance.Load(SceneName.Title);
+        else
+            // No scene follows to be covered, so collections go on as ever from here.
+            StartMemory.Release();
     }
 }

@@ -30,26 +30,15 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
 
     private List<(Kind Kind, string File)> owed = [];
 
+    // Loops rather than queries: every start runs this, and queries over the kinds would be compiled as it waits.
     protected override void OnStart()
     {
-        (Kind Kind, string? Path)[] now =
-        [
-            (Kind.Save, save.KeptAside),
-            .. Scenes
-                .FindAll<DatabaseManager>()
-                .Where(database => database != save)
-                .Select(database => (Kind.Data, database.KeptAside)),
-            (Kind.Settings, Preferences.KeptAside),
-        ];
-        owed =
-        [
-            .. Earlier()
-                .Concat(
-                    now.Where(aside => aside.Path is not null)
-                        .Select(aside => (aside.Kind, Path.GetRelativePath(ProfileFolder.Root, aside.Path!)))
-                )
-                .Distinct(),
-        ];
+        owed = [.. Earlier()];
+        Owe(Kind.Save, save.KeptAside);
+        foreach (var database in Scenes.FindAll<DatabaseManager>())
+            if (database != save)
+                Owe(Kind.Data, database.KeptAside);
+        Owe(Kind.Settings, Preferences.KeptAside);
         if (owed.Count == 0)
             return;
         Preferences.SetString(OwedKey, string.Join('\n', owed.Select(entry => $"{entry.Kind}:{entry.File}")));
@@ -59,6 +48,15 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
             Run(OpenOnceAnswered(backups));
         else
             Open(BackupAnswer.Unasked);
+    }
+
+    private void Owe(Kind kind, string? path)
+    {
+        if (path is null)
+            return;
+        string file = Path.GetRelativePath(ProfileFolder.Root, path);
+        if (!owed.Exists(entry => entry.File == file))
+            owed.Add((kind, file));
     }
 
     /// <summary>What an earlier start set aside and could not tell, of the files still where it put them.</summary>

@@ -14,16 +14,22 @@ internal sealed class StoredField(FieldInfo member, StoredAttribute place)
     ];
 
     /// <summary>The fields kept as whole numbers, by row id.</summary>
-    public static readonly StoredField[] Numbers = [.. all.Where(f => !f.Place.IsText).OrderBy(f => f.Place.Row)];
+    public static readonly StoredField[] Numbers = Sorted(f => !f.Place.IsText, f => f.Place.Row);
 
     /// <summary>The fields kept as text, by row id.</summary>
-    public static readonly StoredField[] Texts = [.. all.Where(f => f.Place.IsText).OrderBy(f => f.Place.Row)];
+    public static readonly StoredField[] Texts = Sorted(f => f.Place.IsText, f => f.Place.Row);
 
     /// <summary>The fields that the server keeps, by their position in its list.</summary>
-    public static readonly StoredField[] Uploaded =
-    [
-        .. all.Where(f => f.Place.Upload >= 0).OrderBy(f => f.Place.Upload),
-    ];
+    public static readonly StoredField[] Uploaded = Sorted(f => f.Place.Upload >= 0, f => f.Place.Upload);
+
+    // Sorted in place, as no two fields share a row or a place: a query's sorter by numbers would be compiled as the
+    // save loads.
+    private static StoredField[] Sorted(Predicate<StoredField> kept, Func<StoredField, int> key)
+    {
+        var fields = Array.FindAll(all, kept);
+        Array.Sort(fields, (a, b) => key(a).CompareTo(key(b)));
+        return fields;
+    }
 
     private static readonly CultureInfo invariant = CultureInfo.InvariantCulture;
 

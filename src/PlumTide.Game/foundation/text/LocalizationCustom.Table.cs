@@ -64,7 +64,8 @@ public static partial class LocalizationCustom
         }
         localizationHasBeenSet = true;
 
-        int[] columns = [.. mLanguages.Select(language => Array.IndexOf(header, language))];
+        // Arrays converted rather than queried: a query of numbers would be compiled as the start reads the table.
+        int[] columns = Array.ConvertAll(mLanguages, language => Array.IndexOf(header, language));
         while (csv.Read())
             if (csv.FieldCount > 1 && csv.GetString(0) is { Length: > 0 } key)
                 AddCSV(key, ExtractStrings(csv), columns);
@@ -101,12 +102,17 @@ public static partial class LocalizationCustom
     {
         if (mDictionary.ContainsKey(key))
             Log.Error($"Localization key '{key}' is already present");
-        mDictionary[key] = [.. columns.Select(column => texts.ElementAtOrDefault(column) ?? "")];
+        mDictionary[key] = Array.ConvertAll(columns, column => texts.ElementAtOrDefault(column) ?? "");
     }
 
     /// <summary>The fields of the current record that follow its key.</summary>
-    private static string[] ExtractStrings(CsvReader csv) =>
-        [.. Enumerable.Range(1, csv.FieldCount - 1).Select(field => WithLineBreaks(csv.GetString(field)))];
+    private static string[] ExtractStrings(CsvReader csv)
+    {
+        var fields = new string[csv.FieldCount - 1];
+        for (int i = 0; i < fields.Length; i++)
+            fields[i] = WithLineBreaks(csv.GetString(i + 1));
+        return fields;
+    }
 
     private static string WithLineBreaks(string text) => text.Replace("\\n", "\n").Replace("\r\n", "\n");
 }

@@ -9,10 +9,10 @@ public partial class CatManager
     public static readonly Vector3 StartMedicinePos = new(100, 100, 0);
     public static readonly Vector3 EndMedicinePos = new(70, 70, 0);
 
-    private static readonly string[] wishPictures =
-    [
-        .. Enum.GetValues<SaveData.FeelingType>().Select(wish => $"ham_feeling_{(int)wish}"),
-    ];
+    private static readonly string[] wishPictures = Array.ConvertAll(
+        Enum.GetValues<SaveData.FeelingType>(),
+        wish => $"ham_feeling_{(int)wish}"
+    );
 
     public Sprite? fukidasiSprite;
     public Sprite? feelingSprite;

@@ -54,12 +54,17 @@ public static class GameApi
         Send(url, [.. states, (Post.ActionCategory, category), (Post.AppVerStr, Post.AppVer)]);
 
     /// <summary>The flat list that the web clients take. Switches become 1 or 0, and enumerations their numbers.</summary>
-    public static List<string> Pairs(params IEnumerable<Field> fields) =>
-        [
-            .. fields
-                .Where(field => field.Value is not null)
-                .SelectMany(field => new[] { field.Key, Print(field.Value) }),
-        ];
+    public static List<string> Pairs(params IEnumerable<Field> fields)
+    {
+        var pairs = new List<string>();
+        foreach (var (key, value) in fields)
+            if (value is not null)
+            {
+                pairs.Add(key);
+                pairs.Add(Print(value));
+            }
+        return pairs;
+    }
 
     private static string Print(object? value) =>
         value switch

@@ -61,8 +61,14 @@ public abstract class JsonRequest<TSelf>(
     protected string Url => url;
 
     /// <summary>The form as it may be logged.</summary>
-    protected IEnumerable<string> LoggedPairs =>
-        post.Select(pair => $"{pair.Key} : {Secrets.Mask(pair.Key, pair.Value)}");
+    protected IEnumerable<string> LoggedPairs
+    {
+        get
+        {
+            foreach (var (key, value) in post)
+                yield return $"{key} : {Secrets.Mask(key, value)}";
+        }
+    }
 
     /// <summary>Seconds until the request fails by itself; null for never.</summary>
     protected abstract float? TimeOutAfter { get; }

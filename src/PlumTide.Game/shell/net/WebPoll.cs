@@ -16,13 +16,12 @@ public static class WebPoll
             Log.Error(oddCountError);
             return [];
         }
-        return
-        [
-            .. pairs
-                .Chunk(2)
-                .Where(pair => pair[1] is not null)
-                .SelectMany(pair => Texts(pair[1]), (pair, text) => KeyValuePair.Create($"{pair[0]}", text)),
-        ];
+        var form = new List<KeyValuePair<string, string>>();
+        for (int i = 0; i < pairs.Count; i += 2)
+            if (pairs[i + 1] is { } value)
+                foreach (string text in Texts(value))
+                    form.Add(KeyValuePair.Create($"{pairs[i]}", text));
+        return form;
 
         static IEnumerable<string> Texts(object? value) =>
             value is System.Collections.IList list ? list.Cast<object?>().SelectMany(Texts) : [$"{value}"];

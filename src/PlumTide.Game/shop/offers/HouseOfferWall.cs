@@ -72,7 +72,7 @@ public sealed class HouseOfferWall : StandIn, IOfferWall
                         8,
                         [
                             Label("offers.how", 17, 380, lines: 2),
-                            .. offers.Select((_, i) => Offer(i)),
+                            .. Offers(),
                             Well(
                                 380,
                                 52,
@@ -87,6 +87,13 @@ public sealed class HouseOfferWall : StandIn, IOfferWall
                 .OnClosed(Call(this, nameof(Dismiss)))
                 .Keep(out window)
         );
+
+    // Made in a loop, as a query over the offers would be compiled when the start builds the wall.
+    private IEnumerable<SceneObject> Offers()
+    {
+        for (int i = 0; i < offers.Length; i++)
+            yield return Offer(i);
+    }
 
     private SceneObject Offer(int index) =>
         Card(

@@ -40,12 +40,17 @@ public partial class DiamondShop
     public static readonly List<int> videoRewardTime = [];
 
     /// <summary>Indexed by <see cref="OfferWallPlace"/>; the pet shop's bar has no entry.</summary>
-    public static readonly List<OfferWallAndRewardWall> OfferWallAndRewardWallList =
-    [
-        .. Enum.GetValues<OfferWallPlace>()
-            .Where(place => place != OfferWallPlace.CatShopBar)
-            .Select(place => new OfferWallAndRewardWall(place)),
-    ];
+    public static readonly List<OfferWallAndRewardWall> OfferWallAndRewardWallList = Walls();
+
+    // A loop rather than a query over the places, which would be compiled as the start runs.
+    private static List<OfferWallAndRewardWall> Walls()
+    {
+        var walls = new List<OfferWallAndRewardWall>();
+        foreach (var place in Enum.GetValues<OfferWallPlace>())
+            if (place != OfferWallPlace.CatShopBar)
+                walls.Add(new OfferWallAndRewardWall(place));
+        return walls;
+    }
 
     public static void InitOfferWallAndRewardWall()
     {

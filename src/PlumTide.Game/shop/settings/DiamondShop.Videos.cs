@@ -7,7 +7,7 @@ public partial class DiamondShop
 {
     private const int NoVideosLeft = 999;
     private static readonly HeartType[] HeartTypes = Enum.GetValues<HeartType>();
-    private static readonly Dictionary<(string, HeartType), string> heartKeys = [];
+    private static readonly Dictionary<string, string>?[] heartKeys = new Dictionary<string, string>[HeartTypes.Length];
 
     /// <summary>By heart type: a video is granting its reward, so the purchase that follows is free.</summary>
     public static readonly bool[] HeartTypeItemGetFlag = new bool[HeartTypes.Length];
@@ -164,7 +164,11 @@ public partial class DiamondShop
             _ => false,
         };
 
-    // The rules are read every frame, so each key is joined only once.
-    private static string HeartKey(string name, HeartType heart) =>
-        heartKeys.TryGetValue((name, heart), out string? key) ? key : heartKeys[(name, heart)] = name + heart;
+    // The rules are read every frame, so each key is joined only once; by heart type, as a table keyed by pairs
+    // would compare them with code compiled as the first frames run.
+    private static string HeartKey(string name, HeartType heart)
+    {
+        var keys = heartKeys[(int)heart] ??= [];
+        return keys.TryGetValue(name, out string? key) ? key : keys[name] = name + heart;
+    }
 }

@@ -152,17 +152,24 @@ public static partial class Kit
     public static SceneObject Tinted(this SceneObject part, Color color) =>
         part.Set<Widget>(widget => widget.Color = color);
 
+    // Loops rather than queries: a query over areas, which are values, is compiled as the game runs, and the start lines
+    // up rows while it builds its first screens.
     private static SceneObject LineUp(SceneObject line, Vector2 direction, float gap)
     {
-        var bounds = line
-            .Children.Select(child => child.Bounds(includeHidden: true).Transform(child.LocalMatrix))
-            .ToList();
+        var parts = line.Children;
+        var bounds = new Rect[parts.Count];
         var along = Vector2.Abs(direction);
-        float edge = -(bounds.Sum(area => Vector2.Dot(area.Size, along)) + gap * (bounds.Count - 1)) / 2;
-        foreach (var (child, area) in line.Children.Zip(bounds))
+        float total = gap * (parts.Count - 1);
+        for (int i = 0; i < parts.Count; i++)
         {
-            float length = Vector2.Dot(area.Size, along);
-            child.XY += direction * (edge + length / 2) - area.Center;
+            bounds[i] = parts[i].Bounds(includeHidden: true).Transform(parts[i].LocalMatrix);
+            total += Vector2.Dot(bounds[i].Size, along);
+        }
+        float edge = -total / 2;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            float length = Vector2.Dot(bounds[i].Size, along);
+            parts[i].XY += direction * (edge + length / 2) - bounds[i].Center;
             edge += length + gap;
         }
         return line;

@@ -61,15 +61,14 @@ public sealed class Stitches : Widget
         {
             float run = 2 * (half.X - CornerSize);
             int count = Math.Max(0, (int)MathF.Round(run / Pitch));
-            parts =
-            [
-                (corner, new Rect(-half.X, half.Y - CornerSize, CornerSize, CornerSize)),
-                .. Enumerable
-                    .Range(0, count)
-                    .Select(i =>
-                        (stitch, Rect.Around(new(run * ((i + 0.5f) / count - 0.5f), half.Y - Inset), stitch.Size))
-                    ),
-            ];
+            // A loop rather than a query over the parts, which would be compiled as the first panel is painted.
+            parts = new (Image, Rect)[1 + count];
+            parts[0] = (corner, new Rect(-half.X, half.Y - CornerSize, CornerSize, CornerSize));
+            for (int i = 0; i < count; i++)
+                parts[1 + i] = (
+                    stitch,
+                    Rect.Around(new(run * ((i + 0.5f) / count - 0.5f), half.Y - Inset), stitch.Size)
+                );
             var (min, max) = (parts[0].Area.Min, parts[0].Area.Max);
             foreach (var (_, area) in parts)
                 (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));

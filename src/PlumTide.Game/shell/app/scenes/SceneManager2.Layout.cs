@@ -54,11 +54,8 @@ public sealed partial class SceneManager2
 
     protected override void Compose()
     {
-        helpList.AddRange(
-            Tips.Select(tip =>
-                Node(tip.Key, Icon(tip.Picture, 72).At(-140, 3), Label(tip.Key, 21, 264, lines: 3).At(48, 3)).Hidden()
-            )
-        );
+        foreach (var (key, picture) in Tips)
+            helpList.Add(Node(key, Icon(picture, 72).At(-140, 3), Label(key, 21, 264, lines: 3).At(48, 3)).Hidden());
         Object.Add(
             Layer(
                     "Cover",

@@ -5,13 +5,19 @@ namespace PlumTide.Shell;
 /// <summary>Answers the plug-in's calls on a desktop, with the classes marked <see cref="PluginClassAttribute"/>.</summary>
 public sealed class DesktopPlugin : IPlugin
 {
-    private readonly Dictionary<string, Type> classes = typeof(DesktopPlugin)
-        .Assembly.GetTypes()
-        .SelectMany(type => type.GetCustomAttributes<PluginClassAttribute>(), (type, mark) => (mark.Name, type))
-        .ToDictionary();
+    private readonly Dictionary<string, Type> classes = MarkedClasses();
 
     public IPluginClass? Bind(string className) =>
         classes.TryGetValue(className, out var type) ? new BoundClass(Activator.CreateInstance(type)!) : null;
+
+    private static Dictionary<string, Type> MarkedClasses()
+    {
+        var classes = new Dictionary<string, Type>();
+        foreach (var type in typeof(DesktopPlugin).Assembly.GetTypes())
+        foreach (var mark in type.GetCustomAttributes<PluginClassAttribute>())
+            classes.Add(mark.Name, type);
+        return classes;
+    }
 
     private sealed class BoundClass(object target) : IPluginClass
     {

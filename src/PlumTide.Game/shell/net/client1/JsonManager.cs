@@ -47,7 +47,9 @@ public sealed class JsonManager : DontDestroySingleton<JsonManager>
             Log.Error("Hash requires an even number of arguments!");
             return null;
         }
-        var form = pairs.Chunk(2).Select(pair => KeyValuePair.Create(pair[0] ?? "", pair[1] ?? "")).ToList();
+        var form = new List<KeyValuePair<string, string>>(pairs.Count / 2);
+        for (int i = 0; i < pairs.Count; i += 2)
+            form.Add(KeyValuePair.Create(pairs[i] ?? "", pairs[i + 1] ?? ""));
         return new JsonOperation(this, url, success, failure, @finally, form);
     }
 }

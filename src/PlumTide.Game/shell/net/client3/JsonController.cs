@@ -99,14 +99,12 @@ public sealed class JsonController<T>
         failure?.Invoke();
     }
 
-    private string ToLog(WebRequest web, JsonConnectionStatus status) =>
-        string.Join(
-            '\n',
-            [
-                $"JsonController : {status}",
-                $"Url : {web.Url}",
-                .. form.Select(pair => $"Post {pair.Key} : {Secrets.Mask(pair.Key, pair.Value)}"),
-                web.Error is null ? $"text : {Secrets.MaskBody(web.Text)}" : $"erorr : {web.Error}",
-            ]
-        );
+    private string ToLog(WebRequest web, JsonConnectionStatus status)
+    {
+        List<string> lines = [$"JsonController : {status}", $"Url : {web.Url}"];
+        foreach (var (key, value) in form)
+            lines.Add($"Post {key} : {Secrets.Mask(key, value)}");
+        lines.Add(web.Error is null ? $"text : {Secrets.MaskBody(web.Text)}" : $"erorr : {web.Error}");
+        return string.Join('\n', lines);
+    }
 }

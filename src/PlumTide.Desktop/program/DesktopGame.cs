@@ -17,13 +17,10 @@ public static class DesktopGame
         // What is begun here for the first frames waits on the spare cores until the window has its device: making the
         // two goes quicker with the machine to itself, and the engine's own start is busy enough meanwhile.
         SpareCores.Hold();
-        // The first SVG is slow to read: the icon's reading and the drawing half of the reader begin at once, side by side.
-        _ = WindowIcon.Painted;
-        ArtLibrary.WarmUp();
         SpareCores.WorkAhead = true;
-        // The engine's code runs for the first time in the first frames, and is compiled before them.
-        SpareCores.Compile(typeof(Loop).Assembly, typeof(Loop).Namespace!);
-        GameHost.WarmUp();
+        // Setting all that going takes the main thread a good part of its first tens of milliseconds, which the window's
+        // making has better use for; the art that it registers is waited for before anything looks for a picture.
+        var warmingUp = Task.Run(WarmUp);
         using var log = new LogFile();
         var device = new DesktopDevice();
         // The engine starts while the server does, and waits for the server's address only when it needs it.
@@ -45,7 +42,7 @@ public static class DesktopGame
         var checkedOut = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         // Opening the save takes about as long as opening the window, so the two happen side by side.
         var ownFolder = serverAddress is null ? server.Folder : null;
-        var starting = Task.Run(() => StartGame(launch, log, checkedOut, device, address.Task, ownFolder));
+        var starting = Task.Run(() => StartGame(launch, log, checkedOut, device, address.Task, ownFolder, warmingUp));
         // The server starts on a thread of its own too, so that the window need not wait for it to open.
         var serving = address.Task.IsCompleted
             ? null
@@ -53,7 +50,14 @@ public static class DesktopGame
         try
         {
             using var window = openWindow();
-            window.Play(starting, GameHost.PaintFirstFrameAhead);
+            window.Play(
+                starting,
+                () =>
+                {
+                    warmingUp.GetAwaiter().GetResult();
+                    GameHost.PaintFirstFrameAhead();
+                }
+            );
         }
         finally
         {
@@ -65,13 +69,25 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>Begins on other threads what is slow the first time, so that the first frames find it done.</summary>
+    private static void WarmUp()
+    {
+        // The first SVG is slow to read: the icon's reading and the drawing half of the reader begin at once, side by side.
+        _ = WindowIcon.Painted;
+        ArtLibrary.WarmUp();
+        // The engine's code runs for the first time in the first frames, and is compiled before them.
+        SpareCores.Compile(typeof(Loop).Assembly, typeof(Loop).Namespace!);
+        GameHost.WarmUp();
+    }
+
     private static void StartGame(
         Launch launch,
         LogFile log,
         TaskCompletionSource<bool> checkedOut,
         IDevice device,
         Task<string> serverAddress,
-        string? serverFolder
+        string? serverFolder,
+        Task warmingUp
     )
     {
         try
@@ -86,6 +102,7 @@ public static class DesktopGame
             throw;
         }
         GameHost.Provide(device, serverAddress.GetAwaiter().GetResult(), serverFolder);
+        warmingUp.GetAwaiter().GetResult();
         Task.Run(ArtLibrary.Preload);
         Scenes.Load(SceneName.Start);
         Loop.Step();

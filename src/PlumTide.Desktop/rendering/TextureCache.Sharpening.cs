@@ -14,7 +14,15 @@ internal sealed partial class TextureCache
 
     /// <summary>Has a worker paint a raster of just this scale, unless one is already doing so.</summary>
     /// <param name="isHeld">Whether its pixels wait for the first frame that shows it, rather than go into a page when done.</param>
-    private void SharpenLater(Image image, Vector2 scale, Vector2 shift, TexturePage? beside, bool isHeld = false)
+    /// <param name="isWanted">Whether a frame is about to wait for it or show it, so that it goes before work for later.</param>
+    private void SharpenLater(
+        Image image,
+        Vector2 scale,
+        Vector2 shift,
+        TexturePage? beside,
+        bool isHeld = false,
+        bool isWanted = false
+    )
     {
         if (PendingIndex(image, scale, shift) is >= 0 and var pending)
         {
@@ -27,7 +35,8 @@ internal sealed partial class TextureCache
         var painted = PaintedPixels.Rent(width * height * sizeof(uint));
         // A picture whose painting fails is drawn whole, as far as it was painted.
         var seen = new StrongBox<Rect>(Rect.Unit);
-        var job = SpareCores.Start(() => seen.Value = PaintedPixels.Paint(image, scale, shift, width, height, painted));
+        Action paint = () => seen.Value = PaintedPixels.Paint(image, scale, shift, width, height, painted);
+        var job = isWanted ? SpareCores.StartFirst(paint) : SpareCores.Start(paint);
         long heldUntil = isHeld ? frame + FramesToHold : 0;
         sharpening.Add(new Sharpening(image, scale, shift, width, height, painted, seen, job, beside, heldUntil));
     }

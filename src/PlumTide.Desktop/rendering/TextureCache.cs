@@ -158,7 +158,14 @@ internal sealed partial class TextureCache(GraphicsDevice device) : IDisposable
             {
                 if (Nearest(known, scale) is null && PendingIndex(image, scale, shift: null) < 0)
                 {
-                    SharpenLater(image, scale, default, beside: together, isHeld: scale != first);
+                    SharpenLater(
+                        image,
+                        scale,
+                        default,
+                        beside: together,
+                        isHeld: scale != first,
+                        isWanted: scale == first
+                    );
                     holds |= scale != first;
                 }
                 if (scale.X >= most.X && scale.Y >= most.Y)
@@ -245,7 +252,7 @@ internal sealed partial class TextureCache(GraphicsDevice device) : IDisposable
         // Pictures that a frame lacks are painted side by side, and waited for together.
         if (Defers && image.PaintsOnAnyThread)
         {
-            SharpenLater(image, scale, shift, beside: lastUsed);
+            SharpenLater(image, scale, shift, beside: lastUsed, isWanted: true);
             hasDeferred = true;
             return Unpainted;
         }

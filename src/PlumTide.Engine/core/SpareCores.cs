@@ -13,6 +13,8 @@ public static class SpareCores
     /// <summary>The main thread and the window's own drawing threads keep the other cores.</summary>
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
+    /// <summary>Work that a frame is about to wait for or show, which goes before all that is done ahead for later.</summary>
+    private static readonly Queue<Job> wanted = [];
     private static readonly Queue<Job> waiting = [];
     private static readonly HashSet<string> compiled = [];
     private static int workers;
@@ -78,7 +80,7 @@ public static class SpareCores
         lock (waiting)
         {
             isHeld = false;
-            more = Math.Min(waiting.Count, MostWorkers - workers);
+            more = Math.Min(wanted.Count + waiting.Count, MostWorkers - workers);
             workers += more;
         }
         for (int i = 0; i < more; i++)
@@ -86,12 +88,20 @@ public static class SpareCores
     }
 
     /// <summary>Queues work, which is started on another thread as soon as one is free.</summary>
-    public static Job Start(Action work)
+    public static Job Start(Action work) => Start(work, waiting);
+
+    /// <summary>
+    /// Queues work that a frame is about to wait for or show, such as its pictures, ahead of all work done for later:
+    /// code compiled ahead and pictures read ahead would otherwise hold up the very frame they are meant to speed.
+    /// </summary>
+    public static Job StartFirst(Action work) => Start(work, wanted);
+
+    private static Job Start(Action work, Queue<Job> queue)
     {
         var job = new Job(work);
         lock (waiting)
         {
-            waiting.Enqueue(job);
+            queue.Enqueue(job);
             if (isHeld || workers == MostWorkers)
                 return job;
             workers++;
@@ -107,7 +117,7 @@ public static class SpareCores
             Job job;
             lock (waiting)
             {
-                if (!waiting.TryDequeue(out job!))
+                if (!wanted.TryDequeue(out job!) && !waiting.TryDequeue(out job!))
                 {
                     workers--;
                     return;

@@ -6,6 +6,26 @@ namespace PlumTide.Shell;
 /// <summary>What a program must hand the game before its first scene.</summary>
 public static class GameHost
 {
+    /// <summary>
+    /// What every start reads: its settings files, and the replies to the requests it sends at once. Each kind has its
+    /// reading generated with the game (<see cref="Records.StartRecords"/>).
+    /// </summary>
+    internal static readonly Type[] ReadAtStart =
+    [
+        typeof(LM.Url),
+        typeof(PlumTide.Shop.ServiceSettings),
+        typeof(MainManager.UserStatusItems),
+        typeof(MainManager.UserStatus),
+        typeof(LM.Purchase.ProductJson),
+        typeof(PlumTide.Shop.DiamondShop.ProductInfo),
+        typeof(PlumTide.Shop.DiamondShop.SaleProductInfo),
+        typeof(PlumTide.Prizes.GachaTest.LoadRouletteList),
+        typeof(MainManager.IncentiveFlag),
+        typeof(InformationManager.Information),
+        typeof(SaveData.CatGetData),
+        typeof(LM.Json.JsonBase),
+    ];
+
     /// <summary>Begins on other threads what is slow the first time, so that the first frames find it done.</summary>
     public static void WarmUp()
     {
@@ -14,18 +34,7 @@ public static class GameHost
         Task.Run(SceneManager2.ReadCoverAhead);
         // The title's shore is put together from pieces that a table lists.
         Task.Run(() => CollagePiece.ByPicture);
-        // What every start reads: its settings files, and the replies to the requests it sends at once.
-        JsonMapper.ReadAhead(
-            typeof(LM.Url),
-            typeof(PlumTide.Shop.ServiceSettings),
-            typeof(MainManager.UserStatusItems),
-            typeof(MainManager.UserStatus),
-            typeof(LM.Purchase.ProductJson),
-            typeof(PlumTide.Shop.DiamondShop.ProductInfo),
-            typeof(PlumTide.Shop.DiamondShop.SaleProductInfo),
-            typeof(PlumTide.Prizes.GachaTest.LoadRouletteList),
-            typeof(MainManager.IncentiveFlag)
-        );
+        JsonMapper.ReadAhead(ReadAtStart);
         // The code that handles those replies, and the title's own, first runs while the cover lifts.
         var game = typeof(GameHost).Assembly;
         foreach (string space in (string[])["PlumTide.Shell", "PlumTide.Shop", "LM.Json"])

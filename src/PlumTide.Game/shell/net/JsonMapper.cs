@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using PlumTide.Shell.Records;
 
 namespace PlumTide.Shell;
 
@@ -11,6 +13,9 @@ public static class JsonMapper
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         RespectNullableAnnotations = true,
+        // The start's records are read by code generated with the game; any other is looked over by reflection the
+        // first time it is read or written.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(StartRecords.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>
@@ -46,7 +51,7 @@ public static class JsonMapper
     public static T ReadContent<T>(string file)
         where T : class => Read<T>(Content.ReadText(file)) ?? throw new InvalidDataException($"{file} cannot be read.");
 
-    private sealed record Sample(int number, List<SampleRow> rows, string? missing);
+    internal sealed record Sample(int number, List<SampleRow> rows, string? missing);
 
-    private sealed record SampleRow(string text, bool flag);
+    internal sealed record SampleRow(string text, bool flag);
 }

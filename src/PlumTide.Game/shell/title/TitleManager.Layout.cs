@@ -113,7 +113,10 @@ public partial class TitleManager
     /// <summary>A pet that goes through some of its frames, over and over.</summary>
     private static SceneObject Pet(int kind, float size, params int[] frames)
     {
-        string[] names = [.. frames.Select(frame => $"bird_{kind}_{frame}")];
+        // A loop rather than a query over the frames, which are numbers: such a query is compiled as the title is built.
+        var names = new string[frames.Length];
+        for (int i = 0; i < frames.Length; i++)
+            names[i] = $"bird_{kind}_{frames[i]}";
         // Its later frames are painted on spare cores while the cover still hides the title, so that the frames of the
         // fade that first show them do not wait to paint them. The title is built on the main thread, which asks.
         foreach (string name in names.Distinct())

@@ -236,9 +236,10 @@ public partial class DiamondShop
                 SetVideoRule(HeartType.Life, row, videosPerDay: 0);
                 break;
             case 127:
-                int[] waits = [.. (row.price ?? "").Split(',').Select(Required)];
+                int[] waits = Waits(row.price ?? "");
                 videoRewardTime.Clear();
-                videoRewardTime.AddRange(waits);
+                foreach (int wait in waits)
+                    videoRewardTime.Add(wait);
                 SetRewardAdDailyDispNum(HeartType.Life, waits.Length + 1);
                 break;
             case 147:
@@ -289,6 +290,19 @@ public partial class DiamondShop
 
     private static int Required(string? text) =>
         Optional(text) ?? throw new FormatException($"\"{text}\" is not a whole number.");
+
+    /// <summary>
+    /// Whole numbers between commas, every one of them required. A loop rather than a query over the numbers, which is
+    /// compiled as the start's settings come in.
+    /// </summary>
+    private static int[] Waits(string list)
+    {
+        string[] fields = list.Split(',');
+        var waits = new int[fields.Length];
+        for (int i = 0; i < fields.Length; i++)
+            waits[i] = Required(fields[i]);
+        return waits;
+    }
 
     private static bool? IsZero(string? text) => Optional(text) is int value ? value == 0 : null;
 

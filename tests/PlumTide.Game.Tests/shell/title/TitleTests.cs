@@ -23,6 +23,24 @@ public class TitleTests
         });
 
     [Fact]
+    public void TheTitlesPetsGoThroughTheFramesTheyList() =>
+        GameRun.Play(game =>
+        {
+            game.WaitForScene(SceneName.Title);
+            var pet = Scenes.FindAll<Sprite>().Single(sprite => sprite.Name.StartsWith("bird_41_"));
+            var idle = pet.Object.Require<AnimationPlayer>();
+            // The middle of each of its eleven frames.
+            var shown = new string[11];
+            for (int frame = 0; frame < shown.Length; frame++)
+            {
+                idle.Play("Idle", (frame + 0.5f) / shown.Length);
+                shown[frame] = pet.Name;
+            }
+            int[] listed = [1, 1, 1, 1, 1, 4, 5, 4, 5, 1, 1];
+            Assert.Equal(Array.ConvertAll(listed, frame => $"bird_41_{frame}"), shown);
+        });
+
+    [Fact]
     public void TheNewsOpensByItselfOnlyOnce()
     {
         using var world = new PlayWorld { NewsIsUnread = true };

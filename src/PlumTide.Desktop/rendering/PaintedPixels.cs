@@ -62,11 +62,8 @@ internal static class PaintedPixels
         // Rgba8888 read as little-endian words keeps alpha in the top byte.
         for (int y = top; y < bottom; y++)
         {
-            foreach (uint pixel in pixels.Slice(y * width + left, right - left))
-            {
-                if (pixel < 0xFF000000)
-                    return true;
-            }
+            if (pixels.Slice(y * width + left, right - left).ContainsAnyExceptInRange(0xFF000000u, uint.MaxValue))
+                return true;
         }
         return false;
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -41,10 +40,6 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
         init => textures.Unhurried = value;
     }
 
-    // The code that every frame runs is compiled in full at once. Left to the runtime, it would run unoptimised for the
-    // first minute of play, while the runtime works through its backlog, and a busy frame would then stall for
-    // milliseconds as its loops were compiled midway.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw()
     {
         // What is drawn is worth reading ahead.
@@ -195,7 +190,6 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     // Edges that meet on a half pixel differ in their last digits, and must still round the same way.
     private static Vector2 Rounded(Vector2 point) => Vector2.Round(point + new Vector2(0.013f));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlaceAll(ReadOnlySpan<Quad> quads, float windowDensity)
     {
         placed.Clear();
@@ -208,7 +202,6 @@ public sealed class FrameRenderer(GraphicsDevice device) : PrintedText.IPrinter,
     }
 
     /// <summary>Chooses a quad's raster, and moves its corners onto that raster's pixels where it can.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Raster Place(in Quad quad, ref Corners corners, float windowDensity)
     {
         places.Add((corners.A, corners.C));

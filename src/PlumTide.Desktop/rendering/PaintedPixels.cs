@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -58,17 +57,13 @@ internal static class PaintedPixels
         return default;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsAnyClear(ReadOnlySpan<uint> pixels, int width, int left, int top, int right, int bottom)
     {
         // Rgba8888 read as little-endian words keeps alpha in the top byte.
         for (int y = top; y < bottom; y++)
         {
-            foreach (uint pixel in pixels.Slice(y * width + left, right - left))
-            {
-                if (pixel < 0xFF000000)
-                    return true;
-            }
+            if (pixels.Slice(y * width + left, right - left).ContainsAnyExceptInRange(0xFF000000u, uint.MaxValue))
+                return true;
         }
         return false;
     }
@@ -99,7 +94,6 @@ internal static class PaintedPixels
     /// The part of a painted picture, from 0 to 1, outside which every pixel is clear, with one pixel more all round for
     /// the filtering that blends its edge; none when every pixel is clear.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rect SeenPart(Vector2 size, Vector2 shift, int width, int height, byte[] painted)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(painted.AsSpan(0, width * height * sizeof(uint)));

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -41,7 +40,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Adds a quad. Its corners and its clip are in the window's pixels; an opaque one hides all under it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Raster raster, in Corners corners, in Quad quad, Rect quadClip, bool isOpaque)
     {
         var area = corners.Bounds.Intersect(quadClip);
@@ -83,7 +81,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Draws what was added since <see cref="Begin"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Flush()
     {
         SetStates();
@@ -119,7 +116,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>The run that a quad can join without changing what covers what, or -1 for a new one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FindRun(Texture2D texture, Rect clip, Rect area, bool isOpaque)
     {
         int tests = 0;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace PlumTide.Engine;
@@ -23,7 +22,6 @@ public sealed class DrawList
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>Fills the list from the loaded scenes as they stand.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DrawList Build()
     {
         quads.Clear();
@@ -63,7 +61,6 @@ public sealed class DrawList
             : Math.Max(1, MathF.Floor(MostParticles / (float)flying * ShareSteps)) / ShareSteps;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(SceneObject node, Placement place)
     {
         place.Enter(node, ++objectsSeen);

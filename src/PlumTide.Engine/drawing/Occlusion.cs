@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace PlumTide.Engine;
 
 /// <summary>
@@ -39,7 +37,6 @@ public sealed class Occlusion
 
     /// <inheritdoc cref="Visible(in Corners, Rect, bool)"/>
     /// <param name="hides">The part of the quad, in the window's pixels, that hides what is behind it; empty for none.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Rect>? Visible(in Corners corners, Rect clip, Rect hides)
     {
         if (!IsUpright(corners))
@@ -110,7 +107,6 @@ public sealed class Occlusion
     /// narrowed quad draws of the part is drawn just where the whole quad drew it. A quad that is not a parallelogram, such as
     /// a wedge of a radial fill, is left whole, as its sides do not keep their length.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Narrow(Rect part, ref Corners corners, ref Corners uv)
     {
         var whole = uv.Bounds;

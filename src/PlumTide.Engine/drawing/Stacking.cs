@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace PlumTide.Engine;
 
 /// <summary>A place in the order from back to front: by panel, then depth, then z, then the order of the tree.</summary>
@@ -17,12 +15,11 @@ internal readonly record struct Stacking(int PanelDepth, int PanelOrder, int Dep
         : Order.CompareTo(other.Order);
 
     /// <summary>
-    /// Sorts from the back to the front. The frame's own sort, compiled in full from its first use: the runtime's sort of
-    /// these values runs unoptimised until it has been called for some time, which made the first busy seconds of play
+    /// Sorts from the back to the front. The frame's own sort: where the program is not compiled ahead, the runtime's sort
+    /// of these values ran unoptimised until it had been called for some time, which made the first busy seconds of play
     /// slower than the rest.
     /// </summary>
     /// <param name="spare">At least as long as the places; what it holds afterwards is of no use.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Sort(Span<Stacking> places, Span<Stacking> spare)
     {
         // Runs of a few are put in order where they lie, and then merged in pairs back and forth between the two.

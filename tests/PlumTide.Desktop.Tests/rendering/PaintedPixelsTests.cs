@@ -84,10 +84,12 @@ public sealed class PaintedPixelsTests
             Assert.True(opaque.IsEmpty);
     }
 
-    [Fact]
-    public void APartlyClearPictureHidesNothing()
+    [Theory]
+    [InlineData(128)]
+    [InlineData(254)]
+    public void APartlyClearPictureHidesNothing(byte alpha)
     {
-        var (seen, opaque, _, _) = Painted(new Filled(new Rect(0, 0, 10, 10), alpha: 128));
+        var (seen, opaque, _, _) = Painted(new Filled(new Rect(0, 0, 10, 10), alpha));
 
         Assert.Equal(Rect.Unit, seen);
         Assert.True(opaque.IsEmpty);

@@ -37,6 +37,7 @@ public static class DesktopGame
             SceneSources = [typeof(GameHost).Assembly],
             Checks = checks,
             KeptChange = GameHost.KeptChange,
+            KeptAside = GameHost.KeptAside,
         };
         // The profile is checked first, and only then is anything written: the log, the save and the server's database.
         var checkedOut = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -22,6 +22,12 @@ public sealed record Launch(string ProfileFolder)
     /// </summary>
     public Func<int>? KeptChange { get; init; }
 
+    /// <summary>
+    /// Told of the settings file when it could not be read and has just been set aside, once its draft is settled, so
+    /// that the game notes at once what its player is to be told: a run killed before it tells them still leaves a note.
+    /// </summary>
+    public Action<string>? KeptAside { get; init; }
+
     /// <summary>The seed of <see cref="Dice"/>; none gives a different game each time.</summary>
     public int? Seed { get; init; }
 

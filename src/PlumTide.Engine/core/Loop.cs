@@ -33,8 +33,10 @@ public static class Loop
             check();
         Preferences.CheckWritable();
         ProfileFolder.Make();
-        Preferences.KeepUnreadableAside();
+        string? keptAside = Preferences.KeepUnreadableAside();
         Preferences.SettleDraft(launch.KeptChange);
+        if (keptAside is not null)
+            launch.KeptAside?.Invoke(keptAside);
         SoundBank.ReadAhead();
         registering.GetAwaiter().GetResult();
     }

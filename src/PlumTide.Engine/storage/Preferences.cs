@@ -169,6 +169,7 @@ public static partial class Preferences
         path = file;
         stored = new Stored();
         unreadable = false;
+        KeptAside = null;
         // A link to nothing is told by the check.
         if (!File.Exists(file) || Unwritable.LeadsNowhere(file))
             return;
@@ -253,18 +254,23 @@ public static partial class Preferences
     }
 
     /// <summary>Moves a file that could not be read out of the way, once every check has passed.</summary>
-    internal static void KeepUnreadableAside()
+    /// <returns>Where it was put; none when nothing was moved.</returns>
+    internal static string? KeepUnreadableAside()
     {
         if (!unreadable || path is null || Unwritable.Found is not null)
-            return;
+            return null;
         unreadable = false;
         try
         {
             KeptAside = SafeFile.KeepAside(path);
             Log.Error($"The file is kept as {KeptAside}.");
+            return KeptAside;
         }
         // The run then only tells the player that the profile cannot be written.
-        catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e)) { }
+        catch (Exception e) when (Unwritable.Note(Unwritable.Part.Preferences, ProfileFolder.Root, e))
+        {
+            return null;
+        }
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)

@@ -190,6 +190,7 @@ public sealed partial class GameRun
             {
                 Checks = [() => World.CheckAtLaunch?.Invoke(Profile.Folder), GameHost.CheckProfile],
                 KeptChange = GameHost.KeptChange,
+                KeptAside = GameHost.KeptAside,
                 Seed = seed,
                 WallClock = World.Time,
                 SceneSources = [typeof(GameHost).Assembly, typeof(GameRun).Assembly, script.Method.Module.Assembly],

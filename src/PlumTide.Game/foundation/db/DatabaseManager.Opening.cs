@@ -60,6 +60,7 @@ public sealed partial class DatabaseManager
         if (connection is not null)
             return;
         KeptAside = DatabaseFiles.KeepAside(path);
+        DamagedFileNotice.OweDatabase(KeptAside);
         Log.Error($"The database {path} could not be read. It is kept as {KeptAside}, and a new one takes its place.");
         if (WritePackaged(path))
             connection = OpenIfReadable(path);

@@ -17,7 +17,7 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
     /// <summary>Asks the server for the backup of a save that was set aside; none where nothing is asked of it.</summary>
     public MainManager? mainManager;
 
-    // What the player is still to be told, kept with the settings from the start that set the files aside until the
+    // What the player is still to be told, kept with the settings from the moment each file is set aside until the
     // notice opens, so that a game killed meanwhile, while it takes the save back from the server say, tells it next time.
     private const string OwedKey = "DamagedFilesOwed";
 
@@ -29,6 +29,24 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
     }
 
     private List<(Kind Kind, string File)> owed = [];
+
+    /// <summary>Notes with the settings, at once, a database that has just been set aside.</summary>
+    public static void OweDatabase(string keptAside) => OweAtOnce(Kind.Data, keptAside);
+
+    /// <summary>Notes with the settings, at once, the settings file that has just been set aside.</summary>
+    public static void OweSettings(string keptAside) => OweAtOnce(Kind.Settings, keptAside);
+
+    // A database is noted as data: the one the save was set aside from is known by its place when the notice starts.
+    private static void OweAtOnce(Kind kind, string keptAside)
+    {
+        string file = Path.GetRelativePath(ProfileFolder.Root, keptAside);
+        string[] lines = Preferences.GetString(OwedKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string line in lines)
+            if (line.Split(':', 2) is [_, var noted] && noted == file)
+                return;
+        Preferences.SetString(OwedKey, string.Join('\n', [.. lines, $"{kind}:{file}"]));
+        Preferences.Save();
+    }
 
     // Loops rather than queries: every start runs this, and queries over the kinds would be compiled as it waits.
     protected override void OnStart()
@@ -55,20 +73,30 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
         if (path is null)
             return;
         string file = Path.GetRelativePath(ProfileFolder.Root, path);
-        if (!owed.Exists(entry => entry.File == file))
+        int noted = owed.FindIndex(entry => entry.File == file);
+        if (noted < 0)
             owed.Add((kind, file));
+        else
+            owed[noted] = (kind, file);
     }
 
-    /// <summary>What an earlier start set aside and could not tell, of the files still where it put them.</summary>
-    private static IEnumerable<(Kind, string)> Earlier()
+    /// <summary>
+    /// What was set aside and not yet told, by this start or an earlier one, of the files still where they were put. A
+    /// database kept aside from the save's own place is the save.
+    /// </summary>
+    private IEnumerable<(Kind, string)> Earlier()
     {
+        string saveFile = Path.GetRelativePath(ProfileFolder.Root, Path.GetFullPath(save.WorkingPath));
         foreach (string line in Preferences.GetString(OwedKey).Split('\n', StringSplitOptions.RemoveEmptyEntries))
             if (
                 line.Split(':', 2) is [var kind, var file]
                 && Enum.TryParse<Kind>(kind, out var known)
                 && Path.Exists(Path.Combine(ProfileFolder.Root, file))
             )
-                yield return (known, file);
+                yield return (
+                    known == Kind.Data && file.StartsWith(saveFile + ".", StringComparison.Ordinal) ? Kind.Save : known,
+                    file
+                );
     }
 
     private IEnumerable<Wait> OpenOnceAnswered(MainManager backups)

@@ -72,6 +72,9 @@ public static class GameHost
     /// <summary>The number of the last change that the save kept with settings of its own; for the launch.</summary>
     public static int KeptChange() => SaveData.KeptSettingsChange();
 
+    /// <summary>Notes at once that the settings were set aside, for the notice that tells the player.</summary>
+    public static void KeptAside(string settings) => DamagedFileNotice.OweSettings(settings);
+
     /// <param name="serverFolder">Where the profile's own server keeps its database; none for another server.</param>
     public static void Provide(IDevice device, string serverAddress, string? serverFolder = null)
     {

@@ -81,6 +81,79 @@ public sealed class DamagedFileNoticeTests
         });
     }
 
+    /// <summary>
+    /// A game killed as soon as it has set a damaged file aside, long before its notice opens: the profile is put back as
+    /// the kill left it, and the next start tells of the file.
+    /// </summary>
+    [Theory]
+    [InlineData("DB/user.bytes", "storage.damaged.save.restored")]
+    [InlineData("DB/master.bytes", "storage.damaged.data")]
+    [InlineData("preferences.json", "storage.damaged.settings")]
+    public void AGameKilledAsSoonAsItSetsADamagedFileAsideTellsOfItAtTheNextStart(string damaged, string told)
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            SaveCoins(340);
+        });
+        // The next start sends the record to the server.
+        world.Play(game => game.WaitForSettledTitle());
+        string profile = world.Profile().Folder;
+        string file = Path.Combine(profile, damaged);
+        if (damaged.StartsWith("DB/"))
+            Scramble(file);
+        else
+            File.WriteAllText(file, "scrambled");
+
+        string killed = profile + ".killed";
+        void KilledHere()
+        {
+            if (!Directory.Exists(killed))
+                CopyFolder(profile, killed);
+        }
+        // The settings are set aside before the first scene is made; a database as that scene is made.
+        world.OnLaunch = _ =>
+        {
+            if (!damaged.StartsWith("DB/"))
+                KilledHere();
+            var sink = Log.Sink;
+            Log.Sink = line =>
+            {
+                sink?.Invoke(line);
+                if (line.Contains("could not be read. It is kept as", StringComparison.Ordinal))
+                    KilledHere();
+            };
+        };
+        world.Play(game => game.WaitFor("storage.damaged.title"));
+        world.OnLaunch = null;
+        Directory.Delete(profile, recursive: true);
+        Directory.Move(killed, profile);
+
+        world.Play(game =>
+        {
+            game.WaitFor(told);
+            Assert.True(game.Sees(Path.Combine(damaged.Split('/')) + ".unreadable"));
+            game.Tap("kit.ok");
+            game.WaitForSettledTitle();
+            Assert.Equal(340, Store.data.coinNum);
+        });
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            Assert.False(game.Sees("storage.damaged.title"));
+        });
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        Directory.CreateDirectory(to);
+        foreach (string each in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(each, Path.Combine(to, Path.GetRelativePath(from, each)));
+    }
+
     // A folder that the player left where a damaged file, or its journal, would be kept: the file takes the next name.
     [Theory]
     [InlineData("DB/user.bytes", ".unreadable")]

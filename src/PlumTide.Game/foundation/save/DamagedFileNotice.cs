@@ -21,6 +21,11 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
     // notice opens, so that a game killed meanwhile, while it takes the save back from the server say, tells it next time.
     private const string OwedKey = "DamagedFilesOwed";
 
+    // The server's answer about the backup of the save that is owed, kept beside it from the step that applies the
+    // restore, whose end the same write of the settings records: a game killed before the player has read the notice
+    // tells the same at the next start, which asks the server no more.
+    private const string AnswerKey = "DamagedSaveBackup";
+
     private enum Kind
     {
         Save,
@@ -35,6 +40,13 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
 
     /// <summary>Notes with the settings, at once, the settings file that has just been set aside.</summary>
     public static void OweSettings(string keptAside) => OweAtOnce(Kind.Settings, keptAside);
+
+    /// <summary>Notes the server's answer about the backup beside what is owed, if anything is.</summary>
+    public static void Answered(BackupAnswer answer)
+    {
+        if (answer is BackupAnswer.Restored or BackupAnswer.None && Preferences.GetString(OwedKey) != "")
+            Preferences.SetString(AnswerKey, answer.ToString());
+    }
 
     // A database is noted as data: the one the save was set aside from is known by its place when the notice starts.
     private static void OweAtOnce(Kind kind, string keptAside)
@@ -65,7 +77,11 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
         if (owed.Any(entry => entry.Kind == Kind.Save) && mainManager is { LoadUserStatusFirst: true } backups)
             Run(OpenOnceAnswered(backups));
         else
-            Open(BackupAnswer.Unasked);
+            Open(
+                Enum.TryParse<BackupAnswer>(Preferences.GetString(AnswerKey), out var answered)
+                    ? answered
+                    : BackupAnswer.Unasked
+            );
     }
 
     private void Owe(Kind kind, string? path)
@@ -126,7 +142,8 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
             Has(Kind.Settings) ? ("storage.damaged.settings", 2) : null,
         ];
 
-        var ok = Button("kit.ok", Tone.Go).ClosesDialog();
+        // Told only once the player has closed it: a game killed while it shows tells it again.
+        var ok = Button("kit.ok", Tone.Go).ClosesDialog().OnClick(Told);
         StorageNotices.Open(
             Object,
             "storage.damaged.title",
@@ -137,6 +154,11 @@ public sealed class DamagedFileNotice : Keeper<DamagedFileNotice>
                 StorageNotices.Paths([.. owed.Select(entry => entry.File)]),
             ]
         );
+    }
+
+    private static void Told()
+    {
         Preferences.DeleteKey(OwedKey);
+        Preferences.DeleteKey(AnswerKey);
     }
 }

@@ -145,6 +145,50 @@ public sealed class DamagedFileNoticeTests
         });
     }
 
+    /// <summary>
+    /// A game killed at the end of the step that takes the save back, whose settings then record that the backup was
+    /// had, before the player has closed the notice: the next start asks the server no more, and tells the same.
+    /// </summary>
+    [Fact]
+    public void AGameKilledOnceItHasTakenTheSaveBackTellsThatItCameBackAtTheNextStart()
+    {
+        using var world = new PlayWorld();
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            SaveCoins(340);
+        });
+        world.Play(game => game.WaitForSettledTitle());
+        string profile = world.Profile().Folder;
+        Scramble(world.Profile().FileOf("user"));
+
+        string killed = profile + ".killed";
+        world.Play(game =>
+        {
+            for (int step = 0; step < 600 && MainManager.instance.Backup != MainManager.BackupAnswer.Restored; step++)
+                game.Step();
+            Assert.Equal(MainManager.BackupAnswer.Restored, MainManager.instance.Backup);
+            CopyFolder(profile, killed);
+            game.Crash();
+        });
+        Directory.Delete(profile, recursive: true);
+        Directory.Move(killed, profile);
+
+        world.Play(game =>
+        {
+            game.WaitFor("storage.damaged.save.restored");
+            Assert.False(game.Sees("storage.damaged.save.afresh"));
+            game.Tap("kit.ok");
+            game.WaitForSettledTitle();
+            Assert.Equal(340, Store.data.coinNum);
+        });
+        world.Play(game =>
+        {
+            game.WaitForSettledTitle();
+            Assert.False(game.Sees("storage.damaged.title"));
+        });
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))

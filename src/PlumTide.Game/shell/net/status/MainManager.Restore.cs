@@ -38,7 +38,15 @@ public partial class MainManager
     }
 
     /// <summary>What the last request for the backup came to in this run.</summary>
-    public BackupAnswer Backup { get; private set; }
+    public BackupAnswer Backup
+    {
+        get;
+        private set
+        {
+            field = value;
+            DamagedFileNotice.Answered(value);
+        }
+    }
 
     /// <summary>Replaces this device's progress with the server's, from the title.</summary>
     public void LoadDataForcing()

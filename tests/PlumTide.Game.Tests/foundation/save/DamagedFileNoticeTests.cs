@@ -49,14 +49,7 @@ public sealed class DamagedFileNoticeTests
     [Fact]
     public void AGameKilledWhileItTakesTheSaveBackTellsOfTheDamageAtTheNextStart()
     {
-        using var world = new PlayWorld();
-        world.Play(game =>
-        {
-            game.WaitForSettledTitle();
-            Store.data.coinNum = 340;
-            Store.Save();
-        });
-        world.Play(game => game.WaitForSettledTitle());
+        using var world = BackedUp();
         Scramble(world.Profile().FileOf("user"));
 
         world.Play(game =>
@@ -66,19 +59,11 @@ public sealed class DamagedFileNoticeTests
             Assert.False(game.Sees("storage.damaged.title"));
             game.Crash();
         });
-        world.Play(game =>
-        {
-            game.WaitFor("storage.damaged.save.restored");
-            Assert.True(game.Sees(Path.Combine("DB", "user.bytes.unreadable")));
-            game.Tap("kit.ok");
-            game.WaitForSettledTitle();
-            Assert.Equal(340, Store.data.coinNum);
-        });
-        world.Play(game =>
-        {
-            game.WaitForSettledTitle();
-            Assert.False(game.Sees("storage.damaged.title"));
-        });
+        TellsOnceWithTheProgressBack(
+            world,
+            "storage.damaged.save.restored",
+            Path.Combine("DB", "user.bytes.unreadable")
+        );
     }
 
     /// <summary>
@@ -91,14 +76,7 @@ public sealed class DamagedFileNoticeTests
     [InlineData("preferences.json", "storage.damaged.settings")]
     public void AGameKilledAsSoonAsItSetsADamagedFileAsideTellsOfItAtTheNextStart(string damaged, string told)
     {
-        using var world = new PlayWorld();
-        world.Play(game =>
-        {
-            game.WaitForSettledTitle();
-            SaveCoins(340);
-        });
-        // The next start sends the record to the server.
-        world.Play(game => game.WaitForSettledTitle());
+        using var world = BackedUp();
         string profile = world.Profile().Folder;
         string file = Path.Combine(profile, damaged);
         if (damaged.StartsWith("DB/"))
@@ -127,22 +105,9 @@ public sealed class DamagedFileNoticeTests
         };
         world.Play(game => game.WaitFor("storage.damaged.title"));
         world.OnLaunch = null;
-        Directory.Delete(profile, recursive: true);
-        Directory.Move(killed, profile);
+        PutBack(profile, killed);
 
-        world.Play(game =>
-        {
-            game.WaitFor(told);
-            Assert.True(game.Sees(Path.Combine(damaged.Split('/')) + ".unreadable"));
-            game.Tap("kit.ok");
-            game.WaitForSettledTitle();
-            Assert.Equal(340, Store.data.coinNum);
-        });
-        world.Play(game =>
-        {
-            game.WaitForSettledTitle();
-            Assert.False(game.Sees("storage.damaged.title"));
-        });
+        TellsOnceWithTheProgressBack(world, told, Path.Combine(damaged.Split('/')) + ".unreadable");
     }
 
     /// <summary>
@@ -152,13 +117,7 @@ public sealed class DamagedFileNoticeTests
     [Fact]
     public void AGameKilledOnceItHasTakenTheSaveBackTellsThatItCameBackAtTheNextStart()
     {
-        using var world = new PlayWorld();
-        world.Play(game =>
-        {
-            game.WaitForSettledTitle();
-            SaveCoins(340);
-        });
-        world.Play(game => game.WaitForSettledTitle());
+        using var world = BackedUp();
         string profile = world.Profile().Folder;
         Scramble(world.Profile().FileOf("user"));
 
@@ -171,13 +130,36 @@ public sealed class DamagedFileNoticeTests
             CopyFolder(profile, killed);
             game.Crash();
         });
-        Directory.Delete(profile, recursive: true);
-        Directory.Move(killed, profile);
+        PutBack(profile, killed);
 
+        TellsOnceWithTheProgressBack(
+            world,
+            "storage.damaged.save.restored",
+            Path.Combine("DB", "user.bytes.unreadable")
+        );
+    }
+
+    /// <summary>A world whose player has 340 coins, backed up on the server.</summary>
+    private static PlayWorld BackedUp()
+    {
+        var world = new PlayWorld();
         world.Play(game =>
         {
-            game.WaitFor("storage.damaged.save.restored");
-            Assert.False(game.Sees("storage.damaged.save.afresh"));
+            game.WaitForSettledTitle();
+            SaveCoins(340);
+        });
+        // The next start sends the record to the server.
+        world.Play(game => game.WaitForSettledTitle());
+        return world;
+    }
+
+    /// <summary>The next start tells this and names the file kept; closed, the progress is there, and no start tells it again.</summary>
+    private static void TellsOnceWithTheProgressBack(PlayWorld world, string told, string kept)
+    {
+        world.Play(game =>
+        {
+            game.WaitFor(told);
+            Assert.True(game.Sees(kept));
             game.Tap("kit.ok");
             game.WaitForSettledTitle();
             Assert.Equal(340, Store.data.coinNum);
@@ -187,6 +169,13 @@ public sealed class DamagedFileNoticeTests
             game.WaitForSettledTitle();
             Assert.False(game.Sees("storage.damaged.title"));
         });
+    }
+
+    /// <summary>Puts the profile back as a kill at that moment left it.</summary>
+    private static void PutBack(string profile, string killed)
+    {
+        Directory.Delete(profile, recursive: true);
+        Directory.Move(killed, profile);
     }
 
     private static void CopyFolder(string from, string to)

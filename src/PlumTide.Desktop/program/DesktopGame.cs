@@ -14,6 +14,8 @@ public static class DesktopGame
     {
         // Collections wait until the cover over the first scene has done its work, as nothing is shown before.
         StartMemory.Hold();
+        // The window's making is the longest wait of the start, and its first calls out are made ready for it at once.
+        Task.Run(WindowLibraryCalls.PrepareAhead);
         // What is begun here for the first frames waits on the spare cores until the window has its device: making the
         // two goes quicker with the machine to itself, and the engine's own start is busy enough meanwhile.
         SpareCores.Hold();
